@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace HexFleet.Dev;
+
+/// <summary>The files that the generators made, by their path under content/.</summary>
+public sealed class ContentOutput
+{
+    readonly ConcurrentDictionary<string, byte[]> files = new();
+    readonly ConcurrentBag<string> ownedFolders = [];
+
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string path, byte[] bytes)
+    {
+        if (!files.TryAdd(path, bytes))
+            throw new InvalidOperationException($"content/{path} is generated twice.");
+    }
+
+    /// <summary>Declares a folder wholly generated: files in it that nothing wrote are left over, and go.</summary>
+    public void Own(string folder) => ownedFolders.Add(folder);
+
+    /// <summary>The paths at which the content folder differs from what was generated.</summary>
+    public List<string> Differences()
+    {
+        var stale = files.Where(file => !IsOnDisk(file.Key, file.Value)).Select(file => file.Key);
+        var leftOver = ownedFolders
+            .Select(FullPath)
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(Repository.Content, file).Replace('\\', '/'))
+            .Where(path => !files.ContainsKey(path));
+        return [.. stale.Union(leftOver).Order(StringComparer.Ordinal)];
+    }
+
+    public void Save(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FullPath(path))!);
+            if (files.TryGetValue(path, out var bytes))
+                File.WriteAllBytes(FullPath(path), bytes);
+            else
+                File.Delete(FullPath(path));
+        }
+    }
+
+    static bool IsOnDisk(string path, byte[] bytes) =>
+        File.Exists(FullPath(path)) && File.ReadAllBytes(FullPath(path)).AsSpan().SequenceEqual(bytes);
+
+    static string FullPath(string path) => Path.Combine(Repository.Content, path);
+}
