@@ -1,0 +1,9 @@
+namespace HexFleet.Game;
+
+/// <summary>Which list the port's sortie button opens.</summary>
+public enum CombatUIType
+{
+    CHAPTER,
+    INSTANCE,
+    TUTORIAL,
+}

@@ -1,0 +1,8 @@
+namespace HexFleet.Game;
+
+/// <summary>A stack of equipment in the starting kit.</summary>
+public sealed class EquipInfo
+{
+    public int ClassId;
+    public int Count;
+}

@@ -1,0 +1,9 @@
+namespace HexFleet.Game;
+
+/// <summary>The broad kind of an owned thing.</summary>
+public enum EntityType
+{
+    Role,
+    Weapon,
+    Item,
+}

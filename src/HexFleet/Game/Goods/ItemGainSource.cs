@@ -1,0 +1,15 @@
+namespace HexFleet.Game;
+
+/// <summary>Why something was gained. <see cref="TOTAL"/> is the sum that is reported beside every reason.</summary>
+public enum ItemGainSource
+{
+    TOTAL,
+    STORY,
+    INSTANCE,
+    RECYCLE,
+    BUY,
+    TRANSFER,
+    ROUTE,
+    WENJUAN,
+    ACHIEVEMENT,
+}

@@ -1,0 +1,10 @@
+namespace HexFleet.Game;
+
+/// <summary>Which ships a passive effect reaches, seen from the ship that carries it.</summary>
+public enum ApplyTarget
+{
+    Self,
+    Friend,
+    BothSide,
+    Enemy,
+}

@@ -1,0 +1,8 @@
+namespace HexFleet.Game;
+
+/// <summary>Whether a passive effect's value is added or is a percentage.</summary>
+public enum PropApplyType
+{
+    Add,
+    Mul,
+}

@@ -1,0 +1,15 @@
+namespace HexFleet.Game;
+
+/// <summary>One drawn reward.</summary>
+public sealed class BonusData
+{
+    public BonusType type;
+
+    /// <summary>A class id or a ship id.</summary>
+    public int id;
+
+    /// <summary>The amount of goods, or the level of a ship.</summary>
+    public int num;
+
+    public bool IsShip => type is BonusType.RType or BonusType.Role;
+}

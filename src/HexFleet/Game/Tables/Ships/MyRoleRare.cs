@@ -1,0 +1,13 @@
+namespace HexFleet.Game;
+
+/// <summary>A ship's rarity. <see cref="ALL"/> serves the screens' filters and marks no ship.</summary>
+public enum MyRoleRare
+{
+    ALL,
+    WHITE,
+    GREEN,
+    BLUE,
+    PURPLE,
+    ORANGE,
+    RED,
+}

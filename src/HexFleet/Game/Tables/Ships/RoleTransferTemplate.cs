@@ -1,0 +1,12 @@
+namespace HexFleet.Game;
+
+/// <summary>A row of role_transfer.csv: the refit of one ship into a stronger one.</summary>
+public sealed class RoleTransferTemplate
+{
+    public int RoleID;
+    public int ToRole;
+    public int NeedLevel;
+
+    /// <summary>The cost: two pairs [class id, amount].</summary>
+    public List<List<int>> NeedItem = [];
+}

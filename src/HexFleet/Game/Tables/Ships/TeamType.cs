@@ -1,0 +1,10 @@
+namespace HexFleet.Game;
+
+/// <summary>Which fleet a ship may join, or which fleet goes on a sortie.</summary>
+public enum TeamType
+{
+    None,
+    All,
+    Main,
+    Escort,
+}
