@@ -1,0 +1,13 @@
+namespace HexFleet.Scripts;
+
+/// <summary>The ways a script adds to a ship's values, under their names in the scripts.</summary>
+public enum Adjustment
+{
+    AdjustHitRate,
+    AdjustDodge,
+    AdjusteDefend,
+    AdjustMove,
+    AdjustLevel,
+    ChangeLevel,
+    ChangeExp,
+}

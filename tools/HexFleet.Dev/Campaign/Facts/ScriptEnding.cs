@@ -1,0 +1,10 @@
+namespace HexFleet.Dev;
+
+/// <summary>A way in which a script ends its battle: outright, or by withdrawing a whole side.</summary>
+public sealed record ScriptEnding(bool PlayerWin, bool ByRetreat, Condition When)
+{
+    /// <summary>The ships whose sinking brings the ending: whom to sink, or whom to protect.</summary>
+    public IReadOnlyList<int> Sunk => [.. ScriptFacts.SunkIn(When)];
+
+    public int? Round => ScriptFacts.RoundOf(When);
+}
