@@ -1,0 +1,3 @@
+namespace HexFleet.Dev;
+
+public sealed record BattleProse(string Name, string Desc, string WinDesc);

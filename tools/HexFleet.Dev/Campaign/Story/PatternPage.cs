@@ -1,0 +1,57 @@
+using static HexFleet.Scripts.Statement;
+
+namespace HexFleet.Dev;
+
+/// <summary>A story page that only reports a loss or an arrival, and so may be made from a pattern.</summary>
+/// <param name="Kind">The keyword of the patterns that suit it.</param>
+/// <param name="Ships">The words that stand for <c>{ship}</c> in them.</param>
+public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships)
+{
+    public const string Blank = "{ship}";
+    public const string AllyLost = "ally-lost";
+    public const string EnemyLost = "enemy-lost";
+    public const string AlliesArrive = "allies-arrive";
+    public const string EnemiesArrive = "enemies-arrive";
+    public static readonly string[] Kinds = [AllyLost, EnemyLost, AlliesArrive, EnemiesArrive];
+
+    /// <summary>The pages for which one wording is true wherever a script shows them, in order of id.</summary>
+    public static IEnumerable<PatternPage> In(IEnumerable<ScriptFacts> scripts) =>
+        scripts
+            .SelectMany(script => script.Texts, (script, text) => (script, text))
+            .GroupBy(showing => showing.text.Id, showing => Of(showing.script, showing.text))
+            .Select(readings => readings.Distinct().ToList() is [var only] ? only : null)
+            .OfType<PatternPage>()
+            .OrderBy(page => page.Id);
+
+    static PatternPage? Of(ScriptFacts script, ScriptText text)
+    {
+        if (text.IsConversation || ScriptFacts.CanHoldAtOpening(text.When))
+            return null;
+        if (text.Company.Any(action => action is EndGame or Retreat or Suicide))
+            return null;
+        var chapter = script.Id / 1000;
+        if (text.Arrivals.Select(arrival => arrival.Side).Distinct().ToList() is [var side])
+            return new(text.Id, chapter, side == 0 ? AlliesArrive : EnemiesArrive, Named(text.Arrivals));
+        if (text.Sunk is [var lost] && text.Company.All(action => action is AddFlag or RemoveFlag))
+        {
+            var ours = script.Summons.Any(step => step.Action.Ship == lost && step.Action.Side == 0);
+            return new(text.Id, chapter, ours ? AllyLost : EnemyLost, ShipMention.Of(lost));
+        }
+        return null;
+    }
+
+    // A ship summoned "unless lost" may stay away, so it only lends its name to its group.
+    static string Named(IReadOnlyList<Summon> arrivals) =>
+        arrivals
+            .Where(arrival => !arrival.UnlessLost)
+            .Select(arrival => ShipMention.Of(arrival.Ship))
+            .Distinct()
+            .ToList() switch
+        {
+            [] => $"{ShipMention.Of(arrivals[0].Ship)}那一队",
+            [var only] when arrivals.Count == 1 => only,
+            [var one, var other] when arrivals.Count == 2 => $"{one}和{other}",
+            [var one, var other, ..] => $"{one}{other}等舰",
+            [var leader] => $"{leader}那一队",
+        };
+}
