@@ -16,5 +16,6 @@ sealed class PictureGenerator : IContentGenerator
         MapMarkers.AddTo(gallery);
         BattleIcons.AddTo(gallery);
         Shots.AddTo(gallery);
+        Portraits.AddTo(gallery);
     }
 }
