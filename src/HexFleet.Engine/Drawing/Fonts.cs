@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace HexFleet.Engine;
+
+/// <summary>The system's Chinese font.</summary>
+public static class Fonts
+{
+    static readonly string[] families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC"];
+    static readonly Lazy<SKTypeface?> regular = new(() => Find(SKFontStyle.Normal));
+    static readonly Lazy<SKTypeface?> bold = new(() => Find(SKFontStyle.Bold));
+    static readonly Dictionary<(float, bool), SKFont> fonts = [];
+
+    /// <summary>Without one the game would show empty boxes, so a host refuses to start.</summary>
+    public static bool HasChinese => regular.Value is not null;
+
+    public static SKFont Get(float size, bool isBold = false)
+    {
+        if (!fonts.TryGetValue((size, isBold), out var font))
+            fonts[(size, isBold)] = font = new SKFont((isBold ? bold : regular).Value ?? SKTypeface.Default, size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.Slight,
+                Edging = SKFontEdging.Antialias,
+            };
+        return font;
+    }
+
+    static SKTypeface? Find(SKFontStyle style) =>
+        families
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => families.Contains(face?.FamilyName))
+        ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans"], '舰');
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace HexFleet.Engine;
+
+/// <summary>Vector pictures by path, such as "sprite/item/item_1", rasterised once for each size they are drawn at.</summary>
+public static class Pictures
+{
+    /// <summary>The rasters not drawn for longest are let go beyond this many bytes.</summary>
+    const long RasterBudget = 48 << 20;
+
+    sealed class Raster(SKImage image)
+    {
+        public readonly SKImage Image = image;
+        public long LastUse;
+
+        public long Bytes => Image.Info.BytesSize64;
+    }
+
+    // Files of the data folder never change, so what was made from them serves every run in this process.
+    static readonly Dictionary<string, SKSvg> parsedFiles = [];
+    static readonly Dictionary<(SKPicture, int Width, int Height), Raster> rasters = [];
+    static long rasterBytes;
+    static long uses;
+
+    static readonly RunLocal<Dictionary<string, SKPicture?>> byPath = new(() => []);
+
+    public static bool Exists(string path) => Storage.Exists(FileOf(path));
+
+    /// <summary>The picture, or none; a missing or broken one is logged the first time.</summary>
+    public static SKPicture? Load(string path)
+    {
+        if (!byPath.Value.TryGetValue(path, out var picture))
+            byPath.Value[path] = picture = Parse(FileOf(path));
+        return picture;
+    }
+
+    public static Vector2 SizeOf(SKPicture picture) => new(picture.CullRect.Width, picture.CullRect.Height);
+
+    internal static SKImage Rasterise(SKPicture picture, Vector2 pixels)
+    {
+        int width = Math.Clamp((int)MathF.Round(pixels.X), 1, 4096);
+        int height = Math.Clamp((int)MathF.Round(pixels.Y), 1, 4096);
+        if (!rasters.TryGetValue((picture, width, height), out var raster))
+        {
+            TrimRasters();
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+            rasters[(picture, width, height)] = raster = new Raster(surface.Snapshot());
+            rasterBytes += raster.Bytes;
+        }
+        raster.LastUse = ++uses;
+        return raster.Image;
+    }
+
+    static string FileOf(string path) => Path.Combine(Storage.DataPath, path + ".svg");
+
+    static SKPicture? Parse(string file)
+    {
+        try
+        {
+            if (!parsedFiles.TryGetValue(file, out var svg))
+                parsedFiles[file] = svg = SKSvg.CreateFromSvg(Storage.ReadText(file));
+            return svg.Picture;
+        }
+        catch (Exception failure)
+        {
+            ConsoleLog.Error($"Cannot load the picture {file}: {failure.Message}");
+            return null;
+        }
+    }
+
+    static void TrimRasters()
+    {
+        while (rasterBytes > RasterBudget)
+        {
+            var (key, oldest) = rasters.MinBy(entry => entry.Value.LastUse);
+            rasters.Remove(key);
+            rasterBytes -= oldest.Bytes;
+            oldest.Image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace HexFleet.Engine;
+
+/// <summary>One run of the game on a host, and its frame.</summary>
+public static class App
+{
+    sealed class Run
+    {
+        public IHost? Host;
+        public int TargetFrameRate = 60;
+        public bool HasQuit;
+        public Action? Closing;
+    }
+
+    static readonly RunLocal<Run> run = new(() => new());
+
+    public static IHost Host => run.Value.Host ?? throw new InvalidOperationException("The game has not started.");
+
+    public static bool IsRunning => run.Value.Host is not null;
+
+    /// <summary>The host ends its loop once this is set.</summary>
+    public static bool HasQuit => run.Value.HasQuit;
+
+    public static int TargetFrameRate
+    {
+        get => run.Value.TargetFrameRate;
+        set => run.Value.TargetFrameRate = value;
+    }
+
+    /// <summary>The player is closing the window.</summary>
+    public static event Action? Closing
+    {
+        add => run.Value.Closing += value;
+        remove => run.Value.Closing -= value;
+    }
+
+    /// <summary>Begins a clean run: whatever an earlier one left behind is forgotten.</summary>
+    public static void Start(IHost host)
+    {
+        RunLocal.ResetAll();
+        run.Value.Host = host;
+    }
+
+    public static void Quit() => run.Value.HasQuit = true;
+
+    /// <summary>What a host calls when the player closes the window.</summary>
+    public static void Close()
+    {
+        Guarded(run.Value.Closing);
+        Quit();
+    }
+
+    /// <summary>Runs one frame: a pending scene change, input, then the components and routines.</summary>
+    public static void Step()
+    {
+        Clock.Advance();
+        Guarded(Scenes.CompletePendingLoad);
+        FrameLoop.Current.StartNewComponents();
+        InputQueue.Dispatch();
+        FrameLoop.Current.Run();
+    }
+
+    /// <summary>Draws the frame onto a canvas of <see cref="Viewport.PixelSize"/>.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var painter = Painter.Begin(canvas);
+        int saved = canvas.Save();
+        canvas.Clear(Camera.Main.Background);
+        canvas.Scale(Viewport.Scale);
+        if (!Canvas.CoversEverything)
+            Guarded(() => Camera.Main.Draw(painter));
+        Guarded(() => Canvas.DrawAll(painter));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A fault in one handler is logged; it does not take the game down with it.</summary>
+    internal static void Guarded(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            ConsoleLog.Error(failure);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace HexFleet.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace HexFleet.Engine;
+
+/// <summary>Files, by full path. Failures are the caller's to handle.</summary>
+public static class Storage
+{
+    public static string DataPath => App.Host.DataPath;
+
+    public static string WritablePath => App.Host.WritablePath;
+
+    public static bool Exists(string path) => File.Exists(path);
+
+    public static string ReadText(string path) => File.ReadAllText(path);
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file whole: killed at any moment, this leaves the old content or the new.</summary>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        string folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        // The leading dot keeps a half-written draft out of any search for names that start a certain way.
+        string draft = Path.Combine(folder, ".draft");
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>The files of a folder in order of name; none when there is no such folder.</summary>
+    public static string[] List(string folder, string pattern = "*") =>
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal)] : [];
+
+    public static void Delete(string path) => File.Delete(path);
+
+    public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Whether an exception is the file system saying no.</summary>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+}

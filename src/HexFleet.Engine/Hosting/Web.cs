@@ -1,0 +1,20 @@
+using System.Text;
+
+namespace HexFleet.Engine;
+
+/// <summary>Blocking fetches, which throw when they fail, and the system's browser.</summary>
+public static class Web
+{
+    public static byte[] GetBytes(string address) => App.Host.Fetch(new Uri(address));
+
+    public static string GetText(string address) => Encoding.UTF8.GetString(GetBytes(address));
+
+    /// <summary>Opens a web page. Anything else is refused, since the system would run it.</summary>
+    public static void OpenPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+            App.Host.OpenPage(page);
+        else if (address != "")
+            ConsoleLog.Error($"Not a web address: {address}");
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace HexFleet.Engine;
+
+/// <summary>A text cut into lines of coloured runs.</summary>
+sealed partial class TextLayout
+{
+    const float LineSpacing = 1.4f;
+
+    /// <summary>Chinese punctuation that may not begin a line, and that which may not end one.</summary>
+    const string Closers = "，。、；：！？）》」』”’…—%,.;:!?)",
+        Openers = "（《「『“‘(";
+
+    readonly record struct Letter(string Text, float Width, Color? Color);
+
+    readonly record struct Run(SKTextBlob? Blob, float X, Color? Color);
+
+    readonly SKFont font;
+    readonly List<Letter[]> lines = [];
+    (float Width, Run[] Runs)[]? shaped;
+
+    /// <param name="wraps">Whether a line that is too long breaks, or is cut short with an ellipsis.</param>
+    public TextLayout(string text, bool richText, SKFont font, float width, bool wraps)
+    {
+        this.font = font;
+        List<Letter> paragraph = [];
+        foreach (var letter in Letters(text + "\n", richText))
+        {
+            if (letter.Text != "\n")
+            {
+                paragraph.Add(letter);
+                continue;
+            }
+            if (wraps)
+                Wrap(paragraph, width);
+            else
+                lines.Add(Shorten(paragraph, width));
+            paragraph.Clear();
+        }
+        Size = new(MathF.Ceiling(lines.Max(WidthOf)), MathF.Ceiling(lines.Count * LineHeight));
+    }
+
+    public Vector2 Size { get; }
+
+    public bool IsShortened { get; private set; }
+
+    float LineHeight => font.Size * LineSpacing;
+
+    public static string WithoutTags(string text) => ColorTag.Replace(text, "");
+
+    /// <param name="alignment">0 for the left, 1 for the right.</param>
+    /// <param name="outline">Drawn around the letters when it is not clear.</param>
+    public void Draw(Painter painter, Rect area, float alignment, Color outline)
+    {
+        shaped ??= [.. lines.Select(line => (WidthOf(line), Shape(line)))];
+        float baseline = area.Y + LineHeight / 2 + font.Size * Painter.BaselineDrop;
+        foreach (var (width, runs) in shaped)
+        {
+            foreach (var run in runs)
+            {
+                if (run.Blob is null)
+                    continue;
+                var (x, y) = (area.X + (area.Width - width) * alignment + run.X, MathF.Round(baseline));
+                if (outline.A > 0)
+                    painter.Canvas.DrawText(run.Blob, x, y, painter.Stroke(outline, 3));
+                painter.Canvas.DrawText(run.Blob, x, y, painter.Fill(run.Color ?? painter.Ink));
+            }
+            baseline += LineHeight;
+        }
+    }
+
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6,8})>|</color>")]
+    private static partial Regex ColorTag { get; }
+
+    static float WidthOf(IEnumerable<Letter> letters) => letters.Sum(letter => letter.Width);
+
+    static bool CanBreakBetween(Letter before, Letter after) =>
+        !Closers.Contains(after.Text)
+        && !Openers.Contains(before.Text)
+        && !(char.IsAsciiLetterOrDigit(before.Text[0]) && char.IsAsciiLetterOrDigit(after.Text[0]));
+
+    List<Letter> Letters(string text, bool richText)
+    {
+        List<Letter> letters = [];
+        Stack<Color?> colors = new([null]);
+        int at = 0;
+        foreach (var tag in richText ? ColorTag.Matches(text) : Enumerable.Empty<Match>())
+        {
+            AddUpTo(tag.Index);
+            at += tag.Length;
+            if (tag.Groups[1].Success)
+                colors.Push(Color.Parse(tag.Groups[1].Value));
+            else if (colors.Count > 1)
+                colors.Pop();
+        }
+        AddUpTo(text.Length);
+        return letters;
+
+        void AddUpTo(int end)
+        {
+            string part = text[at..end].Replace("\r", "");
+            System.Text.Rune[] runes = [.. part.EnumerateRunes()];
+            // Re-encoding replaces any broken surrogate pair, for which the font would give no widths at all.
+            float[] widths = runes.Length == 0 ? [] : font.GetGlyphWidths(string.Concat(runes));
+            letters.AddRange(runes.Select((rune, i) => new Letter(rune.ToString(), widths[i], colors.Peek())));
+            at = end;
+        }
+    }
+
+    void Wrap(List<Letter> paragraph, float width)
+    {
+        int start = 0;
+        do
+        {
+            int end = Math.Min(paragraph.Count, start + Math.Max(1, CountFitting(paragraph, start, width)));
+            int cut = end;
+            while (cut > start && cut < paragraph.Count && !CanBreakBetween(paragraph[cut - 1], paragraph[cut]))
+                cut--;
+            end = cut > start ? cut : end;
+            lines.Add([.. paragraph[start..end]]);
+            start = end;
+        } while (start < paragraph.Count);
+    }
+
+    Letter[] Shorten(List<Letter> line, float width)
+    {
+        if (CountFitting(line, 0, width) == line.Count)
+            return [.. line];
+        IsShortened = true;
+        var ellipsis = new Letter("…", font.MeasureText("…"), null);
+        return [.. line[..CountFitting(line, 0, width - ellipsis.Width)], ellipsis];
+    }
+
+    static int CountFitting(List<Letter> letters, int start, float width)
+    {
+        // The layout rounds to whole units, which must not cost a text its last letter.
+        float left = width + 1;
+        int end = start;
+        while (end < letters.Count && (left -= letters[end].Width) >= 0)
+            end++;
+        return end - start;
+    }
+
+    Run[] Shape(Letter[] line)
+    {
+        List<Run> runs = [];
+        for (int start = 0; start < line.Length; )
+        {
+            var color = line[start].Color;
+            Letter[] run = [.. line.Skip(start).TakeWhile(letter => letter.Color == color)];
+            runs.Add(
+                new Run(
+                    SKTextBlob.Create(string.Concat(run.Select(letter => letter.Text)), font),
+                    WidthOf(line[..start]),
+                    color
+                )
+            );
+            start += run.Length;
+        }
+        return [.. runs];
+    }
+}
