@@ -5,7 +5,11 @@ namespace HexFleet.Engine;
 /// <summary>Blocking fetches, which throw when they fail, and the system's browser.</summary>
 public static class Web
 {
-    public static byte[] GetBytes(string address) => App.Host.Fetch(new Uri(address));
+    public static byte[] GetBytes(string address)
+    {
+        var uri = new Uri(address);
+        return uri.IsFile ? Storage.ReadBytes(uri.LocalPath) : App.Host.Fetch(uri);
+    }
 
     public static string GetText(string address) => Encoding.UTF8.GetString(GetBytes(address));
 

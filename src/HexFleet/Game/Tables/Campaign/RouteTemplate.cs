@@ -12,5 +12,6 @@ public sealed class RouteTemplate
     public string Chapter = "";
 
     /// <summary>One or two of [ship type or -1 for any, class id paid, amount for each ship and minute].</summary>
+    [NextParse(typeof(List<int>), NextParseType.List)]
     public List<List<int>> Resource = [];
 }

@@ -23,6 +23,7 @@ public sealed class RoleTemplate
     public int Ammo;
 
     /// <summary>The seven slots, each [equipment type, class id fitted at first or 0, number of pieces].</summary>
+    [NextParse(typeof(List<int>), NextParseType.List)]
     public List<List<int>> EquipGroup = [];
 
     /// <summary>The experience given for sinking this ship.</summary>

@@ -8,5 +8,6 @@ public sealed class RoleTransferTemplate
     public int NeedLevel;
 
     /// <summary>The cost: two pairs [class id, amount].</summary>
+    [NextParse(typeof(List<int>), NextParseType.List)]
     public List<List<int>> NeedItem = [];
 }

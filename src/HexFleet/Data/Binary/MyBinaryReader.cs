@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace HexFleet.Data;
+
+/// <summary>Reads what <see cref="MyBinaryWriter"/> wrote. Data that ends inside a value throws.</summary>
+public sealed class MyBinaryReader : BinaryReader
+{
+    public MyBinaryReader(Stream input)
+        : base(input) { }
+
+    public MyBinaryReader(Stream input, Encoding encoding)
+        : base(input, encoding) { }
+
+    public Vector3 ReadVector3() => new(ReadSingle(), ReadSingle(), ReadSingle());
+
+    public Quaternion ReadQuaternion() => new(scalarPart: ReadSingle(), vectorPart: ReadVector3());
+
+    public List<int> ReadListInt() => ReadList(ReadInt32);
+
+    public List<List<int>> ReadListX2Int() => ReadList(ReadListInt);
+
+    public Mixed ReadMixed() => Mixed.ResolveMixed(ReadString());
+
+    public MySerializable? ReadSerializable()
+    {
+        var obj = SerializeUtils.CreateObject(ReadByte());
+        obj?.DeSerialize(this);
+        return obj;
+    }
+
+    /// <summary>A count, then that many elements.</summary>
+    // The count is never used as a capacity: damaged data could ask for gigabytes.
+    public List<T> ReadList<T>(Func<T> readElement)
+    {
+        List<T> list = [];
+        for (var left = ReadInt32(); left > 0; left--)
+            list.Add(readElement());
+        return list;
+    }
+}

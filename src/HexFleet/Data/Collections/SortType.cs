@@ -1,0 +1,7 @@
+namespace HexFleet.Data;
+
+public enum SortType
+{
+    Ascending,
+    Descending,
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace HexFleet.Data;
+
+/// <summary>
+/// Turns values into text and back. A record becomes true JSON. A value outside any record takes a looser form: texts
+/// are quoted but not escaped, truth values are capitalised and enums go by their bare names.
+/// </summary>
+public static class JsonUtils
+{
+    public static string ToJson(object? obj) =>
+        obj switch
+        {
+            null => "null",
+            IList list => $"[{string.Join(',', list.Cast<object?>().Select(ToJson))}]",
+            IDictionary map =>
+                $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{ToJson(key)}:{ToJson(map[key])}"))}}}",
+            string text => $"\"{text}\"",
+            int or long or float or double or bool or Enum => Convert.ToString(obj, CultureInfo.InvariantCulture)!,
+            _ => RecordWriter.Write(obj),
+        };
+
+    public static T FromJson<T>(string json) => (T)FromJson(json, typeof(T));
+
+    /// <summary>Reads a value of <paramref name="type"/>, or throws when the text is not one.</summary>
+    public static object FromJson(string json, Type type)
+    {
+        if (type == typeof(string))
+            return json.Length >= 2 ? json[1..^1] : throw new FormatException($"'{json}' is not a quoted text.");
+        if (type == typeof(float))
+            return float.Parse(json, CultureInfo.InvariantCulture);
+        if (type == typeof(int))
+            return int.Parse(json, CultureInfo.InvariantCulture);
+        if (type == typeof(bool))
+            return bool.Parse(json);
+        if (type == typeof(Dbase))
+            return DbaseReader.Read(json);
+        return type.IsEnum ? Enum.Parse(type, json) : RecordReader.Read(json, type);
+    }
+}

@@ -1,0 +1,9 @@
+namespace HexFleet.Data;
+
+public enum NextParseType
+{
+    Class,
+    List,
+    Dictionary,
+    Enum,
+}

@@ -1,0 +1,16 @@
+namespace HexFleet.Data;
+
+/// <summary>The palette of colour tags.</summary>
+public enum GameColor
+{
+    None = -1,
+    White,
+    Green,
+    Blue,
+    Purple,
+    Gold,
+    Red,
+    Gray,
+    Black,
+    GrayBlack,
+}

@@ -1,0 +1,11 @@
+namespace HexFleet.Data;
+
+/// <summary>The colour a debug line asks for.</summary>
+public enum PrintfColor
+{
+    None,
+    Green,
+    Blue,
+    Red,
+    Yellow,
+}

@@ -1,0 +1,4 @@
+namespace HexFleet.Data;
+
+/// <summary>Receives an object's attributes and those that changed; null when none did.</summary>
+public delegate void SyncRoutine(IDirtyObject ob, Dbase attributes, Dbase? dirtyFields);

@@ -1,0 +1,10 @@
+namespace HexFleet.Data;
+
+public enum MixedType
+{
+    NULL,
+    INT,
+    FLOAT,
+    BOOL,
+    STRING,
+}

@@ -1,0 +1,7 @@
+namespace HexFleet.Shell;
+
+/// <summary>Holds a task until a condition is true.</summary>
+public sealed class ConditionWaiter(Func<bool> cch)
+{
+    public bool Finished => cch();
+}

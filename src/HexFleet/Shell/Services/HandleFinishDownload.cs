@@ -1,0 +1,4 @@
+namespace HexFleet.Shell;
+
+/// <param name="answer">Null when the request failed.</param>
+public delegate void HandleFinishDownload(byte[]? answer);
