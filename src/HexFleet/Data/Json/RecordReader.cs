@@ -43,6 +43,7 @@ static class RecordReader
             JsonTokenType.Number => StringUtils.Parse(Encoding.UTF8.GetString(reader.ValueSpan), type),
             JsonTokenType.String => StringUtils.Parse(reader.GetString()!, type),
             JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
+            JsonTokenType.StartArray when type == typeof(List<int>) => ReadIntegers(ref reader),
             JsonTokenType.StartArray when type.IsArray => ReadArray(ref reader, type.GetElementType()!),
             JsonTokenType.StartArray when IsGeneric(type, typeof(List<>)) => ReadList(ref reader, type),
             JsonTokenType.StartObject when IsGeneric(type, typeof(Dictionary<,>)) => ReadMap(ref reader, type),
@@ -71,6 +72,15 @@ static class RecordReader
         return record;
     }
 
+    // The ship table alone holds tens of thousands of these, so they are spared the reflection and the boxing.
+    static List<int> ReadIntegers(ref Utf8JsonReader reader)
+    {
+        List<int> list = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            list.Add(reader.TokenType == JsonTokenType.String ? int.Parse(reader.GetString()!) : reader.GetInt32());
+        return list;
+    }
+
     static IList ReadList(ref Utf8JsonReader reader, Type listType)
     {
         var list = (IList)Activator.CreateInstance(listType)!;
@@ -96,7 +106,7 @@ static class RecordReader
         {
             var key = StringUtils.Parse(reader.GetString()!, types[0]);
             reader.Read();
-            map[key] = ReadValue(ref reader, types[1]);
+            map.Add(key, ReadValue(ref reader, types[1]));
         }
         return map;
     }
