@@ -31,7 +31,7 @@ public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships)
             return null;
         var chapter = script.Id / 1000;
         if (text.Arrivals.Select(arrival => arrival.Side).Distinct().ToList() is [var side])
-            return new(text.Id, chapter, side == 0 ? AlliesArrive : EnemiesArrive, Named(text.Arrivals));
+            return new(text.Id, chapter, side == 0 ? AlliesArrive : EnemiesArrive, Arrivals(script, text));
         if (text.Sunk is [var lost] && text.Company.All(action => action is AddFlag or RemoveFlag))
         {
             var ours = script.Summons.Any(step => step.Action.Ship == lost && step.Action.Side == 0);
@@ -40,18 +40,21 @@ public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships)
         return null;
     }
 
-    // A ship summoned "unless lost" may stay away, so it only lends its name to its group.
-    static string Named(IReadOnlyList<Summon> arrivals) =>
-        arrivals
-            .Where(arrival => !arrival.UnlessLost)
-            .Select(arrival => ShipMention.Of(arrival.Ship))
-            .Distinct()
-            .ToList() switch
+    // A ship that a flag or a draw may keep away only lends its name to its group.
+    static string Arrivals(ScriptFacts script, ScriptText text)
+    {
+        var certain = script
+            .Summons.Where(step => step.When == text.When && !step.Action.UnlessLost)
+            .Select(step => step.Action)
+            .Intersect(text.Arrivals)
+            .Select(arrival => ShipMention.Of(arrival.Ship));
+        return certain.Distinct().ToList() switch
         {
-            [] => $"{ShipMention.Of(arrivals[0].Ship)}那一队",
-            [var only] when arrivals.Count == 1 => only,
-            [var one, var other] when arrivals.Count == 2 => $"{one}和{other}",
+            [] => $"{ShipMention.Of(text.Arrivals[0].Ship)}那一队",
+            [var only] when text.Arrivals.Count == 1 => only,
+            [var one, var other] when text.Arrivals.Count == 2 => $"{one}和{other}",
             [var one, var other, ..] => $"{one}{other}等舰",
             [var leader] => $"{leader}那一队",
         };
+    }
 }
