@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace HexFleet.Desktop;
+
+/// <summary>The game on a real machine: a window, the mouse and keyboard, a loudspeaker, the clock and the web.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(3);
+
+    readonly long startedAt = Stopwatch.GetTimestamp();
+    readonly FramePacer pacer = new();
+    readonly GameWindow window;
+    readonly Lazy<AudioDevice?> audio = new(AudioDevice.TryOpen);
+
+    DesktopHost(WindowOptions options)
+    {
+        DataPath = Folders.FindContent();
+        WritablePath = options.WritablePath ?? Folders.UserData;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        window = new GameWindow(options);
+    }
+
+    public string DataPath { get; }
+
+    public string WritablePath { get; }
+
+    public TimeSpan Elapsed => Stopwatch.GetElapsedTime(startedAt);
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
+    public Random Random { get; }
+
+    public bool UsesOpenGl => window.UsesOpenGl;
+
+    /// <summary>How many errors have been logged.</summary>
+    public int Errors { get; private set; }
+
+    /// <summary>Opens the window and launches a game in it. When it cannot, the exception's message says why.</summary>
+    public static DesktopHost Start(WindowOptions options, Action<IHost> launch)
+    {
+        var host = new DesktopHost(options);
+        try
+        {
+            if (!Fonts.HasChinese)
+                throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
+            launch(host);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs frames at the game's rate until it quits.</summary>
+    public void Run()
+    {
+        while (!App.HasQuit)
+        {
+            RunFrame();
+            Rest();
+        }
+    }
+
+    /// <summary>One whole frame, at once.</summary>
+    public FrameCost RunFrame()
+    {
+        var began = Elapsed;
+        audio.Value?.Play(Mixer.Connect());
+        WindowEvents.Pump(window);
+        Viewport.PixelSize = window.PixelSize;
+        if (!App.HasQuit)
+            App.Step();
+        var updated = Elapsed;
+        window.Draw(App.Draw);
+        return new FrameCost(updated - began, Elapsed - updated);
+    }
+
+    /// <summary>Sleeps until the next frame is due.</summary>
+    public void Rest() => SDL_DelayNS((ulong)pacer.RestAfterFrame(Elapsed, App.TargetFrameRate).TotalNanoseconds);
+
+    public byte[] Fetch(Uri address)
+    {
+        using var client = new HttpClient { Timeout = WebTimeout };
+        return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
+    }
+
+    public void OpenPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log(LogLevel.Error, $"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    public void Log(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            Errors++;
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+    }
+
+    public void SetTextInput(Rect? area) => window.SetTextInput(area);
+
+    public void Dispose()
+    {
+        if (audio.IsValueCreated)
+            audio.Value?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,103 @@
+namespace HexFleet.Desktop;
+
+/// <summary>The game's window, on OpenGL where there is any and on the raster surface where there is none.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string IconPicture = "sprite/ui/emblem";
+    const int IconSize = 128;
+
+    /// <summary>Drivers that SDL falls back on when it finds no desktop. They would run the game unseen.</summary>
+    static readonly string[] BlindDrivers = ["offscreen", "dummy", "evdev"];
+
+    readonly WindowSurface surface;
+    bool isShown;
+
+    public GameWindow(WindowOptions options)
+    {
+        SDL_SetAppMetadata(NativeWindow.Title, (string?)null, "HexFleet");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || BlindDrivers.Contains(SDL_GetCurrentVideoDriver()))
+            throw new InvalidOperationException("there is no display to open a window on");
+
+        WindowSurface? accelerated = options.UseOpenGl ? OpenGlSurface.TryOpen(options) : null;
+        surface =
+            accelerated
+            ?? RasterSurface.TryOpen(options)
+            ?? throw new InvalidOperationException($"the window cannot be opened: {SDL_GetError()}");
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>Pixels to one of the units in which the desktop measures windows and the mouse.</summary>
+    public float Density => SDL_GetWindowPixelDensity(surface.Window);
+
+    bool IsOutOfSight => (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Draw(Action<SKCanvas> paint)
+    {
+        if (IsOutOfSight)
+            return;
+        var size = Viewport.PixelSize;
+        paint(surface.CanvasFor(new SKSizeI((int)size.X, (int)size.Y)));
+        if (!isShown)
+            Show();
+        surface.Present();
+    }
+
+    /// <summary>Turns the input method on beside an area, in pixels, or off.</summary>
+    public void SetTextInput(Rect? area)
+    {
+        if (area is not { } pixels)
+        {
+            SDL_StopTextInput(surface.Window);
+            return;
+        }
+        var (origin, size) = (pixels.Origin / Density, pixels.Size / Density);
+        var field = new SDL_Rect
+        {
+            x = (int)origin.X,
+            y = (int)origin.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+        SDL_SetTextInputArea(surface.Window, &field, cursor: 0);
+        SDL_StartTextInput(surface.Window);
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    void Show()
+    {
+        isShown = true;
+        if (Pictures.Load(IconPicture) is { } picture)
+            SetIcon(picture);
+        SDL_ShowWindow(surface.Window);
+    }
+
+    void SetIcon(SKPicture picture)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSize / picture.CullRect.Width, IconSize / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, Format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,52 @@
+# What ./play, ./test and ./dev share: building, and installing what a fresh machine lacks.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+fail() {
+    echo "$1" >&2
+    exit 1
+}
+
+on_linux() { [ "$(uname -s)" = Linux ]; }
+
+has_command() { command -v "$1" >/dev/null; }
+
+has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1" >/dev/null; }
+
+has_chinese_font() { has_command fc-list && [ -n "$(fc-list :lang=zh-cn)" ]; }
+
+# install_packages WHAT PACKAGE...: installs on the Debian family; elsewhere it says what is wanted, and stops.
+install_packages() {
+    local what=$1 log
+    local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+    shift
+    local by_hand="Please install $what (Debian's packages: $*) and try again."
+    has_command apt-get || fail "$by_hand"
+    if [ "$(id -u)" != 0 ]; then
+        has_command sudo || fail "$by_hand"
+        apt=(sudo "${apt[@]}")
+    fi
+    echo "Installing $what: $*" >&2
+    # One unreachable source fails the update, yet the others may well have the packages.
+    "${apt[@]}" update >/dev/null 2>&1 || true
+    log=$("${apt[@]}" install -y --no-install-recommends "$@" 2>&1) || fail "$by_hand ${log##*$'\n'}"
+}
+
+# Windows and macOS come with one.
+need_chinese_font() {
+    ! on_linux || has_chinese_font || install_packages "a Chinese font" fontconfig fonts-noto-cjk
+}
+
+need_dotnet() {
+    has_command dotnet || fail "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download) and try again."
+}
+
+# build PROJECT: silent unless it fails.
+build() {
+    local log
+    need_dotnet
+    log=$(dotnet build "$root/$1" -c Release --nologo -v quiet 2>&1) || fail "$log"
+}
+
+# built NAME: the path of that project's program.
+built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
