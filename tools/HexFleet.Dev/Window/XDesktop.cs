@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace HexFleet.Dev;
+
+/// <summary>A hand on an X11 desktop: what it does reaches this process's window from outside, as a player's input does.</summary>
+sealed class XDesktop
+{
+    const string Xlib = "libX11.so.6";
+
+    readonly string window = Xdotool("search", "--onlyvisible", "--pid", $"{Environment.ProcessId}");
+
+    public string Title => Xdotool("getwindowname", window);
+
+    /// <summary>A virtual desktop has no window manager to do this.</summary>
+    public void Focus() => Xdotool("windowfocus", window);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
+
+    public void Click(Vector2 pixel) =>
+        Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+
+    public void Type(string text) => Xdotool("type", text);
+
+    public void Press(string key) => Xdotool("key", key);
+
+    /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33;
+        const int EventWords = 24;
+        const int BitsOfData = 32;
+        var display = XOpenDisplay(0);
+        var target = nint.Parse(window);
+        var (protocols, delete) = (Atom("WM_PROTOCOLS"), Atom("WM_DELETE_WINDOW"));
+        nint[] message = [ClientMessage, 0, 0, display, target, protocols, BitsOfData, delete];
+        Array.Resize(ref message, EventWords);
+        XSendEvent(display, target, propagate: false, mask: 0, message);
+        XCloseDisplay(display);
+
+        nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
+    }
+
+    static string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? output.Trim()
+            : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed");
+    }
+
+    [DllImport(Xlib)]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Xlib)]
+    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Xlib)]
+    static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    static extern int XCloseDisplay(nint display);
+}
