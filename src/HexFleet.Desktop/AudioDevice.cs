@@ -20,6 +20,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <returns>Null when there is no device, and the game runs silent.</returns>
     public static AudioDevice? TryOpen()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new AudioDevice();
@@ -57,5 +58,18 @@ sealed unsafe class AudioDevice : IDisposable
             mixer.Render(new Span<float>(chunk, ChunkSamples), SampleRate);
             SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
         }
+    }
+
+    /// <summary>On a Linux machine with no sound card, ALSA would fill the terminal with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }

@@ -17,7 +17,7 @@ public sealed class DesktopHost : IHost, IDisposable
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        window = new GameWindow(options);
+        window = new GameWindow(options, new WindowIcon(DataPath));
     }
 
     public string DataPath { get; }

@@ -3,17 +3,16 @@ namespace HexFleet.Desktop;
 /// <summary>The game's window, on OpenGL where there is any and on the raster surface where there is none.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const string IconPicture = "sprite/ui/emblem";
-    const int IconSize = 128;
-
     /// <summary>Drivers that SDL falls back on when it finds no desktop. They would run the game unseen.</summary>
     static readonly string[] BlindDrivers = ["offscreen", "dummy", "evdev"];
 
     readonly WindowSurface surface;
+    readonly WindowIcon icon;
     bool isShown;
 
-    public GameWindow(WindowOptions options)
+    public GameWindow(WindowOptions options, WindowIcon icon)
     {
+        this.icon = icon;
         SDL_SetAppMetadata(NativeWindow.Title, (string?)null, "HexFleet");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -83,21 +82,7 @@ sealed unsafe class GameWindow : IDisposable
     void Show()
     {
         isShown = true;
-        if (Pictures.Load(IconPicture) is { } picture)
-            SetIcon(picture);
+        icon.PutOn(surface.Window);
         SDL_ShowWindow(surface.Window);
-    }
-
-    void SetIcon(SKPicture picture)
-    {
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSize / picture.CullRect.Width, IconSize / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, Format, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(surface.Window, icon);
-        SDL_DestroySurface(icon);
     }
 }

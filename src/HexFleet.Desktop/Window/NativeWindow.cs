@@ -18,7 +18,12 @@ static unsafe class NativeWindow
     public static SDL_Window* Create(WindowOptions options, SDL_WindowFlags flags)
     {
         var scale = ScaleOnDisplay(options);
-        var window = SDL_CreateWindow(Title, (int)(options.Width * scale), (int)(options.Height * scale), Always | flags);
+        var window = SDL_CreateWindow(
+            Title,
+            (int)(options.Width * scale),
+            (int)(options.Height * scale),
+            Always | flags
+        );
         if (window != null)
             SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         return window;

@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace HexFleet.Desktop;
 
@@ -28,7 +27,8 @@ static unsafe class WindowEvents
             case SDL_EVENT_MOUSE_MOTION:
                 InputQueue.MovePointer(new Vector2(e.motion.x, e.motion.y) * window.Density);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 HandleButton(e.button, window);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
@@ -87,19 +87,19 @@ static unsafe class WindowEvents
         var isShortcut = (press.mod & ShortcutKey) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         Key? key = press.key switch
         {
-            SDLK_BACKSPACE => Key.Backspace,
-            SDLK_DELETE => Key.Delete,
-            SDLK_LEFT => Key.Left,
-            SDLK_RIGHT => Key.Right,
-            SDLK_HOME => Key.Home,
-            SDLK_END => Key.End,
-            SDLK_RETURN or SDLK_KP_ENTER when !press.repeat => Key.Enter,
-            SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
+            SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
             _ => null,
         };
         if (key != null)
             InputQueue.PressKey(key.Value);
-        else if (press.key == SDLK_V && isShortcut)
+        else if (press.key == SDL_Keycode.SDLK_V && isShortcut)
             InputQueue.Type(SDL_GetClipboardText() ?? "");
     }
 }
