@@ -20,6 +20,12 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    public static void DeleteAll()
+    {
+        values.Value.Clear();
+        Storage.Delete(FilePath);
+    }
+
     static T Get<T>(string key, T fallback) =>
         values.Value[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 

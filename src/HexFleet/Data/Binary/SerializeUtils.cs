@@ -18,6 +18,7 @@ public static class SerializeUtils
         (SerializeType)type switch
         {
             SerializeType.None => null,
+            SerializeType.Player => new Player(),
             SerializeType.CharacterDbase => new CharacterDbase(),
             var unknown => throw Refuse(unknown),
         };

@@ -1,6 +1,6 @@
 namespace HexFleet.Shell;
 
-/// <summary>How much of a battle the computer plays for the player: nothing, the attacks, or all.</summary>
+/// <summary>How much of the player's side the computer plays: nothing, the attacks, or everything.</summary>
 public enum PlayMode
 {
     Manual,

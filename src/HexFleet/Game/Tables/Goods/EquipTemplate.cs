@@ -74,4 +74,6 @@ public sealed class EquipTemplate : PropertyTemplate
     public string EquipDesc = "";
 
     public bool IsAttackEquip => MainType != 0;
+
+    public bool IsSoldIn(int mainChapter) => Price != -1 && MainChapter <= mainChapter;
 }

@@ -9,4 +9,9 @@ public class PropertyTemplate
 
     /// <summary>The rule script run when a stack is set up; 0 for none.</summary>
     public int InitScript;
+
+    /// <summary>The stored row of this class id, of which this may be a copy.</summary>
+    public PropertyTemplate? BasicTemplate => PropertyD.Instance.GetPropertyTemplate(ClassID);
+
+    public PropertyTemplate Clone() => (PropertyTemplate)MemberwiseClone();
 }

@@ -12,4 +12,8 @@ public sealed class BonusData
     public int num;
 
     public bool IsShip => type is BonusType.RType or BonusType.Role;
+
+    /// <summary>The name of the ship or the goods; null when the id has no row.</summary>
+    public string? Name =>
+        IsShip ? RoleDataD.Instance.GetRoleTemplate(id)?.Name : PropertyD.Instance.GetPropertyTemplate(id)?.Name;
 }

@@ -53,4 +53,6 @@ public sealed class RoleTemplate
     public string AccessWay = "";
     public string RoleDescription = "";
     public MyRoleNation Nation;
+
+    public bool IsSoldIn(int mainChapter) => Price != -1 && MainChapter <= mainChapter;
 }

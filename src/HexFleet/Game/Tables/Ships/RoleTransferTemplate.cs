@@ -10,4 +10,7 @@ public sealed class RoleTransferTemplate
     /// <summary>The cost: two pairs [class id, amount].</summary>
     [NextParse(typeof(List<int>), NextParseType.List)]
     public List<List<int>> NeedItem = [];
+
+    /// <summary>The pairs of <see cref="NeedItem"/> that count: the first two.</summary>
+    public IEnumerable<(int ClassId, int Amount)> Costs => NeedItem.Take(2).Select(pair => (pair[0], pair[1]));
 }

@@ -1,0 +1,63 @@
+namespace HexFleet.Game;
+
+// The resource routes, on which reserve ships earn over real time.
+public sealed partial class Player
+{
+    const int OpenFromStart = -1;
+    const int AnyShipType = -1;
+
+    /// <summary>When each running route was started, in ticks of the local clock.</summary>
+    public Dictionary<int, long> myRouteTime { get; } = [];
+
+    /// <summary>Moves a ship from its route to the reserve, or from the reserve onto route <paramref name="id"/>.</summary>
+    /// <returns>False when the ship is in neither place or the route is full.</returns>
+    public bool RoleRoute(int id, Role role)
+    {
+        if (myRouteRoles.Remove(role))
+        {
+            role.routeId = Role.NoRoute;
+            myBackupRoles.Add(role);
+        }
+        else if (GetRouteRoleById(id).Count < maxRoleCount && myBackupRoles.Remove(role))
+        {
+            role.routeId = id;
+            myRouteRoles.Add(role);
+        }
+        else
+            return false;
+        OnRoleUpdated.SafeInvokeEx();
+        return true;
+    }
+
+    public List<Role> GetRouteRoleById(int id) => myRouteRoles.FindAll(role => role.routeId == id);
+
+    /// <param name="routeID">The route.</param>
+    /// <param name="typeId">The ship type to count, or -1 for all.</param>
+    public int GetRouteRoleCountById(int routeID, int typeId) =>
+        GetRouteRoleById(routeID).Count(role => typeId == AnyShipType || role.Rtype == typeId);
+
+    public void AddRouteTime(int id, long ticks)
+    {
+        myRouteTime[id] = ticks;
+        OnRouteUpdated.SafeInvokeEx();
+    }
+
+    public void RemoveRouteTime(int id)
+    {
+        myRouteTime.Remove(id);
+        OnRouteUpdated.SafeInvokeEx();
+    }
+
+    public bool IsRouteOpen(RouteTemplate route) =>
+        route.MainChapter == OpenFromStart || HasCompletedChapter(route.MainChapter, route.SubChapter);
+
+    /// <summary>Whether an open route wants attention: it is idle, or has run for a whole day.</summary>
+    public bool HasNewRoute() =>
+        RouteD
+            .Instance.GetAllRouteTemplate()
+            .Where(IsRouteOpen)
+            .Any(route =>
+                !myRouteTime.TryGetValue(route.RouteID, out var start)
+                || Clock.Now.Ticks - start >= TimeSpan.TicksPerDay
+            );
+}

@@ -1,0 +1,80 @@
+namespace HexFleet.Game;
+
+/// <summary>
+/// The whole state of one account. Operations that change it do not test their preconditions: a screen asks the
+/// matching <c>Can…</c> first. The public fields are the values that <see cref="MySavePlayer"/> copies by name.
+/// </summary>
+public sealed partial class Player : MySerializable
+{
+    /// <summary>The key under which the settings store keeps the name last logged in.</summary>
+    public const string AccountNameKey = "AcountName";
+
+    public int Id;
+    public string UserName = "";
+
+    /// <summary>The name typed at login; it identifies the save.</summary>
+    public string AcountName = "";
+
+    /// <summary>In wall-clock milliseconds.</summary>
+    public long MyCreatedTime;
+    public RoomType MyRoomType;
+
+    public event Action? OnItemUpdated;
+    public event Action? OnEventUpdated;
+    public event Action? OnRoleUpdated;
+    public event Action? OnRouteUpdated;
+    public event Action? OnAchieveUpdated;
+    public event Action? OnAchieveBonusUpdated;
+
+    public int Connection { get; set; } = -1;
+
+    public bool InCombat { get; set; }
+
+    /// <summary>The instance being played.</summary>
+    public int MyEctypeId { get; set; }
+
+    /// <summary>The tutorial battle being played.</summary>
+    public int MyTutorialId { get; set; }
+
+    /// <summary>The fleet chosen for the present sortie.</summary>
+    public TeamType myTeamType { get; set; }
+
+    /// <summary>Loads the account last named at the login, or hands out the starting kit if it has no save.</summary>
+    public void Init()
+    {
+        if (MyGameSaveD.Instance.GetMySaveCharacter(Prefs.GetString(AccountNameKey)) is { } save)
+            Resume(save);
+        else
+            BeginWith(DataManager.getInstance().PlayerStartInfo);
+        InCombat = false;
+    }
+
+    /// <summary>The room of the battle being entered or fought; 0 in port and on the sea map.</summary>
+    public int GetMapID() =>
+        MyRoomType switch
+        {
+            RoomType.Tutorial => MyTutorialId,
+            RoomType.Ectype => MyEctypeId,
+            RoomType.Battle => myTeamType is TeamType.All or TeamType.Main ? MyEventId : MyEscortEventId,
+            _ => 0,
+        };
+
+    void Resume(MySavePlayer save)
+    {
+        MyGameSaveD.Instance.Read(this, save);
+        // A save is often written on the way out of a battle, but every session begins in port.
+        MyRoomType = RoomType.Chapter;
+        RefreshDailyLimits(UIUtils.GetUrlTime());
+        pathRole();
+    }
+
+    void BeginWith(PlayerStartInfoData kit)
+    {
+        foreach (var id in kit.player_team)
+            AddRoleToBaggage(CreateRole(id));
+        myEquipList.AddRange(kit.equipList.Select(entry => NewStack<Equip>(entry.ClassId, entry.Count)));
+        myItemList.AddRange(kit.itemList.Select(entry => NewStack<Item>(entry.ClassId, entry.Count)));
+        myBackupRoles.AddRange(kit.player_backupTeam.Select(id => CreateRole(id)));
+        MyCreatedTime = TimeManager.Instance.GetSystemTime();
+    }
+}

@@ -1,0 +1,7 @@
+namespace HexFleet.Game;
+
+/// <summary>The store of downloaded resource packs. The game ships whole, so it holds none.</summary>
+public sealed class MyResourcePackD
+{
+    public static MyResourcePackD Instance { get; } = new();
+}

@@ -1,0 +1,65 @@
+namespace HexFleet.Game;
+
+/// <summary>A saved ship.</summary>
+public sealed class MySaveCharacter : SaveBasicData
+{
+    public int Id;
+    public string Name = "";
+
+    /// <summary>Part of the format but always 0, like <see cref="MaxHp"/> and <see cref="Ammo"/>: see <see cref="myLevel"/>.</summary>
+    public int Level;
+    public int MyHp;
+    public int MaxHp;
+    public int Exp;
+    public int Ammo;
+    public int MyRemainderAmmo;
+    public AiStrategyType MyAiType;
+    public int myLevel;
+    public int routeId;
+
+    /// <summary>The filled slots, parallel to <see cref="myEquipInfoSaves"/>.</summary>
+    public List<int> myEquipMentsKeys = [];
+    public List<MySaveEquipInfo> myEquipInfoSaves = [];
+    public MySavePropHandler? mySavePropHandler;
+
+    /// <summary>Skill ids, parallel to their levels in <see cref="mySkillValues"/>.</summary>
+    public List<int> mySkillKeys = [];
+    public List<int> mySkillValues = [];
+
+    public override void Save(MySerializable ob)
+    {
+        base.Save(ob);
+        var role = (Role)ob;
+        (MyHp, MyRemainderAmmo, MyAiType, myLevel) = (role.Hp, role.RemainderAmmo, role.AiType, role.Level);
+        myEquipMentsKeys = [.. role.myEquipMents.Keys.Order()];
+        myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => SaveVariable<MySaveEquipInfo>(role.myEquipMents[slot]));
+        mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
+        mySkillKeys = [.. role.SkillsDic.Keys];
+        mySkillValues = [.. role.SkillsDic.Values];
+    }
+
+    public override void Read(MySerializable ob)
+    {
+        base.Read(ob);
+        var role = (Role)ob;
+        (role.Hp, role.RemainderAmmo, role.AiType, role.Level) = (MyHp, MyRemainderAmmo, MyAiType, myLevel);
+        role.SetEquipment(ReadFit(role));
+        // The tables may have changed since the save, and with them what the ship can hold.
+        role.TrimToCapacity();
+        if (mySavePropHandler is not null)
+            role.PropHandler = ReadPropHandler(role, mySavePropHandler);
+        foreach (var (skill, level) in mySkillKeys.Zip(mySkillValues))
+            role.SkillsDic[skill] = level;
+    }
+
+    Dictionary<int, EquipMent> ReadFit(Role role)
+    {
+        Dictionary<int, EquipMent> fit = [];
+        foreach (var (slot, saved) in myEquipMentsKeys.Zip(myEquipInfoSaves))
+        {
+            if (ReadEquipMent(role, saved) is { } fitted)
+                fit[slot] = fitted;
+        }
+        return fit;
+    }
+}

@@ -1,0 +1,12 @@
+namespace HexFleet.Game;
+
+/// <summary>The values of <see cref="EquipTypeTemplate.BonusType"/>: which of a ship's bonuses a weapon gets.</summary>
+public enum WeaponKind
+{
+    None,
+    Gun,
+    Torpedo,
+    Air,
+    Missile,
+    Marine,
+}

@@ -1,0 +1,78 @@
+namespace HexFleet.Game;
+
+/// <summary>The rooms: sea maps, battle maps, instances and tutorial battles, and the order of the chapters.</summary>
+public sealed class RoomD : GameTable<RoomD>
+{
+    public readonly Dictionary<int, RoomTemplate> myConfigs = [];
+
+    readonly Dictionary<int, RoomTemplate> ectypeConfigs = [];
+    readonly Dictionary<int, RoomTemplate> turorialConfigs = [];
+    readonly SortedDictionary<int, SortedSet<int>> myMainChapterConnect = [];
+
+    public override void Init()
+    {
+        RegisterEnum<RoomType>();
+        ReadRows<RoomTemplate>("map.csv").ForEach(Store);
+    }
+
+    public RoomTemplate? GetRoomTemplate(int id) => myConfigs.GetValueOrDefault(id);
+
+    /// <summary>The first room of a kind in a sub-chapter.</summary>
+    public RoomTemplate? GetRoomTemplate(int mainChapter, int subChapter, RoomType roomType) =>
+        myConfigs.Values.FirstOrDefault(room => room.MyType == roomType && IsIn(room, mainChapter, subChapter));
+
+    public RoomTemplate? GetStartMap(int mainChapter) => GetRoomTemplate(mainChapter, 1, RoomType.Chapter);
+
+    /// <summary>Ascending.</summary>
+    public List<int> GetAllMainChapters() => [.. myMainChapterConnect.Keys];
+
+    /// <summary>Ascending. The main chapter must exist.</summary>
+    public List<int> GetAllSubChapters(int mainChapter) => [.. myMainChapterConnect[mainChapter]];
+
+    public List<RoomTemplate> GetAllEctype() => [.. ectypeConfigs.Values];
+
+    public List<RoomTemplate> GetAllTutorial() => [.. turorialConfigs.Values];
+
+    /// <summary>Advances to the next sub-chapter; the very last one stays as it is.</summary>
+    public void CalCNextChapter(ref int mainChapter, ref int subChapter)
+    {
+        if (subChapter != myMainChapterConnect[mainChapter].Max)
+            subChapter++;
+        else if (mainChapter != myMainChapterConnect.Keys.Last())
+            (mainChapter, subChapter) = (mainChapter + 1, 1);
+    }
+
+    /// <summary>
+    /// The map file of a sub-chapter's sea map, or of the battle the account is entering; empty when no room fits.
+    /// Instances and tutorial battles belong to no chapter, so the chapter numbers do not matter for them.
+    /// </summary>
+    public string GetRoomName(int mainChapter, int subChapter, RoomType roomType)
+    {
+        if (roomType == RoomType.Chapter)
+            return GetRoomTemplate(mainChapter, subChapter, roomType)?.Name ?? "";
+        if (GetRoomTemplate(Global.Player.GetMapID()) is not { } room || room.MyType != roomType)
+            return "";
+        return roomType != RoomType.Battle || IsIn(room, mainChapter, subChapter) ? room.Name : "";
+    }
+
+    static bool IsIn(RoomTemplate room, int mainChapter, int subChapter) =>
+        room.MainChapter == mainChapter && room.SubChapter == subChapter;
+
+    void Store(RoomTemplate room)
+    {
+        myConfigs[room.Id] = room;
+        switch (room.MyType)
+        {
+            case RoomType.Chapter:
+                myMainChapterConnect.TryAdd(room.MainChapter, []);
+                myMainChapterConnect[room.MainChapter].Add(room.SubChapter);
+                break;
+            case RoomType.Ectype:
+                ectypeConfigs[room.Id] = room;
+                break;
+            case RoomType.Tutorial:
+                turorialConfigs[room.Id] = room;
+                break;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace HexFleet.Game;
+
+/// <summary>Loads every table, and the save files, at start-up.</summary>
+public static class GameTables
+{
+    /// <summary>The order is fixed: a table may read an earlier one while it loads, as achievements read rooms.</summary>
+    public static void Load()
+    {
+        EnumStringD.Instance.Init();
+        PropertyD.Instance.Init();
+        RoleDataD.Instance.Init();
+        MyGameSaveD.Instance.Init();
+        RoomD.Instance.Init();
+        EventD.Instance.Init();
+        DialogD.Instance.Init();
+        BonusD.Instance.Init();
+        BattleStageD.Instance.Init();
+        PropD.Instance.Init();
+        RecycleD.Instance.Init();
+        RoleTransferD.Instance.Init();
+        RouteD.Instance.Init();
+        GuideD.Instance.Init();
+        InstructionsD.Instance.Init();
+        ForbiddenD.Instance.Init();
+        AchievementD.Instance.Init();
+        BuffD.Instance.Init();
+    }
+}

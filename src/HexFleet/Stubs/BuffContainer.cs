@@ -1,0 +1,7 @@
+namespace HexFleet.Units;
+
+// STUB
+public sealed class BuffContainer(Role owner)
+{
+    public Role Owner { get; } = owner;
+}

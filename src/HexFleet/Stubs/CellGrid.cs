@@ -1,0 +1,7 @@
+namespace HexFleet.Battle;
+
+// STUB
+public sealed partial class CellGrid : Component
+{
+    public Dictionary<MoveType, List<Cell>> moveTypeCells { get; } = [];
+}

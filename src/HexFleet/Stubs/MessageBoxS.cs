@@ -1,0 +1,7 @@
+namespace HexFleet.Shell;
+
+// STUB
+public sealed class MessageBoxS
+{
+    public bool CanBlockMap { get; set; }
+}

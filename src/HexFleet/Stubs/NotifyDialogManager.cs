@@ -1,0 +1,7 @@
+namespace HexFleet.Shell;
+
+// STUB
+public sealed class NotifyDialogManager
+{
+    public bool IsDialogActive() => false;
+}
