@@ -2,6 +2,8 @@ namespace HexFleet.Tests;
 
 public class BinaryFormatTests : BareRun
 {
+    sealed class Pause : ActionEntity;
+
     [Fact]
     public void A_record_is_its_type_byte_and_its_body()
     {
@@ -14,8 +16,47 @@ public class BinaryFormatTests : BareRun
     }
 
     [Theory]
+    [InlineData("03 07000000")]
+    [InlineData("05 04000000  01000000 01000000 09000000  00000000  01000000 00000000")]
+    public void Stacks_and_their_properties_round_trip(string hex) =>
+        Assert.Equal(Hex(hex), SerializeUtils.Serialize(SerializeUtils.Deserialize(Hex(hex))));
+
+    [Fact]
+    public void An_object_of_no_type_leaves_one_zero_so_that_later_fields_stay_in_place()
+    {
+        var action = new Pause
+        {
+            Cookie = 1,
+            ActionType = MyActionType.None,
+            StartTime = 2,
+            DelayStart = 1,
+            EndAction = new Pause(),
+            EndActionWhileBreak = true,
+        };
+        var bytes = Written(action.Serialize);
+        Assert.Equal(Hex("01000000 FFFFFFFF 0200000000000000 0000803F 00 01"), bytes);
+        Assert.Equal(["序列化对象类型Pause未定义"], Host.Errors);
+
+        var copy = new Pause();
+        copy.DeSerialize(new MyBinaryReader(new MemoryStream(bytes)));
+        action.EndAction = null;
+        Assert.Equivalent(action, copy, strict: true);
+    }
+
+    [Fact]
+    public void A_handler_appends_the_actions_it_reads_to_those_it_holds()
+    {
+        var (handler, held) = (new ActionHandler(), new Pause());
+        handler.AddAction(held);
+        handler.DeSerialize(new MyBinaryReader(new MemoryStream(Written(handler.Serialize))));
+        Assert.Equal([held, null], handler.Actions);
+    }
+
+    [Theory]
     [InlineData("")]
+    [InlineData("04")]
     [InlineData("06")]
+    [InlineData("05 00000000 FFFFFF7F FFFFFF7F")]
     [InlineData("02 0100")]
     [InlineData("02 FFFFFF7F 01000000 05000000")]
     [InlineData("02 02000000 01000000 05000000 01000000 06000000")]

@@ -20,6 +20,9 @@ public static class SerializeUtils
             SerializeType.None => null,
             SerializeType.Player => new Player(),
             SerializeType.CharacterDbase => new CharacterDbase(),
+            // The body does not say which kind of stack it was, and only equipment is ever nested in another record.
+            SerializeType.PropertyEntity => new Equip(),
+            SerializeType.PropertyEntityProps => new PropertyPropsHandler(),
             var unknown => throw Refuse(unknown),
         };
 

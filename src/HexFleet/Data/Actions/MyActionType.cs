@@ -1,0 +1,8 @@
+namespace HexFleet.Data;
+
+public enum MyActionType
+{
+    None = -1,
+    Idle,
+    Move,
+}
