@@ -1,0 +1,238 @@
+using System.Text;
+
+namespace HexFleet.Tests;
+
+public sealed class SaveTests : SmallWorld
+{
+    static MyGameSaveD Store => MyGameSaveD.Instance;
+
+    static string MainFile => Store.GetPath() + "mySaveDataann";
+
+    static string BackupFile => Store.GetPath() + "mySaveBackDataann";
+
+    [Fact]
+    public void An_account_comes_back_as_it_was_left()
+    {
+        LogIn();
+        Player.DoEquip(Flagship, InBag(Armour), ArmourSlot);
+        Player.UnEquip(Flagship, GunSlot);
+        (Flagship.Name, Flagship.Level, Flagship.Exp, Flagship.Hp) = ("“海{0}\"燕\\", 3, 17, 120);
+        (Flagship.RemainderAmmo, Flagship.AiType, Flagship.SkillsDic[8]) = (9, AiStrategyType.Timid, 2);
+        Player.RoleRoute(2, Player.myBackupRoles[0]);
+        Player.AddRouteTime(2, Clock.Now.Ticks);
+        Player.BuyRole(Destroyer);
+        Player.AddCombatFlag(1, 77);
+        Player.AddCompletedEvent(1101);
+        Player.addCompletedGuide(2);
+        Player.addCompletedAchievement(1);
+        Player.addCompletedAchievementBonus(1);
+        Player.RefreshDailyLimits(Clock.Now);
+        NumberEveryField(Player);
+        var before = Describe(Player);
+
+        SaveAndComeBack();
+
+        Assert.Equal(before, Describe(Player));
+        Assert.All(Player.GetAllRoles(), ship => Assert.Same(Player, ship.myPlayer));
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void A_save_written_in_battle_resumes_in_port_with_each_ship_in_a_fleet_it_may_join()
+    {
+        LogIn().MyRoomType = RoomType.Ectype;
+        Player.RoleActive(Player.myBackupRoles[0], RoleActiveType.Main);
+        Player.myRoles.Add(Player.CreateRole(Destroyer));
+
+        SaveAndComeBack();
+
+        Assert.Equal(RoomType.Chapter, Player.MyRoomType);
+        Assert.Equal([Cruiser, Destroyer], Player.myRoles.Select(ship => ship.Id));
+        Assert.Equal(Boat, Assert.Single(Player.myBackupRoles).Id);
+    }
+
+    [Fact]
+    public void Both_files_hold_the_same_hexadecimal_text_under_the_key_of_the_settings()
+    {
+        WriteData("settings.json", """{ "SaveKey": "12345678" }""");
+        Restart();
+        Store.SavePlayerData(LogIn());
+
+        var bytes = File.ReadAllBytes(MainFile);
+        Assert.Equal(bytes, File.ReadAllBytes(BackupFile));
+        Assert.Matches("^\uFEFF([0-9A-F]{16})+$", Encoding.UTF8.GetString(bytes));
+        Assert.Contains("myRolesInfo", DesUtil.DesDecrypt(File.ReadAllText(MainFile), "12345678"));
+        Assert.Equal("69E68799A5A1090340E89CAFDF2834DF", DesUtil.DesEncrypt("六角舰队", "12345678"));
+    }
+
+    [Fact]
+    public void Hostile_and_look_alike_names_each_keep_their_own_files_inside_the_folder()
+    {
+        string[] names =
+        [
+            "a/../../b",
+            @"..\..\b",
+            "/etc/x",
+            "C:x",
+            "nul\0",
+            "<>|?*\"",
+            "ann",
+            "Ann",
+            "%41nn",
+            "ann.",
+            "ann ",
+            "É",
+            "é",
+            "提督",
+            "🚢",
+            "mySaveData",
+            new('长', 64),
+            new('长', 300),
+            new string('长', 300) + "2",
+        ];
+        foreach (var (index, name) in names.Index())
+        {
+            LogIn(name).MyEventId = index + 1;
+            Store.SaveAllData();
+        }
+
+        Restart();
+
+        Assert.Equal(Enumerable.Range(1, names.Length), names.Select(name => LogIn(name).MyEventId));
+        Assert.Equal(names.Length, Store.mySaveBackGameInfoList.Count);
+        var files = Directory
+            .GetFiles(Store.GetPath(), "mySave*")
+            .Select(file => Path.GetFileName(file).ToUpperInvariant());
+        Assert.Equal(2 * names.Length, files.Distinct().Count());
+        Assert.All(files, file => Assert.Matches(@"^[\w%~-]+$", file));
+        Assert.Empty(Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0123456789ABCDEF")]
+    [InlineData("not a save")]
+    [InlineData("""{ "AcountName": "ann", "myRolesInfo": [""")]
+    [InlineData("""{ "AcountName": "ann", "myRolesInfo": 7 }""")]
+    [InlineData("""{ "AcountName": "ann", "myRolesInfo": [null] }""")]
+    [InlineData("""{ "AcountName": "ann", "completedEvents": [null] }""")]
+    [InlineData("{}")]
+    public void A_damaged_main_file_is_logged_replaced_by_the_backup_and_kept_aside(string damage)
+    {
+        LogIn().MyEventId = 42;
+        Store.SaveAllData();
+        File.WriteAllText(MainFile, damage);
+
+        Restart();
+        Assert.Equal(42, LogIn().MyEventId);
+        SaveAndComeBack();
+
+        Assert.Contains("mySaveDataann", Assert.Single(Host.Errors));
+        Assert.Single(Store.mySaveGameInfoList);
+        Assert.Equal([damage], FilesKeptAside());
+    }
+
+    [Fact]
+    public void A_new_account_never_overwrites_unreadable_files_however_often_it_happens()
+    {
+        foreach (var round in new[] { "first", "second" })
+        {
+            File.WriteAllText(MainFile, round + " main");
+            File.WriteAllText(BackupFile, round + " backup");
+            Restart();
+            Store.SavePlayerData(LogIn());
+        }
+
+        Assert.Equal(["first backup", "first main", "second backup", "second main"], FilesKeptAside().Order());
+    }
+
+    [Fact]
+    public void A_main_file_that_cannot_be_written_still_leaves_a_backup_to_load()
+    {
+        Directory.CreateDirectory(MainFile);
+        LogIn().MyEventId = 42;
+
+        SaveAndComeBack();
+
+        Assert.StartsWith("写入文件失败:::", Assert.Single(Host.Errors));
+        Assert.Equal(42, Player.MyEventId);
+    }
+
+    [Fact]
+    public void A_stray_copy_of_an_old_save_does_not_hide_the_new_one()
+    {
+        Store.SavePlayerData(LogIn());
+        File.Copy(MainFile, Store.GetPath() + "mySaveData (old)");
+        Player.MyEventId = 42;
+
+        SaveAndComeBack();
+
+        Assert.Equal(42, Player.MyEventId);
+    }
+
+    [Fact]
+    public void A_plain_json_save_loads_without_the_ids_that_the_tables_have_lost()
+    {
+        File.WriteAllText(
+            MainFile,
+            """
+            {
+                "AcountName": "ann", "completedEvents": [1101, 404], "completedGuide": [404, 2],
+                "myRolesInfo": [
+                    { "Id": 404 },
+                    { "Id": 101, "MyHp": 900, "myEquipMentsKeys": [0, 1], "myEquipInfoSaves": [
+                        { "mySavePropertyData": { "ClassId": 1101, "Amount": 2 }, "EquipNum": 2 },
+                        { "mySavePropertyData": { "ClassId": 404 }, "EquipNum": 2, "PosIndex": 1 } ] } ],
+                "myEquipInfo": [{ "ClassId": 404 }, { "ClassId": 1 }, { "ClassId": 7101, "Amount": 4 }],
+                "myRouteTimeKeys": [1, 1, 2], "myRouteTimeValues": [5, 6]
+            }
+            """
+        );
+
+        Restart();
+        LogIn();
+
+        Assert.Equal(6, Host.Errors.Count);
+        Assert.Equal((1, 100), (Player.MainChapter, Assert.Single(Player.myRoles).Hp));
+        Assert.Equal([GunSlot], Flagship.myEquipMents.Keys);
+        Assert.Equal(4, Assert.Single(Player.myEquipList).Amount);
+        Assert.Equal([2], Player.completedGuide);
+        Assert.True(Player.CurrentChapterCompleted());
+    }
+
+    static IEnumerable<string> FilesKeptAside() =>
+        Directory.GetFiles(Store.GetPath(), "damaged*").Select(File.ReadAllText);
+
+    // The records copy by name, so a field renamed on either side would be lost without a sound.
+    static void NumberEveryField(Player player)
+    {
+        foreach (
+            var (index, saved) in typeof(MySavePlayer)
+                .GetFields()
+                .Where(field => field.FieldType == typeof(int))
+                .Index()
+        )
+            typeof(Player).GetField(saved.Name)!.SetValue(player, index + 1);
+        (player.UserName, player.MyCompletedWenjuan1, player.MyCompletedWenjuan2) = ("主角", true, true);
+    }
+
+    static string[] Describe(Player player) =>
+        [
+            JsonUtils.ToJson(player),
+            JsonUtils.ToJson(player.combatFlags),
+            JsonUtils.ToJson(player.myRouteTime),
+            .. new[] { player.myRoles, player.myGuardRoles, player.myBackupRoles, player.myRouteRoles }.Select(list =>
+                string.Join(';', list.Select(Describe))
+            ),
+            .. player
+                .myEquipList.Concat<PropertyEntity>(player.myItemList)
+                .Select(stack => $"{stack.Name} {stack.Amount}"),
+        ];
+
+    static string Describe(Role ship) =>
+        $"{(ship.Id, ship.Name, ship.Level, ship.Exp, ship.Hp, ship.MaxHp, ship.Defend, ship.RemainderAmmo, ship.AiType, ship.routeId)}"
+        + string.Concat(ship.SkillsDic)
+        + string.Concat(
+            ship.FittedEquipment.Select(slot => (slot.PosIndex, slot.Equip.Name, slot.Equip.Amount, slot.EquipNum))
+        );
+}
