@@ -8,6 +8,7 @@ public sealed class ContentOutput
 {
     readonly ConcurrentDictionary<string, byte[]> files = new();
     readonly ConcurrentBag<string> ownedFolders = [];
+    readonly ConcurrentBag<object[]> rowBatches = [];
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -15,6 +16,29 @@ public sealed class ContentOutput
     {
         if (!files.TryAdd(path, bytes))
             throw new InvalidOperationException($"content/{path} is generated twice.");
+    }
+
+    /// <summary>Adds rows to the typed table that holds their kind. Several generators may add to one table.</summary>
+    public void AddRows<T>(IEnumerable<T> rows)
+        where T : class
+    {
+        _ = TableFile.Of(typeof(T));
+        if (rows.ToArray<object>() is [_, ..] batch)
+            rowBatches.Add(batch);
+    }
+
+    /// <summary>Writes the typed tables, once every generator has added its rows.</summary>
+    public void WriteTables()
+    {
+        foreach (var table in TableFile.All)
+        {
+            // The batches arrive in no fixed order, so their own first rows decide it.
+            var batches = rowBatches
+                .Where(batch => batch[0].GetType() == table.Row)
+                .OrderBy(batch => table.KeyOf(batch[0]) as int?)
+                .ThenBy(batch => string.Join(',', TableWriter.Cells(table, batch[0])), StringComparer.Ordinal);
+            Write(table.Name, TableWriter.Write(table, batches.SelectMany(batch => batch)));
+        }
     }
 
     /// <summary>Declares a folder wholly generated: files in it that nothing wrote are left over, and go.</summary>

@@ -9,6 +9,7 @@ sealed class GenerateVerb : IVerb
     {
         var output = new ContentOutput();
         Parallel.ForEach(Discovery.All<IContentGenerator>(), generator => generator.Generate(output));
+        output.WriteTables();
 
         var verify = arguments.Has("--verify");
         var changed = output.Differences();
