@@ -43,7 +43,7 @@ public sealed class SourceRow(string place, IReadOnlyDictionary<string, string> 
     {
         try
         {
-            return type.IsEnum ? Enum.Parse(type, text)
+            return type.IsEnum ? Enum.Parse(type, text, ignoreCase: true)
                 : type.IsGenericType ? ToList(text, type)
                 : System.Convert.ChangeType(text.Replace("\\n", "\n"), type);
         }

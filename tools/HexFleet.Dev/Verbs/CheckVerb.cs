@@ -1,0 +1,16 @@
+namespace HexFleet.Dev;
+
+sealed class CheckVerb : IVerb
+{
+    public string Name => "check";
+    public string Usage => "hold all of content/ against the rules of the game";
+
+    public bool Run(Arguments arguments)
+    {
+        var problems = Problems.In(new ContentSet()).Lines;
+        foreach (var problem in problems)
+            Console.WriteLine(problem);
+        Console.WriteLine($"problems={problems.Count}");
+        return problems.Count == 0;
+    }
+}
