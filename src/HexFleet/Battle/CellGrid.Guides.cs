@@ -1,0 +1,35 @@
+namespace HexFleet.Battle;
+
+partial class CellGrid
+{
+    const int FirstRoundDialog = 100120;
+    const int SecondRoundDialog = 100130;
+    const int SupportGuideDelayMilliseconds = 30;
+
+    void ShowGuide()
+    {
+        if (IsOver)
+            return;
+        if (Player.MyRoomType == RoomType.Tutorial && Guide.CanShowGuide("OperateGuide04"))
+        {
+            Settings.PlayMode = PlayMode.Manual;
+            Settings.ChangeAttackCheck(false);
+            NotifyDialogManager.ShowDialog(FirstRoundDialog, true);
+        }
+        if (Player.MyRoomType == RoomType.Chapter && !GuideD.Instance.TryGuide("MaintainGuide12") && CombatInfoManager.getInstance().HasSupport())
+            StartTask(SupportGuide());
+    }
+
+    void ShowOperaGuide()
+    {
+        if (Player.MyRoomType == RoomType.Tutorial && RoundNum == 2 && Guide.CanShowGuide("OperateGuide11"))
+            NotifyDialogManager.ShowDialog(SecondRoundDialog, true);
+    }
+
+    /// <summary>The sea map's support hint has a row in the guide table but nothing to show yet.</summary>
+    static IEnumerator SupportGuide()
+    {
+        yield return new WaitForMilliseconds(SupportGuideDelayMilliseconds);
+        Guide.CanShowGuide("SupportGuide01");
+    }
+}

@@ -1,0 +1,8 @@
+namespace HexFleet.Battle;
+
+public enum DataCompression
+{
+    None,
+    Gzip,
+    Zlib,
+}

@@ -1,0 +1,7 @@
+namespace HexFleet.Battle;
+
+/// <summary>A node that a path search can visit.</summary>
+public interface IGraphNode
+{
+    int GetDistance(IGraphNode other);
+}

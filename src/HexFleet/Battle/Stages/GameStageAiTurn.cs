@@ -1,0 +1,7 @@
+namespace HexFleet.Battle;
+
+/// <summary>The computer plays; touches do nothing.</summary>
+public sealed class GameStageAiTurn(CellGrid cellGrid) : GameStage(cellGrid)
+{
+    protected override void Begin() => _cellGrid.Cells.UnMark();
+}

@@ -1,0 +1,4 @@
+namespace HexFleet.Battle;
+
+/// <summary>After the move, the ship's weapons choose their own targets.</summary>
+public sealed class GameStageUnitMove(CellGrid cellGrid, Unit unit) : GameStageShipAction(cellGrid, unit, null);

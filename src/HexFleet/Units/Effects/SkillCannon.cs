@@ -1,0 +1,3 @@
+namespace HexFleet.Units;
+
+public sealed class SkillCannon() : Skill(SkillOperateType.SingleClick, SkillTarget.EnemyUnit);

@@ -1,0 +1,7 @@
+namespace HexFleet.Units;
+
+public enum SkillOperateType
+{
+    SingleClick,
+    DrawLine,
+}

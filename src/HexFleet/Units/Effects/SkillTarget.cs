@@ -1,0 +1,8 @@
+namespace HexFleet.Units;
+
+public enum SkillTarget
+{
+    EnemyUnit,
+    SelfUnit,
+    All,
+}

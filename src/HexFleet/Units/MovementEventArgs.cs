@@ -1,0 +1,8 @@
+namespace HexFleet.Units;
+
+public sealed class MovementEventArgs(Cell originCell, Cell destinationCell, List<Cell> path) : EventArgs
+{
+    public Cell OriginCell { get; } = originCell;
+    public Cell DestinationCell { get; } = destinationCell;
+    public List<Cell> Path { get; } = path;
+}

@@ -1,0 +1,6 @@
+namespace HexFleet.Units;
+
+public sealed class UnitStateMarkedAsReachableEnemy(Unit unit) : UnitState(unit)
+{
+    public override void Apply() => _unit.MarkAsReachableEnemy();
+}

@@ -1,0 +1,6 @@
+namespace HexFleet.Units;
+
+public sealed class UnitStateNormal(Unit unit) : UnitState(unit)
+{
+    public override void Apply() => _unit.UnMark();
+}
