@@ -27,7 +27,7 @@ partial class CellGrid
             return;
         if (!Commanders.Exists(commander => commander.CommanderNumber == camp))
             Commanders.Add(new NaiveAiCommander(camp));
-        if (Settings.UseModel())
+        if (Settings.UseModel)
             unit.Course = course;
         Enlist(unit);
         UnitsChange = true;

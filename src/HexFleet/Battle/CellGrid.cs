@@ -49,7 +49,7 @@ public sealed partial class CellGrid : Component
     }
 
     static Player Player => Global.Player;
-    static ClientSetting Settings => DataManager.ClientSeting;
+    static ClientSetting Settings => ClientSetting.Current;
 
     /// <summary>Starts a task of this battle, which stops with it. After the end nothing is started.</summary>
     public Coroutine? StartTask(IEnumerator routine) => IsOver ? null : CoroutineService.getInstance().Start(routine, this);
@@ -134,15 +134,15 @@ public sealed partial class CellGrid : Component
         bgmAudioSource = Node.Get<AudioSource>();
         if (bgmAudioSource is null || BattleStageD.Instance.GetBattleStageTemplate(MapId) is not { } stage)
             return;
-        bgmAudioSource.Clip = "sound/" + stage.bgm;
+        bgmAudioSource.Clip = AudioClip.Load("sound/" + stage.bgm);
         FollowMusicSetting();
     }
 
     void FollowMusicSetting()
     {
-        if (Settings.DisplayMusic)
-            bgmAudioSource?.Play();
-        else
+        if (!Settings.DisplayMusic)
             bgmAudioSource?.Stop();
+        else if (bgmAudioSource is { IsPlaying: false })
+            bgmAudioSource.Play();
     }
 }

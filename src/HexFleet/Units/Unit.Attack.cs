@@ -22,7 +22,7 @@ partial class Unit
     public IEnumerator Attack(List<Unit> enemyUnits, List<Unit> friendUnits, MapCellContainer? container, Unit? selectEnemy)
     {
         var strategy = AiStrategyContext.getInstance().GetUnitByStrategyType(Role.AiType);
-        foreach (var weapon in Role.myEquipMents.Values.Where(IsReadyToAim))
+        foreach (var weapon in Role.FittedEquipment.Where(IsReadyToAim))
         {
             var preferred = selectEnemy is not null && IsEnemyOf(selectEnemy) != weapon.IsSupport ? selectEnemy : null;
             var targets = FindAttackList(weapon.IsSupport ? friendUnits : enemyUnits, strategy, weapon, preferred);

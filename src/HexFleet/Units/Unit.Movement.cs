@@ -118,7 +118,7 @@ partial class Unit
 
     void SteerBetween(Cell from, Cell to)
     {
-        if (from != to && DataManager.ClientSeting.UseModel())
+        if (from != to && ClientSetting.Current.UseModel)
             Course = CourseAlong(to.Node.Position - from.Node.Position);
     }
 

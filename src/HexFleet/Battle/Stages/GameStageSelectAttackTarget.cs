@@ -3,7 +3,7 @@ namespace HexFleet.Battle;
 /// <summary>The preview of manual play: touching a target attacks it, touching the ship itself moves without attacking.</summary>
 public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Cell moveCell) : GameStagePreview(cellGrid, unit, moveCell)
 {
-    readonly EquipMent? firstEquipMent = unit.Role.myEquipMents.GetValueOrDefault(0) ?? unit.Role.myEquipMents.Values.FirstOrDefault();
+    readonly EquipMent? firstEquipMent = unit.Role.FittedEquipment.FirstOrDefault();
 
     /// <summary>The first weapon decides whether the ship is aimed at friends or at enemies.</summary>
     public bool IsFirstEquipTarget(Unit target) =>
@@ -36,7 +36,7 @@ public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Ce
         if (!IsFirstEquipTarget(touched) || !IsUnitInAttackableRange(touched))
             return false;
 
-        if (DataManager.ClientSeting.attackCheck == 1)
+        if (ClientSetting.Current.attackCheck == 1)
             MessageBoxS.ShowMsg(GetAttackTip(touched), () => Attack(touched), null);
         else
             Attack(touched);

@@ -5,7 +5,7 @@ public sealed class GameStageUnitSelected(CellGrid cellGrid, Unit unit) : GameSt
 {
     List<Unit> unitsInRange = [];
 
-    static ClientSetting Settings => DataManager.ClientSeting;
+    static ClientSetting Settings => ClientSetting.Current;
 
     public override void OnStateExit()
     {
@@ -31,7 +31,7 @@ public sealed class GameStageUnitSelected(CellGrid cellGrid, Unit unit) : GameSt
 
         pathsInRange = Unit.GetAvailableDestinations(_cellGrid.MapCellContainer);
         CalcAttackableCell();
-        if (Settings.IsSwitchType())
+        if (Settings.IsSwitchType)
             DistributeInTurn();
         else
             DistributeTogather();
@@ -48,7 +48,7 @@ public sealed class GameStageUnitSelected(CellGrid cellGrid, Unit unit) : GameSt
         var path = Unit.FindPath(_cellGrid.MapCellContainer, cell, 0, Unit.MoveType);
         if (_cellGrid.EffectivePlayMode != PlayMode.HalfAuto)
             _cellGrid.GameStage = new GameStageSelectAttackTarget(_cellGrid, Unit, cell);
-        else if (Settings.IsDoubleConfirm())
+        else if (Settings.IsDoubleConfirm)
             _cellGrid.GameStage = new GameStageUnitPreMove(_cellGrid, Unit, cell);
         else
             Commit(new GameStageUnitMove(_cellGrid, Unit), cell, path);

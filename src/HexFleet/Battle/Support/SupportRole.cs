@@ -12,7 +12,7 @@ public sealed class SupportRole
     /// <exception cref="KeyNotFoundException">The table has no such row.</exception>
     public SupportRole(string id)
     {
-        var row = DataManager.Support_Role_Table[id] ?? throw new KeyNotFoundException($"The support table has no row {id}.");
+        var row = DataManager.getInstance().Support_Role_Table[id] ?? throw new KeyNotFoundException($"The support table has no row {id}.");
         Name = row["name"];
         Icon = row["icon"];
         Hp = row["hp"].ToInt();

@@ -10,6 +10,8 @@ public sealed class PropHandler(Role myRole) : MySerializable
 
     public override SerializeType SerializeType => SerializeType.PropHandler;
 
+    static bool NoSkillsExist => SkillD.Instance.mySkillConfigs.Count == 0;
+
     public float GetPropAddNum(PropKey key) => GetAddPropValue(key, null);
 
     /// <summary>The summed percentages as a fraction: -5 gives -0.05.</summary>
@@ -22,7 +24,7 @@ public sealed class PropHandler(Role myRole) : MySerializable
     public int GetPropValueByType(PropKey propKey, EquipMent? equipMent, PropApplyType propApplyType)
     {
         // The usual case, and one that every read of a ship's speed, hit rate or dodge comes through.
-        if (SkillD.Instance.IsEmpty && myRole.BuffContainer.Container.Count == 0)
+        if (NoSkillsExist && myRole.BuffContainer.Container.Count == 0)
             return 0;
         return Triggered(SkillEffects().Concat(BuffEffects()), propKey, equipMent)
             .Where(effect => effect.Row.ApplyType == propApplyType)
@@ -33,7 +35,7 @@ public sealed class PropHandler(Role myRole) : MySerializable
     public float GetShots(EquipMent equipMent)
     {
         var shots = GetAddPropValue(PropKey.Shots, equipMent) + equipMent.Equip.Shots * equipMent.EquipNum;
-        return (1 + ShotBonus(equipMent) / 100f) * ((1 + GetMulPropValue(PropKey.Shots, equipMent) / 100f) * shots);
+        return (1 + equipMent.OutputBonus / 100f) * ((1 + GetMulPropValue(PropKey.Shots, equipMent) / 100f) * shots);
     }
 
     /// <summary>Whether any skill gives the ship this ability. Buffs do not count.</summary>
@@ -46,17 +48,6 @@ public sealed class PropHandler(Role myRole) : MySerializable
     public bool CanAddAttack(EquipMent equipMent) => IsPropTrigger(PropKey.AddAttack, equipMent);
 
     public bool CanAddAttackRound() => IsPropTrigger(PropKey.AddAttackRound, null);
-
-    int ShotBonus(EquipMent equipMent) =>
-        equipMent.Equip.BonusType switch
-        {
-            1 => myRole.BonusCannon,
-            2 => myRole.BonusFish,
-            3 => myRole.BonusCarrier,
-            4 => myRole.BonusMissile,
-            5 => myRole.BonusMarine,
-            _ => 0,
-        };
 
     List<Effect> Triggered(IEnumerable<Effect> effects, PropKey key, EquipMent? equipMent)
     {
@@ -71,7 +62,7 @@ public sealed class PropHandler(Role myRole) : MySerializable
         FormulaD.Instance.InvokePropTrigger(effect.Row.TriggerScript, [effect.Row, equipMent, myRole, effect.Source]) is true;
 
     IEnumerable<Effect> SkillEffects() =>
-        from source in SkillD.Instance.IsEmpty ? [] : CombatInfoManager.getInstance().GetAllRole(myRole)
+        from source in NoSkillsExist ? [] : CombatInfoManager.getInstance().GetAllRole(myRole)
         from skill in source.SkillsDic
         from row in PassiveEffects.Rows(SkillD.Instance.GetSkillertyTemplate(skill.Key)?.PropList)
         select new Effect(row, source, skill.Value);

@@ -1,4 +1,0 @@
-namespace HexFleet.Battle;
-
-// STUB
-public sealed class AStarPathfinding : IPathfinding;

@@ -1,0 +1,9 @@
+namespace HexFleet.Units;
+
+/// <summary>How badly a ship looks damaged.</summary>
+public enum Smoke
+{
+    None,
+    Light,
+    Heavy,
+}
