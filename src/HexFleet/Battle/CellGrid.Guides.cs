@@ -16,7 +16,11 @@ partial class CellGrid
             Settings.ChangeAttackCheck(false);
             NotifyDialogManager.ShowDialog(FirstRoundDialog, true);
         }
-        if (Player.MyRoomType == RoomType.Chapter && !GuideD.Instance.TryGuide("MaintainGuide12") && CombatInfoManager.getInstance().HasSupport())
+        if (
+            Player.MyRoomType == RoomType.Chapter
+            && !GuideD.Instance.TryGuide("MaintainGuide12")
+            && CombatInfoManager.getInstance().HasSupport()
+        )
             StartTask(SupportGuide());
     }
 

@@ -53,7 +53,8 @@ partial class CellGrid
     }
 
     /// <summary>Goes back to the running turn after an interruption.</summary>
-    public void ResumeTurn() => GameStage = IsComputerPlaying ? new GameStageAiTurn(this) : new GameStageWaitingForInput(this);
+    public void ResumeTurn() =>
+        GameStage = IsComputerPlaying ? new GameStageAiTurn(this) : new GameStageWaitingForInput(this);
 
     public void OnCellHighlighted(object? sender, EventArgs e) => GameStage?.OnCellSelected((Cell)sender!);
 

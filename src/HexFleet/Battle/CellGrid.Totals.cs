@@ -67,7 +67,10 @@ partial class CellGrid
         (MyTotalBallistic, EnemyTotalBallistic) = SumBySide(role => role.GetBallistic());
         (MyTotalAntimissile, EnemyTotalAntimissile) = SumBySide(role => role.GetAntimissile());
         Raise(MyTotalBallisticChange, EnemyTotalBallisticChange, MyTotalAntimissileChange, EnemyTotalAntimissileChange);
-        LogUtils.DebugPrintf($"我方弹道{MyTotalBallistic}，敌方弹道{EnemyTotalBallistic}，我方反导{MyTotalAntimissile}，敌方反导{EnemyTotalAntimissile}", PrintfColor.Blue);
+        LogUtils.DebugPrintf(
+            $"我方弹道{MyTotalBallistic}，敌方弹道{EnemyTotalBallistic}，我方反导{MyTotalAntimissile}，敌方反导{EnemyTotalAntimissile}",
+            PrintfColor.Blue
+        );
     }
 
     public void RefreshTotalNukeRatio()

@@ -12,7 +12,8 @@ partial class CellGrid
 
     /// <summary>The side whose turn it is.</summary>
     public int CurrentPlayerNumber { get; private set; } = PlayerSide;
-    public Commander CurrentCommander => Commanders.First(commander => commander.CommanderNumber == CurrentPlayerNumber);
+    public Commander CurrentCommander =>
+        Commanders.First(commander => commander.CommanderNumber == CurrentPlayerNumber);
 
     /// <summary>Counts from 1, and grows each time the turn comes back to the player.</summary>
     public int RoundNum
@@ -58,7 +59,8 @@ partial class CellGrid
 
     /// <returns>None when the only ships left belong to sides whose numbers the turn never reaches.</returns>
     int? NextSide() =>
-        Enumerable.Range(CurrentPlayerNumber + 1, NumberOfPlayers)
+        Enumerable
+            .Range(CurrentPlayerNumber + 1, NumberOfPlayers)
             .Select(side => (int?)(side % NumberOfPlayers))
             .FirstOrDefault(side => Units.Exists(unit => unit.CommanderNumber == side));
 

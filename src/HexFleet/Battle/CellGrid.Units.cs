@@ -23,7 +23,10 @@ partial class CellGrid
     /// <summary>Brings a new ship in at (x, y) or on a free cell near it. A new side gets a computer commander.</summary>
     public void Summon(int camp, int x, int y, int unitId, int course)
     {
-        if (Cell.FindCell(Cells, x, y) is not { } cell || unitGenerator?.CreatNewUnits(cell, camp, unitId) is not { } unit)
+        if (
+            Cell.FindCell(Cells, x, y) is not { } cell
+            || unitGenerator?.CreatNewUnits(cell, camp, unitId) is not { } unit
+        )
             return;
         if (!Commanders.Exists(commander => commander.CommanderNumber == camp))
             Commanders.Add(new NaiveAiCommander(camp));

@@ -11,7 +11,15 @@ public sealed partial class CellGrid : Component
 
     const float NoticeSeconds = 3;
 
-    static readonly MoveType[] ListedMoveTypes = [MoveType.Land, MoveType.DeepWater, MoveType.ShallowWater, MoveType.Water, MoveType.Amphibious, MoveType.Sand];
+    static readonly MoveType[] ListedMoveTypes =
+    [
+        MoveType.Land,
+        MoveType.DeepWater,
+        MoveType.ShallowWater,
+        MoveType.Water,
+        MoveType.Amphibious,
+        MoveType.Sand,
+    ];
 
     CustomUnitGenerator? unitGenerator;
     AudioSource? bgmAudioSource;
@@ -52,7 +60,8 @@ public sealed partial class CellGrid : Component
     static ClientSetting Settings => ClientSetting.Current;
 
     /// <summary>Starts a task of this battle, which stops with it. After the end nothing is started.</summary>
-    public Coroutine? StartTask(IEnumerator routine) => IsOver ? null : CoroutineService.getInstance().Start(routine, this);
+    public Coroutine? StartTask(IEnumerator routine) =>
+        IsOver ? null : CoroutineService.getInstance().Start(routine, this);
 
     public void PickUpBoxes(Cell cell)
     {
@@ -111,7 +120,10 @@ public sealed partial class CellGrid : Component
         Cells = hexagonalHexGridGenerator.GenerateGrid();
         MapCellContainer = new(Cells);
         cellCostDic = new(Cells);
-        moveTypeCells = ListedMoveTypes.ToDictionary(type => type, type => Cells.FindAll(cell => MapCellContainer.IsMathMoveType(cell, type)));
+        moveTypeCells = ListedMoveTypes.ToDictionary(
+            type => type,
+            type => Cells.FindAll(cell => MapCellContainer.IsMathMoveType(cell, type))
+        );
         foreach (var cell in Cells)
         {
             cell.parentContainer = this;

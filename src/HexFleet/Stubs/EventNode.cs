@@ -7,4 +7,6 @@ public sealed class EventNode : Component
     public int myEventId { get; set; }
 
     public bool CanMoveTo() => true;
+
+    public void RefreshInfo() { }
 }

@@ -15,4 +15,9 @@ public sealed class GuiManager
     public bool IsOpen(string guiName) => false;
 
     public void RefreshGuiAudio() { }
+
+    public T Open<T>()
+        where T : new() => new();
+
+    public void Close<T>() { }
 }

@@ -4,4 +4,6 @@ namespace HexFleet.Shell;
 public sealed class MessageBoxS
 {
     public bool CanBlockMap { get; set; }
+
+    public static void ShowMsg(string text, Action? onConfirm, Action? onAbrogate) { }
 }

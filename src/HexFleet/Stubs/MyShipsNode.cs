@@ -9,4 +9,6 @@ public sealed class MyShipsNode : Component
 
     public void MoveTo(List<Cell> path, EventNode eventNode) =>
         (myCell, myEventId) = (eventNode.myCell, eventNode.myEventId);
+
+    public TeamType teamType { get; set; }
 }

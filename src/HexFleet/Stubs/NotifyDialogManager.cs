@@ -4,4 +4,6 @@ namespace HexFleet.Shell;
 public sealed class NotifyDialogManager
 {
     public bool IsDialogActive() => false;
+
+    public static void ShowDialog(int id, bool canBlockGuide) { }
 }

@@ -19,7 +19,12 @@ partial class Unit
     /// <summary>The routine in which every weapon fires in turn. It leaves the action points to its caller.</summary>
     /// <param name="container">When given, each weapon's reach is shown briefly before it fires.</param>
     /// <param name="selectEnemy">The ship that the player chose, if any.</param>
-    public IEnumerator Attack(List<Unit> enemyUnits, List<Unit> friendUnits, MapCellContainer? container, Unit? selectEnemy)
+    public IEnumerator Attack(
+        List<Unit> enemyUnits,
+        List<Unit> friendUnits,
+        MapCellContainer? container,
+        Unit? selectEnemy
+    )
     {
         var strategy = AiStrategyContext.getInstance().GetUnitByStrategyType(Role.AiType);
         foreach (var weapon in Role.FittedEquipment.Where(IsReadyToAim))
@@ -47,7 +52,12 @@ partial class Unit
             // Splash around a chosen ship also reaches beyond the weapon's range.
             var aimedSplash = weapon.Splashes && selectEnemy is not null;
             foreach (var target in targets)
-                yield return DealDamage(target, weapon, ignoreRange: aimedSplash, noPlayEffect: aimedSplash && target != selectEnemy);
+                yield return DealDamage(
+                    target,
+                    weapon,
+                    ignoreRange: aimedSplash,
+                    noPlayEffect: aimedSplash && target != selectEnemy
+                );
         }
     }
 
@@ -74,7 +84,9 @@ partial class Unit
 
     void SpendAmmo(EquipMent weapon, Unit firstTarget)
     {
-        var amount = weapon.Kind.IsSupply ? Math.Min(weapon.SupportAmount, firstTarget.Role.MissingAmmo) : weapon.GetEquipMentAmmoCost();
+        var amount = weapon.Kind.IsSupply
+            ? Math.Min(weapon.SupportAmount, firstTarget.Role.MissingAmmo)
+            : weapon.GetEquipMentAmmoCost();
         LogUtils.DebugPrintf($"一共消耗弹药量{amount}", PrintfColor.Red);
         AmmoCount -= amount;
     }

@@ -44,7 +44,8 @@ partial class Unit
         var salvo = new Salvo(this, equipMent, other, (int)shots, hits, DamagePerHit(other, equipMent));
         LogUtils.DebugPrintf(
             $"伤害判定：共{salvo.Shots}发，最终命中率{rate}，实际命中{hits}发，防雷率{other.Role.BonusAtrop}，每发伤害{salvo.DamagePerHit}，共伤害{salvo.Total}",
-            PrintfColor.Blue);
+            PrintfColor.Blue
+        );
         if (salvo.LogLine() is { } line)
             CombatGui.ShowConsole(line);
         if (salvo.IsRam && hits > 0)
@@ -101,7 +102,12 @@ partial class Unit
         var bonus = isPlayers ? Grid.MyHitrateBonus : Grid.EnemyHitrateBonus;
         var rate = HitRules.Rate(bonus + HitRate, other.Stealth, other.Dodge, equipMent.Equip.CV);
         if (equipMent.IsAirAttack)
-            return HitRules.AirRate(rate, other.Role.GetAARate(), isPlayers ? Grid.MyActrlRatio : Grid.EnemyActrlRatio, equipMent.Equip.IV);
+            return HitRules.AirRate(
+                rate,
+                other.Role.GetAARate(),
+                isPlayers ? Grid.MyActrlRatio : Grid.EnemyActrlRatio,
+                equipMent.Equip.IV
+            );
         if (!equipMent.IsMissileStrike)
             return rate;
 
@@ -117,14 +123,29 @@ partial class Unit
             return 0;
         return (DamageStatement)equipMent.Equip.Statement == DamageStatement.Ram
             ? HitRules.RamHits(shots, rate)
-            : HitRules.SalvoHits(shots, rate, other.Role.GetIntercept(), equipMent.Equip.IV, () => Rng.Range(0, HitRules.RollRange));
+            : HitRules.SalvoHits(
+                shots,
+                rate,
+                other.Role.GetIntercept(),
+                equipMent.Equip.IV,
+                () => Rng.Range(0, HitRules.RollRange)
+            );
     }
 
     int DamagePerHit(Unit other, EquipMent equipMent)
     {
         var hit = new DamageFormulaPara(
-            other.MaxHp, other.Role.Bays, equipMent.GetEquipDamage(), other.DefendCount, other.Role.BonusAtrop,
-            MaxHp, Role.Move, equipMent.Equip.IV, other.Role.IsAir, other.Role.IsLand);
+            other.MaxHp,
+            other.Role.Bays,
+            equipMent.GetEquipDamage(),
+            other.DefendCount,
+            other.Role.BonusAtrop,
+            MaxHp,
+            Role.Move,
+            equipMent.Equip.IV,
+            other.Role.IsAir,
+            other.Role.IsLand
+        );
         return FormulaD.Instance.InvokeFormula($"DamageFormula{equipMent.Equip.Statement}", [hit]) as int? ?? 0;
     }
 

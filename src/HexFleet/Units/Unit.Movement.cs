@@ -11,7 +11,8 @@ partial class Unit
     /// <summary>The heading, in degrees anticlockwise from straight up.</summary>
     public virtual float Course { get; set; }
 
-    public static float CourseAlong(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
+    public static float CourseAlong(Vector2 direction) =>
+        float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
 
     public virtual bool IsCellMovableTo(Cell cell) => IsCellTraversable(cell);
 
@@ -27,9 +28,11 @@ partial class Unit
         };
 
     /// <summary>The cells that the ship can reach in a turn, its own first.</summary>
-    public List<Cell> GetAvailableDestinations(MapCellContainer container) => FindAvailableCell(container, TotalMovementPoints);
+    public List<Cell> GetAvailableDestinations(MapCellContainer container) =>
+        FindAvailableCell(container, TotalMovementPoints);
 
-    public List<Cell> GetAvailableAttackCell(MapCellContainer container) => FindAvailableCell(container, TotalMovementPoints + AttackRange);
+    public List<Cell> GetAvailableAttackCell(MapCellContainer container) =>
+        FindAvailableCell(container, TotalMovementPoints + AttackRange);
 
     /// <summary>The cells within a number of steps, ring by ring. Other ships block the way.</summary>
     public List<Cell> FindAvailableCell(MapCellContainer container, int range)
@@ -58,7 +61,10 @@ partial class Unit
 
     /// <param name="movePoint">The radius within which steps are priced anew; 0 for the ship's own reach.</param>
     public List<Cell> FindPath(MapCellContainer map, Cell destination, int movePoint, MoveType moveType) =>
-        FindPath(map.GetCircleRangeCells(Cell, movePoint == 0 ? TotalMovementPoints : movePoint, moveType), destination);
+        FindPath(
+            map.GetCircleRangeCells(Cell, movePoint == 0 ? TotalMovementPoints : movePoint, moveType),
+            destination
+        );
 
     public static int CostOf(List<Cell> path) => path.Sum(cell => cell.MovementCost);
 
@@ -67,7 +73,13 @@ partial class Unit
     /// <param name="immediately">The ship is put there without a walk.</param>
     /// <param name="ignoreMoveCost">Any path is accepted, and ends the ship's movement for the turn.</param>
     /// <returns>False when the move is refused; nothing has changed then.</returns>
-    public virtual bool Move(Cell destinationCell, List<Cell> path, bool costMovePoint = true, bool immediately = false, bool ignoreMoveCost = false)
+    public virtual bool Move(
+        Cell destinationCell,
+        List<Cell> path,
+        bool costMovePoint = true,
+        bool immediately = false,
+        bool ignoreMoveCost = false
+    )
     {
         if (IsMoving || HasLeft || (costMovePoint && !ignoreMoveCost && MovementPoints < CostOf(path)))
             return false;

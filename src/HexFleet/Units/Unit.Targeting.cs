@@ -6,7 +6,9 @@ partial class Unit
     /// <param name="selectUnit">The player's choice, which replaces the personality's when the weapon can hit it.</param>
     public List<Unit> FindAttackList(List<Unit> Units, IAiStrategy strategy, EquipMent equipMent, Unit? selectUnit)
     {
-        var atAnyRange = Units.FindAll(unit => IsUnitAttackable(unit, equipMent, ignoreRange: true) && IsWorthAiming(equipMent, unit));
+        var atAnyRange = Units.FindAll(unit =>
+            IsUnitAttackable(unit, equipMent, ignoreRange: true) && IsWorthAiming(equipMent, unit)
+        );
         var inRange = atAnyRange.FindAll(unit => IsUnitAttackable(unit, equipMent, ignoreRange: false));
         if (inRange.Count == 0 || strategy.GetAttackTarget(this, inRange) is not { } target)
             return [];
@@ -47,7 +49,8 @@ partial class Unit
     }
 
     /// <summary>The target and the units next to it.</summary>
-    public List<Unit> GetAOEUnit(List<Unit> allUnits, Unit target) => allUnits.FindAll(unit => target.InCircleRange(unit.Cell, 0, 1));
+    public List<Unit> GetAOEUnit(List<Unit> allUnits, Unit target) =>
+        allUnits.FindAll(unit => target.InCircleRange(unit.Cell, 0, 1));
 
     public bool InCircleRange(Cell target, int rangeMin, int rangeMax)
     {
@@ -62,6 +65,7 @@ partial class Unit
         if (equipMent.Repairs)
             return unit.Role.MissingHp > 0;
         // Supply ships never feed each other, or they would pass one load to and fro.
-        return !equipMent.Kind.IsSupply || (unit.Role.MissingAmmo > 0 && !unit.Role.myEquipMents.Values.Any(fitted => fitted.Kind.IsSupply));
+        return !equipMent.Kind.IsSupply
+            || (unit.Role.MissingAmmo > 0 && !unit.Role.myEquipMents.Values.Any(fitted => fitted.Kind.IsSupply));
     }
 }

@@ -97,7 +97,8 @@ public abstract partial class Unit : Component
     }
 
     /// <summary>The player's touch, which the newcomer's guide may hold back.</summary>
-    public virtual void Touch() => Guide.CanClickCoord(Cell.OffsetCoord, () => UnitClicked?.Invoke(this, EventArgs.Empty));
+    public virtual void Touch() =>
+        Guide.CanClickCoord(Cell.OffsetCoord, () => UnitClicked?.Invoke(this, EventArgs.Empty));
 
     public virtual void OnTurnStart()
     {

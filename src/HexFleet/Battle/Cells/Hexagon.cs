@@ -4,8 +4,24 @@ namespace HexFleet.Battle;
 public abstract class Hexagon : Cell
 {
     // The order of these steps decides between paths of equal cost.
-    static readonly Vector2[] StepsFromHighColumn = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(0, 1)];
-    static readonly Vector2[] StepsFromLowColumn = [new(-1, 0), new(0, -1), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    static readonly Vector2[] StepsFromHighColumn =
+    [
+        new(-1, -1),
+        new(0, -1),
+        new(1, -1),
+        new(-1, 0),
+        new(1, 0),
+        new(0, 1),
+    ];
+    static readonly Vector2[] StepsFromLowColumn =
+    [
+        new(-1, 0),
+        new(0, -1),
+        new(1, 0),
+        new(-1, 1),
+        new(0, 1),
+        new(1, 1),
+    ];
 
     List<Cell>? neighbours;
 
@@ -24,7 +40,8 @@ public abstract class Hexagon : Cell
         return HasColumns ? new(x, -x - z, z) : Vector3.Zero;
     }
 
-    public Vector2 CubeToOffsetCoords(Vector3 cube) => HasColumns ? new(cube.X, cube.Z + RowShift(cube.X)) : Vector2.Zero;
+    public Vector2 CubeToOffsetCoords(Vector3 cube) =>
+        HasColumns ? new(cube.X, cube.Z + RowShift(cube.X)) : Vector2.Zero;
 
     public override int GetDistance(Cell other) => (int)Vector3.Sum(Vector3.Abs(CubeOffsetTo(other))) / 2;
 
@@ -33,10 +50,12 @@ public abstract class Hexagon : Cell
     /// <summary>The first answer is kept for good, so the map asks first, with all of its cells.</summary>
     public override List<Cell> GetNeighbours(List<Cell> cells) => neighbours ??= FindNeighbours(cells);
 
-    public List<Cell> GetCircleRangeCells(List<Cell> cells, int range) => cells.FindAll(cell => GetDistance(cell) <= range);
+    public List<Cell> GetCircleRangeCells(List<Cell> cells, int range) =>
+        cells.FindAll(cell => GetDistance(cell) <= range);
 
     /// <summary>The cells on the three straight lines through this one, which itself comes three times.</summary>
-    public List<Cell> GetRayRangeCells(List<Cell> cells, int range) => CellsAt(cells, LinePoints(range).Select(CubeToOffsetCoords));
+    public List<Cell> GetRayRangeCells(List<Cell> cells, int range) =>
+        CellsAt(cells, LinePoints(range).Select(CubeToOffsetCoords));
 
     public override bool IsInLineRange(Cell cell, int range) =>
         GetDistance(cell) <= range && CubeOffsetTo(cell) is { X: 0 } or { Y: 0 } or { Z: 0 };
@@ -64,5 +83,6 @@ public abstract class Hexagon : Cell
         return CellsAt(cells, (isLow ? StepsFromLowColumn : StepsFromHighColumn).Select(step => OffsetCoord + step));
     }
 
-    float RowShift(float column) => HexGridType == HexGridType.odd_q ? MathF.Floor(column / 2) : MathF.Ceiling(column / 2);
+    float RowShift(float column) =>
+        HexGridType == HexGridType.odd_q ? MathF.Floor(column / 2) : MathF.Ceiling(column / 2);
 }

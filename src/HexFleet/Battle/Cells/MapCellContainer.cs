@@ -33,12 +33,15 @@ public sealed class MapCellContainer
             _ => false,
         };
 
-    public List<Cell> GetCircleRangeCells(Cell target, int range, MoveType moveType) => CellsAt(((Hexagon)target).DiscPoints(range), moveType);
+    public List<Cell> GetCircleRangeCells(Cell target, int range, MoveType moveType) =>
+        CellsAt(((Hexagon)target).DiscPoints(range), moveType);
 
-    public List<Cell> GetAllCircleRangeCells(Cell target, int range) => GetCircleRangeCells(target, range, MoveType.None);
+    public List<Cell> GetAllCircleRangeCells(Cell target, int range) =>
+        GetCircleRangeCells(target, range, MoveType.None);
 
     /// <summary>The three straight lines through <paramref name="target"/>, which itself comes three times.</summary>
-    public List<Cell> GetRayRangeCells(Cell target, int range, MoveType moveType) => CellsAt(((Hexagon)target).LinePoints(range), moveType);
+    public List<Cell> GetRayRangeCells(Cell target, int range, MoveType moveType) =>
+        CellsAt(((Hexagon)target).LinePoints(range), moveType);
 
     /// <summary>The cells that a weapon covers when fired from <paramref name="target"/>.</summary>
     public List<Cell> GetAttackCells(Cell target, EquipMent equipment) =>

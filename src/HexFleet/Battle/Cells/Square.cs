@@ -7,5 +7,6 @@ public abstract class Square : Cell
 
     public override int GetDistance(Cell other) => (int)Vector2.Sum(Vector2.Abs(OffsetCoord - other.OffsetCoord));
 
-    public override List<Cell> GetNeighbours(List<Cell> cells) => CellsAt(cells, _directions.Select(step => OffsetCoord + step));
+    public override List<Cell> GetNeighbours(List<Cell> cells) =>
+        CellsAt(cells, _directions.Select(step => OffsetCoord + step));
 }

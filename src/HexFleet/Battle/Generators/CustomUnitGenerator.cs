@@ -8,7 +8,8 @@ public sealed class CustomUnitGenerator : Component
     public int MapId { get; set; }
 
     BattleStageTemplate Stage =>
-        BattleStageD.Instance.GetBattleStageTemplate(MapId) ?? throw new MapFileException($"{MapId}", "The stage table has no such row.");
+        BattleStageD.Instance.GetBattleStageTemplate(MapId)
+        ?? throw new MapFileException($"{MapId}", "The stage table has no such row.");
 
     /// <summary>Crews the start positions. Those left over, for want of a ship or a free cell, are removed.</summary>
     /// <param name="enterCombatNum">The number of ships taken from the player's own fleets.</param>

@@ -20,5 +20,6 @@ public abstract class HexGridGenerator : ICellGridGenerator
     }
 
     /// <summary>The layout of a grid whose columns are numbered from the right while every second from the left is raised.</summary>
-    protected static HexGridType MirroredLayout(int columns) => columns % 2 == 0 ? HexGridType.odd_q : HexGridType.even_q;
+    protected static HexGridType MirroredLayout(int columns) =>
+        columns % 2 == 0 ? HexGridType.odd_q : HexGridType.even_q;
 }

@@ -50,11 +50,21 @@ partial class HexagonalHexGeneratorByConfig
     }
 
     MyShipsNode AddFleetToken(EventNode marker, TeamType fleet) =>
-        AddPiece($"{fleet} fleet", marker.myCell, new MyShipsNode { myEventId = marker.myEventId, myCell = marker.myCell, teamType = fleet });
+        AddPiece(
+            $"{fleet} fleet",
+            marker.myCell,
+            new MyShipsNode
+            {
+                myEventId = marker.myEventId,
+                myCell = marker.myCell,
+                teamType = fleet,
+            }
+        );
 
     /// <summary>Markers and tokens make their own pictures and touch areas when they are attached.</summary>
     TPiece AddPiece<TPiece>(string name, Cell cell, TPiece piece)
-        where TPiece : Component => EventParent.Add(new Node(name) { LocalPosition = cell.Node.LocalPosition }).Attach(piece);
+        where TPiece : Component =>
+        EventParent.Add(new Node(name) { LocalPosition = cell.Node.LocalPosition }).Attach(piece);
 
     static List<int> ParseIds(string list) => [.. list.Split(',').Select(id => id.ToInt())];
 }

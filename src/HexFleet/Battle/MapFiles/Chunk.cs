@@ -3,4 +3,12 @@ using System.Xml.Linq;
 namespace HexFleet.Battle;
 
 /// <summary>A rectangle of a layer, in a map of unbounded size.</summary>
-public sealed record Chunk(DataEncoding Encoding, DataCompression Compression, XElement Element, int X, int Y, int Width, int Height);
+public sealed record Chunk(
+    DataEncoding Encoding,
+    DataCompression Compression,
+    XElement Element,
+    int X,
+    int Y,
+    int Width,
+    int Height
+);

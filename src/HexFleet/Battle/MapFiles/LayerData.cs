@@ -9,7 +9,10 @@ public static class LayerData
         ids.AddRange(data.Elements("tile").Select(tile => tile.GetAttributeAs("gid", 0u)));
 
     public static void ReadTileIds_Csv(XElement data, List<uint> ids) =>
-        ids.AddRange(data.Value.Split(['\n', ','], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(uint.Parse));
+        ids.AddRange(
+            data.Value.Split(['\n', ','], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Select(uint.Parse)
+        );
 
     public static (DataEncoding Encoding, DataCompression Compression) ProcessLayerData(XElement data) =>
         (data.GetAttributeAs("encoding", DataEncoding.Xml), data.GetAttributeAs("compression", DataCompression.None));

@@ -19,7 +19,13 @@ public sealed class MapLoader
             LoadText(LoadFileHelper.ReadAllText($"{Storage.DataPath}/map/{name}.tmx"));
         }
         catch (Exception failure)
-            when (failure is IOException or UnauthorizedAccessException or XmlException or FormatException or OverflowException)
+            when (failure
+                    is IOException
+                        or UnauthorizedAccessException
+                        or XmlException
+                        or FormatException
+                        or OverflowException
+            )
         {
             throw new MapFileException(name, failure.Message, failure);
         }
@@ -118,12 +124,19 @@ public sealed class MapLoader
     {
         var map = mapConfig;
         if (map.Width <= 0 || map.Height <= 0 || map.Tiles.Count != (long)map.Width * map.Height)
-            throw new FormatException($"The terrain layer has {map.Tiles.Count} tiles for {map.Width} x {map.Height} cells.");
+            throw new FormatException(
+                $"The terrain layer has {map.Tiles.Count} tiles for {map.Width} x {map.Height} cells."
+            );
         Require(map.Tiles, map.TileId2Layer.ContainsKey, "has no terrain");
-        Require(map.PosIds, id => id == 0 || IsNumbered(map.PlayerPosDic, id) || IsNumbered(map.EnemyPosDic, id), "has a start position without a number");
+        Require(
+            map.PosIds,
+            id => id == 0 || IsNumbered(map.PlayerPosDic, id) || IsNumbered(map.EnemyPosDic, id),
+            "has a start position without a number"
+        );
     }
 
-    static bool IsNumbered(Dictionary<uint, uint> positions, uint id) => positions.GetValueOrDefault(id) is > 0 and <= int.MaxValue;
+    static bool IsNumbered(Dictionary<uint, uint> positions, uint id) =>
+        positions.GetValueOrDefault(id) is > 0 and <= int.MaxValue;
 
     void Require(List<uint> layer, Func<uint, bool> isSound, string flaw)
     {

@@ -19,7 +19,12 @@ public sealed class CellCostTable
         this.cells = cells;
         foreach (var (index, cell) in cells.Index())
             cell.Index = index;
-        edges = [.. cells.Select(cell => cell.GetNeighbours(cells).Select(next => new Edge(next, next.MovementCost)).ToArray())];
+        edges =
+        [
+            .. cells.Select(cell =>
+                cell.GetNeighbours(cells).Select(next => new Edge(next, next.MovementCost)).ToArray()
+            ),
+        ];
         costSoFar = new int[cells.Count];
         cameFrom = new int[cells.Count];
     }

@@ -14,7 +14,12 @@ public abstract class IPathfinding
         where T : IGraphNode => edges.TryGetValue(node, out var neighbours) ? [.. neighbours.Keys] : [];
 
     /// <summary>Expands the node of least cost plus estimate, and takes every cheaper way to a known node.</summary>
-    protected static List<T> SearchCheapest<T>(Dictionary<T, Dictionary<T, int>> edges, T origin, T destination, Func<T, int> estimate)
+    protected static List<T> SearchCheapest<T>(
+        Dictionary<T, Dictionary<T, int>> edges,
+        T origin,
+        T destination,
+        Func<T, int> estimate
+    )
         where T : IGraphNode
     {
         var frontier = new HeapPriorityQueue<T>();
@@ -36,7 +41,12 @@ public abstract class IPathfinding
     }
 
     /// <summary>Ignores costs: keeps the first way found to each node, and expands nodes in order of rank.</summary>
-    protected static List<T> SearchFirstFound<T>(Dictionary<T, Dictionary<T, int>> edges, T origin, T destination, Func<T, int> rank)
+    protected static List<T> SearchFirstFound<T>(
+        Dictionary<T, Dictionary<T, int>> edges,
+        T origin,
+        T destination,
+        Func<T, int> rank
+    )
         where T : IGraphNode
     {
         var frontier = new HeapPriorityQueue<T>();

@@ -29,9 +29,11 @@ public abstract class RoleRegistry<TSelf> : Singleton<TSelf>
     public void Init() { }
 
     /// <summary>Whether the sea map has a support event whose prerequisites are all done.</summary>
-    public bool HasSupport() => SupportEventIds.Exists(id => CheckEventOpen(Global.Player.myPreposeDic.GetValueOrDefault(id)));
+    public bool HasSupport() =>
+        SupportEventIds.Exists(id => CheckEventOpen(Global.Player.myPreposeDic.GetValueOrDefault(id)));
 
-    public static bool CheckEventOpen(List<int>? preposelist) => preposelist?.TrueForAll(Global.Player.IsCompletedEvent) ?? true;
+    public static bool CheckEventOpen(List<int>? preposelist) =>
+        preposelist?.TrueForAll(Global.Player.IsCompletedEvent) ?? true;
 
     public void RefreshGameRole()
     {
@@ -69,7 +71,9 @@ public abstract class RoleRegistry<TSelf> : Singleton<TSelf>
     }
 
     bool? AreOpposed(Role role1, Role role2) =>
-        Running is not null && combatRoleDic.TryGetValue(role1, out var one) && combatRoleDic.TryGetValue(role2, out var other)
+        Running is not null
+        && combatRoleDic.TryGetValue(role1, out var one)
+        && combatRoleDic.TryGetValue(role2, out var other)
             ? one.IsEnemyOf(other)
             : null;
 }

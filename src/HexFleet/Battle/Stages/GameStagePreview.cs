@@ -10,7 +10,11 @@ public abstract class GameStagePreview(CellGrid cellGrid, Unit unit, Cell moveCe
 
     public void MoveToPreCell()
     {
-        Unit.Move(moveCell, Unit.FindPath(_cellGrid.MapCellContainer, moveCell, WholeMap, Unit.MoveType), costMovePoint: false);
+        Unit.Move(
+            moveCell,
+            Unit.FindPath(_cellGrid.MapCellContainer, moveCell, WholeMap, Unit.MoveType),
+            costMovePoint: false
+        );
         RefreshAttackableCell();
     }
 

@@ -1,7 +1,8 @@
 namespace HexFleet.Battle;
 
 /// <summary>The preview of manual play: touching a target attacks it, touching the ship itself moves without attacking.</summary>
-public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Cell moveCell) : GameStagePreview(cellGrid, unit, moveCell)
+public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Cell moveCell)
+    : GameStagePreview(cellGrid, unit, moveCell)
 {
     readonly EquipMent? firstEquipMent = unit.Role.FittedEquipment.FirstOrDefault();
 
@@ -9,7 +10,8 @@ public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Ce
     public bool IsFirstEquipTarget(Unit target) =>
         firstEquipMent?.Kind is { } kind && (kind.IsService || kind.IsSupply) != Unit.IsEnemyOf(target);
 
-    public bool IsUnitInAttackableRange(Unit target) => attackableCellDic.Values.Any(cells => cells.Contains(target.Cell));
+    public bool IsUnitInAttackableRange(Unit target) =>
+        attackableCellDic.Values.Any(cells => cells.Contains(target.Cell));
 
     /// <summary>The question asked before the attack.</summary>
     public string GetAttackTip(Unit target)
@@ -18,9 +20,12 @@ public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Ce
         return firstEquipMent switch
         {
             null => "",
-            { Kind.IsService: true } tool => $"是否为 {ship.Name} {ship.TypeName} 恢复{Math.Min(ship.MissingHp, tool.SupportAmount)}点生命？",
-            { Kind.IsSupply: true } tool => $"是否为 {ship.Name} {ship.TypeName} 恢复{Math.Min(ship.MissingAmmo, tool.SupportAmount)}点弹药？",
-            var weapon when weapon.Pierces(ship) => $"{weapon.Equip.EquipTypeName} 能够击穿{ship.Name}{ship.TypeName}，是否攻击？",
+            { Kind.IsService: true } tool =>
+                $"是否为 {ship.Name} {ship.TypeName} 恢复{Math.Min(ship.MissingHp, tool.SupportAmount)}点生命？",
+            { Kind.IsSupply: true } tool =>
+                $"是否为 {ship.Name} {ship.TypeName} 恢复{Math.Min(ship.MissingAmmo, tool.SupportAmount)}点弹药？",
+            var weapon when weapon.Pierces(ship) =>
+                $"{weapon.Equip.EquipTypeName} 能够击穿{ship.Name}{ship.TypeName}，是否攻击？",
             var weapon => $"{weapon.Equip.EquipTypeName} 无法击穿{ship.Name}{ship.TypeName}，是否继续攻击？",
         };
     }

@@ -34,9 +34,16 @@ public abstract class GameStageSelection(CellGrid cellGrid, Unit unit) : GameSta
     public void CalcAttackableCell()
     {
         attackableCellDic.Clear();
-        var usable = Unit.Role.myEquipMents.Values.Where(weapon => weapon.IsWeapon && !(Unit.AmmoCount > 0 ? weapon.IsRam : weapon.UsesAmmo));
+        var usable = Unit.Role.myEquipMents.Values.Where(weapon =>
+            weapon.IsWeapon && !(Unit.AmmoCount > 0 ? weapon.IsRam : weapon.UsesAmmo)
+        );
         foreach (var weapons in usable.GroupBy(weapon => weapon.Equip.RangeIcon))
-            attackableCellDic[weapons.Key] = [.. weapons.SelectMany(weapon => _cellGrid.MapCellContainer.GetAttackCells(Unit.Cell, weapon)).Distinct()];
+            attackableCellDic[weapons.Key] =
+            [
+                .. weapons
+                    .SelectMany(weapon => _cellGrid.MapCellContainer.GetAttackCells(Unit.Cell, weapon))
+                    .Distinct(),
+            ];
     }
 
     /// <summary>Shows the reachable cells and the attack cells at once.</summary>

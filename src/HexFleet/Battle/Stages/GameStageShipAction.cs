@@ -23,7 +23,12 @@ public abstract class GameStageShipAction(CellGrid cellGrid, Unit unit, Unit? ta
 
     IEnumerator TryAttackEnemy()
     {
-        yield return unit.Attack(_cellGrid.Units.FindAll(unit.IsEnemyOf), _cellGrid.UnitsOf(unit.CommanderNumber), null, target);
+        yield return unit.Attack(
+            _cellGrid.Units.FindAll(unit.IsEnemyOf),
+            _cellGrid.UnitsOf(unit.CommanderNumber),
+            null,
+            target
+        );
         (unit.MovementPoints, unit.ActionPoints) = (0, 0);
         Finish();
     }

@@ -1,7 +1,8 @@
 namespace HexFleet.Battle;
 
 /// <summary>The preview of half-automatic play: touching the ship confirms the move, and it then fires by itself.</summary>
-public sealed class GameStageUnitPreMove(CellGrid cellGrid, Unit unit, Cell moveCell) : GameStagePreview(cellGrid, unit, moveCell)
+public sealed class GameStageUnitPreMove(CellGrid cellGrid, Unit unit, Cell moveCell)
+    : GameStagePreview(cellGrid, unit, moveCell)
 {
     protected override bool TryGiveOrder(Unit touched)
     {

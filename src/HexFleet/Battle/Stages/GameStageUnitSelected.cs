@@ -65,7 +65,9 @@ public sealed class GameStageUnitSelected(CellGrid cellGrid, Unit unit) : GameSt
 
     void MarkShips()
     {
-        unitsInRange = _cellGrid.Units.FindAll(other => Unit.IsEnemyOf(other) && Unit.IsUnitAttackable(other, Unit.Cell, Unit.AttackRange));
+        unitsInRange = _cellGrid.Units.FindAll(other =>
+            Unit.IsEnemyOf(other) && Unit.IsUnitAttackable(other, Unit.Cell, Unit.AttackRange)
+        );
         foreach (var enemy in unitsInRange)
             enemy.SetState(new UnitStateMarkedAsReachableEnemy(enemy));
 

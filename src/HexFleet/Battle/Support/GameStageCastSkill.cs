@@ -42,7 +42,9 @@ public sealed class GameStageCastSkill(CellGrid cellGrid, SupportRole supportRol
     {
         EffectManager.getInstance().PlayBombEffect(supportRole.CastEffect, clickCell.Node);
         AudioManager.getInstance().PlayFireSound(Weapon.Equip);
-        var targets = _cellGrid.Units.FindAll(unit => unit.CommanderNumber != CellGrid.PlayerSide && IsInArea(unit.Cell, clickCell));
+        var targets = _cellGrid.Units.FindAll(unit =>
+            unit.CommanderNumber != CellGrid.PlayerSide && IsInArea(unit.Cell, clickCell)
+        );
         foreach (var enemy in targets.Where(enemy => !enemy.HasLeft && !_cellGrid.IsOver))
         {
             LogUtils.DebugPrintf("range = " + supportRole.GetAttackRange(), PrintfColor.Red);
@@ -60,7 +62,10 @@ public sealed class GameStageCastSkill(CellGrid cellGrid, SupportRole supportRol
 
         var hit = new DamageFormulaPara(enemy.MaxHp, enemy.Role.Bays, Weapon.GetEquipDamage(), enemy.DefendCount);
         var damage = Formula.Penetrating(hit, compartments: 1, least: hit.Bays);
-        LogUtils.DebugPrintf($"技能{supportRole.Icon}一共{shots}发子弹，每发伤害为{damage}，命中率为: {rate},命中{hits}发，总共造成伤害{damage * hits}", PrintfColor.Red);
+        LogUtils.DebugPrintf(
+            $"技能{supportRole.Icon}一共{shots}发子弹，每发伤害为{damage}，命中率为: {rate},命中{hits}发，总共造成伤害{damage * hits}",
+            PrintfColor.Red
+        );
         enemy.Defend(null, Weapon, damage * hits);
     }
 }

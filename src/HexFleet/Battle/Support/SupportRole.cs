@@ -12,7 +12,9 @@ public sealed class SupportRole
     /// <exception cref="KeyNotFoundException">The table has no such row.</exception>
     public SupportRole(string id)
     {
-        var row = DataManager.getInstance().Support_Role_Table[id] ?? throw new KeyNotFoundException($"The support table has no row {id}.");
+        var row =
+            DataManager.getInstance().Support_Role_Table[id]
+            ?? throw new KeyNotFoundException($"The support table has no row {id}.");
         Name = row["name"];
         Icon = row["icon"];
         Hp = row["hp"].ToInt();
@@ -40,6 +42,8 @@ public sealed class SupportRole
     {
         var contest = HitRate + enemy.Dodge;
         var rate = contest > 0 ? (float)HitRate / contest : 1;
-        return EquipMent.IsAirAttack ? rate * Math.Max(LeastAirShare, HalvingAntiair / (enemy.Role.GetAntiair() + HalvingAntiair)) : rate;
+        return EquipMent.IsAirAttack
+            ? rate * Math.Max(LeastAirShare, HalvingAntiair / (enemy.Role.GetAntiair() + HalvingAntiair))
+            : rate;
     }
 }

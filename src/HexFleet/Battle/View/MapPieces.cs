@@ -18,7 +18,8 @@ public static class MapPieces
     {
         var node = layer.Add(new Node(nameof(Ship)));
         var ship = node.Attach(new Ship { CommanderNumber = side, View = node.Attach<ShipView>() });
-        node.Attach(new TouchArea { Radius = BattleHexagon.Size.Y / 2, Priority = ShipTouchPriority }).Pressed += ship.Touch;
+        node.Attach(new TouchArea { Radius = BattleHexagon.Size.Y / 2, Priority = ShipTouchPriority }).Pressed +=
+            ship.Touch;
         return ship;
     }
 }

@@ -20,7 +20,11 @@ public sealed class MapView(CellGrid grid) : Renderer
     {
         var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
         var origin = Node.Position;
-        foreach (var cell in grid.Cells.OfType<BattleHexagon>().Where(cell => view.Contains(origin + cell.Node.LocalPosition)))
+        foreach (
+            var cell in grid
+                .Cells.OfType<BattleHexagon>()
+                .Where(cell => view.Contains(origin + cell.Node.LocalPosition))
+        )
         {
             painter.Canvas.Save();
             painter.Canvas.Translate(cell.Node.LocalPosition.X, cell.Node.LocalPosition.Y);

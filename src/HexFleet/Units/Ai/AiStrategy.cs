@@ -7,7 +7,8 @@ public abstract class AiStrategy(AiStrategyType ownType) : IAiStrategy
 
     public Unit? GetAttackTarget(Unit masterUnit, List<Unit> allUnits) => Choose(allUnits);
 
-    public virtual Unit? GetMoveTarget(Unit masterUnit, List<Unit> enemyUnits, List<Unit> friendUnits) => Choose(enemyUnits);
+    public virtual Unit? GetMoveTarget(Unit masterUnit, List<Unit> enemyUnits, List<Unit> friendUnits) =>
+        Choose(enemyUnits);
 
     /// <summary>The preferred ship of a list: any one, unless the personality says otherwise.</summary>
     protected virtual Unit? Choose(List<Unit> units) => units.Count > 0 ? units.PickRandom() : null;

@@ -5,10 +5,22 @@ public sealed class AiStrategyContext : Singleton<AiStrategyContext>
 {
     readonly List<IAiStrategy> allAiStrategies =
     [
-        new FrankAi(), new WarmBloodAi(), new RuthlessAi(), new IntrepidAi(), new CautiousAi(), new FearlessAi(), new UnderstandAi(),
-        new IncisiveAi(), new SophisticatedAi(), new ServiceAi(), new SupplyAi(), new TimidAi(), new TarrisonAi(),
+        new FrankAi(),
+        new WarmBloodAi(),
+        new RuthlessAi(),
+        new IntrepidAi(),
+        new CautiousAi(),
+        new FearlessAi(),
+        new UnderstandAi(),
+        new IncisiveAi(),
+        new SophisticatedAi(),
+        new ServiceAi(),
+        new SupplyAi(),
+        new TimidAi(),
+        new TarrisonAi(),
     ];
 
     /// <summary>A value that no personality claims, as from a damaged save, plays as Frank.</summary>
-    public IAiStrategy GetUnitByStrategyType(AiStrategyType type) => allAiStrategies.Find(strategy => strategy.IsType(type)) ?? allAiStrategies[0];
+    public IAiStrategy GetUnitByStrategyType(AiStrategyType type) =>
+        allAiStrategies.Find(strategy => strategy.IsType(type)) ?? allAiStrategies[0];
 }

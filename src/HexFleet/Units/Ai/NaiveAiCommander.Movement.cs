@@ -24,7 +24,9 @@ partial class NaiveAiCommander
     public static Cell? GetFarestCell(List<Unit> enemyUnits, List<Cell> potentialDestinations)
     {
         var enemies = Afloat(enemyUnits);
-        return Enumerable.Reverse(potentialDestinations).MaxBy(cell => enemies.Sum(enemy => cell.GetDistance(enemy.Cell)));
+        return Enumerable
+            .Reverse(potentialDestinations)
+            .MaxBy(cell => enemies.Sum(enemy => cell.GetDistance(enemy.Cell)));
     }
 
     /// <summary>Only the player's own ships pick treasure boxes up.</summary>
@@ -55,7 +57,10 @@ partial class NaiveAiCommander
             return [firingPositions.PickRandom()];
         return
         [
-            .. free.Where(IsNear).OrderBy(target.Cell.GetDistance).Where(cell => Unit.CostOf(unit.FindPath(allCells, cell)) <= unit.MovementPoints).Take(1),
+            .. free.Where(IsNear)
+                .OrderBy(target.Cell.GetDistance)
+                .Where(cell => Unit.CostOf(unit.FindPath(allCells, cell)) <= unit.MovementPoints)
+                .Take(1),
         ];
     }
 

@@ -44,7 +44,10 @@ public sealed partial class NaiveAiCommander(int commanderNumber) : Commander(co
         if (personality == AiStrategyType.Timid)
         {
             yield return ShowReach(pathsInRange);
-            if (GetFarestCell(enemyUnits, pathsInRange) is { } refuge && TryMove(unit, refuge, unit.FindPath(allCells, refuge)))
+            if (
+                GetFarestCell(enemyUnits, pathsInRange) is { } refuge
+                && TryMove(unit, refuge, unit.FindPath(allCells, refuge))
+            )
                 yield return UntilArrived(unit);
         }
         yield return unit.Attack(enemyUnits, myUnits, cellGrid.MapCellContainer, null);

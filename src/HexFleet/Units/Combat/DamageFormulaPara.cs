@@ -7,4 +7,14 @@ namespace HexFleet.Units;
 /// <param name="MyHp">The attacker's hit points when undamaged.</param>
 /// <param name="MySpeed">The attacker's movement points.</param>
 public readonly record struct DamageFormulaPara(
-    int TotalHitPoints, int Bays, int Attack, int Defend, int Atrop = 0, int MyHp = 0, int MySpeed = 0, int IV = 0, bool IsAir = false, bool IsLand = false);
+    int TotalHitPoints,
+    int Bays,
+    int Attack,
+    int Defend,
+    int Atrop = 0,
+    int MyHp = 0,
+    int MySpeed = 0,
+    int IV = 0,
+    bool IsAir = false,
+    bool IsLand = false
+);

@@ -17,9 +17,11 @@ public sealed class PropHandler(Role myRole) : MySerializable
     /// <summary>The summed percentages as a fraction: -5 gives -0.05.</summary>
     public float GetPropMulNum(PropKey key) => GetMulPropValue(key, null) / 100f;
 
-    public int GetAddPropValue(PropKey propKey, EquipMent? equipMent) => GetPropValueByType(propKey, equipMent, PropApplyType.Add);
+    public int GetAddPropValue(PropKey propKey, EquipMent? equipMent) =>
+        GetPropValueByType(propKey, equipMent, PropApplyType.Add);
 
-    public int GetMulPropValue(PropKey propKey, EquipMent? equipMent) => GetPropValueByType(propKey, equipMent, PropApplyType.Mul);
+    public int GetMulPropValue(PropKey propKey, EquipMent? equipMent) =>
+        GetPropValueByType(propKey, equipMent, PropApplyType.Mul);
 
     public int GetPropValueByType(PropKey propKey, EquipMent? equipMent, PropApplyType propApplyType)
     {
@@ -28,7 +30,10 @@ public sealed class PropHandler(Role myRole) : MySerializable
             return 0;
         return Triggered(SkillEffects().Concat(BuffEffects()), propKey, equipMent)
             .Where(effect => effect.Row.ApplyType == propApplyType)
-            .Sum(effect => FormulaD.Instance.InvokePropCalc(effect.Row.ApplyScript, [effect.Level, equipMent, effect.Row]) as int? ?? 0);
+            .Sum(effect =>
+                FormulaD.Instance.InvokePropCalc(effect.Row.ApplyScript, [effect.Level, equipMent, effect.Row]) as int?
+                ?? 0
+            );
     }
 
     /// <summary>The shots of one attack with this weapon.</summary>
@@ -59,7 +64,8 @@ public sealed class PropHandler(Role myRole) : MySerializable
     }
 
     bool Holds(Effect effect, EquipMent? equipMent) =>
-        FormulaD.Instance.InvokePropTrigger(effect.Row.TriggerScript, [effect.Row, equipMent, myRole, effect.Source]) is true;
+        FormulaD.Instance.InvokePropTrigger(effect.Row.TriggerScript, [effect.Row, equipMent, myRole, effect.Source])
+            is true;
 
     IEnumerable<Effect> SkillEffects() =>
         from source in NoSkillsExist ? [] : CombatInfoManager.getInstance().GetAllRole(myRole)

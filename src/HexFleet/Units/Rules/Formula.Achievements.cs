@@ -8,7 +8,8 @@ partial class Formula
 
     public static void ACHIEVEMENT_limit_round(AchievementTemplate goal) => Award(goal, IsWon && IsWithinRounds(goal));
 
-    public static void ACHIEVEMENT_limit_sink(AchievementTemplate goal) => Award(goal, IsWithinRounds(goal) && Battle.EnemyIsSink(goal.Value[1]));
+    public static void ACHIEVEMENT_limit_sink(AchievementTemplate goal) =>
+        Award(goal, IsWithinRounds(goal) && Battle.EnemyIsSink(goal.Value[1]));
 
     public static void ACHIEVEMENT_ship_appoint(AchievementTemplate goal)
     {
@@ -17,7 +18,8 @@ partial class Formula
         Award(goal, IsWon && forms.Exists(Battle.MyShipIsAlive));
     }
 
-    public static void ACHIEVEMENT_ship_count(AchievementTemplate goal) => Award(goal, IsWon && Battle.EnterCombatUnitNum <= goal.Value[0]);
+    public static void ACHIEVEMENT_ship_count(AchievementTemplate goal) =>
+        Award(goal, IsWon && Battle.EnterCombatUnitNum <= goal.Value[0]);
 
     static bool IsWithinRounds(AchievementTemplate goal) => Battle.CurCombat?.RoundNum <= goal.Value[0];
 

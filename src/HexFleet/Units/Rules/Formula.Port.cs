@@ -11,11 +11,14 @@ partial class Formula
 
     public static bool CAN_REPAIR(List<Role> roles) => Stock(Const.IRON_CLASS_ID) >= roles.Sum(role => role.MissingHp);
 
-    public static bool CAN_SUPPLY(List<Role> roles) => Stock(Const.BOMB_CLASS_ID) >= roles.Sum(role => role.MissingAmmo);
+    public static bool CAN_SUPPLY(List<Role> roles) =>
+        Stock(Const.BOMB_CLASS_ID) >= roles.Sum(role => role.MissingAmmo);
 
-    public static void ROLE_REPAIR(Role role) => role.Hp += Spend(Const.IRON_CLASS_ID, GET_ROLE_REPAIR_AMOUNT(role), ItemCostSource.REPAIR);
+    public static void ROLE_REPAIR(Role role) =>
+        role.Hp += Spend(Const.IRON_CLASS_ID, GET_ROLE_REPAIR_AMOUNT(role), ItemCostSource.REPAIR);
 
-    public static void ROLE_SUPPLY(Role role) => role.RemainderAmmo += Spend(Const.BOMB_CLASS_ID, GET_ROLE_SUPPLY_AMOUNT(role), ItemCostSource.SUPPLY);
+    public static void ROLE_SUPPLY(Role role) =>
+        role.RemainderAmmo += Spend(Const.BOMB_CLASS_ID, GET_ROLE_SUPPLY_AMOUNT(role), ItemCostSource.SUPPLY);
 
     public static int ChangeNameCost() => RenamePrice;
 

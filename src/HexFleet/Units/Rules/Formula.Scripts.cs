@@ -33,24 +33,31 @@ partial class Formula
     public static void Script_100124(int selectId, DialogTemplate dialog)
     {
         LogUtils.Info("对话处理：  100124");
-        ShowSteps(["OperateGuide07", "OperateGuide08", "OperateGuide09"], then: () =>
-        {
-            MessageBoxS.ShowMsg("", null, null);
-            ShowSteps(["OperateGuide10"], then: () => GuideD.Instance.CompletedGuide("OperateGuide10"));
-        });
+        ShowSteps(
+            ["OperateGuide07", "OperateGuide08", "OperateGuide09"],
+            then: () =>
+            {
+                MessageBoxS.ShowMsg("", null, null);
+                ShowSteps(["OperateGuide10"], then: () => GuideD.Instance.CompletedGuide("OperateGuide10"));
+            }
+        );
     }
 
-    public static void Script_100130(int selectId, DialogTemplate dialog) => ShowSteps(["OperateGuide11"], then: () => Talk(100132));
+    public static void Script_100130(int selectId, DialogTemplate dialog) =>
+        ShowSteps(["OperateGuide11"], then: () => Talk(100132));
 
     public static void Script_100132(int selectId, DialogTemplate dialog) =>
         ShowSteps(["OperateGuide12", "OperateGuide13", "OperateGuide14"], then: () => Talk(100140));
 
     public static void Script_100140(int selectId, DialogTemplate dialog) =>
-        ShowSteps(["OperateGuide15", "OperateGuide16", "OperateGuide17"], then: () =>
-        {
-            GuideD.Instance.CompletedGuide("OperateGuide17");
-            Talk(100150);
-        });
+        ShowSteps(
+            ["OperateGuide15", "OperateGuide16", "OperateGuide17"],
+            then: () =>
+            {
+                GuideD.Instance.CompletedGuide("OperateGuide17");
+                Talk(100150);
+            }
+        );
 
     /// <summary>Shows guide steps one after another. A step that is not due ends the chain.</summary>
     static void ShowSteps(string[] steps, Action? then = null) =>
@@ -59,5 +66,6 @@ partial class Formula
     static void Talk(int dialogId) => NotifyDialogManager.ShowDialog(dialogId, true);
 
     static TScreen Opened<TScreen>(TScreen? screen)
-        where TScreen : class => screen ?? throw new InvalidOperationException($"The screen {typeof(TScreen).Name} is not open.");
+        where TScreen : class =>
+        screen ?? throw new InvalidOperationException($"The screen {typeof(TScreen).Name} is not open.");
 }

@@ -85,7 +85,12 @@ public sealed class Ship : Unit
 
     public override void UpdateAmmoIconState() => View.ShowAmmoLack(AmmoCount <= 0);
 
-    public void UpdateHpEffect() => View.ShowSmoke(Hp * 2 > MaxHp ? Smoke.None : Hp * 4 > MaxHp ? Smoke.Light : Smoke.Heavy);
+    public void UpdateHpEffect() =>
+        View.ShowSmoke(
+            Hp * 2 > MaxHp ? Smoke.None
+            : Hp * 4 > MaxHp ? Smoke.Light
+            : Smoke.Heavy
+        );
 
     void SetGrey(bool grey)
     {

@@ -78,7 +78,8 @@ public sealed class ShipView : Component
 
     public void ShowAmmoLack(bool lacking) => ammoLackIcon.Visible = lacking;
 
-    public void ShowShot(int icon, float course) => (shot.Sprite, shot.Node.Rotation) = ($"sprite/map/bullet_{icon}", course);
+    public void ShowShot(int icon, float course) =>
+        (shot.Sprite, shot.Node.Rotation) = ($"sprite/map/bullet_{icon}", course);
 
     /// <param name="offset">From the ship, in world units.</param>
     public void MoveShot(Vector2 offset) => shot.Node.LocalPosition = offset;
@@ -86,7 +87,16 @@ public sealed class ShipView : Component
     public void HideShot() => shot.Sprite = null;
 
     static SpriteRenderer AddPart(Node parent, string name, string? picture, float size, Vector2 place = default) =>
-        parent.Add(new Node(name) { LocalPosition = place }).Attach(new SpriteRenderer { Sprite = picture, Size = new(size), Layer = MapLayers.Ships });
+        parent
+            .Add(new Node(name) { LocalPosition = place })
+            .Attach(
+                new SpriteRenderer
+                {
+                    Sprite = picture,
+                    Size = new(size),
+                    Layer = MapLayers.Ships,
+                }
+            );
 
     void DrawSmoke(Painter painter)
     {
@@ -94,7 +104,12 @@ public sealed class ShipView : Component
         for (var puff = 0; puff < puffs; puff++)
         {
             var age = (Clock.Time / 2 + (float)puff / puffs) % 1;
-            painter.Canvas.DrawCircle(0.4f * age, 0.7f * age, 0.1f + 0.2f * age, painter.Fill(SmokeColor.WithAlpha(SmokeColor.A * (1 - age))));
+            painter.Canvas.DrawCircle(
+                0.4f * age,
+                0.7f * age,
+                0.1f + 0.2f * age,
+                painter.Fill(SmokeColor.WithAlpha(SmokeColor.A * (1 - age)))
+            );
         }
     }
 }

@@ -1,7 +1,12 @@
 namespace HexFleet.Units;
 
 /// <summary>The turrets of a model that is drawn in parts: four nodes below this one, found by name.</summary>
-public sealed class TurretTargetController(string upBigName, string downBigName, string upSmallName, string downSmallName) : Component
+public sealed class TurretTargetController(
+    string upBigName,
+    string downBigName,
+    string upSmallName,
+    string downSmallName
+) : Component
 {
     public Node? upBig { get; private set; }
     public Node? downBig { get; private set; }
@@ -19,5 +24,10 @@ public sealed class TurretTargetController(string upBigName, string downBigName,
     }
 
     protected override void Started() =>
-        (upBig, downBig, upSmall, downSmall) = (Node.Find(upBigName), Node.Find(downBigName), Node.Find(upSmallName), Node.Find(downSmallName));
+        (upBig, downBig, upSmall, downSmall) = (
+            Node.Find(upBigName),
+            Node.Find(downBigName),
+            Node.Find(upSmallName),
+            Node.Find(downSmallName)
+        );
 }

@@ -3,7 +3,8 @@ namespace HexFleet.Units;
 /// <summary>Stays with the ship of its own side that lacks the most ammunition.</summary>
 public sealed class SupplyAi() : AiStrategy(AiStrategyType.Supply)
 {
-    public override Unit? GetMoveTarget(Unit masterUnit, List<Unit> enemyUnits, List<Unit> friendUnits) => Choose(friendUnits);
+    public override Unit? GetMoveTarget(Unit masterUnit, List<Unit> enemyUnits, List<Unit> friendUnits) =>
+        Choose(friendUnits);
 
     protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.Role.MissingAmmo);
 }

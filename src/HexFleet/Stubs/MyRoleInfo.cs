@@ -1,0 +1,9 @@
+namespace HexFleet.Screens.Fleet;
+
+// STUB
+public sealed class MyRoleInfo
+{
+    public static MyRoleInfo? myInstance => null;
+
+    public void GuideRepair() { }
+}

@@ -1,0 +1,4 @@
+namespace HexFleet.Battle;
+
+// STUB
+public sealed class SkillGui { }

@@ -1,0 +1,7 @@
+namespace HexFleet.Battle;
+
+// STUB
+public sealed class VictorySpoilsGui
+{
+    public void SetGameInfo(GameEndEventArgs e) { }
+}
