@@ -27,6 +27,9 @@ public sealed class ContentOutput
             rowBatches.Add(batch);
     }
 
+    /// <summary>The rows added so far, in no fixed order.</summary>
+    public IEnumerable<T> Rows<T>() => rowBatches.SelectMany(batch => batch).OfType<T>();
+
     /// <summary>Writes the typed tables, once every generator has added its rows.</summary>
     public void WriteTables()
     {

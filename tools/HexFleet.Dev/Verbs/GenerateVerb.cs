@@ -10,6 +10,7 @@ sealed class GenerateVerb : IVerb
         var output = new ContentOutput();
         Parallel.ForEach(Discovery.All<IContentGenerator>(), generator => generator.Generate(output));
         output.WriteTables();
+        TablePictures.AddTo(output);
 
         var verify = arguments.Has("--verify");
         var changed = output.Differences();

@@ -14,6 +14,7 @@ public readonly record struct ShipModel(Hull Hull, int Era, int Variant = 0, boo
 
     public int Id => Number(Hull, Era, Variant, Boss);
     public bool WearsLivery => Variant >= FirstLiveryVariant;
+    public bool Exists => Enum.IsDefined(Hull) && Era <= MissileEra;
 
     public static int Number(Hull hull, int era, int variant, bool boss) =>
         (int)hull * 1000 + era * 100 + (boss ? BossOffset : 0) + variant;
