@@ -1,0 +1,25 @@
+namespace HexFleet.Screens;
+
+/// <summary>
+/// Which screen draws over which. A screen ranks above any that opens it: within a band, add 1 for each screen that
+/// stands between.
+/// </summary>
+public static class DrawOrder
+{
+    public const int MapBar = 100;
+    public const int RoundBanner = 200;
+    public const int HomePort = 300;
+
+    /// <summary>Also the screens that carry only music.</summary>
+    public const int FullScreen = 1000;
+    public const int Spoils = 2000;
+    public const int Popup = 3000;
+    public const int PopupOfPopup = 4000;
+    public const int EquipDetail = 5000;
+    public const int HelpAndSettings = 6000;
+    public const int Box = 7000;
+    public const int Conversation = 8000;
+    public const int Story = 8100;
+    public const int Guide = 9000;
+    public const int Notice = 9900;
+}

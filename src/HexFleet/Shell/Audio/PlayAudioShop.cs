@@ -1,0 +1,6 @@
+namespace HexFleet.Shell;
+
+public sealed class PlayAudioShop() : MusicScreen("music_shop")
+{
+    public const string GuiName = "PlayAudioShop";
+}

@@ -1,0 +1,23 @@
+namespace HexFleet.Shell;
+
+/// <summary>Asks for a confirmation under a title. It blocks the map.</summary>
+public sealed class MessageBox : QuestionBox<MessageBox>
+{
+    public const string GuiName = "Confirmation";
+
+    readonly Label myTitleText = Ui.Heading();
+
+    public static void ShowMsg(string text, Action? onConfirm, Action? onAbrogate = null) => ShowMsg2("指令确认", text, onConfirm, onAbrogate);
+
+    public static void ShowMsg2(string title, string text, Action? onConfirm, Action? onAbrogate = null) =>
+        GuiManager.Instance.Open<MessageBox>().Init2(title, text, onConfirm, onAbrogate);
+
+    public void Init2(string title, string msg, Action? onConfirm, Action? onAbrogate)
+    {
+        myTitleText.Text = title;
+        Init(msg, onConfirm, onAbrogate);
+    }
+
+    protected override Widget BuildLayout() =>
+        Popup.Frame(BoxLayout.Width + 40, Popup.Header(myTitleText), Message, Popup.Buttons(CloseButton(), SureButton()));
+}

@@ -1,0 +1,53 @@
+namespace HexFleet.Shell;
+
+/// <summary>Says that a resource has run short, and leads to the two places where more can be earned.</summary>
+public sealed class MessageBoxResource : BaseGui
+{
+    public const string GuiName = "Confirmation_res";
+
+    readonly ClickGuard guard = new();
+    readonly Label myText = BoxLayout.Text();
+    BaseGui? opendUI;
+
+    public override int Order => DrawOrder.Box;
+
+    /// <param name="basui">The screen that the player leaves by following the advice.</param>
+    public static void ShowMsg(string text, BaseGui? basui)
+    {
+        var box = GuiManager.Instance.Open<MessageBoxResource>();
+        box.Init(text);
+        box.opendUI = basui;
+    }
+
+    public void Init(string text)
+    {
+        myText.Text = text;
+        guard.Restart();
+    }
+
+    protected override Widget BuildLayout() =>
+        Popup.Frame(
+            BoxLayout.Width + 40,
+            Popup.Header(Ui.Heading("资源不足"), Ui.IconButton("close").OnTap(OnCloseClick)),
+            BoxLayout.Message(myText),
+            Popup.Buttons(Ui.Button("前往演习", "target").OnTap(OnTutorialClick), Ui.Button("前往航线", "route").OnTap(OnRouteClick)));
+
+    void OnTutorialClick() => LeaveFor(() => GuiManager.Instance.Open<TutorialGui>());
+
+    void OnRouteClick() => LeaveFor(() => GuiManager.Instance.Open<MyRoute>().SetRoute());
+
+    void OnCloseClick()
+    {
+        if (guard.Allows)
+            Close();
+    }
+
+    void LeaveFor(Action openScreen)
+    {
+        if (!guard.Allows)
+            return;
+        opendUI.OrNull()?.Close();
+        openScreen();
+        Close();
+    }
+}

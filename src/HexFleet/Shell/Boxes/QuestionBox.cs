@@ -1,0 +1,52 @@
+namespace HexFleet.Shell;
+
+/// <summary>A box that is answered with OK or close. It closes after the answer's callback has run.</summary>
+public abstract class QuestionBox<TBox> : BaseGui
+    where TBox : QuestionBox<TBox>
+{
+    readonly ClickGuard guard = new();
+    readonly Label myText = BoxLayout.Text();
+
+    public event Action<TBox>? OnClick;
+
+    public event Action<TBox>? OnCancel;
+
+    public Action? OnConfirm { get; set; }
+
+    public Action? OnAbrogate { get; set; }
+
+    public string Text => myText.PlainText;
+
+    public override int Order => DrawOrder.Box;
+
+    protected Widget Message => BoxLayout.Message(myText);
+
+    public void Init(string? msg)
+    {
+        guard.Restart();
+        myText.Text = msg ?? "";
+    }
+
+    public void Init(string? text, Action? onConfirm, Action? onAbrogate = null)
+    {
+        Init(text);
+        (OnConfirm, OnAbrogate) = (onConfirm, onAbrogate);
+    }
+
+    protected Button SureButton() => Ui.MainButton("确定").OnTap(OnSureClick);
+
+    protected Button CloseButton() => Ui.Button("取消").OnTap(OnCloseClick);
+
+    void OnSureClick() => Answer(OnClick, OnConfirm);
+
+    void OnCloseClick() => Answer(OnCancel, OnAbrogate);
+
+    void Answer(Action<TBox>? clicked, Action? callback)
+    {
+        if (!guard.Allows)
+            return;
+        clicked?.Invoke((TBox)this);
+        callback.SafeInvoke();
+        Close();
+    }
+}

@@ -1,0 +1,11 @@
+namespace HexFleet.Shell;
+
+/// <summary>Counts the clicks of a test button.</summary>
+public sealed class QuickMsgDemo(Button BtnTest) : Component
+{
+    public int MsgIndex { get; private set; }
+
+    public void OnQuickMsg() => MsgIndex++;
+
+    protected override void Started() => BtnTest.OnClick += OnQuickMsg;
+}

@@ -1,0 +1,16 @@
+namespace HexFleet.Shell;
+
+/// <summary>Remembers which item a recycled list's cell shows.</summary>
+public abstract class ScrollCell : Component, IScrollCell
+{
+    public event Action<Node, int>? OnScrollCellIndex;
+
+    public int myIndex { get; private set; }
+
+    public void ScrollCellIndex(int idx)
+    {
+        myIndex = idx;
+        OnScrollCellIndex?.Invoke(Node, idx);
+        Node.Name = $"{idx}";
+    }
+}

@@ -1,0 +1,7 @@
+namespace HexFleet.Shell;
+
+/// <summary>A list cell that shows one text.</summary>
+public sealed class ScrollContentCallback(Label text) : ScrollCell
+{
+    public void ScrollCellContent(string console) => text.Text = console;
+}

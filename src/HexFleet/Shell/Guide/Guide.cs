@@ -1,0 +1,130 @@
+namespace HexFleet.Shell;
+
+/// <summary>Shows one step of the newcomer's guide, pointing at a widget or at a cell of the battle map.</summary>
+public sealed partial class Guide : BaseGui
+{
+    public const string GuiName = "GuidePanel";
+
+    readonly ClickGuard guard = new();
+    Vector2 targetCoord;
+    bool simulationClick;
+
+    public event Action<Guide>? OnClick;
+
+    /// <summary>The step shown last.</summary>
+    public GuideTemplate Step { get; private set; } = new();
+
+    public string myGuideName => Step.AliasName;
+
+    /// <summary>The widget or cell pointed at.</summary>
+    public Node? targetGo { get => field.OrNull(); private set; }
+
+    /// <summary>The step waits for a touch on its cell.</summary>
+    public bool SelectCell { get; private set; }
+
+    /// <summary>Runs when the step ends, before the overlay closes.</summary>
+    public Action? OnConfirm { get; private set; }
+
+    /// <summary>Runs last, after the tap has been passed on.</summary>
+    public Action? OnGuideClose { get; private set; }
+
+    public override int Order => DrawOrder.Guide;
+
+    /// <summary>Only the bubble's own button ends a forced step.</summary>
+    bool force => Step.Force;
+
+    public static bool CanShowGuide(string guideName) => ClientSetting.Current.ShowTutorial && GuideD.Instance.TryGuide(guideName);
+
+    /// <param name="needClick">Whether the tap that ends the step also reaches the widget under it.</param>
+    public static bool ShowGuide(string guideName, Action? onConfirm = null, Action? onGuideClose = null, bool needClick = false)
+    {
+        if (!CanShowGuide(guideName))
+            return false;
+        GuiManager.Instance.Open<Guide>().Init(guideName, onConfirm, onGuideClose, needClick);
+        return true;
+    }
+
+    /// <summary>The gate for touches on the map: while a step is shown, only its own cell gets through.</summary>
+    public static bool CanClickCoord(Vector2 coord, Action? clickAction)
+    {
+        if (GuiManager.Instance.GetGui<Guide>() is not { IsOpened: true } guide)
+        {
+            clickAction.SafeInvoke();
+            return true;
+        }
+        if (!guide.SelectCell || coord != guide.targetCoord)
+            return false;
+        guide.SelectCell = false;
+        guide.RefreshLook();
+        clickAction.SafeInvoke();
+        guide.OnClickImpl();
+        return true;
+    }
+
+    /// <summary>Passes a click on to what lies under the pointer.</summary>
+    public static void SimulateClick()
+    {
+        var hits = Canvas.HitsAt(Pointer.Position);
+        if (hits.Count < 2)
+            return;
+        if (GuiManager.Instance.GetGui<Guide>()?.Step.CellCoord.Count > 0)
+            hits.ForEach(Pointer.Click);
+        else if (hits.SelectMany(hit => new[] { hit, hit.Parent as Widget }).FirstOrDefault(hit => hit?.Get<GuideClick>() is not null) is { } target)
+            Pointer.Click(target);
+    }
+
+    public void Init(string guideName, Action? onConfirm, Action? onGuideClose, bool needClick)
+    {
+        guard.Restart();
+        Step = GuideD.Instance.GetGuideTemplate(guideName) ?? throw new KeyNotFoundException($"guide.csv has no step {guideName}.");
+        (OnConfirm, OnGuideClose, simulationClick) = (onConfirm, onGuideClose, needClick);
+        (SelectCell, targetGo) = (false, FindTarget());
+        if (Step.GuideTargetCode == "" && Global.Player.InCombat)
+            PointAtCell();
+        RefreshLook();
+    }
+
+    protected override void Frame()
+    {
+        if (Pointer.WasPressed && !force)
+            OnClickImpl();
+    }
+
+    protected override void LateFrame()
+    {
+        // A list makes its cells only when it is laid out, and reuses them as it scrolls.
+        if (Step.GuideTargetCode != "")
+            targetGo = FindTarget();
+        FollowTarget();
+    }
+
+    Node? FindTarget() =>
+        Scenes.FindAllByTag(GuideId.Tag).LastOrDefault(node => Step.GuideTargetCode != "" && node.Get<GuideId>()?.GuideAliasName == Step.GuideTargetCode);
+
+    void PointAtCell()
+    {
+        if (CombatInfoManager.getInstance().CurCombat is not { } map)
+        {
+            LogUtils.Error("找不到战斗地图，请检查引导是否配置正确");
+            return;
+        }
+        var wanted = Step.CellCoord is [var column, var row, ..]
+            ? new Vector2(column, row)
+            : map.Units.Find(unit => unit.CommanderNumber == 1)?.Cell.OffsetCoord;
+        if (map.Cells.FirstOrDefault(cell => cell.OffsetCoord == wanted) is { } target)
+            (SelectCell, targetCoord, targetGo) = (true, target.OffsetCoord, target.Node);
+    }
+
+    void OnClickImpl()
+    {
+        if (!guard.Allows || SelectCell)
+            return;
+        OnClick?.Invoke(this);
+        OnConfirm.SafeInvoke();
+        Close();
+        if (simulationClick)
+            SimulateClick();
+        // Read only now: the passed-on click may have shown the next step, and it is that step's callback that runs.
+        OnGuideClose.SafeInvoke();
+    }
+}

@@ -1,0 +1,53 @@
+namespace HexFleet.Shell;
+
+/// <summary>A short notice that goes away by itself, or at a touch beside it.</summary>
+public sealed class SystemNotify : BaseGui
+{
+    public const string GuiName = "SystemNotifyPanel";
+
+    const float SecondsBeforeTouchCloses = 0.1f;
+
+    readonly Label myNotifyText = new Label(fontSize: 20).Wrapped().TextAligned(Align.Center);
+    Widget myBackground = null!;
+    bool canClickClose;
+
+    public override int Order => DrawOrder.Notice;
+
+    public string Text => myNotifyText.Text;
+
+    public static void ShowNotify(string notify, float liveTime) => GuiManager.Instance.Open<SystemNotify>().SetSystemNotify(notify, liveTime);
+
+    public void SetSystemNotify(string notify, float liveTime)
+    {
+        myNotifyText.Text = notify;
+        canClickClose = false;
+        StopAllRoutines();
+        StartRoutine(DestroyNotify(liveTime));
+    }
+
+    protected override Widget BuildLayout() =>
+        Ui.Layers(
+            myBackground = new Widget(myNotifyText) { MinWidth = 320, MaxWidth = 760 }
+                .Padded(4 * Theme.Step, 2 * Theme.Step)
+                .On(Theme.PopupBox with { Border = Theme.Brass, Shadow = 16 })
+                .Aligned(Align.Center, Align.Start)
+                .Inset(0, 112)
+                .Carrying(new Entrance()));
+
+    protected override void Frame()
+    {
+        if (Pointer.WasPressed && canClickClose && !myBackground.Bounds.Contains(Pointer.Position))
+            Close();
+    }
+
+    IEnumerator DestroyNotify(float liveTime)
+    {
+        float start = Clock.RealTime;
+        while (Clock.RealTime < start + liveTime)
+        {
+            canClickClose = Clock.RealTime >= start + SecondsBeforeTouchCloses;
+            yield return null;
+        }
+        Close();
+    }
+}

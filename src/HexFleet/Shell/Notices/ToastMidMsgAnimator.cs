@@ -1,0 +1,56 @@
+using static HexFleet.Shell.ToastMidMsg;
+
+namespace HexFleet.Shell;
+
+/// <summary>One floating message: it grows in, stays a second, and fades as it rises.</summary>
+public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
+{
+    const float ShrinkWhenPushed = 0.95f;
+
+    static readonly Vector2 rise = new(0, -MSG_HEIGHT);
+
+    // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
+    Vector2 place;
+    float size;
+
+    public Label msgLabel { get; } = new Label(fontSize: 18) { Name = "Label", Outline = Theme.Ground }.Bolded().TextAligned(Align.Center).Sized(800, 28);
+
+    public Node? Followed { get; private set; }
+
+    public void StartAnimate(string msgStr, Node? followed, Color color)
+    {
+        (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
+        place = followed is null ? Vector2.Zero : followed.ScreenPosition - Viewport.Size / 2;
+        size = 1;
+        (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, Vector2.UnitY, 0);
+        StartRoutine(MsgCoroutine());
+    }
+
+    /// <summary>Makes room for a newer message.</summary>
+    public void PushUp()
+    {
+        Tween.MoveTo(Node, place += rise, FADE_TIME);
+        Tween.ScaleTo(Node, new Vector2(size *= ShrinkWhenPushed), FADE_TIME);
+    }
+
+    public void StopAnimate() => Node.StopRoutines();
+
+    protected override void Created() => Node.Add(msgLabel);
+
+    IEnumerator MsgCoroutine()
+    {
+        Tween.FadeTo(Node, 1, FADE_TIME);
+        yield return Tween.ScaleTo(Node, Vector2.One, FADE_TIME);
+        yield return Wait.Seconds(MSG_TIME);
+        UICtrler.m_WaitingMsgList.Remove(this);
+        yield return WaitMsgDelete();
+    }
+
+    IEnumerator WaitMsgDelete()
+    {
+        Tween.FadeTo(Node, 0, FADE_TIME);
+        yield return Tween.MoveTo(Node, place + rise, FADE_TIME);
+        StopAnimate();
+        UICtrler.PoolDelete(this);
+    }
+}

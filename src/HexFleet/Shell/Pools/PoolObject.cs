@@ -1,0 +1,9 @@
+namespace HexFleet.Shell;
+
+/// <summary>Says which pool a node belongs to.</summary>
+public sealed class PoolObject(string poolName) : Component
+{
+    public string poolName { get; } = poolName;
+
+    public bool isPooled { get; set; }
+}

@@ -1,0 +1,55 @@
+namespace HexFleet.Shell;
+
+/// <summary>Brings the game up, and from then on drives its scheduler.</summary>
+public sealed class ClientMain : Component
+{
+    public const string FrameLockKey = "FrameLock";
+
+    DateTime lastTime;
+
+    /// <summary>Starts the game on a host. It throws when the game cannot start.</summary>
+    public static void Launch(IHost host)
+    {
+        App.Start(host);
+        var node = new Node(nameof(ClientMain));
+        node.KeepAcrossScenes();
+        node.Attach<JobManager>();
+        node.Attach<ClientMain>();
+    }
+
+    public static void SetTargetFrameRate()
+    {
+        if (!Prefs.Has(FrameLockKey))
+            Prefs.SetInt(FrameLockKey, 0);
+        App.TargetFrameRate = Prefs.GetInt(FrameLockKey) == 1 ? 30 : 60;
+    }
+
+    protected override void Created()
+    {
+        DataManager.getInstance().Init();
+        CombatInfoManager.getInstance().Init();
+        GameTables.Load();
+        EffectManager.getInstance().Init();
+        AudioManager.getInstance().Init();
+        lastTime = Clock.UtcNow;
+        SetTargetFrameRate();
+        App.Closing += SaveIfAtRest;
+        SceneService.Instance.ShowLoginScene();
+    }
+
+    protected override void Frame()
+    {
+        // A wall clock that is set back must not stretch the waits.
+        double passed = Math.Clamp((Clock.UtcNow - lastTime).TotalMilliseconds, 0, int.MaxValue);
+        CoroutineService.getInstance().Update((int)passed);
+        lastTime = Clock.UtcNow;
+    }
+
+    /// <summary>In the middle of a battle or a voyage the account is half changed, and the last save is the better one.</summary>
+    static void SaveIfAtRest()
+    {
+        bool isFighting = Scenes.Current == SceneService.CombatScene && !GuiManager.Instance.IsOpen<VictorySpoilsGui>();
+        if (Global.MainMeManager.MainPlayer is { IsSailing: false } && !isFighting && !Scenes.IsLoading)
+            MyGameSaveD.Instance.SaveAllData();
+    }
+}

@@ -1,0 +1,56 @@
+namespace HexFleet.Shell;
+
+/// <summary>Takes the account's name, loads or founds the account, and enters the home port.</summary>
+public sealed partial class Login : BaseGui
+{
+    public const string GuiName = "LoginGui";
+
+    const string AccountKey = "AcountName";
+    const string GuideKey = "newerGuide";
+    const float NoticeSeconds = 3;
+
+    protected override string Music => "music_login";
+
+    protected override void Started()
+    {
+        logintBtn.OnClick += EnterMainUI;
+        myInputField.OnSubmit += () => Pointer.Click(logintBtn);
+        AgeNoticeBtn.OnClick += ShowAgeNotice;
+        guideBtn.OnValueChanged += OnGuideChange;
+        myInputField.Text = Prefs.GetString(AccountKey);
+        guideBtn.SetIsOnWithoutNotify(Prefs.GetInt(GuideKey, fallback: 1) == 1);
+        Focus.Set(myInputField);
+    }
+
+    static void OnGuideChange(bool value) => Prefs.SetInt(GuideKey, value ? 1 : 0);
+
+    static void ShowAgeNotice() => GuiManager.Instance.Open<LoginAgeNotice>();
+
+    static string? ComplaintAbout(string name) =>
+        name == "" ? "请输入账号"
+        : ForbiddenD.Instance.GetForbidden(name) is not "" and var word ? $"输入内容中的“{word}”属于屏蔽字符，请修改"
+        : null;
+
+    void EnterMainUI()
+    {
+        string name = myInputField.Text;
+        if (ComplaintAbout(name) is { } complaint)
+        {
+            SystemNotify.ShowNotify(complaint, NoticeSeconds);
+            return;
+        }
+        Prefs.SetString(AccountKey, name);
+        OnGuideChange(guideBtn.IsOn);
+
+        var player = new Player { Id = 10000, MainChapter = 1, SubChapter = 1, UserName = "主角", AcountName = name };
+        player.Init();
+        player.NeedGuide = guideBtn.IsOn;
+        Global.MainMeManager.Player = player;
+        if (MyGameSaveD.Instance.GetMySaveCharacter(name) is null)
+            MyGameSaveD.Instance.SaveAllData();
+
+        AnalyticsScript.SetAccount(name);
+        SceneService.Instance.ShowHomeScene();
+        ClientSetting.Current.Init(name);
+    }
+}

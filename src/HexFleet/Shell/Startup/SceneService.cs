@@ -1,0 +1,61 @@
+namespace HexFleet.Shell;
+
+/// <summary>Switches between the four scenes. A switch completes on the next frame, after the caller's own code.</summary>
+public sealed class SceneService
+{
+    public const string LoginScene = "Login";
+    public const string HomeScene = "Main";
+    public const string ChapterScene = "Chapter";
+    public const string CombatScene = "Combat";
+
+    static readonly RunLocal<SceneService> instance = new(() => new());
+
+    SceneService()
+    {
+        // The login and the home port are all screens.
+        Scenes.Define(LoginScene, _ => { });
+        Scenes.Define(HomeScene, _ => { });
+        Scenes.Define(ChapterScene, _ => MapScene.BuildSea());
+        Scenes.Define(CombatScene, _ => MapScene.BuildBattle());
+        Scenes.Loaded += OnSceneLoaded;
+    }
+
+    public static SceneService Instance => instance.Value;
+
+    static GuiManager Gui => GuiManager.Instance;
+
+    public void ShowLoginScene()
+    {
+        Gui.CloseAll();
+        Scenes.Load(LoginScene);
+        Gui.Open<Login>();
+    }
+
+    public void ShowHomeScene()
+    {
+        Gui.ReleaseAllGui();
+        Scenes.Load(HomeScene);
+        Gui.Open<MainGui>();
+    }
+
+    public void ShowChapterScene()
+    {
+        Scenes.Load(ChapterScene);
+        Gui.CloseAll();
+        Gui.Open<ChapterGui>();
+    }
+
+    public void ShowCombatScene()
+    {
+        Gui.CloseAll();
+        Scenes.Load(CombatScene);
+    }
+
+    static void OnSceneLoaded(string scene)
+    {
+        if (scene != CombatScene)
+            return;
+        Gui.Open<SkillGui>();
+        Gui.Open<CombatGui>();
+    }
+}
