@@ -1,11 +1,11 @@
 namespace HexFleet.Battle;
 
 // STUB
-public sealed class CombatGui
+public sealed class CombatGui : BaseGui
 {
-    public static void ShowConsole(string text) { }
+    public const string GuiName = "CombatGui";
 
-    public static void SetUnitInfo(Unit unit) { }
+    public static void ShowConsole(string text) { } public static void SetUnitInfo(Unit unit) { } public static void HideUnitInfo() { }
 
-    public static void HideUnitInfo() { }
+    protected override Widget BuildLayout() => new();
 }

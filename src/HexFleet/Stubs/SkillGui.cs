@@ -1,4 +1,11 @@
 namespace HexFleet.Battle;
 
 // STUB
-public sealed class SkillGui { }
+public sealed class SkillGui : BaseGui
+{
+    public const string GuiName = "SkillGui";
+
+    
+
+    protected override Widget BuildLayout() => new();
+}

@@ -1,7 +1,11 @@
 namespace HexFleet.Battle;
 
 // STUB
-public sealed class VictorySpoilsGui
+public sealed class VictorySpoilsGui : BaseGui
 {
+    public const string GuiName = "VictorySpoils";
+
     public void SetGameInfo(GameEndEventArgs e) { }
+
+    protected override Widget BuildLayout() => new();
 }

@@ -24,6 +24,6 @@ public sealed class ResourceBar : Stack
     void Refresh()
     {
         foreach (var amount in amounts)
-            amount.Set(CommonUtils.ItemAmountRule(Global.Player.GetItemAmount(amount.ItemId)));
+            amount.Set(Global.Player.GetPropertyAmountDesc(amount.ItemId));
     }
 }

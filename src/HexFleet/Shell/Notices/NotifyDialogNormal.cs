@@ -47,7 +47,7 @@ public sealed partial class NotifyDialogNormal : BaseGui
     {
         var row = Row;
         if (row is { ApplyScript: not 0 })
-            FormulaD.Instance.InvokeScript(row.ApplyScript, answer, row);
+            FormulaD.Instance.InvokeScript(row.ApplyScript, [answer, row]);
         if (!string.IsNullOrEmpty(rewardPack))
             Global.Player.GrantReward(rewardPack, ItemGainSource.STORY);
         if (row is { Next: not 0 })

@@ -49,7 +49,7 @@ public sealed class ClientMain : Component
     static void SaveIfAtRest()
     {
         bool isFighting = Scenes.Current == SceneService.CombatScene && !GuiManager.Instance.IsOpen<VictorySpoilsGui>();
-        if (Global.MainMeManager.MainPlayer is { IsSailing: false } && !isFighting && !Scenes.IsLoading)
+        if (Global.MainMeManager.MainPlayer is { } player && !player.IsMoving() && !isFighting && !Scenes.IsLoading)
             MyGameSaveD.Instance.SaveAllData();
     }
 }

@@ -15,8 +15,8 @@ public sealed class SceneService
         // The login and the home port are all screens.
         Scenes.Define(LoginScene, _ => { });
         Scenes.Define(HomeScene, _ => { });
-        Scenes.Define(ChapterScene, _ => MapScene.BuildSea());
-        Scenes.Define(CombatScene, _ => MapScene.BuildBattle());
+        Scenes.Define(ChapterScene, MapScene.BuildSea);
+        Scenes.Define(CombatScene, MapScene.BuildBattle);
         Scenes.Loaded += OnSceneLoaded;
     }
 

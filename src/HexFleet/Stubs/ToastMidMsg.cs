@@ -1,7 +1,0 @@
-namespace HexFleet.Shell;
-
-// STUB
-public sealed class ToastMidMsg
-{
-    public static void QuickMsg(Node? follow, string msgStr, params object[] args) { }
-}
