@@ -3,7 +3,7 @@ using HexFleet.Desktop;
 DesktopHost host;
 try
 {
-    host = DesktopHost.Start(new WindowOptions(), App.Start);
+    host = DesktopHost.Start(new WindowOptions(), ClientMain.Launch);
 }
 catch (Exception failure)
 {

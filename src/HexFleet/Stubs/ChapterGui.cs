@@ -5,7 +5,5 @@ public sealed class ChapterGui : BaseGui
 {
     public const string GuiName = "ChapterGui";
 
-    
-
     protected override Widget BuildLayout() => new();
 }

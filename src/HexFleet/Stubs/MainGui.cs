@@ -5,7 +5,5 @@ public sealed class MainGui : BaseGui
 {
     public const string GuiName = "MainGui";
 
-    
-
     protected override Widget BuildLayout() => new();
 }

@@ -5,7 +5,5 @@ public sealed class SkillGui : BaseGui
 {
     public const string GuiName = "SkillGui";
 
-    
-
     protected override Widget BuildLayout() => new();
 }

@@ -5,7 +5,5 @@ public sealed class TutorialGui : BaseGui
 {
     public const string GuiName = "TutorialGui";
 
-    
-
     protected override Widget BuildLayout() => new();
 }

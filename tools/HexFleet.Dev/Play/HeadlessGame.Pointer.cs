@@ -45,7 +45,8 @@ partial class HeadlessGame
         ];
 
     public Widget Find(string textOrName) =>
-        FindAll(textOrName).FirstOrDefault() ?? throw new InvalidOperationException($"Nothing called \"{textOrName}\" can be tapped. {Describe()}");
+        FindAll(textOrName).FirstOrDefault()
+        ?? throw new InvalidOperationException($"Nothing called \"{textOrName}\" can be tapped. {Describe()}");
 
     public void Tap(string textOrName) => Tap(Find(textOrName));
 
@@ -87,7 +88,8 @@ partial class HeadlessGame
         RunFrames();
     }
 
-    static Widget? Receiver(Widget? widget) => widget is null or { TakesPress: true } ? widget : Receiver(widget.Parent as Widget);
+    static Widget? Receiver(Widget? widget) =>
+        widget is null or { TakesPress: true } ? widget : Receiver(widget.Parent as Widget);
 
     static bool IsUncovered(Widget widget)
     {
@@ -100,7 +102,8 @@ partial class HeadlessGame
 
     Vector2 PointFor(Node node) =>
         node is Widget widget
-            ? PointOn(Receiver(widget) ?? widget) ?? throw new InvalidOperationException($"{widget} is out of reach. {Describe()}")
+            ? PointOn(Receiver(widget) ?? widget)
+                ?? throw new InvalidOperationException($"{widget} is out of reach. {Describe()}")
             : node.ScreenPosition;
 
     void HoldAt(Vector2 point, float seconds)

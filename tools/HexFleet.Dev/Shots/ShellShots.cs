@@ -20,9 +20,21 @@ public sealed class ShellShots : IShotSource
             ("box-question", () => MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", null)),
             ("box-ok", () => MessageBoxSure.ShowMsg("今日的演习次数已经用完")),
             ("box-shortage", () => MessageBoxResource.ShowMsg("燃油不足，舰队无法起航", null)),
-            ("conversation", () => NotifyDialogManager.ShowDialog(rows.Where(row => row.Role != 0).MaxBy(row => row.Content.Length)!.ClassId)),
-            ("conversation-answers", () => NotifyDialogManager.ShowDialog(rows.MaxBy(row => row.Action.Count)!.ClassId)),
-            ("story", () => NotifyStory.ShowStory(rows.Where(row => row.Name != "").MaxBy(row => row.Content.Length)!.ClassId)),
+            (
+                "conversation",
+                () =>
+                    NotifyDialogManager.ShowDialog(
+                        rows.Where(row => row.Role != 0).MaxBy(row => row.Content.Length)!.ClassId
+                    )
+            ),
+            (
+                "conversation-answers",
+                () => NotifyDialogManager.ShowDialog(rows.MaxBy(row => row.Action.Count)!.ClassId)
+            ),
+            (
+                "story",
+                () => NotifyStory.ShowStory(rows.Where(row => row.Name != "").MaxBy(row => row.Content.Length)!.ClassId)
+            ),
         ];
         foreach (var (name, show) in overlays)
         {

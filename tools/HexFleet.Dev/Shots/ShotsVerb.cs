@@ -12,7 +12,11 @@ public sealed class ShotsVerb : IVerb
         string folder = arguments.Values.FirstOrDefault() ?? "artifacts/shots";
         float[] size = [.. (arguments.Text("--size") ?? "1280x720").Split('x').Select(float.Parse)];
         var (shots, clipped, errors) = (0, 0, 0);
-        foreach (var source in Discovery.All<IShotSource>().Where(source => source.GetType().Name.StartsWith(arguments.Text("--only") ?? "")))
+        foreach (
+            var source in Discovery
+                .All<IShotSource>()
+                .Where(source => source.GetType().Name.StartsWith(arguments.Text("--only") ?? ""))
+        )
         {
             using var game = new HeadlessGame();
             Viewport.PixelSize = new(size[0], size[1]);

@@ -13,7 +13,11 @@ public static partial class Utils
     public static string GetIPAddress() =>
         NetworkInterface
             .GetAllNetworkInterfaces()
-            .Select(adapter => adapter.GetIPProperties().UnicastAddresses.FirstOrDefault(entry => entry.Address.AddressFamily == AddressFamily.InterNetwork))
+            .Select(adapter =>
+                adapter
+                    .GetIPProperties()
+                    .UnicastAddresses.FirstOrDefault(entry => entry.Address.AddressFamily == AddressFamily.InterNetwork)
+            )
             .LastOrDefault(entry => entry is not null)
             ?.Address.ToString()
         ?? "";

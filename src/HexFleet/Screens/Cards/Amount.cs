@@ -23,5 +23,6 @@ public sealed class Amount : Stack
     public Label Figure { get; }
 
     /// <param name="isShort">Marks a price that the player cannot pay.</param>
-    public void Set(object figure, bool isShort = false) => (Figure.Text, Figure.Ink) = ($"{figure}", isShort ? Theme.Enemy : null);
+    public void Set(object figure, bool isShort = false) =>
+        (Figure.Text, Figure.Ink) = ($"{figure}", isShort ? Theme.Enemy : null);
 }

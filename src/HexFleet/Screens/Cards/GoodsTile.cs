@@ -5,7 +5,9 @@ public sealed class GoodsTile : Widget
 {
     readonly Image frame = new();
     readonly Image icon = new();
-    readonly Label amount = new Label(fontSize: Theme.SmallSize) { Outline = Theme.Ground }.Bolded().Inked(Theme.Text);
+    readonly Label amount = new Label(fontSize: Theme.SmallSize) { Outline = Theme.Ground }
+        .Bolded()
+        .Inked(Theme.Text);
 
     public GoodsTile(float side = 64)
     {

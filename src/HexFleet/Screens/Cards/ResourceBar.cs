@@ -9,7 +9,17 @@ public sealed class ResourceBar : Stack
         : base(Axis.Horizontal)
     {
         Gap = Theme.Step;
-        amounts = [.. itemIds.Select(id => Add(new Amount(id) { MinWidth = 96 }.High(36).Padded(new Edges(8, 0, 12, 0)).On(Theme.GlassBox with { Radius = 18 })))];
+        amounts =
+        [
+            .. itemIds.Select(id =>
+                Add(
+                    new Amount(id) { MinWidth = 96 }
+                        .High(36)
+                        .Padded(new Edges(8, 0, 12, 0))
+                        .On(Theme.GlassBox with { Radius = 18 })
+                )
+            ),
+        ];
     }
 
     protected override void ActiveChanged()

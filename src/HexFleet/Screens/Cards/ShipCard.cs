@@ -15,12 +15,25 @@ public class ShipCard : Button
         : base(Theme.Card)
     {
         Attach<ButtonAudio>();
-        Add(Ui.Column(
-                Ui.Layers(Picture, stars.Aligned(Align.Start, Align.Start).Inset(6), Corner.Aligned(Align.End, Align.Start).Inset(4)).Growing(),
-                Ui.Column([Ui.Row(name.Growing(), level), Ui.Row(typeMark.Inked(Theme.Quiet), typeName.Growing(), pennant).Spaced(4), .. footer])
-                    .Spaced(2).Padded(new Edges(4, 0, 4, 2)))
-            .Spaced(4)
-            .Padded(6));
+        Add(
+            Ui.Column(
+                    Ui.Layers(
+                            Picture,
+                            stars.Aligned(Align.Start, Align.Start).Inset(6),
+                            Corner.Aligned(Align.End, Align.Start).Inset(4)
+                        )
+                        .Growing(),
+                    Ui.Column([
+                            Ui.Row(name.Growing(), level),
+                            Ui.Row(typeMark.Inked(Theme.Quiet), typeName.Growing(), pennant).Spaced(4),
+                            .. footer,
+                        ])
+                        .Spaced(2)
+                        .Padded(new Edges(4, 0, 4, 2))
+                )
+                .Spaced(4)
+                .Padded(6)
+        );
     }
 
     public ShipPicture Picture { get; } = new();
@@ -39,7 +52,11 @@ public class ShipCard : Button
     {
         Picture.Show(ship);
         (name.Text, level.Text) = (ship.Name, "");
-        (pennant.Sprite, stars.Sprite, typeMark.Sprite) = (Sprites.Nation(ship.Nation), Sprites.Stars((int)ship.Rare), Sprites.ShipType(ship.Icon));
+        (pennant.Sprite, stars.Sprite, typeMark.Sprite) = (
+            Sprites.Nation(ship.Nation),
+            Sprites.Stars((int)ship.Rare),
+            Sprites.ShipType(ship.Icon)
+        );
         typeName.Text = RoleDataD.Instance.GetRoleTypeTemplate(ship.Rtype)?.Name ?? "";
     }
 

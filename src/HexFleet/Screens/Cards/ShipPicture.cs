@@ -14,7 +14,9 @@ public sealed class ShipPicture : Widget
     public bool IsSilhouette { get; set; }
 
     public void Show(RoleTemplate? ship) =>
-        (sprite, rarity) = ship is null ? (null, Theme.Line) : (Sprites.ShipProfile(ship.Model), Theme.Quality((int)ship.Rare));
+        (sprite, rarity) = ship is null
+            ? (null, Theme.Line)
+            : (Sprites.ShipProfile(ship.Model), Theme.Quality((int)ship.Rare));
 
     protected override void DrawContent(Painter painter)
     {
@@ -22,7 +24,10 @@ public sealed class ShipPicture : Widget
         float height = Math.Min(Size.Y, (Size.X - Theme.Step) / ProfileAspect);
         var ship = new Rect(0, (Size.Y - height) * 0.7f, Size.X, height);
         float horizon = ship.Y + height * (Waterline - 0.06f);
-        painter.Box(Area, new Box(Color.Lerp(Theme.Ground, rarity, 0.1f), Radius) { FillEnd = Color.Lerp(Theme.Raised, rarity, 0.5f) });
+        painter.Box(
+            Area,
+            new Box(Color.Lerp(Theme.Ground, rarity, 0.1f), Radius) { FillEnd = Color.Lerp(Theme.Raised, rarity, 0.5f) }
+        );
         painter.Canvas.Save();
         painter.Canvas.ClipRect(Area with { Y = horizon });
         painter.Box(Area, new Box(Theme.DeepWater, Radius));

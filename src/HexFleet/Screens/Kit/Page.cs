@@ -16,7 +16,8 @@ public static class Page
     public static Widget TopBar(Button back, Label title, params IEnumerable<Widget?> trailing) =>
         Ui.Layers(
                 Ui.Row([back, title, Ui.Spacer(), .. trailing]).Spaced(2 * Theme.Step).Padded(3 * Theme.Step, 0),
-                Ui.Divider().Aligned(Align.Fill, Align.End))
+                Ui.Divider().Aligned(Align.Fill, Align.End)
+            )
             .High(BarHeight)
             .On(new Box(Theme.Ground.WithAlpha(0.88f)));
 

@@ -16,10 +16,13 @@ public sealed class Poll(Component screen, Action refresh)
         if (isPending)
             return;
         isPending = true;
-        JobManager.Instance.AddJobEventHandler(Interval, _ =>
-        {
-            isPending = false;
-            Run();
-        });
+        JobManager.Instance.AddJobEventHandler(
+            Interval,
+            _ =>
+            {
+                isPending = false;
+                Run();
+            }
+        );
     }
 }

@@ -49,9 +49,13 @@ public static class Theme
     /// <summary>The one main action of a screen.</summary>
     public static readonly ButtonStyle MainButton = Style(
         new(Brass.Lighten(0.14f), Radius - 2) { FillEnd = Brass.Darken(0.1f) },
-        Color.Hex(0x2A1E05));
+        Color.Hex(0x2A1E05)
+    );
 
-    public static readonly ButtonStyle DangerButton = Style(new(Color.Hex(0x47262B), Radius - 2, Enemy.Darken(0.3f)), Enemy.Lighten(0.5f));
+    public static readonly ButtonStyle DangerButton = Style(
+        new(Color.Hex(0x47262B), Radius - 2, Enemy.Darken(0.3f)),
+        Enemy.Lighten(0.5f)
+    );
 
     /// <summary>Bare until the pointer is over it.</summary>
     public static readonly ButtonStyle QuietButton = new(
@@ -60,7 +64,8 @@ public static class Theme
         new(Text.WithAlpha(0.05f), Radius - 2),
         new(Color.Clear),
         Quiet,
-        Faint);
+        Faint
+    );
 
     /// <summary>A card or row that can be tapped.</summary>
     public static readonly ButtonStyle Card = Style(new(Raised.Darken(0.1f), Radius, Line.WithAlpha(0.7f)), Text);
@@ -69,15 +74,24 @@ public static class Theme
 
     public static readonly ButtonStyle Tab = Style(new(Panel, Radius - 2, Line.WithAlpha(0.6f)), Quiet);
 
-    public static readonly ButtonStyle SelectedTab = Style(new(Color.Lerp(Raised, Brass, 0.14f), Radius - 2, Brass), Brass);
+    public static readonly ButtonStyle SelectedTab = Style(
+        new(Color.Lerp(Raised, Brass, 0.14f), Radius - 2, Brass),
+        Brass
+    );
 
-    static readonly Color[] qualities = [.. new uint[] { 0xB8C4CE, 0x6FD08C, 0x4FA8F7, 0xB583F5, 0xFFA53D, 0xFF5A5A }.Select(Color.Hex)];
+    static readonly Color[] qualities =
+    [
+        .. new uint[] { 0xB8C4CE, 0x6FD08C, 0x4FA8F7, 0xB583F5, 0xFFA53D, 0xFF5A5A }.Select(Color.Hex),
+    ];
 
     /// <summary>The colour of a quality or rarity from 1 to 6.</summary>
     public static Color Quality(int grade) => qualities[Math.Clamp(grade, 1, qualities.Length) - 1];
 
     /// <summary>The colour of a share of hit points left.</summary>
-    public static Color Health(float share) => share > 0.5f ? Good : share > 0.25f ? Warning : Enemy;
+    public static Color Health(float share) =>
+        share > 0.5f ? Good
+        : share > 0.25f ? Warning
+        : Enemy;
 
     /// <summary>Wraps a text in a colour tag, for a label that obeys them.</summary>
     public static string Tagged(object text, Color color) => $"<color={color.ToHex()}>{text}</color>";
@@ -85,9 +99,19 @@ public static class Theme
     static ButtonStyle Style(Box normal, Color ink) =>
         new(
             normal,
-            normal with { Fill = normal.Fill.Lighten(0.08f), FillEnd = normal.FillEnd?.Lighten(0.12f), Border = normal.Border.Lighten(0.25f) },
-            normal with { Fill = normal.Fill.Darken(0.18f), FillEnd = normal.FillEnd?.Darken(0.18f) },
+            normal with
+            {
+                Fill = normal.Fill.Lighten(0.08f),
+                FillEnd = normal.FillEnd?.Lighten(0.12f),
+                Border = normal.Border.Lighten(0.25f),
+            },
+            normal with
+            {
+                Fill = normal.Fill.Darken(0.18f),
+                FillEnd = normal.FillEnd?.Darken(0.18f),
+            },
             new(Panel.WithAlpha(0.7f), normal.Radius, Line.WithAlpha(0.35f)),
             ink,
-            Faint);
+            Faint
+        );
 }

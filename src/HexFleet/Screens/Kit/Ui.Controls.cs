@@ -4,11 +4,14 @@ partial class Ui
 {
     public static Button Button(string text, string? icon = null) => Captioned(Theme.Button, Body(text), icon);
 
-    public static Button MainButton(string text, string? icon = null) => Captioned(Theme.MainButton, Body(text).Bolded(), icon);
+    public static Button MainButton(string text, string? icon = null) =>
+        Captioned(Theme.MainButton, Body(text).Bolded(), icon);
 
-    public static Button DangerButton(string text, string? icon = null) => Captioned(Theme.DangerButton, Body(text), icon);
+    public static Button DangerButton(string text, string? icon = null) =>
+        Captioned(Theme.DangerButton, Body(text), icon);
 
-    public static Button QuietButton(string text, string? icon = null) => Captioned(Theme.QuietButton, Body(text), icon);
+    public static Button QuietButton(string text, string? icon = null) =>
+        Captioned(Theme.QuietButton, Body(text), icon);
 
     /// <summary>A square button with no text; it is named after its icon.</summary>
     public static Button IconButton(string icon, ButtonStyle? style = null) =>
@@ -20,7 +23,10 @@ partial class Ui
 
     /// <summary>One of several choices: put them in a <see cref="ToggleGroup"/>.</summary>
     public static Toggle Tab(string text, string? icon = null) =>
-        new Toggle(Theme.Tab, Theme.SelectedTab, Caption(Body(text), icon)).Padded(2 * Theme.Step, 0).High(40).Carrying(new ButtonAudio());
+        new Toggle(Theme.Tab, Theme.SelectedTab, Caption(Body(text), icon))
+            .Padded(2 * Theme.Step, 0)
+            .High(40)
+            .Carrying(new ButtonAudio());
 
     /// <summary>A row of tabs of which one is on.</summary>
     public static Stack Tabs(params Toggle[] tabs)
@@ -68,7 +74,11 @@ partial class Ui
         where T : Button => button.With(b => b.OnClick += action);
 
     static Button Captioned(ButtonStyle style, Label text, string? icon) =>
-        Tappable(style, Caption(text, icon)).Padded(2 * Theme.Step, 0).High(Theme.ButtonHeight).With(button => button.MinWidth = 88);
+        Tappable(style, Caption(text, icon))
+            .Padded(2 * Theme.Step, 0)
+            .High(Theme.ButtonHeight)
+            .With(button => button.MinWidth = 88);
 
-    static Stack Caption(Label text, string? icon) => Row(icon is null ? null : Icon(icon), text).Justified(Align.Center);
+    static Stack Caption(Label text, string? icon) =>
+        Row(icon is null ? null : Icon(icon), text).Justified(Align.Center);
 }

@@ -57,7 +57,10 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlayMoveSound(Unit unit)
     {
         if (CanPlaySound())
-            Restart(unit.Node.Get<AudioSource>() ?? unit.Node.Attach(new AudioSource { Clip = LoadClip(TypeOf(unit).MoveSound), Loop = true }));
+            Restart(
+                unit.Node.Get<AudioSource>()
+                    ?? unit.Node.Attach(new AudioSource { Clip = LoadClip(TypeOf(unit).MoveSound), Loop = true })
+            );
     }
 
     public void StopMoveSound(Unit unit)
@@ -95,5 +98,6 @@ public sealed class AudioManager : Singleton<AudioManager>
         source.Play();
     }
 
-    static void FadeOut(AudioSource source) => CoroutineService.getInstance().Start(AudioFadeOut(source, FadeSeconds), source);
+    static void FadeOut(AudioSource source) =>
+        CoroutineService.getInstance().Start(AudioFadeOut(source, FadeSeconds), source);
 }

@@ -7,5 +7,6 @@ static class BoxLayout
 
     public static Label Text() => new Label(fontSize: 20).Wrapped().TextAligned(Align.Center);
 
-    public static Widget Message(Label text) => Ui.Layers(text.Aligned(Align.Fill, Align.Center)).With(area => area.MinHeight = 88);
+    public static Widget Message(Label text) =>
+        Ui.Layers(text.Aligned(Align.Fill, Align.Center)).With(area => area.MinHeight = 88);
 }

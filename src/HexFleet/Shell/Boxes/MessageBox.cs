@@ -7,7 +7,8 @@ public sealed class MessageBox : QuestionBox<MessageBox>
 
     readonly Label myTitleText = Ui.Heading();
 
-    public static void ShowMsg(string text, Action? onConfirm, Action? onAbrogate = null) => ShowMsg2("指令确认", text, onConfirm, onAbrogate);
+    public static void ShowMsg(string text, Action? onConfirm, Action? onAbrogate = null) =>
+        ShowMsg2("指令确认", text, onConfirm, onAbrogate);
 
     public static void ShowMsg2(string title, string text, Action? onConfirm, Action? onAbrogate = null) =>
         GuiManager.Instance.Open<MessageBox>().Init2(title, text, onConfirm, onAbrogate);
@@ -19,5 +20,10 @@ public sealed class MessageBox : QuestionBox<MessageBox>
     }
 
     protected override Widget BuildLayout() =>
-        Popup.Frame(BoxLayout.Width + 40, Popup.Header(myTitleText), Message, Popup.Buttons(CloseButton(), SureButton()));
+        Popup.Frame(
+            BoxLayout.Width + 40,
+            Popup.Header(myTitleText),
+            Message,
+            Popup.Buttons(CloseButton(), SureButton())
+        );
 }

@@ -30,7 +30,11 @@ public sealed class MessageBoxResource : BaseGui
             BoxLayout.Width + 40,
             Popup.Header(Ui.Heading("资源不足"), Ui.IconButton("close").OnTap(OnCloseClick)),
             BoxLayout.Message(myText),
-            Popup.Buttons(Ui.Button("前往演习", "target").OnTap(OnTutorialClick), Ui.Button("前往航线", "route").OnTap(OnRouteClick)));
+            Popup.Buttons(
+                Ui.Button("前往演习", "target").OnTap(OnTutorialClick),
+                Ui.Button("前往航线", "route").OnTap(OnRouteClick)
+            )
+        );
 
     void OnTutorialClick() => LeaveFor(() => GuiManager.Instance.Open<TutorialGui>());
 

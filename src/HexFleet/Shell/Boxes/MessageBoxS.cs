@@ -22,6 +22,13 @@ public sealed class MessageBoxS : QuestionBox<MessageBoxS>
     protected override Widget BuildLayout() =>
         Ui.Layers(
             question = Popup.Frame(BoxLayout.Width - 40, Message, Popup.Buttons(CloseButton(), SureButton())),
-            buttonsOnly = Popup.Buttons(CloseButton(), SureButton()).Wide(280).Padded(Theme.Step).On(Theme.GlassBox)
-                .Aligned(Align.Center, Align.End).Inset(0, 2 * Theme.Step).Hidden());
+            buttonsOnly = Popup
+                .Buttons(CloseButton(), SureButton())
+                .Wide(280)
+                .Padded(Theme.Step)
+                .On(Theme.GlassBox)
+                .Aligned(Align.Center, Align.End)
+                .Inset(0, 2 * Theme.Step)
+                .Hidden()
+        );
 }

@@ -5,7 +5,8 @@ public sealed class MessageBoxSure : QuestionBox<MessageBoxSure>
 {
     public const string GuiName = "Confirmation_ok";
 
-    public static void ShowMsg(string text, Action? onConfirm = null) => GuiManager.Instance.Open<MessageBoxSure>().Init(text, onConfirm);
+    public static void ShowMsg(string text, Action? onConfirm = null) =>
+        GuiManager.Instance.Open<MessageBoxSure>().Init(text, onConfirm);
 
     protected override Widget BuildLayout() => Popup.Frame(BoxLayout.Width, Message, SureButton().Wide(200));
 }

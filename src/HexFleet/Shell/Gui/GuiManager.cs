@@ -17,7 +17,11 @@ public sealed class GuiManager : Component
     public Canvas CameraCanvas { get; } = new(CanvasOrder.CameraScreens) { Ink = Theme.Text };
 
     /// <summary>The controller of the sea map or battle map that started last, while it lives.</summary>
-    public CellGrid? cellGrid { get => field.OrNull(); set; }
+    public CellGrid? cellGrid
+    {
+        get => field.OrNull();
+        set;
+    }
 
     /// <summary>In the order in which they were loaded.</summary>
     public IEnumerable<BaseGui> OpenScreens => loadedUI.Values.Where(screen => screen.IsOpened);
@@ -108,14 +112,18 @@ public sealed class GuiManager : Component
     }
 
     /// <summary>False for a screen that would lie over the sea map's or the battle's own screen.</summary>
-    public bool IsNormalUI(BaseGui? screen) => screen is null or ChapterGui or CombatGui || !(IsOpen<ChapterGui>() || IsOpen<CombatGui>());
+    public bool IsNormalUI(BaseGui? screen) =>
+        screen is null or ChapterGui or CombatGui || !(IsOpen<ChapterGui>() || IsOpen<CombatGui>());
 
-    public Canvas getBelongCanvasGo(CanvasType canvasType) => canvasType == CanvasType.Camera ? CameraCanvas : OverlayCanvas;
+    public Canvas getBelongCanvasGo(CanvasType canvasType) =>
+        canvasType == CanvasType.Camera ? CameraCanvas : OverlayCanvas;
 
     /// <summary>Lets the highest open screen with music play it; among equals, the one loaded last.</summary>
     public void RefreshGuiAudio()
     {
-        var audible = ClientSetting.Current.DisplayMusic ? OpenScreens.Where(screen => screen.HasBgm).Reverse().MaxBy(screen => screen.Order) : null;
+        var audible = ClientSetting.Current.DisplayMusic
+            ? OpenScreens.Where(screen => screen.HasBgm).Reverse().MaxBy(screen => screen.Order)
+            : null;
         foreach (var screen in loadedUI.Values)
             screen.SetBgmState(screen == audible);
     }

@@ -40,7 +40,12 @@ partial class Guide
     {
         bubble = Ui.Row(
                 Ui.Picture(Sprites.Head(1), 56, 56).Aligned(Align.Start, Align.Start),
-                Ui.Column(myText, mySureBtn = Ui.MainButton("知道了").High(40).Aligned(Align.End, Align.Center).OnTap(OnClickImpl)).Growing())
+                Ui.Column(
+                        myText,
+                        mySureBtn = Ui.MainButton("知道了").High(40).Aligned(Align.End, Align.Center).OnTap(OnClickImpl)
+                    )
+                    .Growing()
+            )
             .Spaced(12)
             .Padded(2 * Theme.Step)
             .Wide(BubbleWidth)
@@ -90,7 +95,10 @@ partial class Guide
 
         float pulse = Clock.Time % 1.2f / 1.2f;
         painter.Box(target, new Box(Color.Clear, radius, Theme.Brass, 2));
-        painter.Box(target.Inset(-12 * pulse), new Box(Color.Clear, radius + 12 * pulse, Theme.Brass.WithAlpha(1 - pulse), 2));
+        painter.Box(
+            target.Inset(-12 * pulse),
+            new Box(Color.Clear, radius + 12 * pulse, Theme.Brass.WithAlpha(1 - pulse), 2)
+        );
         if (bubble.ActiveSelf)
             DrawLeader(painter, target, BubbleArea);
     }

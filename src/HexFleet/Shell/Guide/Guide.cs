@@ -17,7 +17,11 @@ public sealed partial class Guide : BaseGui
     public string myGuideName => Step.AliasName;
 
     /// <summary>The widget or cell pointed at.</summary>
-    public Node? targetGo { get => field.OrNull(); private set; }
+    public Node? targetGo
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>The step waits for a touch on its cell.</summary>
     public bool SelectCell { get; private set; }
@@ -33,10 +37,16 @@ public sealed partial class Guide : BaseGui
     /// <summary>Only the bubble's own button ends a forced step.</summary>
     bool force => Step.Force;
 
-    public static bool CanShowGuide(string guideName) => ClientSetting.Current.ShowTutorial && GuideD.Instance.TryGuide(guideName);
+    public static bool CanShowGuide(string guideName) =>
+        ClientSetting.Current.ShowTutorial && GuideD.Instance.TryGuide(guideName);
 
     /// <param name="needClick">Whether the tap that ends the step also reaches the widget under it.</param>
-    public static bool ShowGuide(string guideName, Action? onConfirm = null, Action? onGuideClose = null, bool needClick = false)
+    public static bool ShowGuide(
+        string guideName,
+        Action? onConfirm = null,
+        Action? onGuideClose = null,
+        bool needClick = false
+    )
     {
         if (!CanShowGuide(guideName))
             return false;
@@ -69,14 +79,20 @@ public sealed partial class Guide : BaseGui
             return;
         if (GuiManager.Instance.GetGui<Guide>()?.Step.CellCoord.Count > 0)
             hits.ForEach(Pointer.Click);
-        else if (hits.SelectMany(hit => new[] { hit, hit.Parent as Widget }).FirstOrDefault(hit => hit?.Get<GuideClick>() is not null) is { } target)
+        else if (
+            hits.SelectMany(hit => new[] { hit, hit.Parent as Widget })
+                .FirstOrDefault(hit => hit?.Get<GuideClick>() is not null) is
+            { } target
+        )
             Pointer.Click(target);
     }
 
     public void Init(string guideName, Action? onConfirm, Action? onGuideClose, bool needClick)
     {
         guard.Restart();
-        Step = GuideD.Instance.GetGuideTemplate(guideName) ?? throw new KeyNotFoundException($"guide.csv has no step {guideName}.");
+        Step =
+            GuideD.Instance.GetGuideTemplate(guideName)
+            ?? throw new KeyNotFoundException($"guide.csv has no step {guideName}.");
         (OnConfirm, OnGuideClose, simulationClick) = (onConfirm, onGuideClose, needClick);
         (SelectCell, targetGo) = (false, FindTarget());
         if (Step.GuideTargetCode == "" && Global.Player.InCombat)
@@ -99,7 +115,11 @@ public sealed partial class Guide : BaseGui
     }
 
     Node? FindTarget() =>
-        Scenes.FindAllByTag(GuideId.Tag).LastOrDefault(node => Step.GuideTargetCode != "" && node.Get<GuideId>()?.GuideAliasName == Step.GuideTargetCode);
+        Scenes
+            .FindAllByTag(GuideId.Tag)
+            .LastOrDefault(node =>
+                Step.GuideTargetCode != "" && node.Get<GuideId>()?.GuideAliasName == Step.GuideTargetCode
+            );
 
     void PointAtCell()
     {

@@ -11,7 +11,8 @@ public sealed class NotifyDialogManager : BaseGui
 
     public override int Order => DrawOrder.Conversation;
 
-    public static void ShowDialog(int id, bool canBlockGuide = true) => GuiManager.Instance.Open<NotifyDialogManager>().SetDialog(id, canBlockGuide);
+    public static void ShowDialog(int id, bool canBlockGuide = true) =>
+        GuiManager.Instance.Open<NotifyDialogManager>().SetDialog(id, canBlockGuide);
 
     public void SetDialog(int dialogId, bool canBlockGuide)
     {

@@ -14,7 +14,10 @@ partial class NotifyDialogNormal
 
     protected override Widget BuildLayout()
     {
-        myButtonList = [.. Enumerable.Range(0, MostAnswers).Select(index => Ui.MainButton("").OnTap(() => OnBtnClicked(index)))];
+        myButtonList =
+        [
+            .. Enumerable.Range(0, MostAnswers).Select(index => Ui.MainButton("").OnTap(() => OnBtnClicked(index))),
+        ];
         var root = Ui.Layers(
                 Ui.Row(Portrait(), Speech().Growing())
                     .Spaced(3 * Theme.Step)
@@ -23,19 +26,26 @@ partial class NotifyDialogNormal
                     .On(Theme.PopupBox)
                     .Aligned(Align.Center, Align.End)
                     .Inset(3 * Theme.Step)
-                    .Carrying(new Entrance()))
+                    .Carrying(new Entrance())
+            )
             .On(new Box(Theme.Scrim.Fill.WithAlpha(0.35f)));
         WidgetEventListener.Get(root).MyOnClick += MyEventListener_onClick;
         return root;
     }
 
     Widget Portrait() =>
-        Ui.Layers(myImage.Inset(2), new Widget().On(new Box(Color.Clear, 4, Theme.Brass.Darken(0.2f), 3))).Sized(PortraitSize);
+        Ui.Layers(myImage.Inset(2), new Widget().On(new Box(Color.Clear, 4, Theme.Brass.Darken(0.2f), 3)))
+            .Sized(PortraitSize);
 
     Stack Speech() =>
         Ui.Column(
             Ui.Row(myName.Growing(), myCanSkip = Ui.QuietButton("跳过").High(40).OnTap(OnClickSkip)).High(40),
             content,
             Ui.Spacer(),
-            Ui.Row([.. myButtonList, continueHint = Ui.Row(Ui.Small("点击继续"), Ui.Icon("arrow_down", 16).Inked(Theme.Brass))]).Justified(Align.End));
+            Ui.Row([
+                    .. myButtonList,
+                    continueHint = Ui.Row(Ui.Small("点击继续"), Ui.Icon("arrow_down", 16).Inked(Theme.Brass)),
+                ])
+                .Justified(Align.End)
+        );
 }

@@ -43,6 +43,9 @@ public sealed class NotifyStory : BaseGui
         Popup.Frame(
             680,
             Popup.Header(Title, Ui.IconButton("close").OnTap(ShowDialog)),
-            Ui.Row(Ui.Picture(Sprites.Icon("emblem"), 88, 88).Aligned(Align.Start, Align.Start), Content.Growing()).Spaced(3 * Theme.Step).Padded(0, Theme.Step),
-            Ui.MainButton("继续").Wide(160).Aligned(Align.End, Align.Center).OnTap(ShowDialog));
+            Ui.Row(Ui.Picture(Sprites.Icon("emblem"), 88, 88).Aligned(Align.Start, Align.Start), Content.Growing())
+                .Spaced(3 * Theme.Step)
+                .Padded(0, Theme.Step),
+            Ui.MainButton("继续").Wide(160).Aligned(Align.End, Align.Center).OnTap(ShowDialog)
+        );
 }

@@ -15,7 +15,8 @@ public sealed class SystemNotify : BaseGui
 
     public string Text => myNotifyText.Text;
 
-    public static void ShowNotify(string notify, float liveTime) => GuiManager.Instance.Open<SystemNotify>().SetSystemNotify(notify, liveTime);
+    public static void ShowNotify(string notify, float liveTime) =>
+        GuiManager.Instance.Open<SystemNotify>().SetSystemNotify(notify, liveTime);
 
     public void SetSystemNotify(string notify, float liveTime)
     {
@@ -32,7 +33,8 @@ public sealed class SystemNotify : BaseGui
                 .On(Theme.PopupBox with { Border = Theme.Brass, Shadow = 16 })
                 .Aligned(Align.Center, Align.Start)
                 .Inset(0, 112)
-                .Carrying(new Entrance()));
+                .Carrying(new Entrance())
+        );
 
     protected override void Frame()
     {

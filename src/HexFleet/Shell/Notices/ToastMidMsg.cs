@@ -13,14 +13,19 @@ public sealed class ToastMidMsg : Component
 
     public static ToastMidMsg Instance =>
         instance.Value.OrNull()
-        ?? (instance.Value = Scenes.Root.Add(new Canvas(CanvasOrder.FloatingMessages).Untouchable()).Attach<ToastMidMsg>());
+        ?? (
+            instance.Value = Scenes
+                .Root.Add(new Canvas(CanvasOrder.FloatingMessages).Untouchable())
+                .Attach<ToastMidMsg>()
+        );
 
     /// <summary>The messages that are up and not yet fading, oldest first.</summary>
     public List<ToastMidMsgAnimator> m_WaitingMsgList { get; } = [];
 
     /// <param name="followed">Where the message appears; with none, in the middle of the screen.</param>
     /// <param name="msgStr">A format only when there are arguments.</param>
-    public static void QuickMsg(Node? followed, string msgStr, params object?[] args) => QuickMsg(followed, Theme.Text, msgStr, args);
+    public static void QuickMsg(Node? followed, string msgStr, params object?[] args) =>
+        QuickMsg(followed, Theme.Text, msgStr, args);
 
     public static void QuickMsg(Node? followed, Color color, string msgStr, params object?[] args) =>
         Instance.ShowMsg(args.Length == 0 ? msgStr : string.Format(msgStr, args), followed, color);

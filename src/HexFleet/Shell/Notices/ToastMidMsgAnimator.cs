@@ -13,7 +13,11 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     Vector2 place;
     float size;
 
-    public Label msgLabel { get; } = new Label(fontSize: 18) { Name = "Label", Outline = Theme.Ground }.Bolded().TextAligned(Align.Center).Sized(800, 28);
+    public Label msgLabel { get; } =
+        new Label(fontSize: 18) { Name = "Label", Outline = Theme.Ground }
+            .Bolded()
+            .TextAligned(Align.Center)
+            .Sized(800, 28);
 
     public Node? Followed { get; private set; }
 

@@ -32,15 +32,21 @@ public sealed class EffectManager : Singleton<EffectManager>
     public void PlayFireEffect(Equip equip, Node self, Node target)
     {
         var direction = target.Position - self.Position;
-        Play(equip.TypeTemplate.FireEffect, self)?.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+        Play(equip.TypeTemplate.FireEffect, self)?.Rotation = float.RadiansToDegrees(
+            MathF.Atan2(direction.Y, direction.X)
+        );
     }
 
     public void PlayHitEffect(Equip equip, Unit target) =>
-        Play(equip.Attack > target.Role.Defend ? equip.TypeTemplate.BreakEffect : equip.TypeTemplate.NoBreakEffect, target.Node);
+        Play(
+            equip.Attack > target.Role.Defend ? equip.TypeTemplate.BreakEffect : equip.TypeTemplate.NoBreakEffect,
+            target.Node
+        );
 
     public void PlayBombEffect(string effectName, Node targeTransform) => Play(effectName, targeTransform);
 
-    public void PlayDestoryEffect(Unit target) => Play(RoleDataD.Instance.GetRoleTypeTemplate(target.Role).DeadEffect, target.Node);
+    public void PlayDestoryEffect(Unit target) =>
+        Play(RoleDataD.Instance.GetRoleTypeTemplate(target.Role).DeadEffect, target.Node);
 
     Node? Play(string effectName, Node at)
     {

@@ -3,19 +3,27 @@ namespace HexFleet.Shell;
 /// <summary>Keeps one <see cref="Pool"/> for each effect, sound or panel, across scenes.</summary>
 public sealed class ResourceManager : Component
 {
-    static readonly RunLocal<ResourceManager> mInstance = new(() => new Node(nameof(ResourceManager)).Attach<ResourceManager>());
+    static readonly RunLocal<ResourceManager> mInstance = new(() =>
+        new Node(nameof(ResourceManager)).Attach<ResourceManager>()
+    );
 
     readonly Dictionary<string, Pool> poolDict = [];
 
     public static ResourceManager Instance => mInstance.Value;
 
-    public void InitEffectPool(string poolName, int size, PoolInflationType type) => InitPool(poolName, EffectTemplates.Find(poolName), size, type);
+    public void InitEffectPool(string poolName, int size, PoolInflationType type) =>
+        InitPool(poolName, EffectTemplates.Find(poolName), size, type);
 
     public void InitAudioPool(string poolName, int size, PoolInflationType type) =>
         InitPool(poolName, AudioManager.LoadClip(poolName) is { } clip ? () => Sound(clip) : null, size, type);
 
     public void InitPool(string poolName, int size, PoolInflationType type) =>
-        InitPool(poolName, ScreenCatalog.Names.Contains(poolName) ? () => ScreenCatalog.Create(poolName).Build() : null, size, type);
+        InitPool(
+            poolName,
+            ScreenCatalog.Names.Contains(poolName) ? () => ScreenCatalog.Create(poolName).Build() : null,
+            size,
+            type
+        );
 
     /// <param name="autoCreate">Above 0, the size of a panel pool to set up when there is none.</param>
     public Node? GetObjectFromPool(string poolName, bool autoActive = true, int autoCreate = 0)

@@ -12,17 +12,33 @@ partial class Login
     protected override Widget BuildLayout() =>
         Page.Over(
             Ui.Backdrop("login"),
-            Ui.Column(Masthead(), Form()).Spaced(4 * Theme.Step).Wide(400).Aligned(Align.Start, Align.Center).Inset(96, 0),
-            AgeNoticeBtn.Aligned(Align.Start, Align.End).Inset(80, 3 * Theme.Step));
+            Ui.Column(Masthead(), Form())
+                .Spaced(4 * Theme.Step)
+                .Wide(400)
+                .Aligned(Align.Start, Align.Center)
+                .Inset(96, 0),
+            AgeNoticeBtn.Aligned(Align.Start, Align.End).Inset(80, 3 * Theme.Step)
+        );
 
     static Stack Masthead() =>
         Ui.Row(
                 Ui.Picture(Sprites.Icon("emblem"), 112, 112),
-                Ui.Column(new Label("六角舰队", 64).Bolded().High(80), Ui.Body("灯为所有的船亮").Inked(Theme.Brass).Inset(4, 0)).Spaced(0))
+                Ui.Column(
+                        new Label("六角舰队", 64).Bolded().High(80),
+                        Ui.Body("灯为所有的船亮").Inked(Theme.Brass).Inset(4, 0)
+                    )
+                    .Spaced(0)
+            )
             .Spaced(2 * Theme.Step);
 
     Stack Form() =>
-        Ui.Column(Ui.Quiet("账号"), myInputField, Ui.Small("新名字开一份新存档，用过的名字接着上次玩。"), guideBtn.Aligned(Align.Start, Align.Center).Inset(-Theme.Step, 0), logintBtn)
+        Ui.Column(
+                Ui.Quiet("账号"),
+                myInputField,
+                Ui.Small("新名字开一份新存档，用过的名字接着上次玩。"),
+                guideBtn.Aligned(Align.Start, Align.Center).Inset(-Theme.Step, 0),
+                logintBtn
+            )
             .Padded(3 * Theme.Step)
             .On(Theme.GlassBox);
 }

@@ -42,7 +42,14 @@ public sealed partial class Login : BaseGui
         Prefs.SetString(AccountKey, name);
         OnGuideChange(guideBtn.IsOn);
 
-        var player = new Player { Id = 10000, MainChapter = 1, SubChapter = 1, UserName = "主角", AcountName = name };
+        var player = new Player
+        {
+            Id = 10000,
+            MainChapter = 1,
+            SubChapter = 1,
+            UserName = "主角",
+            AcountName = name,
+        };
         player.Init();
         player.NeedGuide = guideBtn.IsOn;
         Global.MainMeManager.Player = player;

@@ -9,11 +9,22 @@ public sealed class WidgetEventListener : Component
 
     public delegate void VectorDelegate(Widget go, PointerEvent pointer);
 
-    public event VoidDelegate? MyOnClick, MyOnDown, MyOnEnter, MyOnExit, MyOnUp, MyOnSelect, MyOnDeselect, MyOnUpdateSelect;
+    public event VoidDelegate? MyOnClick,
+        MyOnDown,
+        MyOnEnter,
+        MyOnExit,
+        MyOnUp,
+        MyOnSelect,
+        MyOnDeselect,
+        MyOnUpdateSelect;
 
     public event BoolDelegate? MyOnPress;
 
-    public event VectorDelegate? MyOnDrag, MyOnBeginDrag, MyOnClickExt, MyOnEndDrag, MyOnDrop;
+    public event VectorDelegate? MyOnDrag,
+        MyOnBeginDrag,
+        MyOnClickExt,
+        MyOnEndDrag,
+        MyOnDrop;
 
     public float ClickThreshold { get; set; } = 900;
 
