@@ -57,7 +57,7 @@ static class ChapterBackdrops
         view.Crag(900, 416, 190, 180, "#A67C6A");
         view.Light(880, 238, 0.36, "#8A6A62");
         view.Glitter(620, 120);
-        view.Ship(new(Hull.Destroyer, 0, 1), 690, 430, 0.55, "#6E5858", mirrored: true);
+        view.Ship(new(Hull.Destroyer, 0, 1), 420, 432, 0.5, "#6E5858", mirrored: true);
         view.Crag(170, 462, 250, 290, "#6E5052");
         view.Crag(1170, 480, 260, 350, "#5E454C");
         view.Ship(new(Hull.LightCruiser, 0, 14), 650, 516, 1.9, "#33303F", 0.25, mirrored: true);

@@ -6,11 +6,11 @@ sealed class MineViews(Sketch sketch, Livery livery) : IUnitViews
 {
     public void Top()
     {
-        sketch.Ring(0, 0, 31, Ink.Glass.Alpha(0.3), 1.4);
-        sketch.Rod(Spokes(8, 14, 25), livery.Accent, 3.4);
-        sketch.Solid(Disc(0, 0, 18), livery.Side.Darker(0.25), 1.2);
-        sketch.Dashes(Disc(0, 0, 11), livery.Edge, 1.6, 0.1, 5.6);
-        sketch.Solid(Disc(0, 0, 4.6), Ink.Signal);
+        sketch.Rod(Spokes(6, 14, 27, 30), livery.Accent, 4.4);
+        sketch.Solid(Disc(0, 0, 22), livery.Side.Darker(0.35), 1.2);
+        sketch.Glow(-7, -9, 13, 11, Ink.White, 0.5);
+        sketch.Line("M-21 3Q0 15 21 3", livery.Outline, 2.4);
+        sketch.Solid(Disc(3, -4, 3.6), Ink.Signal);
     }
 
     public void Side()

@@ -6,9 +6,9 @@ sealed partial class Gear
 {
     public void Torpedoes()
     {
-        foreach (var offset in Row(20))
+        foreach (var offset in Row(18))
         {
-            using var slant = sketch.At(offset * 0.7, offset * 0.7, 1.14 - count * 0.1, -45);
+            using var slant = sketch.At(offset * 0.7, offset * 0.7, 1.18 - count * 0.13, -45);
             Part("M-30 0l-10 -11h-7v22h7z" + Oval(-49, 0, 1.6, 7), Ink.Brass);
             Cylinder("M-46 -2L-26 -8H28V8H-26L-46 2z", Paint);
             Cylinder("M28 -8h8c15 0 15 16 0 16h-8z", piece.Etype == 22 ? "#3AA89C" : Ink.Signal);

@@ -66,7 +66,7 @@ sealed partial class Gear(Sketch sketch, EquipTemplate piece, int count)
 
     public void Turret()
     {
-        using var size = sketch.At(-10, 16, 0.84 + Calibre * 0.055);
+        using var size = sketch.At(-10, 16, 0.82 + Calibre * 0.04);
         Part("M-27 8h50v9h4v5h-58v-5h4z", Iron);
         using (sketch.At(6, -12, turn: -24))
             Barrels(48 + Era, 4.4 + Calibre * 1.1 - count * 0.3, 7.5);
@@ -105,7 +105,7 @@ sealed partial class Gear(Sketch sketch, EquipTemplate piece, int count)
             Part(Rounded(-12, -6 - count * 2.6, 30, 12 + count * 5.2, 3), Paint);
             sketch.Line($"M10 {-4 - count * 2.6}v{8 + count * 5.2}", Trim.Darker(0.15), 3);
         }
-        sketch.Line(Disc(-24, -20, 8) + "M-32 -20h16M-24 -28v16l7 12", Ink.Paper, 1.5);
+        sketch.Line(Disc(-22, -10, 5) + "M-19 -6l6 6", Ink.Steel, 1.8);
     }
 
     public void Gatling()

@@ -25,7 +25,8 @@ sealed class ShipDesign
         Forecastle = Class.Tiers > 1 && !chance.OneIn(3) ? 4 : 0;
 
         var plans = Class.Plans[model.Era].Split(' ');
-        var cursor = SternRoom;
+        // Big guns need a longer quarterdeck, or their barrels would reach past the stern.
+        var cursor = SternRoom * Math.Max(1, Guns * Guns * 1.2);
         foreach (var kind in plans[model.Variant % plans.Length].Select(letter => (Fitting)letter))
         {
             Fittings.Add((kind, cursor + Room(kind) / 2));

@@ -6,6 +6,7 @@ namespace HexFleet.Dev;
 sealed partial class ShipProfile(Sketch sketch, ShipDesign ship, Livery livery)
 {
     const double Headroom = 76;
+    const double LeastHeight = 62;
     const double Storey = 5.5;
 
     int Era => ship.Model.Era;
@@ -20,6 +21,8 @@ sealed partial class ShipProfile(Sketch sketch, ShipDesign ship, Livery livery)
         var height = Freeboard + ship.Forecastle + Deckhouse + MastHeight;
         var scale = Math.Min(width / ship.Length, Headroom / height);
         using var frame = sketch.At(-ship.Length * scale / 2, 0, scale);
+        // Long, low ships are drawn a little taller than life, or a card would show only a sliver.
+        using var taller = sketch.Stretched(1, Math.Clamp(LeastHeight / (height * scale), 1, 1.25));
 
         DrawRigging(-height);
         DrawDeckhouse();
