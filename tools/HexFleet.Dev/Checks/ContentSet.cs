@@ -13,6 +13,8 @@ public sealed class ContentSet(string folder)
 
     public bool HasFile(string path) => File.Exists(Path.Combine(folder, path));
 
+    public bool HasSound(string name) => HasFile($"sound/{name}.wav");
+
     /// <summary>Empty when there is no such file.</summary>
     public string Text(string path) => HasFile(path) ? File.ReadAllText(Path.Combine(folder, path)) : "";
 
