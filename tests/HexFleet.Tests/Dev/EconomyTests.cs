@@ -37,10 +37,14 @@ public sealed class EconomyTests
                 bought.UnionWith(ship.Row.Similar.Select(OwnableShips.Find));
                 fitted.UnionWith(ship.Outfit.Select(stack => (ship.Row.Similar[^1], stack.Equip, stack.Count)));
             }
-            var equipment = item == Const.MONEY_CLASS_ID ? fitted.Sum(stack => Armoury.Find(stack.Equip).Value * stack.Count) : 0;
+            var equipment =
+                item == Const.MONEY_CLASS_ID ? fitted.Sum(stack => Armoury.Find(stack.Equip).Value * stack.Count) : 0;
             var spent = bought.Sum(ship => Cost(ship, item)) + equipment;
             var income = Economy.Pay(chapter, item) * Economy.Battles(chapter);
-            Assert.True(spent <= earned + income / 2, $"chapter {chapter}: {spent} spent, {earned + income / 2} earned");
+            Assert.True(
+                spent <= earned + income / 2,
+                $"chapter {chapter}: {spent} spent, {earned + income / 2} earned"
+            );
             earned += income;
         }
     }

@@ -7,7 +7,14 @@ public sealed class TableWriterTests : BareRun
     {
         DialogTemplate[] rows =
         [
-            new() { ClassId = 1, Content = "第一行\n第二行 \\ [注]。", Action = ["好", "不"], Bonus = ["", "pack", ""], CanSkip = true },
+            new()
+            {
+                ClassId = 1,
+                Content = "第一行\n第二行 \\ [注]。",
+                Action = ["好", "不"],
+                Bonus = ["", "pack", ""],
+                CanSkip = true,
+            },
             new() { ClassId = 2 },
         ];
         WriteData("story.csv", TableWriter.Write(TableFile.Of(typeof(DialogTemplate)), rows));
@@ -28,7 +35,9 @@ public sealed class TableWriterTests : BareRun
     {
         var row = new ItemTemplate { ClassID = 42, Description = text };
 
-        var failure = Assert.Throws<InvalidDataException>(() => TableWriter.Write(TableFile.Of(typeof(ItemTemplate)), [row]));
+        var failure = Assert.Throws<InvalidDataException>(() =>
+            TableWriter.Write(TableFile.Of(typeof(ItemTemplate)), [row])
+        );
 
         Assert.StartsWith("item.csv: row 42:", failure.Message);
     }
@@ -41,7 +50,9 @@ public sealed class TableWriterTests : BareRun
     {
         var text = $"# Items\n\n| ClassID | more |\n|---|---|\n{line}\n";
 
-        var failure = Assert.Throws<InvalidDataException>(() => SourceTable.Parse("items.md", text)[0].To<ItemTemplate>());
+        var failure = Assert.Throws<InvalidDataException>(() =>
+            SourceTable.Parse("items.md", text)[0].To<ItemTemplate>()
+        );
 
         Assert.StartsWith("items.md:5:", failure.Message);
         Assert.Contains(reason, failure.Message);

@@ -11,7 +11,11 @@ sealed class EffectCheck : IContentCheck
         for (var id = FirstDamageBuff; id <= LastDamageBuff; id++)
             problems.RequireOf<BuffTemplate>(content.Has<BuffTemplate>(id), $"buff {id} is missing");
         foreach (var buff in content.Rows<BuffTemplate>())
-            problems.Require(buff.PropList.All(id => content.Has<PropTemplate>(id)), buff, "one of its effects has no row");
+            problems.Require(
+                buff.PropList.All(id => content.Has<PropTemplate>(id)),
+                buff,
+                "one of its effects has no row"
+            );
         foreach (var effect in content.Rows<PropTemplate>())
         {
             problems.Require(
@@ -19,7 +23,11 @@ sealed class EffectCheck : IContentCheck
                 effect,
                 "ReduceHp takes Mul and a negative value"
             );
-            problems.Require(effect is not { Key: PropKey.Move, ApplyType: PropApplyType.Mul }, effect, "Move takes only Add");
+            problems.Require(
+                effect is not { Key: PropKey.Move, ApplyType: PropApplyType.Mul },
+                effect,
+                "Move takes only Add"
+            );
         }
         var named = content.Rows<EnumStringTemplate>().Where(row => row.EnumType == nameof(AiStrategyType));
         foreach (var missing in Enum.GetNames<AiStrategyType>().Except(named.Select(row => row.Enum)))

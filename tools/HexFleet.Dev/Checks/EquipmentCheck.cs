@@ -24,7 +24,10 @@ sealed class EquipmentCheck : IContentCheck
         CheckVariety(content, problems);
 
         for (var id = Const.MONEY_CLASS_ID; id <= Const.MAGIC_CLASS_ID; id++)
-            problems.RequireOf<ItemTemplate>(content.Find<ItemTemplate>(id)?.Icon == id, $"item {id} with Icon {id} is missing");
+            problems.RequireOf<ItemTemplate>(
+                content.Find<ItemTemplate>(id)?.Icon == id,
+                $"item {id} with Icon {id} is missing"
+            );
         foreach (var row in content.Rows<RecycleTemplate>())
         {
             var equip = content.Find<EquipTemplate>(row.ClassId);
@@ -44,10 +47,20 @@ sealed class EquipmentCheck : IContentCheck
         problems.Require(content.Has<RecycleTemplate>(equip.ClassID), equip, "it has no recycling row");
         if (!equip.IsAttackEquip || type is null)
             return;
-        problems.Require(type is { Statement: >= 1 and <= DamageRules, CV: > 0 }, equip, "a weapon's type has Statement 1 to 8 and CV above 0");
-        problems.Require(equip is { IV: >= 1, Attack: < AttackLimit, Shots: > 0 }, equip, "a weapon has shots, IV from 1 and Attack below 32768");
         problems.Require(
-            type.Statement == RamRule ? equip is { MainType: RamMainType, Cost: < RamCostLimit } : equip.MainType != RamMainType,
+            type is { Statement: >= 1 and <= DamageRules, CV: > 0 },
+            equip,
+            "a weapon's type has Statement 1 to 8 and CV above 0"
+        );
+        problems.Require(
+            equip is { IV: >= 1, Attack: < AttackLimit, Shots: > 0 },
+            equip,
+            "a weapon has shots, IV from 1 and Attack below 32768"
+        );
+        problems.Require(
+            type.Statement == RamRule
+                ? equip is { MainType: RamMainType, Cost: < RamCostLimit }
+                : equip.MainType != RamMainType,
             equip,
             "a ram, and only a ram, has statement 4 and MainType 2; its cost is below 50"
         );
@@ -68,7 +81,10 @@ sealed class EquipmentCheck : IContentCheck
     static void CheckVariety(ContentSet content, Problems problems)
     {
         var equipment = content.Rows<EquipTemplate>().ToList();
-        var types = equipment.Select(equip => content.Find<EquipTypeTemplate>(equip.Etype)).OfType<EquipTypeTemplate>().ToList();
+        var types = equipment
+            .Select(equip => content.Find<EquipTypeTemplate>(equip.Etype))
+            .OfType<EquipTypeTemplate>()
+            .ToList();
         problems.RequireOf<EquipTemplate>(equipment.Count >= LeastEquipment, $"fewer than {LeastEquipment} rows");
         Covers("work type", Enumerable.Range(1, WorkTypes), types.Select(type => type.WorkType));
         Covers("damage rule", Enumerable.Range(1, DamageRules), types.Select(type => type.Statement));

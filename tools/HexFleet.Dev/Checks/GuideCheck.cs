@@ -21,13 +21,19 @@ sealed class GuideCheck : IContentCheck
         var groups = content.Rows<GuideTemplate>().GroupBy(step => step.Group).ToList();
         foreach (var (name, aliases) in Groups)
             problems.RequireOf<GuideTemplate>(
-                groups.Any(group => (name ?? group.Key) == group.Key && group.Select(step => step.AliasName).SequenceEqual(aliases)),
+                groups.Any(group =>
+                    (name ?? group.Key) == group.Key && group.Select(step => step.AliasName).SequenceEqual(aliases)
+                ),
                 $"{aliases[0]} to {aliases[^1]} must stand in order in one group {name}"
             );
         foreach (var step in content.Rows<GuideTemplate>())
         {
             problems.Require(step.Content != "", step, "it says nothing");
-            problems.Require(step.Direction is >= GuideDirection.UpLeft and <= GuideDirection.Down, step, "only directions 1 to 6 have a bubble");
+            problems.Require(
+                step.Direction is >= GuideDirection.UpLeft and <= GuideDirection.Down,
+                step,
+                "only directions 1 to 6 have a bubble"
+            );
         }
     }
 

@@ -14,12 +14,14 @@ sealed class RouteCheck : IContentCheck
         foreach (var route in routes)
         {
             problems.Require(
-                route.Resource is [[_, >= FirstExperienceId, > 0]] || (route.Resource.Count == 2 && route.Resource.All(PaysItem)),
+                route.Resource is [[_, >= FirstExperienceId, > 0]]
+                    || (route.Resource.Count == 2 && route.Resource.All(PaysItem)),
                 route,
                 "a route pays experience (one entry, id from 1000) or items (two entries, each for an ownable type)"
             );
             problems.Require(
-                route.MainChapter == AlwaysOpen || content.HasFile($"scripts/{route.MainChapter}-{route.SubChapter}.script"),
+                route.MainChapter == AlwaysOpen
+                    || content.HasFile($"scripts/{route.MainChapter}-{route.SubChapter}.script"),
                 route,
                 "the chapter that opens it does not exist"
             );

@@ -22,7 +22,11 @@ sealed class ShipCheck : IContentCheck
         foreach (var transfer in content.Rows<RoleTransferTemplate>())
             CheckTransfer(transfer, content, problems);
         foreach (var (index, level) in content.Rows<RoleLevelTemplate>().Index())
-            problems.Require(level.Level == index + 1 && level.NeedExp > 0, level, "levels run from 1 without gaps, and each takes experience");
+            problems.Require(
+                level.Level == index + 1 && level.NeedExp > 0,
+                level,
+                "levels run from 1 without gaps, and each takes experience"
+            );
     }
 
     static void CheckType(RoleTypeTemplate type, ContentSet content, Problems problems)
@@ -81,7 +85,10 @@ sealed class ShipCheck : IContentCheck
     static void CheckOwnable(ContentSet content, Problems problems)
     {
         var ownable = content.Rows<RoleTemplate>().Where(ship => ship.HandBook).ToList();
-        problems.RequireOf<RoleTemplate>(ownable.Count >= LeastOwnable, $"fewer than {LeastOwnable} ships can be owned");
+        problems.RequireOf<RoleTemplate>(
+            ownable.Count >= LeastOwnable,
+            $"fewer than {LeastOwnable} ships can be owned"
+        );
         problems.RequireOf<RoleTemplate>(
             ownable.DistinctBy(ship => ship.Rtype).Count() >= LeastOwnableTypes,
             $"fewer than {LeastOwnableTypes} types can be owned"
@@ -94,11 +101,16 @@ sealed class ShipCheck : IContentCheck
         foreach (var ship in ownable)
         {
             var team = content.Find<RoleTypeTemplate>(ship.Rtype)?.MyTeamtype;
-            var earlierForms = madeFrom[ship.ClassID].SelectMany(id => (int[])[id, .. content.Find<RoleTemplate>(id)?.Similar ?? []]);
+            var earlierForms = madeFrom[ship.ClassID]
+                .SelectMany(id => (int[])[id, .. content.Find<RoleTemplate>(id)?.Similar ?? []]);
             problems.Require(team != TeamType.None, ship, "her type joins no fleet");
             problems.Require(ship.Rare >= MyRoleRare.GREEN, ship, "an ownable ship has Rare 2 to 6");
             problems.Require((int)ship.Nation is >= 1 and <= Nations, ship, "an ownable ship has nation 1 to 15");
-            problems.Require(ship is { RoleDescription: not "", AccessWay: not "" }, ship, "her handbook page is blank");
+            problems.Require(
+                ship is { RoleDescription: not "", AccessWay: not "" },
+                ship,
+                "her handbook page is blank"
+            );
             problems.Require(!watched.Contains(ship.ClassID), ship, "a script watches this id, so it cannot be owned");
             problems.Require(
                 ship.Similar.Count == 0 || earlierForms.Append(ship.ClassID).All(ship.Similar.Contains),

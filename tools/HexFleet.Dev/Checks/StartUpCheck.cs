@@ -15,7 +15,10 @@ sealed class StartUpCheck : IContentCheck
     {
         if (Read<PlayerStartInfoData>(KitFile, content, problems) is { } kit)
             CheckKit(kit, content, problems);
-        if (Read<ClientSetting>(SettingsFile, content, problems) is not (null or { TutorialLimit: >= 1, EctypeLimit: >= 1, Tutorial: "yes" }))
+        if (
+            Read<ClientSetting>(SettingsFile, content, problems)
+            is not (null or { TutorialLimit: >= 1, EctypeLimit: >= 1, Tutorial: "yes" })
+        )
             problems.Add(SettingsFile, "settings", "both daily limits must be at least 1, and Tutorial \"yes\"");
         CheckSupport(content, problems);
         foreach (var (index, line) in content.Text(WordFile).Split('\n').Index())
@@ -37,16 +40,29 @@ sealed class StartUpCheck : IContentCheck
     {
         var (fleets, reserve) = (Ships(kit.player_team), Ships(kit.player_backupTeam));
         var bag = kit.equipList.Select(stack => content.Find<EquipTemplate>(stack.ClassId)).ToList();
-        var routeTypes = content.Rows<RouteTemplate>().Take(1).SelectMany(route => route.Resource).Select(entry => entry[0]);
+        var routeTypes = content
+            .Rows<RouteTemplate>()
+            .Take(1)
+            .SelectMany(route => route.Resource)
+            .Select(entry => entry[0]);
 
         Require(fleets.Count + reserve.Count >= LeastShips, $"fewer than {LeastShips} ships");
-        Require(!bag.Contains(null) && kit.itemList.All(stack => content.Has<ItemTemplate>(stack.ClassId)), "some goods have no row");
         Require(
-            fleets.Find(Escorts)?.EquipGroup.Any(slot => slot[1] == 0 && bag.Any(equip => equip is { Hp: > 0 } && equip.Etype == slot[0])) == true,
+            !bag.Contains(null) && kit.itemList.All(stack => content.Has<ItemTemplate>(stack.ClassId)),
+            "some goods have no row"
+        );
+        Require(
+            fleets
+                .Find(Escorts)
+                ?.EquipGroup.Any(slot =>
+                    slot[1] == 0 && bag.Any(equip => equip is { Hp: > 0 } && equip.Etype == slot[0])
+                ) == true,
             "the bag holds nothing that adds hit points in an empty slot of the first escort ship"
         );
         Require(
-            reserve.Where(Escorts).Any(escort => reserve.Any(other => other != escort && routeTypes.Contains(other.Rtype))),
+            reserve
+                .Where(Escorts)
+                .Any(escort => reserve.Any(other => other != escort && routeTypes.Contains(other.Rtype))),
             "the reserve needs a ship for the escort fleet, and another for the first route"
         );
 
@@ -72,7 +88,11 @@ sealed class StartUpCheck : IContentCheck
         var weapon = content.Find<EquipTemplate>(Number("eid"));
         var reach = content.Find<EquipTypeTemplate>(weapon?.Etype ?? 0)?.Range_max ?? 0;
         if (reach < 2 || Number("enum") < 1 || Number("hitrate") < LeastSupportHitRate)
-            problems.Add(SupportFile, $"row {SupportRow}", $"needs a weapon of range 2 or more, and a hit rate from {LeastSupportHitRate}");
+            problems.Add(
+                SupportFile,
+                $"row {SupportRow}",
+                $"needs a weapon of range 2 or more, and a hit rate from {LeastSupportHitRate}"
+            );
 
         int Number(string column) => int.TryParse(row?[column], out var number) ? number : 0;
     }
