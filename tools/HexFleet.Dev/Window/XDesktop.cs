@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace HexFleet.Dev;
 
@@ -41,6 +42,21 @@ sealed class XDesktop
         nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
     }
 
+    /// <summary>What the desktop has on show in the window, which must be of 24-bit colour.</summary>
+    public SKBitmap Capture(int width, int height)
+    {
+        const int WholePixels = 2;
+        const int AllPlanes = -1;
+        var display = XOpenDisplay(0);
+        var image = XGetImage(display, nint.Parse(window), 0, 0, width, height, AllPlanes, WholePixels);
+        var pixels = new SKColor[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new SKColor((uint)XGetPixel(image, i % width, i / width)).WithAlpha(byte.MaxValue);
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return new SKBitmap(width, height) { Pixels = pixels };
+    }
+
     static string Xdotool(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
@@ -61,6 +77,15 @@ sealed class XDesktop
 
     [DllImport(Xlib)]
     static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(Xlib)]
+    static extern nuint XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    static extern int XDestroyImage(nint image);
 
     [DllImport(Xlib)]
     static extern int XCloseDisplay(nint display);
