@@ -34,7 +34,7 @@ partial class HeadlessGame
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text));
 
     /// <summary>The widgets within the pointer's reach that have a name, or hold a label with exactly that text.</summary>
-    public List<Widget> FindAll(string textOrName) =>
+    public static List<Widget> Reachable(string textOrName) =>
         [
             .. Widgets
                 .Where(widget => widget.Name == textOrName || (widget as Label)?.PlainText == textOrName)
@@ -43,6 +43,8 @@ partial class HeadlessGame
                 .Distinct()
                 .Where(widget => PointOn(widget) is not null),
         ];
+
+    public List<Widget> FindAll(string textOrName) => Reachable(textOrName);
 
     public Widget Find(string textOrName) =>
         FindAll(textOrName).FirstOrDefault()

@@ -60,7 +60,8 @@ sealed class WindowPlayer
         var matches =
             from x in Enumerable.Range(0, meant.Width / Stride)
             from y in Enumerable.Range(0, meant.Height / Stride)
-            select Distance(meant.GetPixel(x * Stride, y * Stride), shown.GetPixel(x * Stride, y * Stride)) <= Tolerance;
+            select Distance(meant.GetPixel(x * Stride, y * Stride), shown.GetPixel(x * Stride, y * Stride))
+                <= Tolerance;
         return matches.Average(match => match ? 1 : 0) >= LeastShare;
     }
 

@@ -18,7 +18,9 @@ sealed class WindowVerb : IVerb
             var player = new WindowPlayer(host);
             var completed = TryPlay(player);
             var surface = host.UsesOpenGl ? "opengl" : "raster";
-            Console.WriteLine($"completed={(completed ? "true" : "false")} surface={surface} clicks={player.Clicks} errors={host.Errors}");
+            Console.WriteLine(
+                $"completed={(completed ? "true" : "false")} surface={surface} clicks={player.Clicks} errors={host.Errors}"
+            );
             return completed && host.Errors == 0 && host.UsesOpenGl != arguments.Has("--expect-raster");
         }
         finally

@@ -79,7 +79,16 @@ sealed class XDesktop
     static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
 
     [DllImport(Xlib)]
-    static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+    static extern nint XGetImage(
+        nint display,
+        nint window,
+        int x,
+        int y,
+        int width,
+        int height,
+        nint planes,
+        int format
+    );
 
     [DllImport(Xlib)]
     static extern nuint XGetPixel(nint image, int x, int y);
