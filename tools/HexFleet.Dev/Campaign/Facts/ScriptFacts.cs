@@ -100,6 +100,8 @@ public sealed class ScriptFacts
     public static IEnumerable<int> SunkIn(Condition condition) =>
         Parts(condition, negated: false).OfType<UnitDestory>().Select(loss => loss.Ship);
 
+    public static bool IsByChance(Condition condition) => Parts(condition).OfType<RandomEvent>().Any();
+
     /// <summary>The round from which a condition can hold, if it names one.</summary>
     public static int? RoundOf(Condition condition) =>
         Parts(condition, negated: false)

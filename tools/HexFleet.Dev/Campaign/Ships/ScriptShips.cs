@@ -1,0 +1,105 @@
+namespace HexFleet.Dev;
+
+/// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>
+public sealed class ScriptShips
+{
+    /// <summary>How much stronger each chapter's ships are than the last one's.</summary>
+    const double ChapterStep = 1.25;
+    const double LeastMight = 0.06;
+    const double MostMight = 3;
+
+    /// <summary>So many ids in a row are sisters from one yard.</summary>
+    const int Sisters = 4;
+
+    readonly SortedDictionary<int, RoleTemplate> rows = [];
+    readonly Dictionary<int, (int Chapter, double Might)> grades = [];
+    readonly ShipNamer namer = new(StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Name)));
+
+    ScriptShips()
+    {
+        var appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
+        foreach (var ship in ScriptHulls.All)
+            AddScriptShip(ship, [.. appearances[ship.Id]]);
+        foreach (var stage in Stage.All)
+            AddExtras(stage);
+        foreach (var speaker in StoryBook.Current.Speakers)
+            rows[speaker.Ship] = Archetype.Row(speaker.Ship, speaker.Name, Hull.Boat, chapter: 1, Fit.Unarmed, nation: 1);
+    }
+
+    public static ScriptShips Current { get; } = new();
+
+    public IEnumerable<RoleTemplate> Rows => rows.Values;
+
+    public string NameOf(int id) => Find(id).Name;
+
+    public Hull HullOf(int id) => (Hull)Find(id).Icon;
+
+    RoleTemplate Find(int id) =>
+        rows.GetValueOrDefault(id)
+        ?? OwnableShips.All.FirstOrDefault(ship => ship.ClassID == id)
+        ?? throw new InvalidDataException($"There is no ship {id}.");
+
+    static IEnumerable<Appearance> Appearances(Stage stage)
+    {
+        var (hostile, allied) = (stage.EvenMight, stage.AlliedMight);
+        return
+        [
+            .. stage.Enemies.Select(ship => new Appearance(ship.Id, stage, Hostile: true, hostile, stage.Stamina)),
+            .. stage.Summons(side: 1).Select(step => new Appearance(step.Action.Ship, stage, Hostile: true, hostile)),
+            .. stage.Summons(side: 0).Select(step => new Appearance(step.Action.Ship, stage, Hostile: false, allied)),
+            .. stage.Lent.Select(ship => new Appearance(ship.Id, stage, Hostile: false, LentMight(ship))),
+        ];
+    }
+
+    /// <summary>
+    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, and its battles as an enemy
+    /// before those as an ally; of them, the one that can bear least decides.
+    /// </summary>
+    void AddScriptShip(StageShip ship, List<Appearance> appearances)
+    {
+        var deciding = appearances
+            .GroupBy(appearance => (appearance.Stage.Kind, Allied: !appearance.Hostile))
+            .MinBy(group => group.Key)
+            ?.ToList();
+        // Only the test scripts' ships are in no stage.
+        deciding ??= [new(ship.Id, Stage.All[0], Hostile: true, Might: 1)];
+        var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
+        var might = deciding.Min(appearance => appearance.Might * Scale(appearance.Stage.Chapter - home.Chapter));
+        grades[ship.Id] = (home.Chapter, might);
+        var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
+        Add(ship, home, isWard ? (Fit.Ward, 1) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
+    }
+
+    void AddExtras(Stage stage)
+    {
+        var might = stage.ExtraMight(id => grades[id].Might * Scale(grades[id].Chapter - stage.Chapter));
+        foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
+            Add(ship, stage, FitFor(ship, might), stage.Stamina);
+        foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
+            Add(ship, stage, (Fit.Elite, 1), stamina: 1);
+    }
+
+    void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
+    {
+        var yard = home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
+        var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given) ? (given, yard) : namer.Christen(ship, yard);
+        var row = rows[ship.Id] = Archetype.Row(ship.Id, name, ship.Hull, home.Chapter, build.Fit, nation, build.Strength);
+        row.Hp = (int)Math.Ceiling(row.Hp * stamina);
+    }
+
+    /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>
+    static (Fit Fit, double Strength) FitFor(StageShip ship, double might)
+    {
+        var worth = ship.Worth * Math.Clamp(might, LeastMight, MostMight);
+        Fit[] fits = ship.IsBoss ? [Fit.Boss] : [Fit.Weak, Fit.Line, Fit.Elite];
+        return fits.Select(fit => (Fit: fit, Strength: worth / Archetype.Worth(ship.Hull, fit)))
+            .MinBy(build => Math.Max(build.Strength, 1 / build.Strength));
+    }
+
+    static double LentMight(StageShip ship) => Archetype.Worth(ship.Hull, Fit.Elite) / ship.Worth;
+
+    static double Scale(int chapters) =>
+        chapters < 0 ? 1 / Scale(-chapters) : Enumerable.Repeat(ChapterStep, chapters).Aggregate(1.0, (a, b) => a * b);
+
+    sealed record Appearance(int Ship, Stage Stage, bool Hostile, double Might, double Stamina = 1);
+}
