@@ -3,11 +3,11 @@ namespace HexFleet.Dev;
 /// <summary>Three goals for each sub-chapter, chosen by what its battles offer.</summary>
 static class Achievements
 {
-    const string Swift = "limit_round";
-    const string Sink = "limit_sink";
-    const string Keep = "ship_appoint";
-    const string Few = "ship_count";
-    const int PerSea = 3;
+    public const string Swift = "limit_round";
+    public const string Sink = "limit_sink";
+    public const string Keep = "ship_appoint";
+    public const string Few = "ship_count";
+    public const int PerSea = 3;
     const int SwiftRounds = 4;
     const int SinkRounds = 3;
 

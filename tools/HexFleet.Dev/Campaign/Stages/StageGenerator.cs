@@ -3,7 +3,7 @@ namespace HexFleet.Dev;
 /// <summary>Makes the campaign's rooms, events, stages and rewards, with their maps and pictures.</summary>
 sealed class StageGenerator : IContentGenerator
 {
-    const string QuestionnairePack = "wenjuan";
+    public const string QuestionnairePack = "wenjuan";
     const int AlwaysOpen = -1;
     const int MostRewardIcons = 4;
 
