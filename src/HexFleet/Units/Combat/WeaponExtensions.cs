@@ -33,19 +33,21 @@ public static class WeaponExtensions
 
         public bool Pierces(Role target) => weapon.GetEquipDamage() > target.Defend;
 
-        /// <summary>Whether the weapon works against this class of ship at all.</summary>
-        public bool CanHarm(Role target) =>
-            weapon.Kind switch
-            {
-                { IsAntiSub: true } => target.IsSub,
-                { IsTorpedo: true } => !target.IsSub && !target.IsLand && !target.IsAir,
-                { IsAntiSea: true } => !target.IsLand && !target.IsAir,
-                { IsBomb: true } => !target.IsSub && !target.IsAir,
-                { IsMarine: true } => target.IsLand && !target.IsSub,
-                { IsNuclear: true } => true,
-                _ => !target.IsSub,
-            };
+        public bool CanHarm(Role target) => weapon.Kind.CanHarm(target.IsSub, target.IsLand, target.IsAir);
     }
+
+    /// <summary>Whether a kind of weapon works against this class of ship at all.</summary>
+    public static bool CanHarm(this EquipTypeTemplate kind, bool isSub, bool isLand, bool isAir) =>
+        kind switch
+        {
+            { IsAntiSub: true } => isSub,
+            { IsTorpedo: true } => !isSub && !isLand && !isAir,
+            { IsAntiSea: true } => !isLand && !isAir,
+            { IsBomb: true } => !isSub && !isAir,
+            { IsMarine: true } => isLand && !isSub,
+            { IsNuclear: true } => true,
+            _ => !isSub,
+        };
 
     extension(Role role)
     {

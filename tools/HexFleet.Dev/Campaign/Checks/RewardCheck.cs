@@ -52,7 +52,7 @@ sealed class RewardCheck : IContentCheck
             || !problems.Require(blanks == goal.Value.Count, goal, $"its numbers do not fit the description of {goal.Trigger}")
         )
             return;
-        var summons = content.Scripts.Find(stage!.ID)?.Summons.ToLookup(step => step.Action.Side, step => step.Action.Ship);
+        var summons = ScriptCatalog.Find(stage!.ID)?.Summons.ToLookup(step => step.Action.Side, step => step.Action.Ship);
         var canBeEarned = (goal.Trigger, goal.Value) switch
         {
             (Achievements.Swift, [> 0]) => true,

@@ -6,9 +6,10 @@ sealed class ScriptCheck : IContentCheck
     public void Check(ContentSet content, Problems problems)
     {
         var staged = content.Rows<BattleStageTemplate>().Select(stage => stage.Script).ToHashSet();
-        foreach (var (name, file) in content.Scripts.Files)
+        foreach (var name in ScriptCatalog.Files.Keys)
         {
             var path = $"{ScriptFile.Folder}/{name}";
+            var file = ScriptParser.Parse(name, content.Text(path));
             foreach (var error in file.Errors)
                 problems.Add(path, $"line {error.Line}", error.Reason);
             foreach (var script in file.Scripts.Select(script => new ScriptFacts(script)))
@@ -18,7 +19,7 @@ sealed class ScriptCheck : IContentCheck
             }
         }
 
-        var named = content.Scripts.All.SelectMany(script => script.Ships).Except(ScriptHulls.PlayersOwn);
+        var named = ScriptCatalog.All.SelectMany(script => script.Ships).Except(ScriptHulls.PlayersOwn);
         foreach (var ship in named.Select(id => content.Find<RoleTemplate>(id)).OfType<RoleTemplate>())
             problems.Require(ship is { Price: -1, HandBook: false }, ship, "a script names it, so it cannot be ownable");
     }

@@ -77,7 +77,7 @@ sealed class SeaMapCheck : IContentCheck
     /// </summary>
     static IEnumerable<string> FlagOrderFaults(ContentSet content, Dictionary<int, HashSet<int>> earlier)
     {
-        var scripts = earlier.Keys.Select(content.Scripts.Find).OfType<ScriptFacts>().ToList();
+        var scripts = earlier.Keys.Select(ScriptCatalog.Find).OfType<ScriptFacts>().ToList();
         var setters = scripts.SelectMany(script => script.FlagsSet, (script, flag) => (script, flag)).ToLookup(set => set.flag, set => set.script);
         return from reader in scripts
             let early = reader.FlagsRead.Where(flag => setters.Contains(flag) && setters[flag].All(setter => ComesTooLate(setter, reader))).ToList()

@@ -8,7 +8,7 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
     const int LandUnit = 2;
     const int Aircraft = 3;
 
-    readonly ScriptFacts? script = int.TryParse(stage.Script, out var id) ? content.Scripts.Find(id) : null;
+    readonly ScriptFacts? script = int.TryParse(stage.Script, out var id) ? ScriptCatalog.Find(id) : null;
 
     bool InChapter => room.MyType == RoomType.Battle;
     IEnumerable<Statement.Summon> Summons => script?.Summons.Select(step => step.Action) ?? [];
@@ -91,15 +91,6 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
     int KindOf(int ship) => content.Find<RoleTypeTemplate>(content.Find<RoleTemplate>(ship)?.Rtype ?? 0)?.Sub ?? 0;
 
     static bool CanHit(EquipTypeTemplate weapon, int kind) =>
-        weapon switch
-        {
-            { IsSupply: true } or { IsService: true } or { IsSelfsave: true } => false,
-            { IsNuclear: true } => true,
-            { IsAntiSub: true } => kind == Submarine,
-            { IsTorpedo: true } => kind is not (Submarine or LandUnit or Aircraft),
-            { IsAntiSea: true } => kind is not (LandUnit or Aircraft),
-            { IsBomb: true } => kind is not (Submarine or Aircraft),
-            { IsMarine: true } => kind == LandUnit,
-            _ => kind != Submarine,
-        };
+        weapon is { IsSupply: false, IsService: false, IsSelfsave: false }
+        && weapon.CanHarm(kind == Submarine, kind == LandUnit, kind == Aircraft);
 }

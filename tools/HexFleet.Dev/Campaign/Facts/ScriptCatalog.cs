@@ -22,5 +22,7 @@ public static class ScriptCatalog
             .Select(script => new ScriptFacts(script)),
     ];
 
-    public static ScriptFacts? Find(int id) => All.FirstOrDefault(script => script.Id == id);
+    static readonly ILookup<int, ScriptFacts> ById = All.ToLookup(script => script.Id);
+
+    public static ScriptFacts? Find(int id) => ById[id].FirstOrDefault();
 }

@@ -14,7 +14,7 @@ sealed class ChartPicture(Chart chart)
 
     public static string PathOf(string name) => $"{Folder}/{name}.svg";
 
-    public static string Of(Stage stage, BattleChart battle)
+    public static string Of(Stage stage, BattleMap battle)
     {
         var picture = new ChartPicture(battle.Chart);
         picture.DrawSea();
@@ -37,7 +37,7 @@ sealed class ChartPicture(Chart chart)
         );
     }
 
-    void DrawFleets(BattleChart battle, IReadOnlyList<Hex> ours)
+    void DrawFleets(BattleMap battle, IReadOnlyList<Hex> ours)
     {
         var (home, away) = (Middle(ours), Middle(battle.Theirs));
         var (from, to) = (Vector2.Lerp(home, away, 0.3f), Vector2.Lerp(home, away, 0.72f));

@@ -13,7 +13,7 @@ static class MapFile
 
     public static string PathOf(string name) => $"{Folder}/{name}.tmx";
 
-    public static string Of(BattleChart battle) =>
+    public static string Of(BattleMap battle) =>
         Write(
             battle.Chart,
             "battle_pos",
@@ -24,7 +24,7 @@ static class MapFile
             ]
         );
 
-    public static string Of(Sea sea, SeaChart map) =>
+    public static string Of(Sea sea, SeaMap map) =>
         Write(
             map.Chart,
             "chapter_event",

@@ -3,8 +3,6 @@ namespace HexFleet.Dev;
 /// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>
 public sealed class ScriptShips
 {
-    /// <summary>How much stronger each chapter's ships are than the last one's.</summary>
-    const double ChapterStep = 1.25;
     const double LeastMight = 0.06;
     const double MostMight = 3;
 
@@ -13,7 +11,7 @@ public sealed class ScriptShips
 
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
-    readonly ShipNamer namer = new(StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Name)));
+    readonly ShipNamer namer = new(StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name)));
 
     ScriptShips()
     {
@@ -36,7 +34,7 @@ public sealed class ScriptShips
 
     RoleTemplate Find(int id) =>
         rows.GetValueOrDefault(id)
-        ?? OwnableShips.All.FirstOrDefault(ship => ship.ClassID == id)
+        ?? OwnableShips.All.FirstOrDefault(ship => ship.Row.ClassID == id)?.Row
         ?? throw new InvalidDataException($"There is no ship {id}.");
 
     static IEnumerable<Appearance> Appearances(Stage stage)
@@ -64,7 +62,7 @@ public sealed class ScriptShips
         // Only the test scripts' ships are in no stage.
         deciding ??= [new(ship.Id, Stage.All[0], Hostile: true, Might: 1)];
         var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
-        var might = deciding.Min(appearance => appearance.Might * Scale(appearance.Stage.Chapter - home.Chapter));
+        var might = deciding.Min(appearance => Rescale(appearance.Might, appearance.Stage.Chapter, home.Chapter));
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
         Add(ship, home, isWard ? (Fit.Ward, 1) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
@@ -72,7 +70,7 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        var might = stage.ExtraMight(id => grades[id].Might * Scale(grades[id].Chapter - stage.Chapter));
+        var might = stage.ExtraMight(id => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter));
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
@@ -98,8 +96,8 @@ public sealed class ScriptShips
 
     static double LentMight(StageShip ship) => Archetype.Worth(ship.Hull, Fit.Elite) / ship.Worth;
 
-    static double Scale(int chapters) =>
-        chapters < 0 ? 1 / Scale(-chapters) : Enumerable.Repeat(ChapterStep, chapters).Aggregate(1.0, (a, b) => a * b);
+    /// <summary>A might of one chapter as a might of another.</summary>
+    static double Rescale(double might, int from, int to) => might * Growth.Strength(from) / Growth.Strength(to);
 
     sealed record Appearance(int Ship, Stage Stage, bool Hostile, double Might, double Stamina = 1);
 }

@@ -42,7 +42,7 @@ public sealed partial class Stage
 
     double FleetWorth =>
         Kind == RoomType.Battle
-            ? ReferenceFleet.Of(Chapter).Worth * Fleet switch { TeamType.Main => 0.65, TeamType.Escort => 0.35, _ => 1 }
+            ? Sortie.Sum(ship => ship.Worth)
             : Lent.Sum(ship => Archetype.Worth(ship.Hull, Fit.Elite));
 
     double Budget

@@ -6,9 +6,7 @@ public sealed partial class Stage
     const int MostOddities = 2;
 
     /// <summary>The ships of the reference fleet that a chapter battle is fought with.</summary>
-    public int FleetSize =>
-        (Fleet == TeamType.Escort ? 0 : ReferenceFleet.Of(Chapter).Main.Count)
-        + (Fleet == TeamType.Main ? 0 : ReferenceFleet.Of(Chapter).Escort.Count);
+    public IEnumerable<ReferenceShip> Sortie => ReferenceFleet.Of(Chapter).Sortie(Fleet);
 
     /// <summary>A tutorial's script may command ships on our side that it does not bring.</summary>
     List<int> NamedLent() =>
@@ -31,7 +29,7 @@ public sealed partial class Stage
     int ExtrasWanted(int named)
     {
         var opening = Script!.Summons.Count(step => step is { Action.Side: 1, AtOpening: true });
-        var fullLine = FleetSize / 2 + new Chance(Id).Whole(0, 3) - opening / 2;
+        var fullLine = Sortie.Count() / 2 + new Chance(Id).Whole(0, 3) - opening / 2;
         var beforeThreshold = Script.EnemyThreshold + 2;
         return Math.Max(Math.Max(fullLine, beforeThreshold) - named, named < 2 ? 2 : 1);
     }

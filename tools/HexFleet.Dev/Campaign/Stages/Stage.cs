@@ -68,8 +68,8 @@ public sealed partial class Stage
     /// <summary>The sub-chapter to win before an instance opens.</summary>
     public Sea? OpensAfter => Setting("opens") is { } name ? Sea.Named(name) : null;
 
-    /// <summary>The item that an instance is played for.</summary>
-    public int? Pays => Setting("pays") is { } item ? int.Parse(item) : null;
+    /// <summary>The resources that an instance is played for; none where it is played for equipment.</summary>
+    public int[] Pays => Array.ConvertAll(drill?.Words("pays") ?? [], int.Parse);
 
     public Hex? OurCentre => Cell("ours");
     public Hex? TheirCentre => Cell("theirs");

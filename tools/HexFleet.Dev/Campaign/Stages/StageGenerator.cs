@@ -7,14 +7,17 @@ sealed class StageGenerator : IContentGenerator
     const int AlwaysOpen = -1;
     const int MostRewardIcons = 4;
 
+    /// <summary>Every tutorial is open from the start, so none may pay as a late chapter does.</summary>
+    const int TutorialPayChapter = 3;
+
     public void Generate(ContentOutput output)
     {
         output.Own(MapFile.Folder);
         output.Own(ChartPicture.Folder);
-        var seaCharts = Sea.All.ToDictionary(sea => sea, sea => new SeaChart(sea));
+        var seaMaps = Sea.All.ToDictionary(sea => sea, sea => new SeaMap(sea));
         foreach (var (index, sea) in Sea.All.Index())
-            AddSea(output, sea, seaCharts[sea], before: Sea.All.ElementAtOrDefault(index - 1));
-        Parallel.ForEach(Stage.All, stage => AddBattle(output, stage, seaCharts[stage.Sea]));
+            AddSea(output, sea, seaMaps[sea], before: Sea.All.ElementAtOrDefault(index - 1));
+        Parallel.ForEach(Stage.All, stage => AddBattle(output, stage, seaMaps[stage.Sea]));
 
         var chapters = Sea.All.Select(sea => sea.Chapter).Distinct();
         output.AddRows([
@@ -27,7 +30,7 @@ sealed class StageGenerator : IContentGenerator
         output.AddRows(Achievements.Descriptions);
     }
 
-    static void AddSea(ContentOutput output, Sea sea, SeaChart chart, Sea? before)
+    static void AddSea(ContentOutput output, Sea sea, SeaMap chart, Sea? before)
     {
         output.Write(MapFile.PathOf(sea.MapName), MapFile.Of(sea, chart));
         output.AddRows(sea.Events.Select(place => EventRow(sea, place)));
@@ -39,9 +42,9 @@ sealed class StageGenerator : IContentGenerator
         );
     }
 
-    static void AddBattle(ContentOutput output, Stage stage, SeaChart seaChart)
+    static void AddBattle(ContentOutput output, Stage stage, SeaMap seaMap)
     {
-        var chart = new BattleChart(stage);
+        var chart = new BattleMap(stage);
         output.Write(MapFile.PathOf(stage.MapName), MapFile.Of(chart));
         output.Write(ChartPicture.PathOf(stage.MapName), ChartPicture.Of(stage, chart));
 
@@ -62,7 +65,7 @@ sealed class StageGenerator : IContentGenerator
                 Bonus = pack[0].PackId,
                 Script = stage.Script?.Id.ToString() ?? "",
                 Type = stage.Kind.ToString().ToLowerInvariant(),
-                Supporter = inChapter ? seaChart.SupportersOf(stage.Id) : [],
+                Supporter = inChapter ? seaMap.SupportersOf(stage.Id) : [],
                 CourseEnemy = chart.TheirCourse,
                 CoursePlayer = chart.OurCourse,
                 bgm = stage.IsClosing || stage.IsOptional ? "music_boss" : "music_battle",
@@ -118,10 +121,10 @@ sealed class StageGenerator : IContentGenerator
         var (chapter, boxes) = (stage.Chapter, sizes.MinBy(size => Math.Abs(size - stage.Boxes)));
         return stage switch
         {
-            { Kind: RoomType.Tutorial } => [.. Rewards.Tutorial($"tutorial{stage.Id}", chapter, stage.Boxes)],
-            { Pays: { } item } => [.. Rewards.Instance($"instance{stage.Id}", chapter, stage.Boxes, item)],
-            { Kind: RoomType.Battle, IsClosing: false, IsOptional: false } => [.. Rewards.Spoils($"spoils{chapter}_{boxes}", chapter, boxes)],
-            _ => [.. Rewards.Spoils($"rich{chapter}_{boxes}", chapter, boxes, share: 2)],
+            { Kind: RoomType.Tutorial } => Rewards.Tutorial($"tutorial{stage.Id}", Math.Min(chapter, TutorialPayChapter), stage.Boxes),
+            { Kind: RoomType.Ectype } => Rewards.Instance($"instance{stage.Id}", chapter, stage.Boxes, stage.Pays),
+            { IsClosing: false, IsOptional: false } => Rewards.Spoils($"spoils{chapter}_{boxes}", chapter, boxes),
+            _ => Rewards.Spoils($"rich{chapter}_{boxes}", chapter, boxes, share: 2),
         };
     }
 

@@ -15,6 +15,15 @@ public sealed record ReferenceFleet(IReadOnlyList<ReferenceShip> Main, IReadOnly
     /// <summary>Comparable with <see cref="Archetype.Worth"/>.</summary>
     public double Worth => Ships.Sum(ship => ship.Worth);
 
+    /// <summary>The ships that go to a battle which is open to one fleet, or to both.</summary>
+    public IEnumerable<ReferenceShip> Sortie(TeamType fleet) =>
+        fleet switch
+        {
+            TeamType.Main => Main,
+            TeamType.Escort => Escort,
+            _ => Ships,
+        };
+
     public static ReferenceFleet Of(int chapter) => ByChapter[chapter - 1];
 
     static List<ReferenceShip> Read(int chapter, string fleet) =>

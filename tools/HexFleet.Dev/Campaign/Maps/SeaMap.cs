@@ -1,7 +1,7 @@
 namespace HexFleet.Dev;
 
 /// <summary>The sea map of one sub-chapter: its events strung along a course, and coasts round them.</summary>
-sealed class SeaChart
+sealed class SeaMap
 {
     /// <summary>How far a support point reaches; the game lights the same area.</summary>
     const int SupportRange = 2;
@@ -23,7 +23,7 @@ sealed class SeaChart
     readonly Chance chance;
     readonly Dictionary<int, Hex> cells = [];
 
-    public SeaChart(Sea sea)
+    public SeaMap(Sea sea)
     {
         this.sea = sea;
         chance = new(sea.Id);

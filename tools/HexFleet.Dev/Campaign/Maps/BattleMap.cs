@@ -1,7 +1,7 @@
 namespace HexFleet.Dev;
 
 /// <summary>The map of one battle: both fleets drawn up to suit what its script brings, and coasts round them.</summary>
-sealed class BattleChart
+sealed class BattleMap
 {
     const int ChapterPositions = 12;
     const int CourseStep = 30;
@@ -13,7 +13,7 @@ sealed class BattleChart
     readonly List<ScriptStep<Statement.Summon>> summons;
     readonly Vector2 heading;
 
-    public BattleChart(Stage stage)
+    public BattleMap(Stage stage)
     {
         this.stage = stage;
         chance = new(stage.Id);

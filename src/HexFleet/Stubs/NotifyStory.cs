@@ -1,0 +1,7 @@
+namespace HexFleet.Shell;
+
+// STUB
+public sealed class NotifyStory
+{
+    public static void ShowStory(int storyId) { }
+}
