@@ -49,5 +49,8 @@ sealed class LoadedMap
         select int.TryParse(id, out var number) ? number : 0;
 
     ILookup<int, Hex> Marked(List<uint> layer, Dictionary<uint, uint> meanings) =>
-        layer.Zip(Chart.Cells).Where(mark => meanings.ContainsKey(mark.First)).ToLookup(mark => (int)meanings[mark.First], mark => mark.Second);
+        layer
+            .Zip(Chart.Cells)
+            .Where(mark => meanings.ContainsKey(mark.First))
+            .ToLookup(mark => (int)meanings[mark.First], mark => mark.Second);
 }

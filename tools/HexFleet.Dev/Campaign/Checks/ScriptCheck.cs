@@ -21,7 +21,11 @@ sealed class ScriptCheck : IContentCheck
 
         var named = ScriptCatalog.All.SelectMany(script => script.Ships).Except(ScriptHulls.PlayersOwn);
         foreach (var ship in named.Select(id => content.Find<RoleTemplate>(id)).OfType<RoleTemplate>())
-            problems.Require(ship is { Price: -1, HandBook: false }, ship, "a script names it, so it cannot be ownable");
+            problems.Require(
+                ship is { Price: -1, HandBook: false },
+                ship,
+                "a script names it, so it cannot be ownable"
+            );
     }
 
     static IEnumerable<string> Faults(ScriptFacts script, string fileName, HashSet<string> staged, ContentSet content)

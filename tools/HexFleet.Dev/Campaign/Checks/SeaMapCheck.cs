@@ -13,7 +13,11 @@ sealed class SeaMapCheck : IContentCheck
             foreach (var reason in Faults(content, room, map))
                 problems.Require(false, room, reason);
             foreach (var place in map.Events)
-                problems.Require(place.Count() == 1 && placed.Add(place.Key), room, $"event {place.Key} is placed twice");
+                problems.Require(
+                    place.Count() == 1 && placed.Add(place.Key),
+                    room,
+                    $"event {place.Key} is placed twice"
+                );
         }
         foreach (var place in content.Rows<EventTemplate>())
             CheckEvent(content, problems, place, placed.Contains(place.ClassId));
@@ -37,7 +41,10 @@ sealed class SeaMapCheck : IContentCheck
         var cells = map.Events;
         var events = cells.Select(place => content.Find<EventTemplate>(place.Key)).OfType<EventTemplate>().ToList();
         var kinds = events.ToLookup(place => place.MyType);
-        if (events.Count(place => (place.MainChapter, place.SubChapter) == (room.MainChapter, room.SubChapter)) != cells.Count)
+        if (
+            events.Count(place => (place.MainChapter, place.SubChapter) == (room.MainChapter, room.SubChapter))
+            != cells.Count
+        )
             yield return "its map holds an event that has no row, or is another sub-chapter's";
         if (!kinds.Contains(EventType.EventStory) || !kinds.Contains(EventType.EventSupport))
             yield return "its map lacks a story or a support point";
@@ -78,9 +85,15 @@ sealed class SeaMapCheck : IContentCheck
     static IEnumerable<string> FlagOrderFaults(ContentSet content, Dictionary<int, HashSet<int>> earlier)
     {
         var scripts = earlier.Keys.Select(ScriptCatalog.Find).OfType<ScriptFacts>().ToList();
-        var setters = scripts.SelectMany(script => script.FlagsSet, (script, flag) => (script, flag)).ToLookup(set => set.flag, set => set.script);
+        var setters = scripts
+            .SelectMany(script => script.FlagsSet, (script, flag) => (script, flag))
+            .ToLookup(set => set.flag, set => set.script);
         return from reader in scripts
-            let early = reader.FlagsRead.Where(flag => setters.Contains(flag) && setters[flag].All(setter => ComesTooLate(setter, reader))).ToList()
+            let early = reader
+                .FlagsRead.Where(flag =>
+                    setters.Contains(flag) && setters[flag].All(setter => ComesTooLate(setter, reader))
+                )
+                .ToList()
             where early.Count > 0
             select $"battle {reader.Id} reads flag {early[0]} before any battle can set it";
 

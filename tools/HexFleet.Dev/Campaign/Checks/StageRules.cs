@@ -41,7 +41,9 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
             yield return $"it needs more than {script?.EnemyThreshold ?? 0} starting enemies";
         if (InChapter != (stage.Player.Count == 0))
             yield return "instances and tutorial battles lend ships, and chapter battles do not";
-        foreach (var ship in script?.Unsummoned.Except([.. stage.Enemy, .. stage.Player, .. ScriptHulls.PlayersOwn]) ?? [])
+        foreach (
+            var ship in script?.Unsummoned.Except([.. stage.Enemy, .. stage.Player, .. ScriptHulls.PlayersOwn]) ?? []
+        )
             yield return $"its script waits for ship {ship}, which never appears";
 
         var enemies = stage.Enemy.Union(Summons.Where(summon => summon.Side != 0).Select(summon => summon.Ship));
@@ -64,7 +66,11 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
         foreach (var cell in ours.SelectMany(cells => cells).Where(cell => !chart.IsDeep(cell) || !sea.Contains(cell)))
             yield return $"the player position at {cell} is not in open water";
         foreach (var (ship, cell) in stage.Enemy.Select((ship, index) => (ship, theirs[index + 1].First())))
-            if (KindOf(ship) == LandUnit ? chart[cell] != GroundType.Land || !cell.Neighbours.Any(sea.Contains) : !sea.Contains(cell))
+            if (
+                KindOf(ship) == LandUnit
+                    ? chart[cell] != GroundType.Land || !cell.Neighbours.Any(sea.Contains)
+                    : !sea.Contains(cell)
+            )
                 yield return $"ship {ship} cannot be fought where it stands, at {cell}";
         foreach (var cell in Summons.Select(Hex.Of).Distinct())
             if (!sea.Contains(cell) || !cell.Neighbours.Where(chart.Contains).All(chart.IsWater))
@@ -74,13 +80,17 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
     }
 
     static bool IsNumbered(ILookup<int, Hex> positions, int count) =>
-        count > 0 && positions.Count == count && Enumerable.Range(1, count).All(number => positions[number].Count() == 1);
+        count > 0
+        && positions.Count == count
+        && Enumerable.Range(1, count).All(number => positions[number].Count() == 1);
 
     /// <summary>The work types that the lent ships, or the reference fleet's, carry as they are built.</summary>
     IEnumerable<EquipTypeTemplate> OurWeapons()
     {
         var fleet = content.Find<EventTemplate>(stage.ID)?.FleetType ?? TeamType.All;
-        var ships = InChapter ? ReferenceFleet.Of(room.MainChapter).Sortie(fleet).Select(ship => ship.Id) : stage.Player;
+        var ships = InChapter
+            ? ReferenceFleet.Of(room.MainChapter).Sortie(fleet).Select(ship => ship.Id)
+            : stage.Player;
         return from ship in ships
             from slot in content.Find<RoleTemplate>(ship)?.EquipGroup ?? []
             let equip = content.Find<EquipTemplate>(slot[1])

@@ -97,7 +97,9 @@ sealed class BattleMap
         );
         var best = homes
             .SelectMany(_ => aways, (home, away) => (Home: home, Away: away))
-            .MinBy(pair => pair.Home.Fault + pair.Away.Fault + 2 * Math.Abs(pair.Home.Cell.StepsTo(pair.Away.Cell) - Gap));
+            .MinBy(pair =>
+                pair.Home.Fault + pair.Away.Fault + 2 * Math.Abs(pair.Home.Cell.StepsTo(pair.Away.Cell) - Gap)
+            );
         return (best.Home.Cell, best.Away.Cell);
 
         static double Straying(Hex cell, List<Hex> from) => from.Count == 0 ? 0 : from.Average(cell.StepsTo);

@@ -49,7 +49,12 @@ sealed class ChartPicture(Chart chart)
         sketch.Line(Marks(battle.Arrivals(1, atOpening: false), Diamond), Ink.Enemy.Alpha(0.45), 1.2);
         sketch.Shape(Marks(battle.Arrivals(0, atOpening: true), Disc), Ink.Good, Ink.Night, 1.5);
         sketch.Shape(Marks(ours, Disc), Ink.Ours, Ink.Night, 1.5);
-        sketch.Shape(Marks(battle.Theirs.Concat(battle.Arrivals(1, atOpening: true)), Diamond), Ink.Enemy, Ink.Night, 1.5);
+        sketch.Shape(
+            Marks(battle.Theirs.Concat(battle.Arrivals(1, atOpening: true)), Diamond),
+            Ink.Enemy,
+            Ink.Night,
+            1.5
+        );
 
         static string Disc(Vector2 at) => Figure.Disc(Math.Round(at.X), Math.Round(at.Y), 6);
         static string Diamond(Vector2 at) => $"M{Text(at)}m0 -7l7 7l-7 7l-7 -7z";
@@ -111,7 +116,8 @@ sealed class ChartPicture(Chart chart)
             [.. loop.Zip([.. loop.Skip(1), loop[0]], join)];
     }
 
-    Vector2 OnPaper(Vector2 point) => (point + new Vector2(0.5f)) / (chart.Extent + Vector2.One) * new Vector2(Width, Height);
+    Vector2 OnPaper(Vector2 point) =>
+        (point + new Vector2(0.5f)) / (chart.Extent + Vector2.One) * new Vector2(Width, Height);
 
     static string Text(Vector2 point) => $"{(int)Math.Round(point.X)} {(int)Math.Round(point.Y)}";
 }

@@ -42,7 +42,9 @@ static class MapFile
 
     static string Write(Chart chart, string markerSet, string markerLayer, List<(Hex Cell, string Properties)> markers)
     {
-        var markerIds = markers.Index().ToDictionary(marker => marker.Item.Cell, marker => FirstMarkerId + marker.Index);
+        var markerIds = markers
+            .Index()
+            .ToDictionary(marker => marker.Item.Cell, marker => FirstMarkerId + marker.Index);
         var size = $"width=\"{chart.Width}\" height=\"{chart.Height}\"";
         var file = new StringBuilder("<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n");
         file.Append($"<map orientation=\"hexagonal\" {size} staggeraxis=\"x\" staggerindex=\"odd\">\n");

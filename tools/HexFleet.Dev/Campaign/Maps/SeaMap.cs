@@ -14,9 +14,36 @@ sealed class SeaMap
     static readonly Dictionary<string, Vector2[]> Courses = new()
     {
         ["Wave"] = [new(0, 0.9f), new(0.25f, 0.1f), new(0.5f, 0.35f), new(0.7f, 1), new(1, 0.1f)],
-        ["Hook"] = [new(0, 1), new(0.45f, 0.75f), new(0.85f, 1), new(1, 0.4f), new(0.7f, 0), new(0.4f, 0.2f), new(0.05f, 0)],
-        ["Zigzag"] = [new(0, 1), new(0.05f, 0.2f), new(0.3f, 0), new(0.42f, 0.9f), new(0.68f, 1), new(0.75f, 0.1f), new(1, 0)],
-        ["Spiral"] = [new(0, 1), new(0.7f, 1), new(1, 0.55f), new(0.8f, 0), new(0.2f, 0), new(0.1f, 0.45f), new(0.6f, 0.5f)],
+        ["Hook"] =
+        [
+            new(0, 1),
+            new(0.45f, 0.75f),
+            new(0.85f, 1),
+            new(1, 0.4f),
+            new(0.7f, 0),
+            new(0.4f, 0.2f),
+            new(0.05f, 0),
+        ],
+        ["Zigzag"] =
+        [
+            new(0, 1),
+            new(0.05f, 0.2f),
+            new(0.3f, 0),
+            new(0.42f, 0.9f),
+            new(0.68f, 1),
+            new(0.75f, 0.1f),
+            new(1, 0),
+        ],
+        ["Spiral"] =
+        [
+            new(0, 1),
+            new(0.7f, 1),
+            new(1, 0.55f),
+            new(0.8f, 0),
+            new(0.2f, 0),
+            new(0.1f, 0.45f),
+            new(0.6f, 0.5f),
+        ],
     };
 
     readonly Sea sea;

@@ -11,7 +11,9 @@ public sealed class ScriptShips
 
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
-    readonly ShipNamer namer = new(StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name)));
+    readonly ShipNamer namer = new(
+        StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
+    );
 
     ScriptShips()
     {
@@ -21,7 +23,14 @@ public sealed class ScriptShips
         foreach (var stage in Stage.All)
             AddExtras(stage);
         foreach (var speaker in StoryBook.Current.Speakers)
-            rows[speaker.Ship] = Archetype.Row(speaker.Ship, speaker.Name, Hull.Boat, chapter: 1, Fit.Unarmed, nation: 1);
+            rows[speaker.Ship] = Archetype.Row(
+                speaker.Ship,
+                speaker.Name,
+                Hull.Boat,
+                chapter: 1,
+                Fit.Unarmed,
+                nation: 1
+            );
     }
 
     public static ScriptShips Current { get; } = new();
@@ -29,6 +38,9 @@ public sealed class ScriptShips
     public IEnumerable<RoleTemplate> Rows => rows.Values;
 
     public string NameOf(int id) => Find(id).Name;
+
+    /// <summary>A text of the story with the ships that it mentions named.</summary>
+    public string Spell(string text) => ShipMention.Fill(text, NameOf);
 
     public Hull HullOf(int id) => (Hull)Find(id).Icon;
 
@@ -80,8 +92,18 @@ public sealed class ScriptShips
     void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
     {
         var yard = home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
-        var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given) ? (given, yard) : namer.Christen(ship, yard);
-        var row = rows[ship.Id] = Archetype.Row(ship.Id, name, ship.Hull, home.Chapter, build.Fit, nation, build.Strength);
+        var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
+            ? (given, yard)
+            : namer.Christen(ship, yard);
+        var row = rows[ship.Id] = Archetype.Row(
+            ship.Id,
+            name,
+            ship.Hull,
+            home.Chapter,
+            build.Fit,
+            nation,
+            build.Strength
+        );
         row.Hp = (int)Math.Ceiling(row.Hp * stamina);
     }
 

@@ -28,7 +28,8 @@ static class Achievements
     static List<AchievementTemplate> Choose(Sea sea)
     {
         var stages = sea.Battles.Select(battle => Stage.Find(battle)!).Where(stage => !stage.IsOptional).ToList();
-        Func<Stage, AchievementTemplate?>[] kinds = sea.Number % 2 == 1 ? [KeepGoal, SinkGoal, SwiftGoal, FewGoal] : [SinkGoal, KeepGoal, FewGoal, SwiftGoal];
+        Func<Stage, AchievementTemplate?>[] kinds =
+            sea.Number % 2 == 1 ? [KeepGoal, SinkGoal, SwiftGoal, FewGoal] : [SinkGoal, KeepGoal, FewGoal, SwiftGoal];
         List<AchievementTemplate> goals = [];
         foreach (var kind in kinds.TakeWhile(_ => goals.Count < PerSea))
             if (stages.OrderBy(HasGoal).Select(kind).FirstOrDefault(goal => goal != null) is { } goal)

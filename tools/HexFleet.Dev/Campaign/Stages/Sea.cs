@@ -21,7 +21,8 @@ public sealed class Sea
     }
 
     /// <summary>In order of play.</summary>
-    public static IReadOnlyList<Sea> All { get; } = [.. SourceTable.Read("campaign/seas.md").Select(row => new Sea(row))];
+    public static IReadOnlyList<Sea> All { get; } =
+    [.. SourceTable.Read("campaign/seas.md").Select(row => new Sea(row))];
 
     /// <summary>"1-1" to "8-7".</summary>
     public string Name { get; }
@@ -65,7 +66,12 @@ public sealed class Sea
         {
             var closing = battle == Battles[^1];
             var prose = StoryBook.Current.Battle(battle);
-            Add(battle, closing ? EventType.EventMiddle : EventType.EventSmall, new(prose.Name, prose.Desc), !IsOptional(battle));
+            Add(
+                battle,
+                closing ? EventType.EventMiddle : EventType.EventSmall,
+                new(prose.Name, prose.Desc),
+                !IsOptional(battle)
+            );
             if (!closing)
                 AddStories(battle);
         }
@@ -75,7 +81,9 @@ public sealed class Sea
         foreach (var (index, support) in Prose.Supports.Index())
         {
             var battle = way[way.Count - 1 - index * way.Count / Prose.Supports.Count];
-            events.Add(new(Id * 100 + FirstSupportSlot + index, EventType.EventSupport, support, battle.After, OnTheWay: false));
+            events.Add(
+                new(Id * 100 + FirstSupportSlot + index, EventType.EventSupport, support, battle.After, OnTheWay: false)
+            );
         }
         return events;
 
@@ -84,8 +92,16 @@ public sealed class Sea
 
         void AddStories(int afterBattle)
         {
-            foreach (var (index, story) in Prose.SeaStories.Index().Where(story => story.Item.AfterBattle == afterBattle))
-                Add(Id * 100 + FirstStorySlot + index, EventType.EventStory, new(story.Name, story.Desc), onTheWay: true, story.Dialog);
+            foreach (
+                var (index, story) in Prose.SeaStories.Index().Where(story => story.Item.AfterBattle == afterBattle)
+            )
+                Add(
+                    Id * 100 + FirstStorySlot + index,
+                    EventType.EventStory,
+                    new(story.Name, story.Desc),
+                    onTheWay: true,
+                    story.Dialog
+                );
         }
     }
 }

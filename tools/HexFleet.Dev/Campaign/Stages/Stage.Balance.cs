@@ -16,11 +16,8 @@ public sealed partial class Stage
 
     /// <summary>The enemies that the script brings, one list for each time that it does.</summary>
     public List<List<ScriptStep<Statement.Summon>>> Waves =>
-        field ??=
-        [
-            .. Summons(side: 1)
-                .GroupBy(step => step.AtOpening ? 0 : step.Event.Number)
-                .Select(wave => wave.ToList()),
+        field ??= [
+            .. Summons(side: 1).GroupBy(step => step.AtOpening ? 0 : step.Event.Number).Select(wave => wave.ToList()),
         ];
 
     /// <summary>The treasure boxes that a win is likely to bring.</summary>

@@ -11,7 +11,13 @@ public sealed partial class Stage
     /// <summary>A tutorial's script may command ships on our side that it does not bring.</summary>
     List<int> NamedLent() =>
         Kind == RoomType.Tutorial
-            ? [.. Script!.Commanded.Where(target => target.Side == 0).Select(target => target.Ship).Intersect(Script.Unsummoned)]
+            ?
+            [
+                .. Script!
+                    .Commanded.Where(target => target.Side == 0)
+                    .Select(target => target.Ship)
+                    .Intersect(Script.Unsummoned),
+            ]
             : [];
 
     List<StageShip> ChooseEnemies()
@@ -56,7 +62,9 @@ public sealed partial class Stage
         Setting(setting)
             ?.Split(' ', ',')
             .Select(word => word.Split('*'))
-            .SelectMany(word => Enumerable.Repeat(Enum.Parse<Hull>(word[0]), word is [_, var times] ? int.Parse(times) : 1))
+            .SelectMany(word =>
+                Enumerable.Repeat(Enum.Parse<Hull>(word[0]), word is [_, var times] ? int.Parse(times) : 1)
+            )
             .ToList();
 
     List<StageShip> LineUp(List<int> named, List<Hull> extras, int firstNumber) =>

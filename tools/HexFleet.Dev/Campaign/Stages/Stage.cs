@@ -27,7 +27,9 @@ public sealed partial class Stage
     public static IReadOnlyList<Stage> All { get; } =
     [
         .. Sea.All.SelectMany(sea => sea.Battles.Select(battle => new Stage(battle, sea, drill: null))),
-        .. SourceTable.Read("campaign/drills.md").Select(row => new Stage(row.Whole("id"), Sea.Named(row.Text("sea")), row)),
+        .. SourceTable
+            .Read("campaign/drills.md")
+            .Select(row => new Stage(row.Whole("id"), Sea.Named(row.Text("sea")), row)),
     ];
 
     public int Id { get; }

@@ -50,7 +50,14 @@ sealed class StageGenerator : IContentGenerator
 
         var inChapter = stage.Kind == RoomType.Battle;
         var (prose, pack) = (stage.Prose, PackOf(stage));
-        var room = Room(stage.Id, stage.Kind, stage.MapName, new(prose.Name, prose.Desc), inChapter ? stage.Sea : null, stage.OpensAfter);
+        var room = Room(
+            stage.Id,
+            stage.Kind,
+            stage.MapName,
+            new(prose.Name, prose.Desc),
+            inChapter ? stage.Sea : null,
+            stage.OpensAfter
+        );
         room.WinDesc = Spell(prose.WinDesc);
         room.BonusIcon = inChapter ? [] : IconsOf(pack);
         output.AddRows([room]);
@@ -121,7 +128,11 @@ sealed class StageGenerator : IContentGenerator
         var (chapter, boxes) = (stage.Chapter, sizes.MinBy(size => Math.Abs(size - stage.Boxes)));
         return stage switch
         {
-            { Kind: RoomType.Tutorial } => Rewards.Tutorial($"tutorial{stage.Id}", Math.Min(chapter, TutorialPayChapter), stage.Boxes),
+            { Kind: RoomType.Tutorial } => Rewards.Tutorial(
+                $"tutorial{stage.Id}",
+                Math.Min(chapter, TutorialPayChapter),
+                stage.Boxes
+            ),
             { Kind: RoomType.Ectype } => Rewards.Instance($"instance{stage.Id}", chapter, stage.Boxes, stage.Pays),
             { IsClosing: false, IsOptional: false } => Rewards.Spoils($"spoils{chapter}_{boxes}", chapter, boxes),
             _ => Rewards.Spoils($"rich{chapter}_{boxes}", chapter, boxes, share: 2),
@@ -137,5 +148,5 @@ sealed class StageGenerator : IContentGenerator
                 .Take(MostRewardIcons),
         ];
 
-    static string Spell(string text) => ShipMention.Fill(text, ScriptShips.Current.NameOf);
+    static string Spell(string text) => ScriptShips.Current.Spell(text);
 }

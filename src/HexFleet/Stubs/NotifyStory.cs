@@ -1,7 +1,0 @@
-namespace HexFleet.Shell;
-
-// STUB
-public sealed class NotifyStory
-{
-    public static void ShowStory(int storyId) { }
-}
