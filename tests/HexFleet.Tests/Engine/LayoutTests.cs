@@ -1,0 +1,62 @@
+namespace HexFleet.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Fact]
+    public void A_row_shares_what_is_left_and_follows_hiding_and_the_window()
+    {
+        var (fixedWidth, one, two) = (new Widget().Sized(180, 40), new Widget().Growing(), new Widget().Growing(2));
+        Show(Ui.Row(fixedWidth, one, two).Spaced(100));
+        Assert.Equal(
+            [new(0, 340, 180, 40), new(280, 0, 300, 720), new Rect(680, 0, 600, 720)],
+            [fixedWidth.Bounds, one.Bounds, two.Bounds]
+        );
+
+        one.SetActive(false);
+        Viewport.PixelSize = new(1024, 768);
+        Assert.Equal(new Rect(280, 0, 1000, 960), two.Bounds);
+    }
+
+    [Fact]
+    public void Text_wraps_before_punctuation_would_lead_a_line_and_a_single_line_shrinks_before_it_is_cut()
+    {
+        var tagged = new Label("一二<color=#FF0000>三四</color>", 20).Wrapped().WithTags();
+        var punctuated = new Label("一二三四，五六七", 20).Wrapped();
+        var (shrunk, cut) = (new Label("一二三四五", 20), new Label("一二三四五六七", 20));
+        Show(Ui.Column(tagged, punctuated, shrunk, cut).Wide(80));
+        Assert.Equal((28, 84), (tagged.Bounds.Height, punctuated.Bounds.Height));
+        Assert.Equal((false, true), (shrunk.IsClipped, cut.IsClipped));
+    }
+
+    [Fact]
+    public void A_long_list_makes_few_cells_and_each_shows_its_own_item_after_scrolling_and_shrinking()
+    {
+        int made = 0;
+        var list = new RecycledList<Label>(
+            92,
+            () => new Label($"{made++}"),
+            (cell, index) => cell.Text = $"item {index}"
+        )
+        {
+            TotalCount = 500,
+        };
+        Show(list);
+        InputQueue.MovePointer(new(640, 360));
+        InputQueue.TurnWheel(-25);
+        Host.RunFrames(30);
+        Assert.Equal(("item 24", 0), (list.CellAt(24)!.Text, list.CellAt(24)!.Bounds.Y));
+        Assert.InRange(made, 8, 9);
+
+        list.TotalCount = 2;
+        Assert.Equal(["item 0", "item 1"], list.VisibleCells.Select(cell => cell.Text));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_logged_once()
+    {
+        Show(new Image("sprite/nothing"));
+        Host.RenderPng();
+        Host.RenderPng();
+        Assert.Contains("nothing", Assert.Single(Host.Errors));
+    }
+}

@@ -1,0 +1,107 @@
+namespace HexFleet.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    sealed class Recorder(List<string> calls) : Component
+    {
+        protected override void Created() => calls.Add("created");
+
+        protected override void Shown() => calls.Add("shown");
+
+        protected override void Started() => calls.Add("started");
+
+        protected override void Frame() => calls.Add("frame");
+
+        protected override void LateFrame() => calls.Add("late");
+
+        protected override void Hidden() => calls.Add("hidden");
+
+        protected override void Destroyed() => calls.Add("destroyed");
+    }
+
+    sealed class Faulty : Component
+    {
+        protected override void Frame() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void Hooks_follow_the_parents_activity_and_start_only_once()
+    {
+        List<string> calls = [];
+        var parent = Scenes.Root.Add(new Node());
+        parent.Add(new Node()).Attach(new Recorder(calls));
+        Host.RunFrames();
+        parent.SetActive(false);
+        Host.RunFrames();
+        parent.SetActive(true);
+        Host.RunFrames();
+        parent.Destroy();
+        Host.RunFrames();
+        Assert.Equal(
+            "created shown started frame late hidden shown frame late hidden destroyed",
+            string.Join(' ', calls)
+        );
+    }
+
+    [Fact]
+    public void A_scene_change_waits_a_frame_and_spares_only_kept_nodes()
+    {
+        var (local, kept) = (Scenes.Root.Add(new Node()).Attach<TouchArea>(), new Node());
+        kept.KeepAcrossScenes();
+        Scenes.Define("Next", root => root.Add(new Node { Tag = "new" }));
+        Scenes.Load("Next");
+        Assert.True(local.IsAlive());
+        Host.RunFrames();
+        Assert.Null(local.OrNull());
+        Assert.True(kept.ActiveInHierarchy);
+        Assert.NotNull(Scenes.FindByTag("new"));
+    }
+
+    [Fact]
+    public void A_routine_steps_at_once_waits_and_ends_when_its_node_is_hidden()
+    {
+        var node = Scenes.Root.Add(new Node());
+        int steps = 0;
+        node.StartRoutine(Steps());
+        Assert.Equal(1, steps);
+        Host.RunFrames(29);
+        Assert.Equal(1, steps);
+        Host.RunFrames(2);
+        Assert.Equal(2, steps);
+        node.SetActive(false);
+        node.SetActive(true);
+        Host.RunFrames(60);
+        Assert.Equal(2, steps);
+
+        IEnumerator Steps()
+        {
+            for (steps++; ; steps++)
+                yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void One_components_fault_is_logged_and_the_others_still_run()
+    {
+        List<string> calls = [];
+        Scenes.Root.Attach<Faulty>();
+        Scenes.Root.Attach(new Recorder(calls));
+        Host.RunFrames();
+        Assert.Contains("boom", Assert.Single(Host.Errors));
+        Assert.Contains("frame", calls);
+    }
+
+    [Fact]
+    public void Settings_outlive_a_restart_and_a_damaged_store_starts_empty()
+    {
+        Prefs.SetInt("volume", 3);
+        Prefs.SetString("name", "舰");
+        App.Start(Host);
+        Assert.Equal((3, "舰", 7), (Prefs.GetInt("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
+
+        File.WriteAllText(Assert.Single(Storage.List(Host.WritablePath)), "{\"volume\":");
+        App.Start(Host);
+        Assert.False(Prefs.Has("volume"));
+        Assert.Single(Host.Errors);
+    }
+}

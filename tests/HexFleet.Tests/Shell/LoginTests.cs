@@ -1,0 +1,44 @@
+namespace HexFleet.Tests;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public void An_empty_or_forbidden_name_is_refused_and_nothing_is_stored()
+    {
+        using var game = new TestGame();
+        game.Tap("进入游戏");
+        Assert.True(game.Shows("请输入账号"));
+
+        string word = ForbiddenD.Instance.myAllForbidden[0];
+        game.LogIn($"a{word}b");
+        Assert.True(game.Shows($"输入内容中的“{word}”属于屏蔽字符，请修改"));
+        Assert.Equal((SceneService.LoginScene, false), (Scenes.Current, Prefs.Has("AcountName")));
+    }
+
+    [Fact]
+    public void Closing_the_window_saves_and_Enter_brings_the_account_back_while_a_crash_saves_nothing()
+    {
+        using var game = TestGame.InPort();
+        int money = game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        game.QuitAndRestart();
+        InputQueue.PressKey(Key.Enter);
+        game.RunFrames(2);
+        Assert.Equal((SceneService.HomeScene, false), (Scenes.Current, game.Player.NeedGuide));
+
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(money - 7, game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID));
+    }
+
+    [Fact]
+    public void A_clock_set_back_does_not_stretch_a_wait()
+    {
+        using var game = new TestGame();
+        var task = CoroutineService.getInstance().Start(new[] { new WaitForMilliseconds(100) }.GetEnumerator());
+        game.Pass(TimeSpan.FromHours(-1));
+        game.RunSeconds(0.2f);
+        Assert.True(task.Finished);
+    }
+}

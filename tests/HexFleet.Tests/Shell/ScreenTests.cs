@@ -1,0 +1,125 @@
+namespace HexFleet.Tests;
+
+public sealed class ScreenTests
+{
+    [Fact]
+    public void Screens_draw_by_order_whenever_they_were_loaded_and_only_the_top_music_plays()
+    {
+        using var game = TestGame.InPort();
+        MessageBoxSure.ShowMsg("好");
+        var (fleet, shop) = (game.Gui.Open<PlayAudioFleet>(), game.Gui.Open<PlayAudioShop>());
+        Assert.NotNull(game.Gui.OverlayCanvas.Children[^1].Get<MessageBoxSure>());
+        Assert.Same(shop, Assert.Single(game.Gui.OpenScreens, screen => screen.IsBgmPlaying));
+
+        shop.Close();
+        Assert.Same(fleet, Assert.Single(game.Gui.OpenScreens, screen => screen.IsBgmPlaying));
+        ClientSetting.Current.DisplayMusic = false;
+        Assert.False(fleet.IsBgmPlaying);
+    }
+
+    [Theory]
+    [InlineData(9, "")]
+    [InlineData(10, "second")]
+    public void A_box_ignores_early_clicks_and_answers_only_its_latest_question(int frames, string expected)
+    {
+        using var game = TestGame.InPort();
+        string answered = "";
+        MessageBox.ShowMsg("一", () => answered += "first");
+        game.RunFrames(20);
+        MessageBox.ShowMsg("二", () => answered += "second");
+        game.RunFrames(frames);
+        Pointer.Click(game.Find("确定"));
+        Assert.Equal((expected, expected != ""), (answered, game.Player.CanMoveByUI()));
+    }
+
+    [Fact]
+    public void A_new_notice_gets_its_full_time_and_only_a_touch_beside_it_closes_it()
+    {
+        using var game = TestGame.InPort();
+        MessageBoxSure.ShowMsg("好");
+        SystemNotify.ShowNotify("一", 1);
+        game.RunSeconds(0.9f);
+        SystemNotify.ShowNotify("二", 3);
+        game.RunSeconds(1);
+        game.TapAt(HeadlessGame.Widgets.OfType<Label>().Last().Position);
+        Assert.True(game.Gui.IsOpen<SystemNotify>());
+        game.TapAt(new(5, 400));
+        Assert.False(game.Gui.IsOpen<SystemNotify>());
+    }
+
+    [Fact]
+    public void A_conversation_goes_by_answers_and_taps_and_bears_a_missing_speaker_and_an_empty_draw()
+    {
+        using var game = TestGame.InPort();
+        var rows = DialogD.Instance.myDialogConfig;
+        rows[-1] = new()
+        {
+            Content = "问",
+            Action = ["甲", "乙"],
+            Bonus = ["", "no such pack"],
+            Next = -2,
+            Icon = 1,
+        };
+        rows[-2] = new() { Content = "答", Icon = 1 };
+        NotifyDialogManager.ShowDialog(-1);
+        game.TapAt(new(640, 100));
+        Assert.True(game.Shows("问"));
+        game.Tap("乙");
+        Assert.Equal((true, false), (game.Shows("答"), game.Player.CanMoveByUI()));
+        game.TapAt(new(640, 100));
+        Assert.True(game.Player.CanMoveByUI());
+
+        NotifyDialogManager.ShowDialog(-1);
+        game.Gui.CloseAll();
+        Assert.True(game.Player.CanMoveByUI());
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void Stories_asked_for_together_are_shown_in_turn()
+    {
+        using var game = TestGame.InPort();
+        string[] titles = ["甲页", "乙页", "丙页"];
+        foreach (var (index, title) in titles.Index())
+        {
+            DialogD.Instance.myDialogConfig[-1 - index] = new() { Name = title };
+            NotifyStory.ShowStory(-1 - index);
+        }
+        foreach (string title in titles)
+        {
+            Assert.True(game.Shows(title));
+            game.Tap("继续");
+        }
+        Assert.False(game.Gui.IsOpen<NotifyStory>());
+    }
+
+    [Fact]
+    public void Floating_messages_stack_over_their_own_node_and_braces_are_no_format()
+    {
+        using var game = TestGame.InPort();
+        var (ship, other) = (Scenes.Root.Add(new Node()), Scenes.Root.Add(new Node { Position = new(3, 0) }));
+        ToastMidMsg.QuickMsg(ship, "{0}");
+        ToastMidMsg.QuickMsg(other, "-{0}", 5);
+        ToastMidMsg.QuickMsg(ship, "b");
+        ToastMidMsg.QuickMsg(ship, "c");
+        game.RunSeconds(0.5f);
+        Assert.Equal(
+            [("{0}", 320), ("-5", 360), ("b", 340), ("c", 360f)],
+            ToastMidMsg.Instance.m_WaitingMsgList.Select(message => (message.msgLabel.Text, message.Node.Position.Y))
+        );
+        game.RunSeconds(0.8f);
+        Assert.DoesNotContain(ToastMidMsg.Instance.Node.Children, message => message.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pool_doubles_when_low_and_finished_sounds_return_to_it()
+    {
+        using var game = TestGame.InPort();
+        for (int i = 0; i < 4; i++)
+            AudioManager.getInstance().ExecuteAudioTrigger("battle_levelup", 3);
+        var sounds = ResourceManager.Instance.Node.Find("battle_levelupPool")!.Children;
+        Assert.Equal((8, 4), (sounds.Count, sounds.Count(sound => sound.ActiveSelf)));
+        game.RunSeconds(3);
+        Assert.DoesNotContain(sounds, sound => sound.ActiveSelf);
+    }
+}
