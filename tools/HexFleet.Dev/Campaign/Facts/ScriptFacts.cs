@@ -68,9 +68,13 @@ public sealed class ScriptFacts
     /// <summary>Every ship id that the script names.</summary>
     public IEnumerable<int> Ships => Summons.Select(step => step.Action.Ship).Union(Unsummoned);
 
-    /// <summary>The ships that the script watches or commands but never brings: the stage has to supply them.</summary>
+    /// <summary>The ships that the script watches or commands but does not bring, or only once they have sunk: the stage supplies them.</summary>
     public IEnumerable<int> Unsummoned =>
-        Watched.Union(Commanded.Select(target => target.Ship)).Except(Summons.Select(step => step.Action.Ship));
+        Watched
+            .Union(Commanded.Select(target => target.Ship))
+            .Except(
+                Summons.Where(step => !SunkIn(step.When).Contains(step.Action.Ship)).Select(step => step.Action.Ship)
+            );
 
     public IEnumerable<int> FlagsSet => Steps<AddFlag>().Select(step => step.Action.Flag).Distinct();
 

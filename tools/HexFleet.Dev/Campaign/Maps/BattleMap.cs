@@ -138,8 +138,8 @@ sealed class BattleMap
                 waterside
                     .Except(shores)
                     .MinBy(cell =>
-                        Vector2.Distance(cell.Centre, away.Centre + heading)
-                        + (cell.StepsTo(shores) < 2 ? 2 : 0)
+                        Vector2.Distance(cell.Centre, away.Centre + 3 * heading)
+                        + (cell.StepsTo(shores) < 2 ? 1.5 : 0)
                         + (Chart.IsInside(cell, margin: 1) ? 0 : 1)
                     )
             );

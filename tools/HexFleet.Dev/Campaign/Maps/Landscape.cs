@@ -21,8 +21,8 @@ sealed class Landscape(Chart chart, IReadOnlyList<Hex> anchorages, IReadOnlyList
         var byHeight = chart.Cells.OrderByDescending(cell =>
             relief.HeightAt(cell)
             + Slope(cell.StepsTo(shores), height: 3, reach: 2.6)
-            - Slope(cell.StepsTo(anchorages), height: 1.5, reach: 3.2)
-            - Slope(cell.StepsTo(fairway), height: 0.7, reach: 2.5)
+            - Slope(cell.StepsTo(anchorages), height: 1.3, reach: 3)
+            - Slope(cell.StepsTo(fairway), height: 0.8, reach: 2)
         );
         foreach (var (rank, cell) in byHeight.Where(cell => !open.Contains(cell)).Index())
             chart[cell] = terrain.GroundAt(100.0 * rank / chart.Cells.Count);

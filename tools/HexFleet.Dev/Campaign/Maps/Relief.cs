@@ -24,13 +24,17 @@ sealed class Relief
         noise = [.. Enumerable.Range(0, NoiseSize * NoiseSize).Select(_ => chance.Between(-1, 1))];
     }
 
+    /// <summary>How far the landform prevails over the noise.</summary>
+    public double Boldness { get; init; } = 1;
+
     public double HeightAt(Hex cell)
     {
         var offset = cell.Centre - middle;
         var along = Vector2.Dot(offset, ahead) / (terrain.Grain * terrain.Stretch) + NoiseSize / 2;
         var across = Vector2.Dot(offset, abeam) / terrain.Grain + NoiseSize / 2;
         var rough = NoiseAt(along, across) + 0.4 * NoiseAt(along * 2.1, across * 2.1);
-        return Shape(new(Vector2.Dot(offset / middle, ahead), Vector2.Dot(offset / middle, abeam))) + 0.6 * rough;
+        return Boldness * Shape(new(Vector2.Dot(offset / middle, ahead), Vector2.Dot(offset / middle, abeam)))
+            + 0.6 * rough;
     }
 
     /// <param name="at">X ahead and Y abeam, from -1 to 1 between the map's edges.</param>

@@ -112,8 +112,15 @@ sealed class SeaMap
         var quay = Chart
             .Cells.Where(cell => cell.StepsTo(home) == 2 && cell.StepsTo(anchorages) == 2)
             .MaxBy(cell => Vector2.Distance(cell.Centre, Chart.Extent / 2));
-        var relief = new Relief(Chart, sea.Terrain, sea.Terrain.Landforms[0], Vector2.UnitX, chance);
-        new Landscape(Chart, anchorages, [quay]).Lay(sea.Terrain, relief, [.. legs]);
+
+        // Seen from further off than a battle: more islands, and smaller ones.
+        var terrain = sea.Terrain with
+        {
+            Grain = sea.Terrain.Grain * 0.7,
+            Land = sea.Terrain.Land + 5,
+        };
+        var relief = new Relief(Chart, terrain, terrain.Landforms[0], Vector2.UnitX, chance) { Boldness = 0.55 };
+        new Landscape(Chart, anchorages, [quay]).Lay(terrain, relief, [.. legs]);
     }
 
     static float Length(Vector2[] course) => course.Zip(course.Skip(1), Vector2.Distance).Sum();
