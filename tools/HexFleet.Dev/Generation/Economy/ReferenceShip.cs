@@ -3,6 +3,9 @@ namespace HexFleet.Dev;
 /// <summary>A ship of a reference fleet, fitted as a thrifty player would: with the stock of the chapter before.</summary>
 public sealed class ReferenceShip(RoleTemplate row, int chapter)
 {
+    // From trial battles. Rarer ships come later, so this also stands for their better fittings.
+    const double WorthPerRarity = 0.12;
+
     public RoleTemplate Row => row;
     public int Id => row.ClassID;
 
@@ -10,7 +13,10 @@ public sealed class ReferenceShip(RoleTemplate row, int chapter)
     public IReadOnlyList<(int Slot, int Equip, int Count)> Outfit { get; } =
         chapter > 1 ? Choose(row, chapter - 1) : [];
 
-    public double Worth => HullPlan.Of(row.Rtype).Worth * Growth.Strength(row.MainChapter) / Growth.Strength(chapter);
+    public double Worth =>
+        HullPlan.Of(row.Rtype).Worth
+        * (1 + (row.Rare - MyRoleRare.GREEN) * WorthPerRarity)
+        * (Growth.Strength(row.MainChapter) / Growth.Strength(chapter));
 
     /// <summary>The ship herself: fitted, repaired and supplied. The game's tables must be loaded.</summary>
     public Role Launch(int level)
