@@ -126,7 +126,12 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
         }
     }
 
-    static void CheckRepeats<T>(Problems problems, IEnumerable<StoryEntry> entries, Func<StoryEntry, T> key, string what)
+    static void CheckRepeats<T>(
+        Problems problems,
+        IEnumerable<StoryEntry> entries,
+        Func<StoryEntry, T> key,
+        string what
+    )
     {
         foreach (var same in entries.GroupBy(key))
         foreach (var repeat in same.Skip(1))
@@ -134,7 +139,8 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
     }
 
     /// <summary>What is left of a text when the names in it are taken out.</summary>
-    static string WordingOf(StoryEntry entry) => string.Concat(entry.Prose.Select(line => Plain(SpeechOf(entry, line))));
+    static string WordingOf(StoryEntry entry) =>
+        string.Concat(entry.Prose.Select(line => Plain(SpeechOf(entry, line))));
 
     static string SpeechOf(StoryEntry entry, string line) =>
         entry.Keyword is "talk" or "sea" ? line.Split(StoryRows.SpeechMark, 2)[^1] : line;

@@ -6,7 +6,7 @@ sealed class StoryGenerator : IContentGenerator
     {
         var rows = new StoryRows(StoryBook.Current, ScriptCatalog.All).Build();
         foreach (var row in rows)
-            (row.Name, row.Content) = (ScriptShips.Current.Spell(row.Name), ScriptShips.Current.Spell(row.Content));
+            row.Content = ScriptShips.Current.Spell(row.Content);
         output.AddRows(rows);
     }
 }

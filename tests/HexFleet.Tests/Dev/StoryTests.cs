@@ -1,0 +1,118 @@
+namespace HexFleet.Tests;
+
+public class StoryTests
+{
+    const string Frame = """
+        speaker 1 岑晚
+        chapter 夜航
+          灯亮了。
+        home 母港
+          一道栈桥。
+        sea 油单
+          岑晚：六十桶。
+          友4301：收到：六十桶。
+          gift 收下
+        ally-lost 弃船
+          {ship}沉了。
+          我们去捞。
+        enemy-lost 击沉
+          打沉了{ship}。
+          也去捞。
+        enemies-arrive 来敌
+          {ship}来了。
+          备战。
+        battle 1125 头灯
+          灯灭了。
+
+        """;
+
+    static StoryBook Book(string text)
+    {
+        var entries = StoryEntry.Parse("1-1", Frame + text);
+        return new(
+            entries.Select(entry =>
+                PatternPage.Kinds.Contains(entry.Keyword) ? entry with { File = "patterns" } : entry
+            )
+        );
+    }
+
+    static List<ScriptFacts> Scripts(string events)
+    {
+        var file = ScriptParser.Parse("1-1.script", "script 1125\n" + events);
+        Assert.Empty(file.Errors);
+        return [.. file.Scripts.Select(script => new ScriptFacts(script))];
+    }
+
+    static string Event(string when, params string[] actions) =>
+        $"  event 1 when {when}\n" + string.Concat(actions.Select(action => $"    {action}\n"));
+
+    static string Enemy(int ship) => $"Summon side 1 ship {ship} at 1,1 course 0";
+
+    [Fact]
+    public void A_sea_story_is_a_chain_whose_gift_cannot_be_skipped()
+    {
+        var book = Book("");
+        var rows = new StoryRows(book, []).Build().ToDictionary(row => row.ClassId);
+
+        var first = rows[Assert.Single(book.Chapter(1, 1).SeaStories).Dialog];
+        var last = rows[first.Next];
+        Assert.Equal(("六十桶。", 90001, 1, false), (first.Content, first.Role, first.Icon, first.CanSkip));
+        Assert.Equal(("收到：六十桶。", 4301, 22, 0), (last.Content, last.Role, last.Icon, last.Next));
+        Assert.Empty(first.Bonus);
+        Assert.Equal(["story1"], last.Bonus);
+        Assert.Equal(["收下"], last.Action);
+    }
+
+    public static TheoryData<string, string?> PatternCases =>
+        new()
+        {
+            { Event("UnitDestory 7", "ShowStory 112501", "AddFlag 7"), "打沉了{7}。也去捞。" },
+            { Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7), Enemy(8)), "{7}和{8}来了。备战。" },
+            {
+                Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7) + " unless lost", Enemy(8)),
+                "{8}那一队来了。备战。"
+            },
+            {
+                Event("MyRoundNum = 2", "ShowStory 112501", "if RandomEvent 50", "  " + Enemy(7)),
+                "{7}那一队来了。备战。"
+            },
+            { Event("MyRoundNum = 1", "ShowStory 112501", Enemy(7)), null },
+            { Event("UnitDestory 7", "ShowStory 112501", "EndGame win"), null },
+            {
+                Event("UnitDestory 7", "ShowStory 112501")
+                    + "  event 2 when always\n    Summon side 0 ship 7 at 1,1 course 0",
+                "{7}沉了。我们去捞。"
+            },
+            { Event("UnitDestory 7", "ShowStory 112501") + "  event 2 when UnitDestory 8\n    ShowStory 112501", null },
+        };
+
+    [Theory]
+    [MemberData(nameof(PatternCases))]
+    public void A_pattern_is_used_only_where_it_tells_the_truth(string events, string? expected)
+    {
+        var rows = new StoryRows(Book(""), Scripts(events)).Build();
+
+        Assert.Equal(expected, rows.Find(row => row.ClassId == 112501)?.Content);
+    }
+
+    [Theory]
+    [InlineData("ShowStory 112501", "page 112501 开场\n  {7}来了。", null)]
+    [InlineData("ShowStory 112501", "", "page 112501: is not written")]
+    [InlineData("ShowDialog 112501", "page 112501 开场\n  来了。", "no script shows page 112501")]
+    [InlineData("ShowDialog 112501", "talk 112501\n  路人：来了。", "no known speaker")]
+    [InlineData("ShowStory 112501", "page 112501 开场\n  11103来了。", "raw id")]
+    [InlineData("ShowStory 112501", "page 112501 开场\n  来了,快。", "ASCII comma")]
+    [InlineData("ShowStory 112501", "page 112501 开场\n  {7}灯灭了。", "same text")]
+    [InlineData("EndGame win", "", "win line")]
+    public void The_check_names_what_is_wrong(string action, string text, string? expected)
+    {
+        var problems = new Problems();
+
+        new StoryCheck(Book(text), Scripts(Event("MyRoundNum = 1", action))).CheckProse(problems);
+
+        if (expected == null)
+            Assert.Empty(problems.Lines);
+        else
+            Assert.Contains(expected, Assert.Single(problems.Lines));
+    }
+}
