@@ -1,17 +1,9 @@
 namespace HexFleet.Tests;
 
 /// <summary>The engine alone on a headless host, with no game in it.</summary>
-public abstract class EngineTest : IDisposable
+public abstract class EngineTest : BareRun
 {
-    protected EngineTest()
-    {
-        App.Start(Host);
-        Host.RunFrames();
-    }
-
-    protected HeadlessHost Host { get; } = new(Repository.Content);
-
-    public void Dispose() => Host.Dispose();
+    protected EngineTest() => Host.RunFrames();
 
     protected static Canvas Show(params Widget[] widgets) =>
         Scenes.Root.Add(new Canvas(0)).With(canvas => Array.ForEach(widgets, widget => canvas.Add(widget)));
