@@ -22,6 +22,7 @@ public sealed partial class TestGame(int seed = 1, string? dataPath = null) : He
     public override void Dispose()
     {
         base.Dispose();
+        fixtureFolder?.Delete(recursive: true);
         if (Errors.Count > 0)
             Assert.Fail(string.Join("\n", Errors.Take(5)));
     }

@@ -1,0 +1,162 @@
+using static HexFleet.Tests.Fixtures;
+
+namespace HexFleet.Tests;
+
+public sealed class OrdersTests
+{
+    /// <summary>The barge is one step out of the first gunboat's range.</summary>
+    static readonly BattleFixture Approach = new([(Gunboat, 2, 3), (Gunboat, 0, 0)], [(Barge, 6, 3)]);
+
+    [Fact]
+    public void With_the_pointer_a_ship_previews_a_cell_confirms_its_attack_and_the_turn_is_offered_back()
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 4, 3)], [(Barge, 8, 3)]));
+        var (ship, barge) = (game.Ours[0], game.Theirs[0]);
+        ClientSetting.Current.ChangeAttackCheck(true);
+        game.Tap(ship.Node);
+        game.Tap(game.CellAt(6, 3).Node);
+        game.RunUntil(() => !ship.IsMoving);
+        game.Tap(barge.Node);
+        Assert.True(game.Shows("能够击穿"));
+        Assert.Equal((3, barge.MaxHp), (ship.MovementPoints, barge.Hp));
+
+        game.Answer(yes: true);
+        game.RunUntil(() => game.Shows("舰队行动完毕"));
+        Assert.InRange(barge.MaxHp - barge.Hp, 300, 400);
+        Assert.Equal(game.CellAt(6, 3).Node.Position, ship.Node.Position);
+        Assert.IsType<UnitStateMarkedAsFinished>(ship.UnitState);
+
+        game.Answer(yes: true);
+        game.RunUntil(() => game.Grid.RoundNum == 2);
+        Assert.Equal((3, 1), (ship.MovementPoints, ship.ActionPoints));
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Manual, false, false)]
+    [InlineData(PlayMode.HalfAuto, true, true)]
+    [InlineData(PlayMode.HalfAuto, false, true)]
+    public void A_confirmed_move_takes_the_boxes_and_fires_by_itself_only_in_half_automatic_play(
+        PlayMode mode,
+        bool confirms,
+        bool fires
+    )
+    {
+        using var game = TestGame.InBattle(Approach with { Mode = mode });
+        var (ship, cell) = (game.Ours[0], game.CellAt(4, 3));
+        ClientSetting.Current.ChangeMoveModel(confirms);
+        cell.AddBox();
+        game.Touch(ship, cell, ship);
+
+        Assert.Equal((cell, 0, 0, 1), (ship.Cell, ship.MovementPoints, ship.ActionPoints, game.Grid.BoxNum));
+        Assert.Equal(fires, game.Theirs[0].Hp < game.Theirs[0].MaxHp);
+    }
+
+    [Fact]
+    public void Touching_beyond_its_reach_puts_a_previewed_ship_back()
+    {
+        using var game = TestGame.InBattle(Approach);
+        var (ship, start) = (game.Ours[0], game.CellAt(2, 3));
+        game.Touch(ship, game.CellAt(4, 3), game.CellAt(11, 0));
+
+        Assert.Equal((start, start.Node.Position, 3), (ship.Cell, ship.Node.Position, ship.MovementPoints));
+        Assert.Equal((true, false), (start.IsTaken, game.CellAt(4, 3).IsTaken));
+        Assert.All(
+            game.Grid.Cells.Cast<BattleHexagon>(),
+            cell => Assert.Equal((CellHighlight.None, 0u), (cell.Highlight, cell.AttackIcons))
+        );
+    }
+
+    [Fact]
+    public void While_a_ship_walks_or_fires_touches_and_buttons_are_ignored()
+    {
+        using var game = TestGame.InBattle(Approach);
+        var ship = game.Ours[0];
+        void Meddle()
+        {
+            var stage = game.Grid.GameStage;
+            game.Ours[1].Touch();
+            game.Grid.RequestEndTurn();
+            game.Grid.RequestSupportStrike(new("101"));
+            Assert.Same(stage, game.Grid.GameStage);
+        }
+
+        game.Touch(ship);
+        game.CellAt(4, 3).Touch();
+        Meddle();
+        game.RunUntil(() => !ship.IsMoving);
+        game.Theirs[0].Touch();
+        game.RunUntil(() => game.ShotInFlight);
+        Meddle();
+        game.RunUntil(() => ship.ActionPoints == 0);
+    }
+
+    [Fact]
+    public void A_move_that_costs_too_much_returns_to_waiting()
+    {
+        using var game = TestGame.InBattle(Approach with { Mode = PlayMode.HalfAuto });
+        game.Ours[0].TempMove = 2;
+        game.Touch(game.Ours[0], game.CellAt(6, 2));
+
+        Assert.IsType<GameStageWaitingForInput>(game.Grid.GameStage);
+        Assert.Same(game.CellAt(2, 3), game.Ours[0].Cell);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Manual)]
+    [InlineData(PlayMode.HalfAuto)]
+    public void Looking_at_an_enemy_neither_commands_it_nor_takes_the_grey_from_finished_ships(PlayMode mode)
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 3, 3), (Gunboat, 0, 0)], [(Gunboat, 6, 3)]) { Mode = mode });
+        var (ship, enemy) = (game.Ours[0], game.Theirs[0]);
+        game.Touch(ship, ship, enemy, enemy, ship, enemy, game.CellAt(7, 3));
+
+        Assert.Equal((game.CellAt(6, 3), ship.MaxHp), (enemy.Cell, ship.Hp));
+        Assert.Equal(Color.Grey, ((Ship)ship).View.Tint);
+    }
+
+    [Fact]
+    public void The_end_turn_button_does_nothing_while_the_computer_plays_the_player_s_side()
+    {
+        using var game = TestGame.InBattle(Duel with { Mode = PlayMode.Auto });
+        game.Grid.RequestEndTurn();
+        Assert.Equal(CellGrid.PlayerSide, game.Grid.CurrentPlayerNumber);
+    }
+
+    [Fact]
+    public void The_support_strike_puts_a_previewed_ship_back_and_hits_only_enemies_inside_its_reach()
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 4, 3)], [(Hulk, 5, 3), (Barge, 7, 3), (Barge, 8, 3)]));
+        var support = new SupportRole("101");
+        game.Touch(game.Ours[0], game.CellAt(2, 3));
+        game.Grid.RequestSupportStrike(support);
+        Assert.Same(game.CellAt(4, 3), game.Ours[0].Cell);
+
+        game.Touch(game.Theirs[0]);
+        game.Answer(yes: false);
+        Assert.False(support.HasCast);
+
+        game.Grid.RequestSupportStrike(support);
+        game.Touch(game.Theirs[0]);
+        game.Answer(yes: true);
+        Assert.Equal([false, true, true, false], game.Ours.Concat(game.Theirs).Select(unit => unit.Hp < unit.MaxHp));
+        Assert.True(support.HasCast);
+        Assert.IsType<GameStageWaitingForInput>(game.Grid.GameStage);
+    }
+
+    [Fact]
+    public void A_strike_that_sinks_a_walking_enemy_hands_the_turn_back_to_the_computer()
+    {
+        using var game = TestGame.InBattle(new([(Barge, 0, 3)], [(Gunboat, 8, 3), (Gunboat, 11, 0)]));
+        var walker = game.Theirs[0];
+        (walker.Hp, walker.MovementSpeed) = (1, 0.1f);
+        game.Grid.RequestEndTurn();
+        game.RunUntil(() => walker.IsMoving);
+        game.Grid.RequestSupportStrike(new("101"));
+        walker.Touch();
+        game.Answer(yes: true);
+
+        Assert.True(walker.HasLeft);
+        Assert.IsType<GameStageAiTurn>(game.Grid.GameStage);
+        game.RunUntil(() => game.Grid.RoundNum == 2);
+    }
+}
