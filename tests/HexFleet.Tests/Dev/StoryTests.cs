@@ -9,6 +9,7 @@ public class StoryTests
         home 母港
           一道栈桥。
         sea 油单
+          hint 岑晚有话说。
           岑晚：六十桶。
           友4301：收到：六十桶。
           gift 收下

@@ -65,7 +65,7 @@ public sealed class StoryBook
         SeaStory SeaStoryOf(StoryEntry story) =>
             new(
                 story.Title,
-                story.Title,
+                story.Setting("hint") ?? story.Title,
                 story.Id,
                 Battles().LastOrDefault(battle => battle.Line < story.Line)?.Id ?? 0
             );

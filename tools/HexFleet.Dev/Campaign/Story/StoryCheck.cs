@@ -60,7 +60,7 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
             "battle" => BattleFaults(entry),
             "page" => Length(entry.Text, LongestPage).Concat(ShowingFaults(entry)),
             "talk" => ConversationFaults(entry).Concat(ShowingFaults(entry)),
-            "sea" => ConversationFaults(entry),
+            "sea" => ConversationFaults(entry).Concat(HintFaults(entry)),
             var kind when PatternPage.Kinds.Contains(kind) => PatternFaults(entry),
             _ => [$"{entry.Keyword} is no kind of entry"],
         };
@@ -97,6 +97,9 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
                     ? Length(speech, LongestSpeech)
                     : [$"no known speaker says: {line}"]
             );
+
+    static IEnumerable<string> HintFaults(StoryEntry story) =>
+        story.Setting("hint") is { } hint ? Length(hint, LongestBriefing) : ["a sea story needs a hint line"];
 
     static IEnumerable<string> PatternFaults(StoryEntry pattern) =>
         pattern.Body is [var first, _] && first.Contains(PatternPage.Blank)
