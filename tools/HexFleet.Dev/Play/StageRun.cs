@@ -60,6 +60,8 @@ public sealed class StageRun(HeadlessGame game)
     /// <summary>Runs a battle in automatic mode to its end, turning the pages of its stories.</summary>
     public StageResult PlayOut(CellGrid grid)
     {
+        // A pointer resting on the map is hit-tested every frame, which costs more than the battle itself.
+        InputQueue.RemovePointer();
         var (began, gameBegan) = (Stopwatch.GetTimestamp(), game.Host.Elapsed);
         while (!grid.IsOver && grid.RoundNum <= RoundLimit && PlayRound(grid)) { }
         SkipStories();
