@@ -91,6 +91,23 @@ public sealed class OrdersTests
     }
 
     [Fact]
+    public void The_alternating_display_swaps_reach_and_range_until_the_ship_is_let_go()
+    {
+        using var game = TestGame.InBattle(Approach with { Mode = PlayMode.HalfAuto });
+        (ClientSetting.Current.moving_area_model, ClientSetting.Current.moving_area_switch_interval) = ("switch", 900);
+        var cell = game.CellAt(3, 3);
+        (bool Reach, bool Range) Marks() => (cell.Highlight == CellHighlight.Reachable, cell.AttackIcons != 0);
+
+        game.Touch(game.Ours[0]);
+        Assert.Equal((true, false), Marks());
+        game.RunSeconds(1.2f);
+        Assert.Equal((false, true), Marks());
+        game.Touch(game.CellAt(11, 0));
+        game.RunSeconds(1.2f);
+        Assert.Equal((false, false), Marks());
+    }
+
+    [Fact]
     public void A_move_that_costs_too_much_returns_to_waiting()
     {
         using var game = TestGame.InBattle(Approach with { Mode = PlayMode.HalfAuto });
