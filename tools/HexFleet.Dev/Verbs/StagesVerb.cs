@@ -10,7 +10,8 @@ sealed class StagesVerb : IVerb
     const int FirstGatedChapter = 3;
 
     public string Name => "stages";
-    public string Usage => "[ID or its first digits…] [--seeds N] [--workers N] [--details]  play every stage in automatic mode";
+    public string Usage =>
+        "[ID or its first digits…] [--seeds N] [--workers N] [--details]  play every stage in automatic mode";
 
     public bool Run(Arguments arguments)
     {
@@ -20,12 +21,16 @@ sealed class StagesVerb : IVerb
             return true;
         }
 
-        var stages = Stage.All.Where(stage => arguments.Values.Count == 0 || arguments.Values.Any($"{stage.Id}".StartsWith)).ToList();
+        var stages = Stage
+            .All.Where(stage => arguments.Values.Count == 0 || arguments.Values.Any($"{stage.Id}".StartsWith))
+            .ToList();
         var seeds = Enumerable.Range(1, arguments.Number("--seeds", 1));
         List<Trial> trials =
         [
             .. stages.SelectMany(_ => seeds, (stage, seed) => new Trial(stage.Id, seed)),
-            .. stages.Where(IsGate).SelectMany(_ => seeds, (stage, seed) => new Trial(stage.Id, seed, StartingFleet: true)),
+            .. stages
+                .Where(IsGate)
+                .SelectMany(_ => seeds, (stage, seed) => new Trial(stage.Id, seed, StartingFleet: true)),
         ];
         var workers = arguments.Number("--workers", Environment.ProcessorCount);
         var reports = TrialPool.Play(trials, workers, [Name, WorkerOption], done => ShowProgress(done, trials.Count));
@@ -34,7 +39,8 @@ sealed class StagesVerb : IVerb
 
     /// <summary>The battle that closes a whole chapter.</summary>
     static bool IsGate(Stage stage) =>
-        stage is { IsClosing: true, Chapter: >= FirstGatedChapter } && stage.Sea == Sea.All.Last(sea => sea.Chapter == stage.Chapter);
+        stage is { IsClosing: true, Chapter: >= FirstGatedChapter }
+        && stage.Sea == Sea.All.Last(sea => sea.Chapter == stage.Chapter);
 
     static void ShowProgress(int done, int all)
     {
@@ -51,7 +57,9 @@ sealed class StagesVerb : IVerb
         var gatesPassed = reports.FindAll(report => report is { Trial.StartingFleet: true, IsWin: true });
         foreach (var report in gatesPassed)
             Console.WriteLine($"{report.Trial.Stage}: the starting fleet wins with seed {report.Trial.Seed}");
-        var errors = reports.SelectMany(report => report.Errors, (report, error) => $"{report.Trial}: {error}").ToList();
+        var errors = reports
+            .SelectMany(report => report.Errors, (report, error) => $"{report.Trial}: {error}")
+            .ToList();
         errors.ForEach(Console.WriteLine);
 
         var winnable = stages.Count(stage => stage.Any(report => report.IsWin));
@@ -60,7 +68,11 @@ sealed class StagesVerb : IVerb
             $"stages={stages.Count} winnable={winnable} stalemates={stalemates} errors={errors.Count} "
                 + $"runs={runs.Count} won={runs.Count(report => report.IsWin)} starting_fleet_wins={gatesPassed.Count}"
         );
-        return stages.Count > 0 && winnable == stages.Count && stalemates <= MostStalemates * runs.Count && errors.Count == 0 && gatesPassed.Count == 0;
+        return stages.Count > 0
+            && winnable == stages.Count
+            && stalemates <= MostStalemates * runs.Count
+            && errors.Count == 0
+            && gatesPassed.Count == 0;
     }
 
     static string Describe(IGrouping<int, TrialReport> runs) =>

@@ -8,7 +8,9 @@ public sealed record Trial(int Stage, int Seed, bool StartingFleet = false)
     {
         game.Player.completedAchievement.Clear();
         var result = new StageRun(game).Play(Stage, Seed, StartingFleet ? ReferenceFleet.Of(1) : null);
-        var fleet = result.Grid.AllUnits.FindAll(unit => unit is { CommanderNumber: CellGrid.PlayerSide, MapOrder: > 0 });
+        var fleet = result.Grid.AllUnits.FindAll(unit =>
+            unit is { CommanderNumber: CellGrid.PlayerSide, MapOrder: > 0 }
+        );
         return new(this, result.Outcome, result.Rounds, [.. result.Errors.Distinct()])
         {
             Damage = 1 - (double)fleet.Sum(unit => unit.Hp) / fleet.Sum(unit => unit.MaxHp),

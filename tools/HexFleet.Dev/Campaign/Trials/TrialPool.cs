@@ -11,12 +11,19 @@ namespace HexFleet.Dev;
 static class TrialPool
 {
     /// <param name="workerArguments">What makes this program <see cref="Serve"/>.</param>
-    public static List<TrialReport> Play(List<Trial> trials, int workers, string[] workerArguments, Action<int> onProgress)
+    public static List<TrialReport> Play(
+        List<Trial> trials,
+        int workers,
+        string[] workerArguments,
+        Action<int> onProgress
+    )
     {
         ConcurrentQueue<Trial> waiting = new(trials);
         ConcurrentDictionary<Trial, TrialReport> reports = [];
         Task.WaitAll(
-            Enumerable.Range(0, Math.Min(workers, trials.Count)).Select(_ => Task.Factory.StartNew(Feed, TaskCreationOptions.LongRunning))
+            Enumerable
+                .Range(0, Math.Min(workers, trials.Count))
+                .Select(_ => Task.Factory.StartNew(Feed, TaskCreationOptions.LongRunning))
         );
         return trials.ConvertAll(trial => reports[trial]);
 
@@ -32,7 +39,9 @@ static class TrialPool
             while (waiting.TryDequeue(out var trial))
             {
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(trial));
-                var answer = worker.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The game crashed in {trial}.");
+                var answer =
+                    worker.StandardOutput.ReadLine()
+                    ?? throw new InvalidOperationException($"The game crashed in {trial}.");
                 reports[trial] = JsonSerializer.Deserialize<TrialReport>(answer)!;
                 onProgress(reports.Count);
             }
