@@ -61,6 +61,9 @@ public sealed class Painter
         }
     }
 
+    /// <summary>A plain rectangle with hard edges: the cheapest shape there is.</summary>
+    public void Rectangle(Rect area, Color color) => Solid(area, 0, Fill(color));
+
     /// <summary>Draws a picture, multiplied by a tint. A missing one draws nothing.</summary>
     public void Picture(string path, Rect area, Color? tint = null, PictureFit fit = PictureFit.Contain)
     {

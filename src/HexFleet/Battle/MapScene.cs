@@ -29,8 +29,10 @@ public static class MapScene
         );
         var grid = controller.Attach(new CellGrid { hexagonalHexGridGenerator = builder });
         cells.Attach(new MapView(grid));
+        field.Attach<MapMove>();
         if (!isBattle)
             return;
+        scene.Add(new Node("Labels")).Attach(new HUDGui(grid));
         controller.Attach(new CustomUnitGenerator { UnitsParent = units, CellsParent = cells });
         controller.Attach(new AudioSource { Loop = true });
     }

@@ -1,0 +1,19 @@
+namespace HexFleet.Battle;
+
+/// <summary>What the pieces of the battle's interface share.</summary>
+public static class HudStyle
+{
+    /// <summary>Between the window's edge and the interface.</summary>
+    public const float Margin = 12;
+
+    /// <summary>The room that the bars at the top and at the bottom take, margin included.</summary>
+    public const float BarRoom = 68;
+
+    public static readonly Box Glass = Theme.GlassBox with { Fill = Theme.Ground.WithAlpha(0.86f) };
+
+    public static Color ColorOf(int side) => side == CellGrid.PlayerSide ? Theme.Friend : Theme.Enemy;
+
+    public static string BuffPicture(Buff buff) => "sprite/buff/" + buff.GetIconName();
+
+    public static Stack DressAsTotals(Stack block) => block.Padded(10, 3).On(Glass with { Radius = 6 }).Hidden();
+}

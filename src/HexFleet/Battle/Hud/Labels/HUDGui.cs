@@ -1,0 +1,84 @@
+namespace HexFleet.Battle;
+
+/// <summary>The layer of ship labels: one for each ship in the battle, until the battle ends.</summary>
+public sealed class HUDGui(CellGrid CellGrid) : Component
+{
+    const int KeysPerSide = 1000;
+
+    readonly Dictionary<Guid, HudTemplate> hudDictionary = [];
+    readonly List<HudTemplate> inView = [];
+
+    public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
+
+    /// <summary>A key by start position. Summoned ships have none, so labels go by <see cref="Unit.UID"/>.</summary>
+    public static int GetHudKey(Unit unit) => unit.MapOrder + KeysPerSide * unit.CommanderNumber;
+
+    public void CreateHud()
+    {
+        foreach (var unit in CellGrid.Units.Where(unit => unit.Hp > 0 && !hudDictionary.ContainsKey(unit.UID)))
+        {
+            (hudDictionary[unit.UID] = Node.Add(new Node(nameof(HudTemplate))).Attach<HudTemplate>()).Init(unit);
+            unit.UnitDestroyed += HandleOnUnitDestory;
+            unit.UnitRetreated += HandleOnUnitRetreated;
+        }
+        RefreshHudPos();
+    }
+
+    public void RefreshHudPos()
+    {
+        foreach (var label in hudDictionary.Values)
+            label.Follow();
+    }
+
+    protected override void Created()
+    {
+        Node.Add(new Canvas(CanvasOrder.ShipLabels) { IgnoresPointer = true, OnDraw = Draw });
+        CellGrid.GameEnded += HandleOnGameEnd;
+        SceneObjectD.OnPositionUpdated += OnPositionUpdated;
+    }
+
+    protected override void LateFrame()
+    {
+        if (hudDictionary.Count == CellGrid.Units.Count && !CellGrid.UnitsChange)
+            return;
+        CellGrid.UnitsChange = false;
+        CreateHud();
+    }
+
+    protected override void Destroyed()
+    {
+        CellGrid.GameEnded -= HandleOnGameEnd;
+        SceneObjectD.OnPositionUpdated -= OnPositionUpdated;
+    }
+
+    void OnPositionUpdated(Node moved)
+    {
+        if (moved.Name == MapScene.FieldName)
+            RefreshHudPos();
+        else if (moved.Get<Unit>() is { } unit)
+            hudDictionary.GetValueOrDefault(unit.UID)?.Follow();
+    }
+
+    void HandleOnUnitDestory(object? sender, AttackEventArgs e) => Remove(e.Defender);
+
+    void HandleOnUnitRetreated(object? sender, EventArgs e) => Remove((Unit)sender!);
+
+    void HandleOnGameEnd(object? sender, GameEndEventArgs e) => Node.SetActive(false);
+
+    void Remove(Unit unit)
+    {
+        if (hudDictionary.Remove(unit.UID, out var label))
+            label.Node.Destroy();
+    }
+
+    /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
+    void Draw(Painter painter, Rect screen)
+    {
+        var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
+        inView.Clear();
+        inView.AddRange(hudDictionary.Values.Where(label => view.Contains(label.Node.LocalPosition)));
+        inView.ForEach(label => label.DrawPlate(painter));
+        inView.ForEach(label => label.DrawTexts(painter));
+        inView.ForEach(label => label.DrawBuffs(painter));
+    }
+}

@@ -1,0 +1,173 @@
+namespace HexFleet.Battle;
+
+/// <summary>
+/// Lets the player look around a map: dragging from a cell moves the map's root under a fixed camera and lets it glide
+/// on, and a pinch or the wheel zooms.
+/// </summary>
+public sealed class MapMove : Component
+{
+    const float SlowestGlide = 0.01f;
+    const float SizePerNotch = 0.5f;
+
+    /// <summary>How far the view may pass the map's edges, so that the outermost cells come out from under the bars.</summary>
+    static readonly Vector2 Overscan = new(0.6f, 2.6f);
+
+    bool onCellButtonDown;
+    bool onMouseButtonDown;
+    bool isUpdateTouch;
+    Vector2 beginP;
+    Vector2 endP;
+    Touch oldTouch1;
+    Touch oldTouch2;
+
+    /// <summary>How far the view moves in a frame, in world units.</summary>
+    Vector2 speed;
+
+    /// <summary>What a glide loses of its speed in a second.</summary>
+    public Vector2 deceleration { get; init; } = Vector2.One;
+
+    /// <summary>How much wider a pinch must get to zoom by one world unit.</summary>
+    public float zoomFactor { get; init; } = 100;
+
+    public float minScale { get; init; } = 7;
+
+    public float maxScale { get; init; } = 10;
+
+    public bool Inited { get; private set; }
+
+    static Camera eyeCamera => Camera.Main;
+
+    static CellGrid? Map => GuiManager.Instance.cellGrid;
+
+    static bool TouchesChanged =>
+        Pointer.Touches.Any(touch => touch.Phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled);
+
+    /// <summary>How far the root may stand from the origin; not above 0 on an axis that is wholly in view.</summary>
+    static Vector2 Play =>
+        Map is { } map ? (new Vector2(map.MapWith, map.MapHeight) - eyeCamera.View.Size) / 2 + Overscan : Vector2.Zero;
+
+    /// <summary>Centres the view on the escort fleet, or on the map when it has no token there.</summary>
+    public void FollowMe()
+    {
+        var token = Global.Player.MyShipsEscortNode.OrNull()?.Node.LocalPosition ?? Vector2.Zero;
+        SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
+    }
+
+    /// <summary>The nearest place for the root at which the view stays over the map.</summary>
+    public Vector2 CalcPos(float x, float y)
+    {
+        var (play, now) = (Play, Node.Position);
+        return new(
+            play.X > 0 ? Math.Clamp(x, -play.X, play.X) : now.X,
+            play.Y > 0 ? Math.Clamp(y, -play.Y, play.Y) : now.Y
+        );
+    }
+
+    public void MouseMove()
+    {
+        if (!onCellButtonDown)
+            return;
+        onMouseButtonDown |= Pointer.WasPressed;
+        if (!Pointer.IsHeld)
+            return;
+        if (onMouseButtonDown)
+            MoveBegin(Pointer.Position);
+        else
+            Moveing(Pointer.Position);
+        onMouseButtonDown = false;
+        if (Pointer.Touches.Count == 2)
+            ScaleCameraSize();
+    }
+
+    public void MoveBegin(Vector2 point) => (beginP, speed) = (point, Vector2.Zero);
+
+    public void Moveing(Vector2 point)
+    {
+        endP = point;
+        speed = eyeCamera.ScreenToWorld(beginP) - eyeCamera.ScreenToWorld(endP);
+    }
+
+    public void MoveEnd(Vector2 point) => MoveBegin(point);
+
+    /// <summary>The pinch of the first two fingers.</summary>
+    public void ScaleCameraSize()
+    {
+        var (first, second) = (Pointer.Touches[0], Pointer.Touches[1]);
+        if (!TouchesChanged)
+            Zoom((Spread(oldTouch1, oldTouch2) - Spread(first, second)) / zoomFactor);
+        (oldTouch1, oldTouch2) = (first, second);
+    }
+
+    /// <summary>As <see cref="MouseMove"/>, for a screen that reports fingers but no pointer.</summary>
+    public void UpdateTargetPositon()
+    {
+        onCellButtonDown &= Pointer.Touches.Count > 0;
+        if (!onCellButtonDown)
+            return;
+        isUpdateTouch |= TouchesChanged;
+        if (Pointer.Touches is not [var finger])
+            return;
+        if (isUpdateTouch)
+            MoveBegin(finger.Position);
+        else if (finger.Phase == TouchPhase.Moved)
+            Moveing(finger.Position);
+        isUpdateTouch = false;
+    }
+
+    protected override void LateFrame()
+    {
+        if (Global.MainMeManager.MainPlayer is not { } player)
+            return;
+        if (!Inited)
+            TryInit();
+        else if ((onCellButtonDown || speed != Vector2.Zero || Pointer.Wheel != 0) && player.CanMoveByUI())
+        {
+            MouseMove();
+            TurnWheel();
+            Glide();
+        }
+        // Also while a box is open, or the next drag would pan the map wherever it began.
+        onCellButtonDown &= Pointer.IsHeld;
+    }
+
+    static float Spread(Touch one, Touch other) => Vector2.Distance(one.Position, other.Position);
+
+    static float Slowed(float speed, float loss) =>
+        Math.Abs(speed) < SlowestGlide ? 0 : MathF.CopySign(Math.Max(0, Math.Abs(speed) - loss), speed);
+
+    void TryInit()
+    {
+        if (Map is not { Cells.Count: > 0 } map)
+            return;
+        map.Cells.ForEach(cell => cell.CellClicked += OnCellClicked);
+        Inited = true;
+        FollowMe();
+    }
+
+    void OnCellClicked(object? sender, EventArgs e) => onCellButtonDown = true;
+
+    void Glide()
+    {
+        if (speed == Vector2.Zero)
+            return;
+        var target = Node.Position - speed;
+        SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
+        var loss = deceleration * Clock.DeltaTime;
+        (speed, beginP) = (new(Slowed(speed.X, loss.X), Slowed(speed.Y, loss.Y)), endP);
+    }
+
+    void Zoom(float change) =>
+        eyeCamera.OrthographicSize = Math.Clamp(eyeCamera.OrthographicSize + change, minScale, maxScale);
+
+    /// <summary>Zooms about the pointer. No drag follows a turn of the wheel, so it keeps the view over the map itself.</summary>
+    void TurnWheel()
+    {
+        if (Pointer.Wheel == 0)
+            return;
+        var before = eyeCamera.ScreenToWorld(Pointer.Position);
+        Zoom(-Pointer.Wheel * SizePerNotch);
+        var target = Node.Position + eyeCamera.ScreenToWorld(Pointer.Position) - before;
+        var play = Vector2.Max(Play, Vector2.Zero);
+        SceneObjectD.MySetPosition(Node, Vector2.Clamp(target, -play, play));
+    }
+}

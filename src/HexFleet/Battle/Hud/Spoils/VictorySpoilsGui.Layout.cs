@@ -1,0 +1,52 @@
+namespace HexFleet.Battle;
+
+partial class VictorySpoilsGui
+{
+    const int Columns = 6;
+
+    readonly Widget VictoryTitle = Verdict("战斗胜利", "trophy", Theme.Brass);
+    readonly Widget FailTitle = Verdict("战斗失败", "flag", Theme.Enemy);
+    readonly Label TitleText = Ui.Quiet().TextAligned(Align.Center);
+    readonly Stack Parent = Ui.Column();
+    ScrollView shelf = null!;
+
+    protected override Widget BuildLayout() =>
+        Popup.Frame(
+            800,
+            Ui.Layers(
+                VictoryTitle,
+                FailTitle.Hidden(),
+                Ui.IconButton("close").Aligned(Align.End, Align.Start).Inset(Theme.Step).OnTap(OnClickCloseButton)
+            ),
+            TitleText,
+            shelf = new ScrollView(Parent) { MaxHeight = 316 },
+            Ui.MainButton("确定").Wide(240).OnTap(OnClickCloseButton)
+        );
+
+    static Widget Verdict(string text, string icon, Color color) =>
+        Ui.Layers(
+                Ui.Row(
+                        Flourish(color, fromLeft: true),
+                        Ui.Icon(icon, 48),
+                        new Label(text, 44).Bolded(),
+                        Flourish(color, fromLeft: false)
+                    )
+                    .Spaced(2 * Theme.Step)
+                    .Justified(Align.Center)
+            )
+            .Inked(color)
+            .High(112)
+            .On(new Box(color.WithAlpha(0.2f), Theme.Radius) { FillEnd = color.WithAlpha(0) });
+
+    /// <summary>A rule that fades away from the title.</summary>
+    static Widget Flourish(Color color, bool fromLeft) =>
+        new Widget()
+            .Sized(150, 2)
+            .On(
+                new Box(color.WithAlpha(fromLeft ? 0 : 1))
+                {
+                    FillEnd = color.WithAlpha(fromLeft ? 1 : 0),
+                    Sideways = true,
+                }
+            );
+}
