@@ -5,5 +5,7 @@ public sealed class ChapterGui : BaseGui
 {
     public const string GuiName = "ChapterGui";
 
+    public void RefreshNewRoleFlag() { }
+
     protected override Widget BuildLayout() => new();
 }

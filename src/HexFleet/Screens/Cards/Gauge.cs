@@ -21,14 +21,19 @@ public sealed class Gauge : Stack
 
     public float Value => bar.Value;
 
-    public static Gauge Hp(float figuresWidth = 88) => new("hp", Theme.Health, figuresWidth);
+    /// <summary>Turns the figures red at half the maximum or less.</summary>
+    public bool WarnsWhenLow { get; init; }
 
-    public static Gauge Ammo(float figuresWidth = 88) => new("ammo", _ => Theme.Brass, figuresWidth);
+    public static Gauge Hp(float figuresWidth = 88) => new("hp", Theme.Health, figuresWidth) { WarnsWhenLow = true };
+
+    public static Gauge Ammo(float figuresWidth = 88) =>
+        new("ammo", _ => Theme.Brass, figuresWidth) { WarnsWhenLow = true };
 
     public void Set(int amount, int maximum)
     {
         bar.Set(amount, maximum);
         bar.Color = colorOf(bar.Value);
         figures.Text = $"{amount}/{maximum}";
+        figures.Ink = WarnsWhenLow && amount <= maximum / 2f ? Theme.Enemy : Theme.Text;
     }
 }

@@ -4,7 +4,7 @@ namespace HexFleet.Screens;
 public class ShipCard : Button
 {
     readonly Image pennant = new Image().Sized(27, 18);
-    readonly Image stars = new Image().Sized(96, 12);
+    readonly ShipMarks marks = new();
     readonly Label name = Ui.Body().Bolded();
     readonly Label level = Ui.Small().Inked(Theme.Brass).Bolded();
     readonly Image typeMark = new Image { IsIcon = true }.Sized(20);
@@ -17,12 +17,7 @@ public class ShipCard : Button
         Attach<ButtonAudio>();
         Add(
             Ui.Column(
-                    Ui.Layers(
-                            Picture,
-                            stars.Aligned(Align.Start, Align.Start).Inset(6),
-                            Corner.Aligned(Align.End, Align.Start).Inset(4)
-                        )
-                        .Growing(),
+                    Ui.Layers(Picture, marks, Corner.Aligned(Align.End, Align.Start).Inset(4)).Growing(),
                     Ui.Column([
                             Ui.Row(name.Growing(), level),
                             Ui.Row(typeMark.Inked(Theme.Quiet), typeName.Growing(), pennant).Spaced(4),
@@ -52,11 +47,8 @@ public class ShipCard : Button
     {
         Picture.Show(ship);
         (name.Text, level.Text) = (ship.Name, "");
-        (pennant.Sprite, stars.Sprite, typeMark.Sprite) = (
-            Sprites.Nation(ship.Nation),
-            Sprites.Stars((int)ship.Rare),
-            Sprites.ShipType(ship.Icon)
-        );
+        marks.Show(ship);
+        (pennant.Sprite, typeMark.Sprite) = (Sprites.Nation(ship.Nation), Sprites.ShipType(ship.Icon));
         typeName.Text = RoleDataD.Instance.GetRoleTypeTemplate(ship.Rtype)?.Name ?? "";
     }
 
@@ -64,6 +56,7 @@ public class ShipCard : Button
     public virtual void Show(Role ship)
     {
         Show(ship.RoleTemplate);
+        marks.Show(ship);
         (name.Text, level.Text) = (ship.Name, $"Lv.{ship.Level}");
     }
 }

@@ -13,7 +13,7 @@ public static class Page
         new([backdrop, .. content]) { IsOpaque = true, BlocksPointer = true };
 
     /// <param name="trailing">At the right: resources, help.</param>
-    public static Widget TopBar(Button back, Label title, params IEnumerable<Widget?> trailing) =>
+    public static Widget TopBar(Button back, Widget title, params IEnumerable<Widget?> trailing) =>
         Ui.Layers(
                 Ui.Row([back, title, Ui.Spacer(), .. trailing]).Spaced(2 * Theme.Step).Padded(3 * Theme.Step, 0),
                 Ui.Divider().Aligned(Align.Fill, Align.End)

@@ -8,15 +8,17 @@ public sealed class MessageBoxResource : BaseGui
     readonly ClickGuard guard = new();
     readonly Label myText = BoxLayout.Text();
     BaseGui? opendUI;
+    Action? onLeave;
 
     public override int Order => DrawOrder.Box;
 
     /// <param name="basui">The screen that the player leaves by following the advice.</param>
-    public static void ShowMsg(string text, BaseGui? basui)
+    /// <param name="onLeave">Closes whatever else is left with it.</param>
+    public static void ShowMsg(string text, BaseGui? basui, Action? onLeave = null)
     {
         var box = GuiManager.Instance.Open<MessageBoxResource>();
         box.Init(text);
-        box.opendUI = basui;
+        (box.opendUI, box.onLeave) = (basui, onLeave);
     }
 
     public void Init(string text)
@@ -51,6 +53,7 @@ public sealed class MessageBoxResource : BaseGui
         if (!guard.Allows)
             return;
         opendUI.OrNull()?.Close();
+        onLeave?.Invoke();
         openScreen();
         Close();
     }

@@ -51,7 +51,7 @@ public static class WeaponExtensions
 
     extension(Role role)
     {
-        public int MissingHp => role.MaxHp - role.Hp;
-        public int MissingAmmo => role.Ammo - role.RemainderAmmo;
+        public int MissingHp => Math.Max(0, role.MaxHp - role.Hp);
+        public int MissingAmmo => Math.Max(0, role.Ammo - role.RemainderAmmo);
     }
 }

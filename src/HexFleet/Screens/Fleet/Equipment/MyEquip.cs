@@ -1,0 +1,62 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>The equipment in the bag. It saves the account as it closes.</summary>
+public sealed partial class MyEquip : BaseGui
+{
+    public const string GuiName = "MyEquip";
+
+    readonly SortBar<Equip> sortBar = new(
+        ("类型", equip => equip.Type),
+        ("品质", equip => (int)equip.Quality),
+        ("重量", equip => equip.Weight),
+        ("库存", equip => equip.Amount)
+    );
+
+    Poll poll = null!;
+
+    public void SetMyEquip()
+    {
+        Global.Player.OnItemUpdated -= RefreshInfo;
+        Global.Player.OnItemUpdated += RefreshInfo;
+        RefreshInfo();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        MyGameSaveD.Instance.SaveAllData();
+    }
+
+    protected override void Created()
+    {
+        poll = new(this, () => stacks.ShowIfChanged(SortEquip()));
+        sortBar.Changed += () =>
+        {
+            stacks.ScrollToCell(0);
+            RefreshInfo();
+        };
+    }
+
+    protected override void Hidden() => Global.Player.OnItemUpdated -= RefreshInfo;
+
+    List<Equip> SortEquip() => sortBar.Sort(Global.Player.myEquipList);
+
+    void RefreshInfo()
+    {
+        stacks.Show(SortEquip());
+        myEquipNum.Text = $"库存装备种类 {stacks.TotalCount}";
+        poll.Run();
+    }
+
+    void OnClickReturn()
+    {
+        Close();
+        GuiManager.Instance.Open<MainGui>();
+    }
+
+    void OnClickStore()
+    {
+        GuiManager.Instance.Open<MyStore>().SetMyStore();
+        Close();
+    }
+}

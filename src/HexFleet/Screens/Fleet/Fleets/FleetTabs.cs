@@ -1,0 +1,25 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>The choice between the main fleet and the escort fleet, which is the one chosen at first.</summary>
+public sealed class FleetTabs : Stack
+{
+    public FleetTabs()
+        : base(Axis.Horizontal)
+    {
+        Gap = Theme.Step;
+        _ = new ToggleGroup(Add(Main), Add(Guard));
+        Guard.SetIsOnWithoutNotify(true);
+        Main.OnClick += () => Changed?.Invoke();
+        Guard.OnClick += () => Changed?.Invoke();
+    }
+
+    public event Action? Changed;
+
+    public Toggle Main { get; } = Ui.Tab("主力", "flag");
+
+    public Toggle Guard { get; } = Ui.Tab("前卫", "defend");
+
+    public RoleActiveType Chosen => Main.IsOn ? RoleActiveType.Main : RoleActiveType.Guard;
+
+    public string FleetName => Main.IsOn ? "主力舰队" : "前卫舰队";
+}

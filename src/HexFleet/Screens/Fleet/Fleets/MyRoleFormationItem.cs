@@ -1,0 +1,31 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>A ship in a fleet or in the reserve: a tap moves it, a long press opens it.</summary>
+public sealed class MyRoleFormationItem : ShipCard
+{
+    readonly Widget myFrontBG = FleetUi.AwayTag();
+    readonly DutyChip myDuty = new();
+
+    public MyRoleFormationItem(Action<Role> move)
+    {
+        Corner.Add(Ui.Row(myFrontBG, myDuty).Spaced(4));
+        LongPressSeconds = FleetUi.LongPressSeconds;
+        OnClick += () => move(myRole);
+        LongPressed += () => GuiManager.Instance.Open<MyRoleAttrib>().SetRoleAttrib(myRole, view: false);
+    }
+
+    public Role myRole { get; private set; } = null!;
+
+    public void SetRole(Role ship, RoleActiveType fleet)
+    {
+        myRole = ship;
+        RefreshInfo();
+        myFrontBG.SetActive(!Global.Player.IsInHome(fleet));
+    }
+
+    void RefreshInfo()
+    {
+        Show(myRole);
+        myDuty.Show(myRole);
+    }
+}

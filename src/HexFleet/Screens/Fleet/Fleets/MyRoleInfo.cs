@@ -1,0 +1,124 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>The state of one fleet's ships, with their repair and resupply and the fleet's recall from the sea map.</summary>
+public sealed partial class MyRoleInfo : FleetScreen
+{
+    public const string GuiName = "MyRoleInfo";
+
+    /// <summary>A fleet's repair raises a burst of changes; one rebuild follows the last of them.</summary>
+    const float RebuildDelay = 0.1f;
+    const int RepairConversation = 100165;
+
+    List<Role> watchedShips = [];
+    Routine? pendingRebuild;
+
+    public static MyRoleInfo? myInstance => Gui.GetGui<MyRoleInfo>();
+
+    public RoleActiveType roleActiveType => fleetTabs.Chosen;
+
+    List<Role> Fleet => Player.FleetOf(roleActiveType);
+
+    bool IsHome => Player.IsInHome(roleActiveType);
+
+    int RecallFuel => Player.CalcHomeFuelCost(roleActiveType);
+
+    public override void Open()
+    {
+        base.Open();
+        RefreshNewSign();
+        ShowDueGuide();
+    }
+
+    public void SetRoleInfo()
+    {
+        StopWatching();
+        Player.OnRoleUpdated += RefreshRoleInfo;
+        Player.OnItemUpdated += RefreshRoleInfo;
+        watchedShips = [.. Player.myRoles, .. Player.myGuardRoles];
+        foreach (var ship in watchedShips)
+        {
+            ship.OnHpUpdated += RefreshRoleInfo;
+            ship.OnAmmoUpdated += RefreshRoleInfo;
+            ship.OnEquipUpdated += RefreshRoleInfo;
+            ship.OnNameUpdated += RefreshRoleInfo;
+        }
+        Rebuild();
+    }
+
+    public void RefreshRoleInfo()
+    {
+        if (!IsShown)
+            return;
+        pendingRebuild?.Stop();
+        pendingRebuild = StartRoutine(RebuildSoon());
+    }
+
+    public override void RefreshNewSign()
+    {
+        base.RefreshNewSign();
+        myNewtMainGo.SetActive(Player.HasNewRoleMainInfo());
+        myNewGuardGo.SetActive(Player.HasNewRoleGuardInfo());
+    }
+
+    public void TriggerGuideRepairDialog()
+    {
+        if (Player.isCompletedGroupGuide("EquipGuide"))
+            NotifyDialogManager.ShowDialog(RepairConversation);
+    }
+
+    public void GuideRepair() =>
+        GuideStep(
+            "MaintainGuide02",
+            () =>
+            {
+                GuideD.Instance.CompletedGuide("MaintainGuide02");
+                GuideFormation();
+            }
+        );
+
+    protected override void Hidden() => StopWatching();
+
+    void StopWatching()
+    {
+        Player.OnRoleUpdated -= RefreshRoleInfo;
+        Player.OnItemUpdated -= RefreshRoleInfo;
+        foreach (var ship in watchedShips)
+        {
+            ship.OnHpUpdated -= RefreshRoleInfo;
+            ship.OnAmmoUpdated -= RefreshRoleInfo;
+            ship.OnEquipUpdated -= RefreshRoleInfo;
+            ship.OnNameUpdated -= RefreshRoleInfo;
+        }
+    }
+
+    IEnumerator RebuildSoon()
+    {
+        yield return Wait.Seconds(RebuildDelay);
+        Rebuild();
+    }
+
+    void Rebuild()
+    {
+        myRoleGroupName.Text = fleetTabs.FleetName;
+        myCostText.Set($"油耗 {Player.CalcFuelCost(Fleet)}");
+        FleetUi.FillBerths(myRoleInfoItems, Fleet, (card, ship) => card.SetRole(ship, roleActiveType));
+        RefreshNewSign();
+    }
+
+    void ShowDueGuide()
+    {
+        if (Player.isCompletedGroupGuide("OperateGuide02") && Player.CanEquipGuide())
+            GuideStep("EquipGuide03");
+        if (Player.CanGuideRepair() && GuideD.Instance.TryGuide("MaintainGuide12"))
+            Guide.ShowGuide(
+                "MaintainGuide12",
+                () => GuideD.Instance.CompletedGuide("MaintainGuide12"),
+                needClick: true
+            );
+        else if (Player.isCompletedGroupGuide("MaintainGuideFirst"))
+            GuideStep("FormGuide01");
+        // The lesson begins with a conversation at the end of the one before, which a restart may have cut off.
+        else if (Guide.CanShowGuide("MaintainGuide02"))
+            TriggerGuideRepairDialog();
+    }
+}

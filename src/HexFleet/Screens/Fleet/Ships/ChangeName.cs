@@ -1,0 +1,68 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>Gives a ship a new name for money.</summary>
+public sealed partial class ChangeName : BaseGui
+{
+    public const string GuiName = "ChangeName";
+    public const int LongestName = 8;
+
+    readonly ClickGuard guard = new();
+    Role myRole = null!;
+
+    public event Action<ChangeName>? OnClick;
+    public event Action<ChangeName>? OnCancel;
+
+    public Action? OnConfirm { get; set; }
+
+    public Action? OnAbrogate { get; set; }
+
+    public override int Order => DrawOrder.PopupOfPopup;
+
+    public static void ShowMsg(Role role, Action? onConfirm, Action? onAbrogate) =>
+        GuiManager.Instance.Open<ChangeName>().Init(role, onConfirm, onAbrogate);
+
+    public void Init(Role role, Action? onConfirm, Action? onAbrogate)
+    {
+        guard.Restart();
+        (myRole, OnConfirm, OnAbrogate) = (role, onConfirm, onAbrogate);
+        plate.Show(role);
+        myInputField.Text = "";
+        myCostText.Set(
+            $"{Global.Player.GetPropertyAmount(Const.MONEY_CLASS_ID)} / {Formula.ChangeNameCost()}",
+            !Formula.CanChangeName(role)
+        );
+        Focus.Set(myInputField);
+    }
+
+    public void OnSureClick()
+    {
+        if (!guard.Allows)
+            return;
+        if (ComplaintAbout(myInputField.Text) is { } complaint)
+        {
+            Notice.Long(complaint);
+            return;
+        }
+        Global.Player.RoleChangeName(myRole, myInputField.Text);
+        Finish(OnClick, OnConfirm);
+    }
+
+    public void OnCloseClick()
+    {
+        if (guard.Allows)
+            Finish(OnCancel, OnAbrogate);
+    }
+
+    string? ComplaintAbout(string name) =>
+        string.IsNullOrWhiteSpace(name) ? "请输入新的舰船名"
+        : ForbiddenD.Instance.GetForbidden(name) is not "" and var word ? $"输入内容中的“{word}”属于屏蔽字符，请修改"
+        : Formula.CanChangeName(myRole) ? null
+        : "金钱不足!";
+
+    void Finish(Action<ChangeName>? answered, Action? callback)
+    {
+        answered?.Invoke(this);
+        callback.SafeInvoke();
+        Close();
+    }
+}

@@ -1,0 +1,113 @@
+namespace HexFleet.Screens.Fleet;
+
+/// <summary>Changes what one slot of a ship holds, choosing among the bag's equipment of the slot's type.</summary>
+public sealed partial class EquipChange : BaseGui
+{
+    public const string GuiName = "EquipChange";
+
+    const int FittingConversation = 100160;
+
+    readonly SortBar<Equip> sortBar = new(
+        ("品质", equip => (int)equip.Quality),
+        ("攻击", equip => equip.Attack),
+        ("射数", equip => (int)(equip.Shots * 100)),
+        ("弹耗", equip => equip.Cost),
+        ("重量", equip => equip.Weight),
+        ("库存", equip => equip.Amount)
+    );
+
+    Poll poll = null!;
+    Role myRole = null!;
+    int myEquipmentIndex;
+
+    public static EquipChange? myInstance => GuiManager.Instance.GetGui<EquipChange>();
+
+    public override int Order => DrawOrder.PopupOfPopup;
+
+    static Player Player => Global.Player;
+
+    public void SetRoleEquipMent(Role role, int index)
+    {
+        myRole?.OnEquipUpdated -= RefreshInfo;
+        (myRole, myEquipmentIndex) = (role, index);
+        role.OnEquipUpdated += RefreshInfo;
+        if (
+            Player.isCompletedGroupGuide("OperateGuide02")
+            && !Player.isCompletedGroupGuide("EquipGuide")
+            && Player.isIsCompletedTempGuide("EquipGuide04")
+        )
+            NotifyDialogManager.ShowDialog(FittingConversation);
+        RefreshInfo();
+    }
+
+    public void GuideEquip()
+    {
+        if (Player.isCompletedGroupGuide("OperateGuide02") && Player.CanEquipGuide())
+            Guide.ShowGuide("EquipGuide05", null, GuideConfirm, needClick: true);
+    }
+
+    protected override void Created()
+    {
+        poll = new(this, () => candidates.ShowIfChanged(SortEquip()));
+        sortBar.Changed += () =>
+        {
+            candidates.ScrollToCell(0);
+            RefreshInfo();
+        };
+    }
+
+    protected override void Hidden() => myRole?.OnEquipUpdated -= RefreshInfo;
+
+    static void FinishGuide()
+    {
+        GuideD.Instance.CompletedGuide("EquipGuide07");
+        GuiManager.Instance.Close<MyRoleAttrib>();
+        MyRoleInfo.myInstance?.TriggerGuideRepairDialog();
+    }
+
+    void GuideConfirm()
+    {
+        Player.addCompletedTempGuide("EquipGuide05");
+        Guide.ShowGuide(
+            "EquipGuide06",
+            null,
+            () =>
+            {
+                Player.addCompletedTempGuide("EquipGuide06");
+                Close();
+                Guide.ShowGuide("EquipGuide07", null, FinishGuide);
+            }
+        );
+    }
+
+    List<Equip> SortEquip() => sortBar.Sort(Player.GetEquipListByType(myRole.equipTypes[myEquipmentIndex]));
+
+    void RefreshInfo()
+    {
+        RefreshDetail();
+        candidates.Show(SortEquip());
+        poll.Run();
+    }
+
+    void RefreshDetail()
+    {
+        var fitted = myRole.myEquipMents.GetValueOrDefault(myEquipmentIndex);
+        string? slotType = PropertyD.Instance.GetEquipTypeTemplate(myRole.equipTypes[myEquipmentIndex])?.Name;
+        slotName.Text = $"{myRole.Name} · {slotType} x{myRole.equipNums[myEquipmentIndex]}";
+        sheet.SetActive(fitted is not null);
+        vacant.SetActive(fitted is null);
+        if (fitted is not null)
+            sheet.Show(
+                fitted.Equip,
+                EquipFacts.InChange(fitted, myRole),
+                EquipFacts.Aim(fitted.Equip, withOutputKind: false)
+            );
+        weightBar.Set(GetOtherWeight(), fitted is null ? 0 : WeightOf(fitted), myRole.Load);
+    }
+
+    static int WeightOf(EquipMent fitted) => fitted.Equip.Weight * fitted.Equip.Amount;
+
+    int GetOtherWeight() => myRole.FittedEquipment.Where(fitted => fitted.PosIndex != myEquipmentIndex).Sum(WeightOf);
+
+    void OnClickUnload() => Player.UnEquip(myRole, myEquipmentIndex);
+}
