@@ -67,6 +67,9 @@ public static class Theme
         Faint
     );
 
+    /// <summary>A button over the map or a picture.</summary>
+    public static readonly ButtonStyle GlassButton = Style(GlassBox, Text);
+
     /// <summary>A card or row that can be tapped.</summary>
     public static readonly ButtonStyle Card = Style(new(Raised.Darken(0.1f), Radius, Line.WithAlpha(0.7f)), Text);
 

@@ -33,7 +33,7 @@ public sealed class MessageBoxResource : BaseGui
             Popup.Header(Ui.Heading("资源不足"), Ui.IconButton("close").OnTap(OnCloseClick)),
             BoxLayout.Message(myText),
             Popup.Buttons(
-                Ui.Button("前往演习", "target").OnTap(OnTutorialClick),
+                Ui.Button("前往教程", "target").OnTap(OnTutorialClick),
                 Ui.Button("前往航线", "route").OnTap(OnRouteClick)
             )
         );

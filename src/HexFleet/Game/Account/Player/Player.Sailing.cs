@@ -110,16 +110,18 @@ public sealed partial class Player
         BurnFuel(fuel);
     }
 
-    /// <summary>Starts a sortie. When both fleets go, the main fleet's token sails for the two.</summary>
-    public void MoveToByTeamType(TeamType teamType, EventNode eventNode)
-    {
-        var token = teamType switch
+    /// <summary>The token that sails on a sortie. When both fleets go, the main fleet's sails for the two.</summary>
+    public MyShipsNode? TokenOf(TeamType teamType) =>
+        teamType switch
         {
             TeamType.All or TeamType.Main => MyShipsNode,
             TeamType.Escort => MyShipsEscortNode,
             _ => null,
         };
-        if (token is not null)
+
+    public void MoveToByTeamType(TeamType teamType, EventNode eventNode)
+    {
+        if (TokenOf(teamType) is { } token)
             MoveTo(token, eventNode);
     }
 
@@ -170,6 +172,7 @@ public sealed partial class Player
     {
         if (token is null)
             return;
+        token.CancelMove();
         token.myEventId = Home.myEventId;
         token.myCell = Home.myCell;
         token.Node.Position = Home.Node.Position;

@@ -17,4 +17,6 @@ public sealed class EventTemplate
 
     /// <summary>Which fleet may sortie to a battle event.</summary>
     public TeamType FleetType;
+
+    public bool IsBattle => MyType is EventType.EventSmall or EventType.EventMiddle;
 }

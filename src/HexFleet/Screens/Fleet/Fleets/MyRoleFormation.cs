@@ -5,18 +5,7 @@ public sealed partial class MyRoleFormation : FleetScreen
 {
     public const string GuiName = "MyRoleFormation";
 
-    readonly SortBar<Role> sortBar = new(
-        ("舰种", ship => ship.Rtype),
-        ("品质", ship => (int)ship.Rare),
-        ("攻击", ship => ship.GetAttack()),
-        ("生命", ship => ship.Hp),
-        ("防御", ship => ship.Defend),
-        ("移动", ship => ship.Move),
-        ("命中", ship => ship.HitRate),
-        ("闪避", ship => ship.Dodge),
-        ("等级", ship => ship.Level),
-        ("星级", ship => ship.MainChapter)
-    );
+    readonly SortBar<Role> sortBar = new([.. ShipOrders.Common, ("星级", ship => ship.MainChapter)]);
 
     Poll poll = null!;
 

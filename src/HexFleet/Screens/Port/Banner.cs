@@ -1,0 +1,43 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>A picture cropped to fill a rounded frame.</summary>
+public sealed class Banner : Widget
+{
+    const float Radius = Theme.Radius - 2;
+    const float ChapterZoom = 1.6f;
+
+    string? sprite;
+    float zoom = 1;
+
+    /// <summary>Which part of an enlarged picture shows, from 0 at its left to 1 at its right.</summary>
+    float pan;
+
+    /// <summary>For a place that the player cannot go to yet.</summary>
+    public bool IsDimmed { get; set; }
+
+    public void ShowBattle(RoomTemplate room) => (sprite, zoom) = ($"sprite/battleMap/{room.Name}", 1);
+
+    public void ShowChapter(int mainChapter) => (sprite, zoom) = (Sprites.Backdrop($"chapter_{mainChapter}"), 1);
+
+    /// <summary>The sub-chapters of a chapter share its picture; each shows a stretch of it, from left to right.</summary>
+    public void ShowChapter(ChapterItemInfo chapter)
+    {
+        ShowChapter(chapter.MainChapter);
+        var siblings = RoomD.Instance.GetAllSubChapters(chapter.MainChapter);
+        (zoom, pan) = (ChapterZoom, siblings.IndexOf(chapter.SubChapter) / Math.Max(1f, siblings.Count - 1));
+    }
+
+    protected override void DrawContent(Painter painter)
+    {
+        if (sprite is null)
+            return;
+        var spare = Size * (zoom - 1);
+        using var frame = new SkiaSharp.SKRoundRect(Area, Radius);
+        painter.Canvas.Save();
+        painter.Canvas.ClipRoundRect(frame, antialias: true);
+        painter.Picture(sprite, new Rect(-spare * new Vector2(pan, 0.5f), Size * zoom), fit: PictureFit.Cover);
+        if (IsDimmed)
+            painter.Box(Area, new Box(Theme.Ground.WithAlpha(0.72f)));
+        painter.Canvas.Restore();
+    }
+}

@@ -1,0 +1,31 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>Marks the end of a sub-chapter. Until the questionnaire has been used, it offers that in place of the epilogue.</summary>
+public sealed partial class ChapterFinish : PortScreen
+{
+    public const string GuiName = "ChapterFinish";
+    const int QuestionnaireChapter = 1;
+
+    public override int Order => DrawOrder.Popup;
+
+    public override void Open()
+    {
+        base.Open();
+        var chapter = ChapterItemInfo.Current;
+        var room = chapter.FindRoom();
+        picture.ShowChapter(chapter.MainChapter);
+        title.Text = $"{chapter}  {room?.Chapter}";
+        myChapterText.Text = room?.Desc ?? "";
+        epilogue.SetActive(Player.MyCompletedWenjuan2);
+        invitation.SetActive(!Player.MyCompletedWenjuan2);
+    }
+
+    void OnClickWenjuanButton()
+    {
+        Player.MyCompletedWenjuan2 = Player.WenJuanBonus();
+        if (Player.MyCompletedMainChapter == QuestionnaireChapter)
+            Web.OpenPage(BuildSettings.Current.QuestionnaireUrl);
+        MyGameSaveD.Instance.SaveAllData();
+        Close();
+    }
+}

@@ -1,0 +1,48 @@
+namespace HexFleet.Screens.Port;
+
+partial class ChapterGui
+{
+    readonly Label chapterNumber = Ui.Heading().Inked(Theme.Brass);
+    readonly Label ChapterName = Ui.Heading();
+    readonly BattleProgress progress = new();
+    readonly Widget RoleGuiGo = Ui.Badge();
+    readonly Widget HasAchieveGo = Ui.Badge();
+
+    protected override Widget BuildLayout() =>
+        Ui.Column(
+            Page.TopBar(
+                Ui.Button("回港", "back").OnTap(OnClickBackButton).GuideTarget("ChapterReturn"),
+                Ui.Row(chapterNumber, ChapterName, progress.Inset(Theme.Step, 0)).Spaced(12),
+                Stocks(),
+                FleetUi.HelpButton("stage3")
+            ),
+            Ui.Spacer(),
+            Ui.Row(
+                    Legend(),
+                    Ui.Spacer(),
+                    Command("重置", "recall", OnClickResetButton),
+                    Command("成就", "trophy", OnClickAchieve).WithBadge(HasAchieveGo),
+                    Command("舰队", "fleet", OnClickRoleButton).WithBadge(RoleGuiGo)
+                )
+                .Padded(3 * Theme.Step, 2 * Theme.Step)
+        );
+
+    static Button Command(string text, string icon, Action action) =>
+        Ui.Button(text, icon).Sized(112, 48).With(button => button.Style = Theme.GlassButton).OnTap(action);
+
+    static Stack Legend() =>
+        Ui.Row(
+                Key("event_battle", "战斗"),
+                Key("event_boss", "决战"),
+                Key("event_story", "见闻"),
+                Key("event_support", "支援")
+            )
+            .Spaced(2 * Theme.Step)
+            .High(40)
+            .Padded(12, 0)
+            .On(Theme.GlassBox)
+            .Untouchable();
+
+    static Stack Key(string marker, string meaning) =>
+        Ui.Row(Ui.Picture(EventNode.SpriteOf(marker), 28, 28), Ui.Small(meaning)).Spaced(4);
+}

@@ -1,0 +1,56 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>The bars over the sea map.</summary>
+public sealed partial class ChapterGui : PortScreen
+{
+    public const string GuiName = "ChapterGui";
+
+    public override int Order => DrawOrder.MapBar;
+
+    protected override string Music => "music_chart";
+
+    public void RefreshNewRoleFlag() => RoleGuiGo.SetActive(Player.HasNewRoleInfo());
+
+    public void RefreshAchieveFlag() => HasAchieveGo.SetActive(Player.HasAchieve());
+
+    protected override void Shown()
+    {
+        (chapterNumber.Text, ChapterName.Text) = ($"{ChapterItemInfo.Current}", ChapterItemInfo.Current.Name);
+        Player.OnAchieveUpdated += RefreshAchieveFlag;
+        Player.OnAchieveBonusUpdated += RefreshAchieveFlag;
+        Player.OnEventUpdated += RefreshProgress;
+        if (Player.CanGuideRepair())
+            PortGuide.Point("MaintainGuide10");
+        RefreshNewRoleFlag();
+        RefreshAchieveFlag();
+        RefreshProgress();
+    }
+
+    protected override void Hidden()
+    {
+        Player.OnAchieveUpdated -= RefreshAchieveFlag;
+        Player.OnAchieveBonusUpdated -= RefreshAchieveFlag;
+        Player.OnEventUpdated -= RefreshProgress;
+    }
+
+    static void OnClickResetButton() => MessageBox.ShowMsg(ChapterItem.RestartQuestion, Player.ResetChapter);
+
+    static void OnClickRoleButton()
+    {
+        Player.IsChapterRole = true;
+        Gui.Open<MyRoleInfo>().SetRoleInfo();
+    }
+
+    static void OnClickAchieve() => Gui.Open<MyAchieve>().SetAchieve();
+
+    void RefreshProgress() => progress.Show(ChapterItemInfo.Current);
+
+    void OnClickBackButton()
+    {
+        // The map lasts until the next frame, which is time enough for a fleet to arrive and start a battle.
+        Player.MyShipsNode?.CancelMove();
+        Player.MyShipsEscortNode?.CancelMove();
+        Close();
+        SceneService.Instance.ShowHomeScene();
+    }
+}

@@ -1,0 +1,91 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>The home port, from which everything between two battles is reached.</summary>
+public sealed partial class MainGui : PortScreen
+{
+    public const string GuiName = "MainGui";
+
+    public override int Order => DrawOrder.HomePort;
+
+    protected override string Music => "music_port";
+
+    public override void Open()
+    {
+        base.Open();
+        Gui.Close<PlayAudioGui>();
+        Gui.Close<PlayAudioShop>();
+        Gui.Close<PlayAudioFleet>();
+    }
+
+    protected override void Shown()
+    {
+        StartRoutine(OfferGuides());
+        RouteGo.SetActive(Player.HasNewRoute());
+        EnterCombatGo.SetActive(Player.HasNewChapter || Player.GetSignTutorial().Count > 0);
+        ShopGuiGo.SetActive(Player.HasNewShopRole());
+        RoleGuiGo.SetActive(Player.HasNewRoleInfo());
+        accountName.Text = Player.AcountName;
+        myLocationText.Text = $"当前海域 {ChapterItemInfo.Current}";
+    }
+
+    protected override void Started()
+    {
+        if (Guide.CanShowGuide("OperateGuide01"))
+            NotifyDialogManager.ShowDialog(PortGuide.WelcomeTalk);
+    }
+
+    static IEnumerator OfferGuides()
+    {
+        // After a battle a list takes the port's place at once, and the guide must not point at buttons behind it.
+        yield return null;
+        PortGuide.TalkAboutRoutes(PortGuide.RoutesTalk);
+        if (Player.isCompletedGroupGuide("EquipGuide"))
+            PortGuide.Point("MaintainGuide01");
+        if (Player.CanGuideRepair())
+            PortGuide.Point("MaintainGuide11");
+    }
+
+    static void EnterCombat() => SortieLists.Open(Player.combatUIType);
+
+    static void OpenSettingGUI() => Gui.Open<SettingsGui>().ShowModelSet(true);
+
+    static void OpenHandBookGUI() => Gui.Open<MyHandBook>().SetMyHandBook();
+
+    static void OnQuitClick() =>
+        MessageBox.ShowMsg(
+            "你确认要退出吗？",
+            () =>
+            {
+                MyGameSaveD.Instance.SaveAllData();
+                App.Quit();
+            }
+        );
+
+    void OpenMyRoleInfo()
+    {
+        Player.IsChapterRole = false;
+        Gui.Open<MyRoleInfo>().SetRoleInfo();
+        Close();
+    }
+
+    void OpenMyEquipInfo()
+    {
+        Gui.Open<MyEquip>().SetMyEquip();
+        Close();
+    }
+
+    void OpenMyShopInfo()
+    {
+        if (Player.IsShopRole)
+            Gui.Open<MyShopRole>().SetMyShopRole();
+        else
+            Gui.Open<MyShopEquip>().SetMyShopEquip();
+        Close();
+    }
+
+    void OpenAutoGUI()
+    {
+        Gui.Open<MyRoute>().SetRoute();
+        Close();
+    }
+}

@@ -1,0 +1,4 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>A ship of the escort fleet in the port.</summary>
+public sealed class MainPortInfoGuard : MainPortInfoItem;

@@ -1,0 +1,28 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>A ship that a tap puts on a route, or takes off it.</summary>
+public sealed class MyRouteFormationItem : ShipCard
+{
+    readonly DutyChip myDuty = new();
+    RouteTemplate myRouteTemplate = new();
+    Role myRole = null!;
+
+    public MyRouteFormationItem()
+    {
+        Corner.Add(myDuty);
+        OnClick += OnTapped;
+    }
+
+    public void SetRole(RouteTemplate route, Role role)
+    {
+        (myRouteTemplate, myRole) = (route, role);
+        Show(role);
+        myDuty.Show(role, countsAntiSea: false);
+    }
+
+    void OnTapped()
+    {
+        if (!Global.Player.RoleRoute(myRouteTemplate.RouteID, myRole))
+            SystemNotify.ShowNotify("舰队已满", PortScreen.RefusalSeconds);
+    }
+}

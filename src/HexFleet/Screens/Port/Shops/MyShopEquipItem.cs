@@ -1,0 +1,52 @@
+namespace HexFleet.Screens.Port;
+
+/// <summary>A piece of equipment on offer. A tap shows its details; its button buys one at once.</summary>
+public sealed class MyShopEquipItem : Button
+{
+    readonly GoodsTile tile = new(80);
+    readonly Label name = Ui.Body().Bolded();
+    readonly Label type = Ui.Small();
+    readonly Label stock = Ui.Small().Inked(Theme.Text);
+    readonly BuyButton myBuyBtn = new();
+    int myClassId;
+
+    public MyShopEquipItem()
+        : base(Theme.Card)
+    {
+        Attach<ButtonAudio>();
+        Add(
+            Ui.Column(
+                    Ui.Row(
+                            tile,
+                            Ui.Column(name, type, Ui.Row(Ui.Small("持有"), stock).Spaced(4))
+                                .Spaced(2)
+                                .Justified(Align.Center)
+                                .Growing()
+                        )
+                        .Growing(),
+                    myBuyBtn.OnTap(OnClickBuyBtn)
+                )
+                .Padded(10)
+        );
+        OnClick += () => Preview.Equipment(myClassId);
+    }
+
+    static Player Player => Global.Player;
+
+    public void SetEquipMent(int classId)
+    {
+        var row = PropertyD.Instance.GetPropertyTemplate<EquipTemplate>(myClassId = classId)!;
+        tile.Show(row);
+        (name.Text, stock.Text) = (row.Name, $"{Player.GetPropertyAmount(classId)}");
+        type.Text = PropertyD.Instance.GetEquipTypeTemplate(row.Etype)?.Name ?? "";
+        myBuyBtn.Show(row.Price);
+    }
+
+    void OnClickBuyBtn()
+    {
+        if (Player.CanBuyProperty(myClassId))
+            Player.BuyProperty(myClassId);
+        else
+            BuyButton.RefuseForLackOfMoney();
+    }
+}

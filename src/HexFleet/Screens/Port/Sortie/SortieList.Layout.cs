@@ -1,0 +1,32 @@
+namespace HexFleet.Screens.Port;
+
+partial class SortieList<TItem, TCard>
+{
+    readonly Widget myNewChapterGo = Ui.Badge();
+    readonly Widget myNewTutorialGo = Ui.Badge();
+
+    protected Button ReturnButton { get; } = Page.BackButton();
+
+    /// <summary>The line over the list.</summary>
+    protected abstract Widget Summary();
+
+    protected override Widget BuildLayout() =>
+        Page.Frame(
+            "chart",
+            Page.TopBar(
+                ReturnButton.OnTap(OnClickReturn),
+                FleetUi.Title(
+                    "出击",
+                    TabOf(CombatUIType.CHAPTER, "战役", "flag").WithBadge(myNewChapterGo),
+                    TabOf(CombatUIType.INSTANCE, "副本", "chest"),
+                    TabOf(CombatUIType.TUTORIAL, "教程", "target").GuideTarget("TutorialTab").WithBadge(myNewTutorialGo)
+                ),
+                Stocks(),
+                FleetUi.HelpButton(HelpPage)
+            ),
+            UnderHeadline(Summary())
+        );
+
+    Button TabOf(CombatUIType list, string text, string icon) =>
+        Tab(text, icon, list == Kind ? null : () => SwitchTo(list));
+}
