@@ -30,7 +30,7 @@ public sealed class FactGrid(int columns, bool isRoomy = false) : Grid(columns)
     {
         var icon = new Image { IsIcon = true }.Sized(16);
         var text = new Label(fontSize: isRoomy ? RoomySize : Theme.SmallSize).WithTags();
-        var cell = Ui.Row(icon, text.Growing()).Spaced(6).Inked(Theme.Quiet).Untouchable();
+        var cell = Ui.Row(icon, text.Growing()).Spaced(4).Inked(Theme.Quiet).Untouchable();
         cells.Add((Add(isRoomy ? cell.High(32).Padded(Theme.Step, 0).On(Theme.WellBox) : cell), icon, text));
     }
 }

@@ -5,18 +5,21 @@ public sealed class ShipMarks : Widget
 {
     const float GearSize = 30;
 
+/// <summary>Escort craft are drawn from above with the bow up; turned so, they sail the way the ship does.</summary>
+const float BowRight = 90;
+
     readonly Image stars = new Image().Sized(96, 12);
     readonly Image lamp = new Image().Sized(GearSize);
-    readonly Image escortAstern = new Image().Sized(GearSize);
-    readonly Image escortAhead = new Image().Sized(GearSize);
+    readonly Image escortAstern = new Image { Rotation = BowRight }.Sized(GearSize);
+    readonly Image escortAhead = new Image { Rotation = BowRight }.Sized(GearSize);
 
     public ShipMarks()
     {
         IgnoresPointer = true;
         Add(stars.Aligned(Align.Start, Align.Start).Inset(6));
         Add(lamp.Aligned(Align.Start, Align.Start).Inset(2));
-        Add(escortAstern.Aligned(Align.Start, Align.End));
-        Add(escortAhead.Aligned(Align.End, Align.End));
+        Add(escortAstern.Aligned(Align.Start, Align.End).Inset(4, 0).Shifted(0, 6));
+        Add(escortAhead.Aligned(Align.End, Align.End).Inset(4, 0).Shifted(0, 6));
     }
 
     public void Show(RoleTemplate ship) =>

@@ -3,7 +3,7 @@ namespace HexFleet.Screens.Fleet;
 partial class MyHandBook
 {
     readonly Label myHandBookOwn = Ui.Heading().Inked(Theme.Brass);
-    readonly Bar progress = Ui.Bar(Theme.Brass).Wide(200);
+    readonly Bar progress = Ui.Bar(Theme.Brass).Wide(200).On(new Box(Theme.Raised, 4));
     readonly MyRoleHandBookSelect mySelectPanel = new();
     readonly CardList<RoleTemplate, MyRoleHandBookItem> myRowList = new(
         FleetUi.ShipCardHeight,

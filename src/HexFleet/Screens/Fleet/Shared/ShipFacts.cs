@@ -17,10 +17,10 @@ public static class ShipFacts
 
     public static Fact TorpedoProtection(Role ship) => new($"防雷 {ship.BonusAtrop}%", "anchor");
 
-    public static Fact Antiair(Role ship) => $"防空 {ship.AARate}%";
+    public static Fact Antiair(Role ship) => new($"防空 {ship.AARate}%", "target");
 
     public static Fact AirControl(Role ship) =>
-        ship.ShipActrl >= ShortAirControlFrom ? $"制空 {ship.ShipActrl / 1000}k" : $"制空 {ship.ShipActrl}";
+        new(ship.ShipActrl >= ShortAirControlFrom ? $"制空 {ship.ShipActrl / 1000}k" : $"制空 {ship.ShipActrl}", "flag");
 
     /// <summary>What a ship fights with. Green marks a value that is better than the bare hull's.</summary>
     public static List<Fact> InFull(Role ship) =>
@@ -48,14 +48,8 @@ public static class ShipFacts
             new($"闪避成长 {ship.LevelAddDodge}", "level"),
             FuelCost(ship),
             TorpedoProtection(ship),
-            Antiair(ship) with
-            {
-                Icon = "target",
-            },
-            AirControl(ship) with
-            {
-                Icon = "flag",
-            },
+            Antiair(ship),
+            AirControl(ship),
             new($"隐身度 {ship.Stealth}%", "range"),
         ];
 
@@ -79,8 +73,8 @@ public static class ShipFacts
         ];
 
     static (int, Fact) Plain(string caption, int value, bool isRaised = false) =>
-        (value, new Fact($"{caption} {value}").GoodIf(isRaised));
+        (value, new Fact($"{caption} {value}", "range").GoodIf(isRaised));
 
     static (int, Fact) Bonus(string caption, int percent, bool isRaised = false) =>
-        (percent, new Fact($"{caption}+{percent}%").GoodIf(isRaised));
+        (percent, new Fact($"{caption}+{percent}%", "level").GoodIf(isRaised));
 }

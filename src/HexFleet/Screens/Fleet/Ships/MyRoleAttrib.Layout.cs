@@ -34,13 +34,13 @@ partial class MyRoleAttrib
                 FleetUi.HelpButton("Role1"),
                 Ui.IconButton("close").OnTap(Close).GuideTarget("AttribReturn")
             ),
-            Ui.Row(ShipColumn().Wide(440), SlotColumn().Growing()).Spaced(3 * Theme.Step).High(572)
+            Ui.Row(ShipColumn().Wide(480), SlotColumn().Growing()).Spaced(3 * Theme.Step).High(572)
         );
 
     Stack ShipColumn()
     {
         plate = new(myLevelText);
-        plate.Corner.Add(mySpeed);
+        plate.Corner.Add(Ui.Row(Ui.Small("航速").Inked(Theme.Text), mySpeed).Spaced(4));
         return Ui.Column(
                 plate.Growing(),
                 myExpSlider.High(24),

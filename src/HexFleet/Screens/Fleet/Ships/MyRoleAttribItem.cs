@@ -3,6 +3,8 @@ namespace HexFleet.Screens.Fleet;
 /// <summary>One slot of the ship popup: what is fitted in it, or what it would take.</summary>
 public sealed class MyRoleAttribItem : Button
 {
+    const float NameWidth = 128;
+
     static readonly ButtonStyle vacantStyle = Theme.Card with
     {
         Normal = Theme.WellBox with { Border = Theme.Line.WithAlpha(0.4f) },
@@ -14,6 +16,7 @@ public sealed class MyRoleAttribItem : Button
     readonly Label myNumText = Ui.Small().Bolded().Inked(Theme.Brass);
     readonly FactGrid facts = new(3);
     readonly Image myIconRange = Ui.Picture(null, 56, 56);
+    readonly Image vacantMark = Ui.Icon("plus", 24);
     readonly Label myNoEquipTypeText = Ui.Quiet();
     readonly Label myShotRangeText = Ui.Small();
     readonly Widget myNewRoleInfoGo = FleetUi.Tag("可装备", Theme.Good);
@@ -31,7 +34,7 @@ public sealed class MyRoleAttribItem : Button
         myBackGround = Add(
             Ui.Row(
                 tile,
-                Ui.Column(myNameText, Ui.Row(myTypeText, myNumText)).Spaced(0).Justified(Align.Center).Wide(136),
+                Ui.Column(myNameText, Ui.Row(myTypeText, myNumText)).Spaced(0).Justified(Align.Center).Wide(NameWidth),
                 facts.Aligned(Align.Fill, Align.Center).Growing(),
                 myIconRange,
                 Ui.IconButton("info").OnTap(OnClickEquipBtn)
@@ -39,8 +42,8 @@ public sealed class MyRoleAttribItem : Button
         );
         myNoEquipGround = Add(
             Ui.Row(
-                Ui.Layers(Ui.Icon("plus", 24)).Sized(60).Inked(Theme.Faint),
-                myNoEquipTypeText.Wide(136),
+                Ui.Layers(vacantMark).Sized(60).Inked(Theme.Faint),
+                myNoEquipTypeText.Wide(NameWidth),
                 myShotRangeText.Growing(),
                 myNewRoleInfoGo.Inset(Theme.Step, 0)
             )
@@ -83,6 +86,7 @@ public sealed class MyRoleAttribItem : Button
         myNoEquipTypeText.Text = $"{type?.Name} x{myRole.equipNums[myEquipIndex]}";
         myShotRangeText.Text = type is { Range_max: > 0 } ? $"射程 {type.Range_min}~{type.Range_max}" : "";
         myNewRoleInfoGo.SetActive(CanBeFilled);
+vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? "plus" : "empty");
     }
 
     void OpenRoleEquip()

@@ -1,0 +1,114 @@
+namespace HexFleet.Tests;
+
+public sealed class FormationTests : FleetScreenTest
+{
+    const int Corvette = 201;
+    const int Cruiser = 301;
+
+    static CardList<Role, MyRoleFormationItem> Reserve => Shown<CardList<Role, MyRoleFormationItem>>().Single();
+
+    static MyRoleFormationItem FirstReserveCard => Shown<MyRoleFormationItem>().First(card => card.IsWithin(Reserve));
+
+    [Fact]
+    public void Ships_join_until_the_fleet_is_full_and_the_formation_survives_a_restart()
+    {
+        AddReserve(Corvette, 5);
+        OpenFleet("编队");
+        Game.Tap(FirstEscort.Name);
+        for (int taps = 0; taps < 5; taps++)
+            Game.Tap(FirstReserveCard);
+        AssertShows("舰队已满");
+
+        int[] formed = [.. Player.myGuardRoles.Select(ship => ship.Id)];
+        LeaveAndRestart();
+        Assert.Equal(6, formed.Length);
+        Assert.Equal(formed, Player.myGuardRoles.Select(ship => ship.Id));
+    }
+
+    [Fact]
+    public void Joining_a_fleet_at_sea_costs_fuel_only_when_the_ship_goes()
+    {
+        SendEscortsAway(steps: 4);
+        OpenFleet("编队");
+        var (ship, fuel) = (FirstReserveCard.myRole, Stock(Fuel));
+        Game.Tap(FirstReserveCard);
+        Game.Tap("确定");
+        Assert.Contains(ship, Player.myGuardRoles);
+        Assert.Equal(fuel -= 4 * ship.FuelCost, Stock(Fuel));
+
+        while (Player.myGuardRoles.Count < Player.maxRoleCount)
+            Player.AddRoleToBaggage(Player.CreateRole(Corvette));
+        Game.Tap(FirstReserveCard);
+        Game.Tap("确定");
+        AssertShows("舰队已满");
+        Assert.Equal(fuel, Stock(Fuel));
+    }
+
+    [Fact]
+    public void A_long_reserve_sorts_both_ways_filters_and_scrolls_with_few_cards()
+    {
+        Player.myBackupRoles.Clear();
+        AddReserve(Corvette, 500);
+        AddReserve(Cruiser, 1);
+        OpenFleet("编队");
+        Assert.Equal(500, Reserve.TotalCount);
+
+        foreach (int firstLevel in (int[])[500, 1])
+        {
+            Game.Tap("sort");
+            Game.Tap("等级");
+            Assert.Equal(firstLevel, FirstReserveCard.myRole.Level);
+            Game.TurnWheel(Reserve.Position, -20);
+            Game.Drag(Reserve.Position, Reserve.Position - new Vector2(0, 150));
+            Assert.InRange(FirstReserveCard.myRole.Level, 50, 450);
+        }
+        Assert.Equal(501, Player.myBackupRoles.Count);
+        Assert.InRange(Reserve.Children.Count, 1, 30);
+
+        Game.Tap("筛选");
+        Game.Tap("S");
+        Game.Tap("筛选");
+        AssertShows("没有可以编入的后备舰船");
+    }
+
+    [Fact]
+    public void A_long_press_opens_the_ship_and_leaves_it_where_it_is()
+    {
+        OpenFleet("编队");
+        var ship = FirstReserveCard.myRole;
+        Game.LongPress(FirstReserveCard);
+        Assert.True(Game.Gui.IsOpen<MyRoleAttrib>());
+        Assert.Contains(ship, Player.myBackupRoles);
+    }
+
+    [Fact]
+    public void A_transfer_names_the_first_thing_lacking_and_then_replaces_the_ship_for_good()
+    {
+        var (ship, fleetSize) = (FirstEscort, Player.myGuardRoles.Count);
+        var row = RoleTransferD.Instance.GetRoleTransferTemplate(ship.Id)!;
+        var gun = ship.myEquipMents[0];
+        foreach (var (item, amount) in row.Costs)
+            SetStock(item, amount - 1);
+        OpenFleet("改造");
+        Game.Tap(ship.Name);
+
+        Game.Tap("开始改造");
+        AssertShows("等级不足");
+        ship.Level = row.NeedLevel;
+        foreach (var (item, amount) in row.Costs)
+        {
+            Game.Tap("开始改造");
+            AssertShows($"{PropertyD.Instance.GetName(item)}不足");
+            SetStock(item, amount);
+        }
+        Game.Tap("开始改造");
+        Assert.DoesNotContain(Shown<MyRoleTransferItem>(), card => card.myRole == ship);
+
+        LeaveAndRestart();
+        Assert.Equal((row.ToRole, row.NeedLevel, fleetSize), (Player.myGuardRoles[^1].Id, Player.myGuardRoles[^1].Level, Player.myGuardRoles.Count));
+        Assert.Equal(gun.EquipNum, Stock(gun.Equip.ClassId));
+        Assert.All(row.Costs, cost => Assert.Equal(0, Stock(cost.ClassId)));
+    }
+
+    void AddReserve(int classId, int count) => Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
+}
