@@ -89,7 +89,10 @@ public sealed class FleetShots : IShotSource
     static IEnumerable<string> Handbook(HeadlessGame game)
     {
         Enter<MyHandBook>(game).SetMyHandBook();
-        HeadlessGame.Widgets.OfType<RecycledList>().Single().ScrollToCell(RoleDataD.Instance.GetAllHandBook().FindIndex(row => row.MainChapter == Chapter));
+        HeadlessGame
+            .Widgets.OfType<RecycledList>()
+            .Single()
+            .ScrollToCell(RoleDataD.Instance.GetAllHandBook().FindIndex(row => row.MainChapter == Chapter));
         yield return "handbook";
         game.Tap("筛选");
         yield return "handbook-filter";

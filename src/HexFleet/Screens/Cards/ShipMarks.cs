@@ -5,8 +5,8 @@ public sealed class ShipMarks : Widget
 {
     const float GearSize = 30;
 
-/// <summary>Escort craft are drawn from above with the bow up; turned so, they sail the way the ship does.</summary>
-const float BowRight = 90;
+    /// <summary>Escort craft are drawn from above with the bow up; turned so, they sail the way the ship does.</summary>
+    const float BowRight = 90;
 
     readonly Image stars = new Image().Sized(96, 12);
     readonly Image lamp = new Image().Sized(GearSize);

@@ -33,7 +33,10 @@ public sealed class EquipmentScreenTests : FleetScreenTest
         Player.DoEquip(FirstEscort, stack, 2);
         Player.DoEquip(Player.myRoles[0], stack, Player.myRoles[0].equipTypes.IndexOf(stack.Type));
         Enter<MyEquip>().SetMyEquip();
-        Assert.Equal(Player.myEquipList.Select(held => held.ClassId).Order(), Shown<MyEquipItem>().Select(card => card.myEquip.ClassId).Order());
+        Assert.Equal(
+            Player.myEquipList.Select(held => held.ClassId).Order(),
+            Shown<MyEquipItem>().Select(card => card.myEquip.ClassId).Order()
+        );
     }
 
     [Fact]
@@ -56,14 +59,41 @@ public sealed class EquipmentScreenTests : FleetScreenTest
     [InlineData(CANNON, 5, "大炮输出 +5%", "火炮输出 +5%", "大炮输出 +5%", "输出+5|弹耗+5%")]
     [InlineData(ANTITROP, 0, "", "防雷 0", "防雷 0", "")]
     [InlineData(LOAD, 7, "载重 7", "载重 7", "总载重 21", "载重 7")]
-    [InlineData(RANGEAIR, 1, "航空射程 +1|航空输出 +50%", "航空射程 +1|航空输出 +50%", "航空输出 +50%|航空射程 +1", "射程+1|射数+50%|弹耗+50%")]
-    [InlineData(RANGEFISH, 2, "鱼雷射程 +2|鱼雷弹耗 +100%", "鱼雷射程 +2|鱼雷弹耗 +100%", "鱼雷射程 +2|鱼雷弹耗 +100%", "射程+2|弹耗+100%")]
-    public void Each_screen_words_an_effect_in_its_own_way(EquipExtraClass effect, int value, string detail, string change, string slot, string candidate)
+    [InlineData(
+        RANGEAIR,
+        1,
+        "航空射程 +1|航空输出 +50%",
+        "航空射程 +1|航空输出 +50%",
+        "航空输出 +50%|航空射程 +1",
+        "射程+1|射数+50%|弹耗+50%"
+    )]
+    [InlineData(
+        RANGEFISH,
+        2,
+        "鱼雷射程 +2|鱼雷弹耗 +100%",
+        "鱼雷射程 +2|鱼雷弹耗 +100%",
+        "鱼雷射程 +2|鱼雷弹耗 +100%",
+        "射程+2|弹耗+100%"
+    )]
+    public void Each_screen_words_an_effect_in_its_own_way(
+        EquipExtraClass effect,
+        int value,
+        string detail,
+        string change,
+        string slot,
+        string candidate
+    )
     {
         var fitted = new EquipMent(Bulkhead, 3, 2, FirstEscort);
         var row = fitted.Equip.EquipTemplate;
         (row.Hp, row.ExtraClass, row.ExtraValue) = (0, effect, value);
-        List<string>[] worded = [EquipLines.InDetail(row), EquipLines.InChange(fitted.Equip, FirstEscort), EquipLines.InSlot(fitted, FirstEscort), EquipLines.InCandidate(row)];
+        List<string>[] worded =
+        [
+            EquipLines.InDetail(row),
+            EquipLines.InChange(fitted.Equip, FirstEscort),
+            EquipLines.InSlot(fitted, FirstEscort),
+            EquipLines.InCandidate(row),
+        ];
         Assert.Equal([detail, change, slot, candidate], worded.Select(lines => string.Join('|', lines)));
     }
 
@@ -76,7 +106,10 @@ public sealed class EquipmentScreenTests : FleetScreenTest
         foreach (string choice in (string[])["筛选", "C", Nations.NameOf(own.Nation), FirstEscort.TypeName, "确定"])
             Game.Tap(choice);
 
-        Assert.Equal(all.Where(row => (row.Rare, row.Nation, row.Rtype) == (own.Rare, own.Nation, own.Rtype)), Shown<MyRoleHandBookItem>().Select(card => card.myRole));
+        Assert.Equal(
+            all.Where(row => (row.Rare, row.Nation, row.Rtype) == (own.Rare, own.Nation, own.Rtype)),
+            Shown<MyRoleHandBookItem>().Select(card => card.myRole)
+        );
         AssertShows($"{Player.GetAllRoles().Count}/{all.Count}");
         Game.Tap(own.Name);
         AssertShows(own.RoleDescription);
@@ -118,6 +151,10 @@ public sealed class EquipmentScreenTests : FleetScreenTest
         var screen = Game.Gui.Open<T>();
         fill(screen);
         var labels = Shown<Label>().Where(label => label.IsWithin(screen.Node));
-        Assert.Empty(labels.Where(label => label.IsClipped || label.Bounds.Bottom > Viewport.Size.Y).Select(label => label.PlainText));
+        Assert.Empty(
+            labels
+                .Where(label => label.IsClipped || label.Bounds.Bottom > Viewport.Size.Y)
+                .Select(label => label.PlainText)
+        );
     }
 }

@@ -16,9 +16,19 @@ public sealed class FleetGuideTests() : FleetScreenTest(withGuide: true)
         Game.RunSeconds(0.5f);
 
         for (int taps = 0; taps < 60 && (IsTalking || Game.Gui.IsOpen<Guide>()); taps++)
-            Game.TapAt(IsTalking ? Viewport.Size * new Vector2(0.5f, 0.85f) : Game.Gui.GetGui<Guide>()!.targetGo!.ScreenPosition);
+            Game.TapAt(
+                IsTalking
+                    ? Viewport.Size * new Vector2(0.5f, 0.85f)
+                    : Game.Gui.GetGui<Guide>()!.targetGo!.ScreenPosition
+            );
 
-        Assert.All(["EquipGuide", "MaintainGuideFirst", "FormGuide"], group => Assert.True(Player.isCompletedGroupGuide(group), group));
-        Assert.Equal((bulkheadsLeft, 0, escorts + 1), (Stock(Bulkhead), FirstEscort.MissingHp, Player.myGuardRoles.Count));
+        Assert.All(
+            ["EquipGuide", "MaintainGuideFirst", "FormGuide"],
+            group => Assert.True(Player.isCompletedGroupGuide(group), group)
+        );
+        Assert.Equal(
+            (bulkheadsLeft, 0, escorts + 1),
+            (Stock(Bulkhead), FirstEscort.MissingHp, Player.myGuardRoles.Count)
+        );
     }
 }

@@ -38,7 +38,11 @@ public sealed class FleetStatusTests : FleetScreenTest
         FirstEscort.Hp -= 300;
         FirstEscort.RemainderAmmo -= 20;
         SendEscortsAway(steps: 4);
-        var expected = (Stock(Fuel) - 4 * Player.CalcFuelCost(Player.myGuardRoles), Stock(Steel) - 300, Stock(Ammunition) - 20);
+        var expected = (
+            Stock(Fuel) - 4 * Player.CalcFuelCost(Player.myGuardRoles),
+            Stock(Steel) - 300,
+            Stock(Ammunition) - 20
+        );
         OpenFleet();
 
         Game.Tap("全队维修");

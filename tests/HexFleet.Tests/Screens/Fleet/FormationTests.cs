@@ -105,10 +105,14 @@ public sealed class FormationTests : FleetScreenTest
         Assert.DoesNotContain(Shown<MyRoleTransferItem>(), card => card.myRole == ship);
 
         LeaveAndRestart();
-        Assert.Equal((row.ToRole, row.NeedLevel, fleetSize), (Player.myGuardRoles[^1].Id, Player.myGuardRoles[^1].Level, Player.myGuardRoles.Count));
+        Assert.Equal(
+            (row.ToRole, row.NeedLevel, fleetSize),
+            (Player.myGuardRoles[^1].Id, Player.myGuardRoles[^1].Level, Player.myGuardRoles.Count)
+        );
         Assert.Equal(gun.EquipNum, Stock(gun.Equip.ClassId));
         Assert.All(row.Costs, cost => Assert.Equal(0, Stock(cost.ClassId)));
     }
 
-    void AddReserve(int classId, int count) => Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
+    void AddReserve(int classId, int count) =>
+        Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
 }

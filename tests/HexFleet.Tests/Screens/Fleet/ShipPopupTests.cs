@@ -49,7 +49,14 @@ public sealed class ShipPopupTests : FleetScreenTest
         SetStock(Money, 2499);
         OpenShip(FirstEscort);
         Game.Tap("改名");
-        foreach (var (name, complaint) in new[] { (" ", "请输入新的舰船名"), (forbidden, $"“{forbidden}”"), ("顺风", "金钱不足!") })
+        foreach (
+            var (name, complaint) in new[]
+            {
+                (" ", "请输入新的舰船名"),
+                (forbidden, $"“{forbidden}”"),
+                ("顺风", "金钱不足!"),
+            }
+        )
         {
             InputQueue.PressKey(Key.SelectAll);
             Game.Type(name);
@@ -94,14 +101,25 @@ public sealed class ShipPopupTests : FleetScreenTest
     public void No_order_of_taps_makes_or_loses_a_ship_or_anything_it_carries(int seed)
     {
         // Only moving, fitting and mending: nothing that is meant to use goods up, no help, and no way out.
-        string[] avoided = ["返回", "改造", "改名", "更换", "属性说明", .. Enum.GetValues<MyRoleNation>().Skip(1).Select(Nations.NameOf)];
+        string[] avoided =
+        [
+            "返回",
+            "改造",
+            "改名",
+            "更换",
+            "属性说明",
+            .. Enum.GetValues<MyRoleNation>().Skip(1).Select(Nations.NameOf),
+        ];
         var dice = new Random(seed);
         Player.GetAllRoles().ForEach(ship => ship.Hp /= 2);
         var before = Holdings();
         OpenFleet();
         for (int taps = 0; taps < 400; taps++)
         {
-            var buttons = Shown<Button>().FindAll(button => !avoided.Contains(button.Text) && button.Name != "help" && HeadlessGame.PointOn(button) is not null);
+            var buttons = Shown<Button>()
+                .FindAll(button =>
+                    !avoided.Contains(button.Text) && button.Name != "help" && HeadlessGame.PointOn(button) is not null
+                );
             Game.Tap(buttons[dice.Next(buttons.Count)]);
             Game.Gui.CloseAll(screen => screen is SystemNotify);
         }
@@ -112,9 +130,20 @@ public sealed class ShipPopupTests : FleetScreenTest
     (int[] Ships, (int, int)[] Goods) Holdings()
     {
         var ships = Player.GetAllRoles();
-        var stacks = ships.SelectMany(ship => ship.FittedEquipment).Select(fitted => fitted.Equip).Concat(Player.myEquipList);
+        var stacks = ships
+            .SelectMany(ship => ship.FittedEquipment)
+            .Select(fitted => fitted.Equip)
+            .Concat(Player.myEquipList);
         return (
             [.. ships.Select(ship => ship.Id).Order()],
-            [.. stacks.GroupBy(stack => stack.ClassId).Select(same => (same.Key, same.Sum(stack => stack.Amount))).Order(), (Money, Stock(Money)), (Fuel, Stock(Fuel))]);
+            [
+                .. stacks
+                    .GroupBy(stack => stack.ClassId)
+                    .Select(same => (same.Key, same.Sum(stack => stack.Amount)))
+                    .Order(),
+                (Money, Stock(Money)),
+                (Fuel, Stock(Fuel)),
+            ]
+        );
     }
 }

@@ -90,7 +90,16 @@ public static class EquipFacts
             .. equip.IsWeapon ? [] : lines.Select(line => new Fact(line, IconOf(line))),
         ];
 
-    static string IconOf(string line) => line[..2] switch { "生命" => "hp", "防御" => "defend", "命中" => "hit", "闪避" => "dodge", "移动" => "move", _ => "level" };
+    static string IconOf(string line) =>
+        line[..2] switch
+        {
+            "生命" => "hp",
+            "防御" => "defend",
+            "命中" => "hit",
+            "闪避" => "dodge",
+            "移动" => "move",
+            _ => "level",
+        };
 
     static string? Penetration(Equip equip) =>
         equip is { IsWeapon: true, Airattack: BallisticAttack } ? $"突防 {equip.IV} / 弹道 {equip.ExtraValue}"

@@ -20,6 +20,4 @@ public sealed class FleetTabs : Stack
     public Toggle Guard { get; } = Ui.Tab("前卫", "defend");
 
     public RoleActiveType Chosen => Main.IsOn ? RoleActiveType.Main : RoleActiveType.Guard;
-
-    public string FleetName => Main.IsOn ? "主力舰队" : "前卫舰队";
 }

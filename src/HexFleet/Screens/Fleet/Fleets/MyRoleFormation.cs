@@ -25,7 +25,7 @@ public sealed partial class MyRoleFormation : FleetScreen
 
     public void RefreshFormationInfo()
     {
-        fleetName.Text = fleetTabs.FleetName;
+        fleetName.Text = roleActiveType.Title;
         fleetSize.Text = $"{Fleet.Count}/{Player.maxRoleCount}";
         FleetUi.FillBerths(myCurrentRoleFormationItems, Fleet, ShowOn);
         reserve.Show(CalcBackupRoles());

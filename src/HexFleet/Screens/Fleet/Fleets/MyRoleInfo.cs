@@ -99,7 +99,7 @@ public sealed partial class MyRoleInfo : FleetScreen
 
     void Rebuild()
     {
-        myRoleGroupName.Text = fleetTabs.FleetName;
+        myRoleGroupName.Text = roleActiveType.Title;
         myCostText.Set($"油耗 {Player.CalcFuelCost(Fleet)}");
         FleetUi.FillBerths(myRoleInfoItems, Fleet, (card, ship) => card.SetRole(ship, roleActiveType));
         RefreshNewSign();

@@ -20,7 +20,10 @@ public static class ShipFacts
     public static Fact Antiair(Role ship) => new($"防空 {ship.AARate}%", "target");
 
     public static Fact AirControl(Role ship) =>
-        new(ship.ShipActrl >= ShortAirControlFrom ? $"制空 {ship.ShipActrl / 1000}k" : $"制空 {ship.ShipActrl}", "flag");
+        new(
+            ship.ShipActrl >= ShortAirControlFrom ? $"制空 {ship.ShipActrl / 1000}k" : $"制空 {ship.ShipActrl}",
+            "flag"
+        );
 
     /// <summary>What a ship fights with. Green marks a value that is better than the bare hull's.</summary>
     public static List<Fact> InFull(Role ship) =>

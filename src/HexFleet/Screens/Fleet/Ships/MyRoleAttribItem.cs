@@ -86,7 +86,7 @@ public sealed class MyRoleAttribItem : Button
         myNoEquipTypeText.Text = $"{type?.Name} x{myRole.equipNums[myEquipIndex]}";
         myShotRangeText.Text = type is { Range_max: > 0 } ? $"射程 {type.Range_min}~{type.Range_max}" : "";
         myNewRoleInfoGo.SetActive(CanBeFilled);
-vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? "plus" : "empty");
+        vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? "plus" : "empty");
     }
 
     void OpenRoleEquip()

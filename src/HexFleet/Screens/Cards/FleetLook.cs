@@ -1,4 +1,4 @@
-namespace HexFleet.Screens.Port;
+namespace HexFleet.Screens;
 
 /// <summary>How the two fleets are named and marked.</summary>
 public static class FleetLook
