@@ -49,12 +49,12 @@ public sealed class PortShots : IShotSource
         yield return After("副本", "instances");
         game.Tap("战役");
         game.Tap(ChapterItemInfo.Current.Name);
-        WinTheWay(events: 7);
+        WinTheWay();
         game.Tap("回港");
         yield return After("", "port");
         game.PutToSea();
         yield return After("", "sea-map");
-        game.TapEvent(OpenEvents().First(place => place.IsBattle).ClassId);
+        game.TapEvent(OpenEvents().First(HasAchievement).ClassId);
         yield return After("", "sortie-battle");
         var goals = AchievementD.Instance.GetAchievementTemplateByChapter(Player.MainChapter, Player.SubChapter);
         goals.Take(2).ToList().ForEach(goal => Player.addCompletedAchievement(goal.ID));
@@ -138,15 +138,18 @@ public sealed class PortShots : IShotSource
             .Select(marker => marker.Template!)
             .OrderBy(place => place.ClassId);
 
-    /// <summary>Completes the next events without fighting, and sails the main fleet to the last of them.</summary>
-    void WinTheWay(int events)
+    /// <summary>Completes events without fighting until a battle with an achievement is next, and sails up to it.</summary>
+    void WinTheWay()
     {
-        for (int i = 0; i < events; i++)
+        const int LeastEvents = 4;
+        for (int done = 0; done < LeastEvents || !OpenEvents().Any(HasAchievement); done++)
         {
             Player.AddCompletedEvent(OpenEvents().First().ClassId);
             Player.FireEventUpdated();
         }
-        Player.MoveToByTeamType(TeamType.Main, game.Marker(Player.completedEvents[^1]));
+        Player.MoveToByTeamType(Player.myTeamType = TeamType.Main, game.Marker(Player.completedEvents[^1]));
         game.RunUntil(() => !Player.IsMoving());
     }
+
+    static bool HasAchievement(EventTemplate place) => AchievementD.Instance.GetAchievementByBattle(place.ClassId).Count > 0;
 }

@@ -4,7 +4,7 @@ namespace HexFleet.Screens.Port;
 public sealed class BattleProgress : Stack
 {
     readonly Label figures = Ui.Small().TextAligned(Align.End);
-    readonly Bar bar = Ui.Bar(Theme.Brass, 6);
+    readonly Bar bar = Ui.Bar(Theme.Brass, 6).On(new Box(Theme.Line, 3));
 
     public BattleProgress()
         : base(Axis.Vertical)

@@ -8,8 +8,8 @@ public class MainPortInfoItem : Button
     readonly Image escortAhead = new Image().Sized(20);
     readonly Label myNameText = Ui.Body().Bolded();
     readonly Label level = Ui.Small().Inked(Theme.Brass);
-    readonly Gauge hp = Gauge.Hp(76);
-    readonly Gauge ammo = Gauge.Ammo(76);
+    readonly Gauge hp = Gauge.Hp();
+    readonly Gauge ammo = Gauge.Ammo();
     readonly Image myFrontBG = Ui.Icon("recall", 18).Inked(Theme.Warning).Named("away");
     readonly Widget myNewRoleInfoGo = Ui.Badge();
     Role myRole = null!;

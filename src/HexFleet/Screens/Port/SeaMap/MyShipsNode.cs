@@ -6,7 +6,7 @@ public sealed class MyShipsNode : Component
     const float IconSize = 1.05f;
 
     /// <summary>The two tokens keep to either side of a marker, so that all three show.</summary>
-    static readonly Vector2 mooring = new(0.78f, 0.42f);
+    static readonly Vector2 mooring = new(0.98f, 0.3f);
 
     /// <summary>The event at which the token stands, or from which it has sailed.</summary>
     public required int myEventId { get; set; }
