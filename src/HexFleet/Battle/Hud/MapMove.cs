@@ -46,10 +46,13 @@ public sealed class MapMove : Component
     static Vector2 Play =>
         Map is { } map ? (new Vector2(map.MapWith, map.MapHeight) - eyeCamera.View.Size) / 2 + Overscan : Vector2.Zero;
 
-    /// <summary>Centres the view on the escort fleet, or on the map when it has no token there.</summary>
+    /// <summary>Centres the view on the fleet at the front, or on the map when it has no token there.</summary>
     public void FollowMe()
     {
-        var token = Global.Player.MyShipsEscortNode.OrNull()?.Node.LocalPosition ?? Vector2.Zero;
+        // When both fleets sortie only the main fleet's token sails, and the escort's may be a whole map behind.
+        var player = Global.Player;
+        bool mainLeads = !player.IsInHome(RoleActiveType.Main) && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
+        var token = (mainLeads ? player.MyShipsNode : player.MyShipsEscortNode)?.Node.LocalPosition ?? Vector2.Zero;
         SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
     }
 

@@ -21,6 +21,12 @@ public sealed partial class MyEquip : BaseGui
         RefreshInfo();
     }
 
+    public override void Open()
+    {
+        base.Open();
+        GuiManager.Instance.Open<PlayAudioFleet>();
+    }
+
     public override void Close()
     {
         base.Close();

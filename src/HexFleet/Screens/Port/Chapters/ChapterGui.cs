@@ -31,6 +31,9 @@ public sealed partial class ChapterGui : PortScreen
         Player.OnAchieveUpdated -= RefreshAchieveFlag;
         Player.OnAchieveBonusUpdated -= RefreshAchieveFlag;
         Player.OnEventUpdated -= RefreshProgress;
+        // The map may outlast its bars, and a fleet that arrived behind another screen would start a battle there.
+        Player.MyShipsNode?.CancelMove();
+        Player.MyShipsEscortNode?.CancelMove();
     }
 
     static void OnClickResetButton() => MessageBox.ShowMsg(ChapterItem.RestartQuestion, Player.ResetChapter);
@@ -47,9 +50,6 @@ public sealed partial class ChapterGui : PortScreen
 
     void OnClickBackButton()
     {
-        // The map lasts until the next frame, which is time enough for a fleet to arrive and start a battle.
-        Player.MyShipsNode?.CancelMove();
-        Player.MyShipsEscortNode?.CancelMove();
         Close();
         SceneService.Instance.ShowHomeScene();
     }

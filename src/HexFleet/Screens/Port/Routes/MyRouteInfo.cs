@@ -7,6 +7,7 @@ public sealed class MyRouteInfo : PortScreen
 
     readonly Label name = Ui.Heading();
     readonly StatLine time = new("航行时间", "clock");
+    readonly Banner waters = new();
     readonly Convoy convoy = new();
     readonly YieldTiles yields = new();
     RouteTemplate? myRouteTemplate;
@@ -18,6 +19,7 @@ public sealed class MyRouteInfo : PortScreen
         var run = new RouteRun(myRouteTemplate = route);
         name.Text = route.Name;
         time.Set($"{run.Hours}小时{run.Elapsed.Minutes}分");
+        waters.ShowRoute(route);
         convoy.Show(run.Ships);
         yields.ShowEarned(run);
     }
@@ -26,7 +28,7 @@ public sealed class MyRouteInfo : PortScreen
         Popup.Frame(
             560,
             Popup.Header(name),
-            Ui.Column(convoy.Justified(Align.Center), Ui.Divider()).Spaced(0),
+            Ui.Column(waters.High(148), convoy.Justified(Align.Center), Ui.Divider()).Spaced(0),
             time,
             yields,
             Ui.Small("收取后航线停下，舰船留在航线上等下一次起航。"),

@@ -47,7 +47,7 @@ public sealed class MyRouteItem : Stack
         var run = new RouteRun(myRouteTemplate);
         var (isIdle, isRunning) = (IsOpen && !run.IsRunning, IsOpen && run.IsRunning);
         Background = IsOpen ? Theme.Card.Normal : Theme.PanelBox;
-        waters.ShowChapter(myRouteTemplate.MainChapter < 1 ? new ChapterItemInfo(1, 1) : Needed);
+        waters.ShowRoute(myRouteTemplate);
         waters.IsDimmed = !IsOpen;
         myLockedIcon.Show(IsOpen ? null : "");
         (name.Text, name.Ink) = (myRouteTemplate.Name, IsOpen ? Theme.Text : Theme.Quiet);

@@ -23,19 +23,25 @@ public sealed class CombatInfo : SortiePopup
         Compose(
             960,
             Ui.Row(
-                    myImage.Sized(432, 270).Aligned(Align.Start, Align.Start),
-                    Ui.Column(Description, Ui.Spacer(), Ui.Section("胜利条件"), victory, achievements).Growing()
+                    Ui.Column(myImage.Sized(432, 270), Legend()).Spaced(6),
+                    Ui.Column(Description.Inset(new Edges(0, 0, 0, Theme.Step)), Ui.Section("胜利条件"), victory, Ui.Spacer(), achievements).Growing()
                 )
                 .Spaced(3 * Theme.Step),
             "出击"
         );
+
+    static Stack Legend() =>
+        Ui.Row(Key("●", Theme.Friend, "我方"), Key("●", Theme.Good, "友军"), Key("◆", Theme.Enemy, "敌方"), Key("◇", Theme.Enemy, "敌方增援")).Spaced(2 * Theme.Step);
+
+    static Label Key(string mark, Color color, string meaning) => Ui.Small($"{Theme.Tagged(mark, color)} {meaning}").WithTags();
 
     static Stack AchievementRow(AchievementTemplate goal)
     {
         bool isReached = Player.IsCompletedAchievement(goal.ID);
         return Ui.Row(
                 Ui.Icon("trophy").Inked(isReached ? Theme.Brass : Theme.Faint),
-                Ui.Quiet(AchievementD.Instance.GetDesc(goal)).Growing(),
+                Ui.Small("成就"),
+ Ui.Body(AchievementD.Instance.GetDesc(goal)).Growing(),
                 isReached ? Ui.Chip("已达成", Theme.Good) : null
             )
             .High(32)

@@ -6,8 +6,8 @@ public sealed class FleetChoice : Stack
     readonly RoleActiveType fleet;
     readonly Toggle tick = Ui.Check("出战");
     readonly Label strength = Ui.Small();
-    readonly Gauge hp = Gauge.Hp(96);
-    readonly Gauge ammo = Gauge.Ammo(96);
+    readonly Gauge hp = Gauge.Hp(112);
+    readonly Gauge ammo = Gauge.Ammo(112);
 
     public FleetChoice(RoleActiveType fleet)
         : base(Axis.Vertical)

@@ -17,6 +17,12 @@ public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里
 
     protected override bool SavesOnClose => true;
 
+    public override void Open()
+    {
+        base.Open();
+        Gui.Open<PlayAudioFleet>();
+    }
+
     public void SetMyStore() => RefreshInfo(force: true);
 
     protected override void Created() => sorting.Changed += OnOrderChanged;

@@ -7,7 +7,7 @@ public sealed class EctypeGui() : DailyBattleList<EctypeItem>("还没有副本")
 
     protected override CombatUIType Kind => CombatUIType.INSTANCE;
     protected override string HelpPage => "stage2";
-    protected override string Purpose => "舰队由灯盟借给，战利品归你";
+    protected override string Purpose => "船是灯盟借的，战利品归你";
     protected override int EntriesLeft => ClientSetting.Current.EctypeLimit - Player.MyEctypeLimit;
 
     protected override IEnumerable<RoomTemplate> FindItems() => RoomD.Instance.GetAllEctype();

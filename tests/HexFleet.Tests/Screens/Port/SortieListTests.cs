@@ -1,0 +1,79 @@
+namespace HexFleet.Tests;
+
+public sealed class SortieListTests : IDisposable
+{
+    readonly TestGame game = TestGame.InPort();
+
+    Player Player => game.Player;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_locked_chapter_refuses_and_an_open_one_starts_afresh_after_a_question()
+    {
+        string second = new ChapterItemInfo(1, 2).Name;
+        game.Taps("出击", second);
+        Assert.True(game.Shows("请先通关 1 - 1 \n才能进入该战役"));
+        Assert.True(game.Shows("已解锁章节 4"));
+
+        (Player.MyCompletedMainChapter, Player.MyCompletedSubChapter) = (1, 1);
+        Player.completedEvents.AddRange([1125, 1225]);
+        Player.MyEventId = 1125;
+        game.Taps("返回", "出击", second, "取消");
+        Assert.True(game.Shows("已解锁章节 7"));
+        Assert.Equal(1, Player.SubChapter);
+
+        game.Taps(second, "确定");
+        Assert.Equal([1125, 1200], Player.completedEvents);
+        Assert.Equal((2, 1200), (Player.SubChapter, Player.MyEventId));
+    }
+
+    [Theory]
+    [InlineData("副本", RoomType.Ectype, "今日副本挑战次数已用完")]
+    [InlineData("教程", RoomType.Tutorial, "今日教程次数已用完")]
+    public void A_used_up_day_refuses_until_the_date_changes(string tab, RoomType kind, string refusal)
+    {
+        var room = RoomD.Instance.myConfigs.Values.First(row => row.MyType == kind);
+        game.Taps("出击", tab, "返回");
+        (Player.MyEctypeLimit, Player.MyTutorialLimit) = (ClientSetting.Current.EctypeLimit, ClientSetting.Current.TutorialLimit);
+        game.Tap("出击");
+        Assert.Equal("0", game.Figure("remaining"));
+        game.Tap(room.Chapter);
+        Assert.True(game.Shows(refusal));
+        game.Tap("确定");
+
+        game.Pass(TimeSpan.FromDays(31));
+        game.Taps(room.Chapter, "确定");
+        Assert.Equal((kind, room.Id, 1), (Player.MyRoomType, Player.GetMapID(), Player.MyEctypeLimit + Player.MyTutorialLimit));
+    }
+
+    [Fact]
+    public void A_locked_instance_names_the_chapter_that_opens_it()
+    {
+        var room = RoomD.Instance.GetAllEctype().First(row => row.NeedMC > 0);
+        game.Taps("出击", "副本", room.Chapter);
+        Assert.True(game.Shows($"请先通关 {ChapterItemInfo.NeededBy(room).Name} \n才能进入该副本"));
+        Assert.False(game.Gui.IsOpen<MessageBoxS>());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/form", 1, 1, 0)]
+    [InlineData("https://example.org/form", 2, 0, 0)]
+    [InlineData("", 1, 0, 0)]
+    [InlineData("file:///bin/sh", 1, 0, 1)]
+    public void The_questionnaire_pays_once_and_opens_only_a_web_page_in_the_first_chapter(string address, int chapter, int pages, int errors)
+    {
+        (BuildSettings.Current.QuestionnaireUrl, Player.MyCompletedMainChapter) = (address, chapter);
+        int goods = Player.myItemList.Sum(item => item.Amount);
+        game.Gui.Open<ChapterFinish>();
+        game.Tap("参与问卷");
+        Assert.Equal((pages, errors), (game.Host.OpenedPages.Count, game.TakeErrors().Count));
+
+        game.Restart();
+        game.LogIn();
+        Assert.True(Player.myItemList.Sum(item => item.Amount) > goods);
+        game.Gui.Open<ChapterFinish>();
+        Assert.Empty(game.FindAll("参与问卷"));
+        Assert.True(game.Shows(ChapterItemInfo.Current.FindRoom()!.Desc));
+    }
+}
