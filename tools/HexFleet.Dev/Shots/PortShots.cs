@@ -151,5 +151,6 @@ public sealed class PortShots : IShotSource
         game.RunUntil(() => !Player.IsMoving());
     }
 
-    static bool HasAchievement(EventTemplate place) => AchievementD.Instance.GetAchievementByBattle(place.ClassId).Count > 0;
+    static bool HasAchievement(EventTemplate place) =>
+        AchievementD.Instance.GetAchievementByBattle(place.ClassId).Count > 0;
 }

@@ -51,7 +51,9 @@ public sealed class MapMove : Component
     {
         // When both fleets sortie only the main fleet's token sails, and the escort's may be a whole map behind.
         var player = Global.Player;
-        bool mainLeads = !player.IsInHome(RoleActiveType.Main) && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
+        bool mainLeads =
+            !player.IsInHome(RoleActiveType.Main)
+            && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
         var token = (mainLeads ? player.MyShipsNode : player.MyShipsEscortNode)?.Node.LocalPosition ?? Vector2.Zero;
         SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
     }

@@ -23,12 +23,15 @@ public sealed class Banner : Widget
     public void ShowChapter(ChapterItemInfo chapter)
     {
         ShowChapter(chapter.MainChapter);
-        int stretches = RoomD.Instance.myConfigs.Values.Count(room => room.MyType == RoomType.Chapter && room.MainChapter == chapter.MainChapter);
+        int stretches = RoomD.Instance.myConfigs.Values.Count(room =>
+            room.MyType == RoomType.Chapter && room.MainChapter == chapter.MainChapter
+        );
         (zoom, pan) = (ChapterZoom, Math.Min(1, (chapter.SubChapter - 1) / Math.Max(1f, stretches - 1)));
     }
 
     /// <summary>A route runs through the waters that opened it; the first, through the first.</summary>
-    public void ShowRoute(RouteTemplate route) => ShowChapter(new ChapterItemInfo(Math.Max(1, route.MainChapter), Math.Max(1, route.SubChapter)));
+    public void ShowRoute(RouteTemplate route) =>
+        ShowChapter(new ChapterItemInfo(Math.Max(1, route.MainChapter), Math.Max(1, route.SubChapter)));
 
     protected override void DrawContent(Painter painter)
     {

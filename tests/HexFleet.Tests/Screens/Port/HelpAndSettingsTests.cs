@@ -16,7 +16,10 @@ public sealed class HelpAndSettingsTests : IDisposable
         game.Restart();
         game.LogIn();
         var settings = ClientSetting.Current;
-        Assert.Equal((PlayMode.HalfAuto, 0, 1, 30), (settings.PlayMode, settings.showShipName, settings.showShipHp, App.TargetFrameRate));
+        Assert.Equal(
+            (PlayMode.HalfAuto, 0, 1, 30),
+            (settings.PlayMode, settings.showShipName, settings.showShipHp, App.TargetFrameRate)
+        );
 
         game.Taps("settings", "close");
         settings.PlayMode = PlayMode.Auto;

@@ -36,7 +36,7 @@ static class PortPlay
                 if (game.Gui.IsOpen<NotifyStory>())
                     game.Tap("继续");
                 else if (game.Gui.GetGui<NotifyDialogManager>() is { } talk && talk.IsDialogActive())
-                    game.Tap(talk.Node.GetAllInChildren<Button>().Last());
+                    game.TapAt(talk.Node.GetAllInChildren<Button>().LastOrDefault()?.Position ?? Viewport.Size / 2);
                 else if (condition())
                     return;
                 else

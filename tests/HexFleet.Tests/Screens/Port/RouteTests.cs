@@ -19,7 +19,11 @@ public sealed class RouteTests : IDisposable
     public void A_route_pays_its_own_ship_types_for_whole_minutes_up_to_a_day(int minutes, int paidMinutes, string time)
     {
         var ship = Player.myBackupRoles[0];
-        Route.Resource = [[ship.Rtype, Const.OIL_CLASS_ID, Rate], [(int)Hull.Carrier, Const.MONEY_CLASS_ID, Rate]];
+        Route.Resource =
+        [
+            [ship.Rtype, Const.OIL_CLASS_ID, Rate],
+            [(int)Hull.Carrier, Const.MONEY_CLASS_ID, Rate],
+        ];
         var (fuel, money) = (game.Fuel, game.Money);
         game.Taps("航线", "派遣", ship.Name, "开始");
         game.Pass(TimeSpan.FromMinutes(minutes));
@@ -38,7 +42,10 @@ public sealed class RouteTests : IDisposable
     [InlineData(-2, 0)]
     public void An_experience_route_teaches_every_ship_and_never_takes_away(int minutes, int experience)
     {
-        Route.Resource = [[RouteYield.AnyType, 1001, Rate]];
+        Route.Resource =
+        [
+            [RouteYield.AnyType, 1001, Rate],
+        ];
         game.Taps("航线", "派遣", Player.myBackupRoles[0].Name, Player.myBackupRoles[1].Name, "开始");
         game.Pass(TimeSpan.FromMinutes(minutes));
         game.Taps("收取", "收取");

@@ -20,7 +20,9 @@ public sealed class SeaMapTests : IDisposable
     public void A_sortie_burns_the_fuel_shown_and_a_recall_the_same_again(string untick, TeamType sent)
     {
         var fleet = sent == TeamType.Escort ? RoleActiveType.Guard : RoleActiveType.Main;
-        int cost = game.Marker(Home).myCell.GetDistance(game.Marker(FirstStory).myCell) * Player.FleetOf(fleet).Sum(ship => ship.FuelCost);
+        int cost =
+            game.Marker(Home).myCell.GetDistance(game.Marker(FirstStory).myCell)
+            * Player.FleetOf(fleet).Sum(ship => ship.FuelCost);
         int stock = game.Fuel;
         game.TapEvent(FirstStory);
         if (untick != "")
@@ -30,7 +32,10 @@ public sealed class SeaMapTests : IDisposable
         game.Tap("起航");
         game.RunUntil(() => !Player.IsMoving());
         Assert.Equal((sent, stock - cost), (Player.myTeamType, game.Fuel));
-        Assert.Equal(sent == TeamType.Escort ? (Home, FirstStory) : (FirstStory, Home), (Player.MyEventId, Player.MyEscortEventId));
+        Assert.Equal(
+            sent == TeamType.Escort ? (Home, FirstStory) : (FirstStory, Home),
+            (Player.MyEventId, Player.MyEscortEventId)
+        );
         Assert.True(game.Marker(FirstBattle).CanMoveTo());
         Assert.True(game.Gui.GetGui<NotifyDialogManager>()!.IsDialogActive());
 
@@ -115,8 +120,15 @@ public sealed class SeaMapTests : IDisposable
     [Fact]
     public void A_won_support_point_lights_its_waters_also_on_the_next_visit()
     {
-        var support = Player.eventNodeHome!.Markers().First(marker => marker.Template!.MyType == EventType.EventSupport);
-        List<Vector2> area = [.. game.Gui.cellGrid!.Cells.Where(cell => cell.GetDistance(support.myCell) <= 2).Select(cell => cell.OffsetCoord)];
+        var support = Player
+            .eventNodeHome!.Markers()
+            .First(marker => marker.Template!.MyType == EventType.EventSupport);
+        List<Vector2> area =
+        [
+            .. game
+                .Gui.cellGrid!.Cells.Where(cell => cell.GetDistance(support.myCell) <= 2)
+                .Select(cell => cell.OffsetCoord),
+        ];
         Assert.Empty(Lit());
         game.Complete(support.myEventId);
         Assert.Equal(area, Lit());
@@ -126,14 +138,20 @@ public sealed class SeaMapTests : IDisposable
         game.PutToSea();
         Assert.Equal(area, Lit());
 
-        IEnumerable<Vector2> Lit() => game.Gui.cellGrid!.Cells.Cast<BattleHexagon>().Where(cell => cell.ShowsAreaSupport).Select(cell => cell.OffsetCoord);
+        IEnumerable<Vector2> Lit() =>
+            game
+                .Gui.cellGrid!.Cells.Cast<BattleHexagon>()
+                .Where(cell => cell.ShowsAreaSupport)
+                .Select(cell => cell.OffsetCoord);
     }
 
     [Fact]
     public void The_map_opens_on_the_main_fleet_when_the_escort_has_stayed_at_home()
     {
         game.Tap("回港");
-        Player.MyEventId = Player.myPreposeDic.Keys.Single(id => EventD.Instance.GetEventTemplate(id)!.MyType == EventType.EventMiddle);
+        Player.MyEventId = Player.myPreposeDic.Keys.Single(id =>
+            EventD.Instance.GetEventTemplate(id)!.MyType == EventType.EventMiddle
+        );
         game.PutToSea();
         Assert.True(new Rect(Vector2.Zero, Viewport.Size).Contains(Player.MyShipsNode!.Node.ScreenPosition));
     }

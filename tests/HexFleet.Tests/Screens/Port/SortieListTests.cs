@@ -35,7 +35,10 @@ public sealed class SortieListTests : IDisposable
     {
         var room = RoomD.Instance.myConfigs.Values.First(row => row.MyType == kind);
         game.Taps("出击", tab, "返回");
-        (Player.MyEctypeLimit, Player.MyTutorialLimit) = (ClientSetting.Current.EctypeLimit, ClientSetting.Current.TutorialLimit);
+        (Player.MyEctypeLimit, Player.MyTutorialLimit) = (
+            ClientSetting.Current.EctypeLimit,
+            ClientSetting.Current.TutorialLimit
+        );
         game.Tap("出击");
         Assert.Equal("0", game.Figure("remaining"));
         game.Tap(room.Chapter);
@@ -44,7 +47,10 @@ public sealed class SortieListTests : IDisposable
 
         game.Pass(TimeSpan.FromDays(31));
         game.Taps(room.Chapter, "确定");
-        Assert.Equal((kind, room.Id, 1), (Player.MyRoomType, Player.GetMapID(), Player.MyEctypeLimit + Player.MyTutorialLimit));
+        Assert.Equal(
+            (kind, room.Id, 1),
+            (Player.MyRoomType, Player.GetMapID(), Player.MyEctypeLimit + Player.MyTutorialLimit)
+        );
     }
 
     [Fact]
@@ -61,7 +67,12 @@ public sealed class SortieListTests : IDisposable
     [InlineData("https://example.org/form", 2, 0, 0)]
     [InlineData("", 1, 0, 0)]
     [InlineData("file:///bin/sh", 1, 0, 1)]
-    public void The_questionnaire_pays_once_and_opens_only_a_web_page_in_the_first_chapter(string address, int chapter, int pages, int errors)
+    public void The_questionnaire_pays_once_and_opens_only_a_web_page_in_the_first_chapter(
+        string address,
+        int chapter,
+        int pages,
+        int errors
+    )
     {
         (BuildSettings.Current.QuestionnaireUrl, Player.MyCompletedMainChapter) = (address, chapter);
         int goods = Player.myItemList.Sum(item => item.Amount);

@@ -9,7 +9,13 @@ public sealed class WholeLoopTests
     {
         using var game = TestGame.InPort();
         game.Taps("settings", "自动", "close");
-        game.Taps("航线", "派遣", game.Player.myBackupRoles.First(ship => ship.Rtype == (int)Hull.Transport).Name, "开始", "返回");
+        game.Taps(
+            "航线",
+            "派遣",
+            game.Player.myBackupRoles.First(ship => ship.Rtype == (int)Hull.Transport).Name,
+            "开始",
+            "返回"
+        );
 
         game.Tap("出击");
         FightFromList(game, "教程", RoomD.Instance.GetAllTutorial()[0], ClientSetting.Current.TutorialLimit - 1);
@@ -34,7 +40,10 @@ public sealed class WholeLoopTests
         game.LogIn();
         Assert.Equal(before, Standing(game.Player));
         Assert.True(game.Shows("当前海域 1 - 2"));
-        Assert.All(EventD.Instance.myConfigs.Values.Where(place => place is { MainChapter: 1, SubChapter: 1 }), place => Assert.True(game.Player.IsCompletedEvent(place.ClassId), place.Name));
+        Assert.All(
+            EventD.Instance.myConfigs.Values.Where(place => place is { MainChapter: 1, SubChapter: 1 }),
+            place => Assert.True(game.Player.IsCompletedEvent(place.ClassId), place.Name)
+        );
 
         int steel = game.Player.GetPropertyAmount(Const.IRON_CLASS_ID);
         game.Pass(TimeSpan.FromHours(2));
@@ -53,8 +62,11 @@ public sealed class WholeLoopTests
     /// <summary>Peaceful events first; a battle only with the fleets repaired.</summary>
     static void SailToNextEvent(TestGame game)
     {
-        var next = game.Player.eventNodeHome!.Markers().Where(marker => marker.CanMoveTo() && !marker.IsCompleted)
-            .Select(marker => marker.Template!).MinBy(place => place.MyType)!;
+        var next = game
+            .Player.eventNodeHome!.Markers()
+            .Where(marker => marker.CanMoveTo() && !marker.IsCompleted)
+            .Select(marker => marker.Template!)
+            .MinBy(place => place.MyType)!;
         if (next.IsBattle)
             Repair(game);
         game.TapEvent(next.ClassId);

@@ -24,16 +24,30 @@ public sealed class CombatInfo : SortiePopup
             960,
             Ui.Row(
                     Ui.Column(myImage.Sized(432, 270), Legend()).Spaced(6),
-                    Ui.Column(Description.Inset(new Edges(0, 0, 0, Theme.Step)), Ui.Section("胜利条件"), victory, Ui.Spacer(), achievements).Growing()
+                    Ui.Column(
+                            Description.Inset(new Edges(0, 0, 0, Theme.Step)),
+                            Ui.Section("胜利条件"),
+                            victory,
+                            Ui.Spacer(),
+                            achievements
+                        )
+                        .Growing()
                 )
                 .Spaced(3 * Theme.Step),
             "出击"
         );
 
     static Stack Legend() =>
-        Ui.Row(Key("●", Theme.Friend, "我方"), Key("●", Theme.Good, "友军"), Key("◆", Theme.Enemy, "敌方"), Key("◇", Theme.Enemy, "敌方增援")).Spaced(2 * Theme.Step);
+        Ui.Row(
+                Key("●", Theme.Friend, "我方"),
+                Key("●", Theme.Good, "友军"),
+                Key("◆", Theme.Enemy, "敌方"),
+                Key("◇", Theme.Enemy, "敌方增援")
+            )
+            .Spaced(2 * Theme.Step);
 
-    static Label Key(string mark, Color color, string meaning) => Ui.Small($"{Theme.Tagged(mark, color)} {meaning}").WithTags();
+    static Label Key(string mark, Color color, string meaning) =>
+        Ui.Small($"{Theme.Tagged(mark, color)} {meaning}").WithTags();
 
     static Stack AchievementRow(AchievementTemplate goal)
     {
@@ -41,7 +55,7 @@ public sealed class CombatInfo : SortiePopup
         return Ui.Row(
                 Ui.Icon("trophy").Inked(isReached ? Theme.Brass : Theme.Faint),
                 Ui.Small("成就"),
- Ui.Body(AchievementD.Instance.GetDesc(goal)).Growing(),
+                Ui.Body(AchievementD.Instance.GetDesc(goal)).Growing(),
                 isReached ? Ui.Chip("已达成", Theme.Good) : null
             )
             .High(32)

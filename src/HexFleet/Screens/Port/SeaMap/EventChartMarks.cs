@@ -77,7 +77,12 @@ public sealed class EventChartMarks(EventNode marker) : Component
                 .Select(cell => (cell.Node.Position - Node.Position) * new Vector2(Fine, -Fine)),
         ];
         // Hexagons make a straight course zigzag; drawing each point towards its neighbours irons that out.
-        points = [.. points.Select((point, i) => i == 0 || i == points.Length - 1 ? point : (points[i - 1] + 2 * point + points[i + 1]) / 4)];
+        points =
+        [
+            .. points.Select(
+                (point, i) => i == 0 || i == points.Length - 1 ? point : (points[i - 1] + 2 * point + points[i + 1]) / 4
+            ),
+        ];
         using var course = new SKPathBuilder();
         course.MoveTo(0, 0);
         for (int i = 1; i < points.Length - 1; i++)
