@@ -23,7 +23,8 @@ public static class Storage
         string folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
         // The leading dot keeps a half-written draft out of any search for names that start a certain way.
-        string draft = Path.Combine(folder, ".draft");
+        // Each file has its own, or two windows saving at once could swap their accounts.
+        string draft = Path.Combine(folder, $".{Path.GetFileName(path)}.draft");
         File.WriteAllBytes(draft, bytes);
         File.Move(draft, path, overwrite: true);
     }
@@ -35,6 +36,15 @@ public static class Storage
     public static void Delete(string path) => File.Delete(path);
 
     public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Reports writes to the matching files of one folder, on another thread, until it is disposed.</summary>
+    public static IDisposable Watch(string folder, string pattern, FileSystemEventHandler written)
+    {
+        var watcher = new FileSystemWatcher(folder, pattern) { NotifyFilter = NotifyFilters.LastWrite };
+        watcher.Changed += written;
+        watcher.EnableRaisingEvents = true;
+        return watcher;
+    }
 
     /// <summary>Whether an exception is the file system saying no.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -38,7 +38,7 @@ public abstract class Component : IDestroyable
         IsDestroyed = true;
         StopAllRoutines();
         RefreshShown();
-        Destroyed();
+        App.Guarded(Destroyed);
         if (!Node.IsDestroyed)
             Node.Components.Remove(this);
     }
@@ -68,6 +68,7 @@ public abstract class Component : IDestroyable
         RefreshShown();
     }
 
+    // A hook that throws must not leave the rest of the tree half shown, or a dead scene still running.
     internal void RefreshShown()
     {
         bool shown = Node.ActiveInHierarchy && !IsDestroyed;
@@ -76,7 +77,7 @@ public abstract class Component : IDestroyable
         IsShown = shown;
         if (!shown)
         {
-            Hidden();
+            App.Guarded(Hidden);
             return;
         }
         if (!HasStarted)
@@ -86,7 +87,7 @@ public abstract class Component : IDestroyable
             isListed = true;
             FrameLoop.Current.Add(this);
         }
-        Shown();
+        App.Guarded(Shown);
     }
 
     internal void StartOnce()

@@ -157,8 +157,8 @@ public partial class Node(string name = "") : IDestroyable
         if (!active)
             StopRoutines();
         ActiveChanged();
-        for (int i = 0; i < components.Count; i++)
-            components[i].RefreshShown();
+        foreach (var component in components.ToArray())
+            component.RefreshShown();
         foreach (var child in children.ToArray())
             child.RefreshActive();
     }

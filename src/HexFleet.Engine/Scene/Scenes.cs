@@ -55,8 +55,10 @@ public static class Scenes
         if (scenes.Pending is not { } name)
             return;
         scenes.Pending = null;
-        App.Guarded(scenes.Root.Destroy);
+        // Replaced first: what a dying component adds to the scene would otherwise hang under a dead root for good.
+        var ending = scenes.Root;
         scenes.Root = Node.CreateRoot(name);
+        ending.Destroy();
         scenes.Builders[name](scenes.Root);
         scenes.Loaded?.Invoke(name);
     }

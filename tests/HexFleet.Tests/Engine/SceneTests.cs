@@ -24,6 +24,29 @@ public sealed class SceneTests : EngineTest
         protected override void Frame() => throw new InvalidOperationException("boom");
     }
 
+    sealed class Parting(Action hidden, Action destroyed) : Component
+    {
+        protected override void Hidden() => hidden();
+
+        protected override void Destroyed() => destroyed();
+    }
+
+    [Fact]
+    public void A_scene_ends_whole_even_when_its_hooks_throw_or_ask_for_the_camera()
+    {
+        List<string> calls = [];
+        _ = Camera.Main;
+        Scenes.Root.Add(new Node()).Attach(new Parting(() => throw new InvalidOperationException(), () => _ = Camera.Main));
+        Scenes.Root.Add(new Node()).Attach(new Recorder(calls));
+        Scenes.Define("next", _ => { });
+        Scenes.Load("next");
+        Host.RunFrames(2);
+
+        Assert.Equal(["created", "shown", "hidden", "destroyed"], calls);
+        Assert.True(Camera.Main.Node.IsWithin(Scenes.Root));
+        Assert.Single(Host.Errors);
+    }
+
     [Fact]
     public void Hooks_follow_the_parents_activity_and_start_only_once()
     {

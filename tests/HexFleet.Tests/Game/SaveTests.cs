@@ -204,6 +204,23 @@ public sealed class SaveTests : SmallWorld
         Directory.GetFiles(Store.GetPath(), "damaged*").Select(File.ReadAllText);
 
     // The records copy by name, so a field renamed on either side would be lost without a sound.
+    [Fact]
+    public void Ships_on_a_route_that_the_table_has_lost_come_back_to_the_reserve()
+    {
+        LogIn();
+        Player.RoleRoute(99, Player.myBackupRoles[0]);
+        Player.AddRouteTime(99, Clock.Now.Ticks);
+        var ships = Player.myBackupRoles.Count + 1;
+        MyGameSaveD.Instance.SaveAllData();
+        Restart();
+        LogIn();
+
+        Assert.Equal(ships, Player.myBackupRoles.Count(ship => ship.routeId == Role.NoRoute));
+        Assert.Empty(Player.myRouteTime);
+        Assert.Contains("route 99", Assert.Single(Host.Errors));
+        Host.Errors.Clear();
+    }
+
     static void NumberEveryField(Player player)
     {
         foreach (

@@ -19,7 +19,11 @@ public abstract class GameTable<TSelf>
 
     /// <summary>A file's rows in order, without those the importer could not read; it has logged them.</summary>
     protected static List<TRow> ReadRows<TRow>(string file)
-        where TRow : class, new() => [.. JsonImportD.Instance.ReadCsvFileToJsonList<TRow>(file).OfType<TRow>()];
+        where TRow : class, new()
+    {
+        CsvFileAutoUpdate.Instance.RegisterUpdateAction(file, Instance.Init);
+        return [.. JsonImportD.Instance.ReadCsvFileToJsonList<TRow>(file).OfType<TRow>()];
+    }
 
     /// <summary>Stores a file's rows by key. A later row replaces an earlier one of the same key.</summary>
     protected static void ReadInto<TKey, TRow>(Dictionary<TKey, TRow> rows, string file, Func<TRow, TKey> key)

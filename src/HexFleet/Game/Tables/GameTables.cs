@@ -23,6 +23,7 @@ public static class GameTables
         InstructionsD.Instance.Init();
         ForbiddenD.Instance.Init();
         AchievementD.Instance.Init();
+        CsvFileAutoUpdate.Instance.Init();
         BuffD.Instance.Init();
     }
 }

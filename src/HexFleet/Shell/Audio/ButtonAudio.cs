@@ -3,15 +3,21 @@ namespace HexFleet.Shell;
 /// <summary>Gives a button the click sound; a toggle has it when switched on.</summary>
 public sealed class ButtonAudio : Component
 {
+    public void OnBtnClick() => PlayAudio();
+
+    public void OnToggleValueChanged(bool toggleOn)
+    {
+        if (toggleOn)
+            PlayAudio();
+    }
+
     protected override void Created()
     {
-        if (Node is Button button)
+        if (Node is Toggle toggle)
+            toggle.OnValueChanged += OnToggleValueChanged;
+        else if (Node is Button button)
             button.OnClick += OnBtnClick;
     }
 
-    void OnBtnClick()
-    {
-        if (Node is not Toggle { IsOn: false })
-            AudioManager.getInstance().PlayClickAudio();
-    }
+    static void PlayAudio() => AudioManager.getInstance().PlayClickAudio();
 }

@@ -8,15 +8,18 @@ public sealed class MessageBox : QuestionBox<MessageBox>
     readonly Label myTitleText = Ui.Heading();
 
     public static void ShowMsg(string text, Action? onConfirm, Action? onAbrogate = null) =>
-        ShowMsg2("指令确认", text, onConfirm, onAbrogate);
+        GuiManager.Instance.Open<MessageBox>().Init(text, onConfirm, onAbrogate);
 
     public static void ShowMsg2(string title, string text, Action? onConfirm, Action? onAbrogate = null) =>
         GuiManager.Instance.Open<MessageBox>().Init2(title, text, onConfirm, onAbrogate);
 
-    public void Init2(string title, string msg, Action? onConfirm, Action? onAbrogate)
+    public override void Init(string? text, Action? onConfirm, Action? onAbrogate = null) =>
+        Init2("指令确认", text, onConfirm, onAbrogate);
+
+    public void Init2(string title, string? msg, Action? onConfirm, Action? onAbrogate)
     {
         myTitleText.Text = title;
-        Init(msg, onConfirm, onAbrogate);
+        base.Init(msg, onConfirm, onAbrogate);
     }
 
     protected override Widget BuildLayout() =>

@@ -27,7 +27,7 @@ public abstract class QuestionBox<TBox> : BaseGui
         myText.Text = msg ?? "";
     }
 
-    public void Init(string? text, Action? onConfirm, Action? onAbrogate = null)
+    public virtual void Init(string? text, Action? onConfirm, Action? onAbrogate = null)
     {
         Init(text);
         (OnConfirm, OnAbrogate) = (onConfirm, onAbrogate);

@@ -18,6 +18,9 @@ public static class SceneObjectD
         remove => localPositionUpdated.Value -= value;
     }
 
+    /// <summary>Its step of the start-up; there is nothing to prepare.</summary>
+    public static void Init() { }
+
     public static void MySetActive(Node node, bool visible) => node.SetActive(visible);
 
     public static void MySetPosition(Node node, Vector2 position)

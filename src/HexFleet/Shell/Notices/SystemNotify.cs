@@ -21,9 +21,23 @@ public sealed class SystemNotify : BaseGui
     public void SetSystemNotify(string notify, float liveTime)
     {
         myNotifyText.Text = notify;
+        myBackground.SetActive(true);
         canClickClose = false;
         StopAllRoutines();
         StartRoutine(DestroyNotify(liveTime));
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        CloseNotify();
+    }
+
+    /// <summary>The check that each frame makes of the pointer, for a caller that follows one finger.</summary>
+    public void CheckTouch(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+            CloseIfBeside(touch.Position);
     }
 
     protected override Widget BuildLayout() =>
@@ -38,8 +52,20 @@ public sealed class SystemNotify : BaseGui
 
     protected override void Frame()
     {
-        if (Pointer.WasPressed && canClickClose && !myBackground.Bounds.Contains(Pointer.Position))
+        if (Pointer.WasPressed)
+            CloseIfBeside(Pointer.Position);
+    }
+
+    void CloseIfBeside(Vector2 position)
+    {
+        if (canClickClose && !myBackground.Bounds.Contains(position))
             Close();
+    }
+
+    void CloseNotify()
+    {
+        myBackground.SetActive(false);
+        canClickClose = false;
     }
 
     IEnumerator DestroyNotify(float liveTime)

@@ -9,15 +9,15 @@ public sealed class ToastMidMsg : Component
 
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
 
-    readonly Stack<ToastMidMsgAnimator> m_MsgTempllatePool = [];
+    Stack<ToastMidMsgAnimator> m_MsgTempllatePool = null!;
 
     public static ToastMidMsg Instance =>
-        instance.Value.OrNull()
-        ?? (
-            instance.Value = Scenes
-                .Root.Add(new Canvas(CanvasOrder.FloatingMessages).Untouchable())
-                .Attach<ToastMidMsg>()
-        );
+        instance.Value =
+            instance.Value.OrNull()
+            ?? Scenes.FindAll<ToastMidMsg>().FirstOrDefault()
+            ?? Scenes.Root.Add(new Canvas(CanvasOrder.FloatingMessages).Untouchable()).Attach<ToastMidMsg>();
+
+    public bool IsInit { get; private set; }
 
     /// <summary>The messages that are up and not yet fading, oldest first.</summary>
     public List<ToastMidMsgAnimator> m_WaitingMsgList { get; } = [];
@@ -30,8 +30,16 @@ public sealed class ToastMidMsg : Component
     public static void QuickMsg(Node? followed, Color color, string msgStr, params object?[] args) =>
         Instance.ShowMsg(args.Length == 0 ? msgStr : string.Format(msgStr, args), followed, color);
 
+    /// <summary>Makes the pool, once.</summary>
+    public void OnInit()
+    {
+        if (!IsInit)
+            (m_MsgTempllatePool, IsInit) = ([], true);
+    }
+
     public void ShowMsg(string msgStr, Node? followed, Color color)
     {
+        Node.SetActive(true);
         followed = followed.OrNull();
         foreach (var older in m_WaitingMsgList.Where(message => message.Followed.OrNull() == followed))
             older.PushUp();
@@ -42,7 +50,7 @@ public sealed class ToastMidMsg : Component
 
     public ToastMidMsgAnimator PoolGet()
     {
-        if (!m_MsgTempllatePool.TryPop(out var message))
+        if (!m_MsgTempllatePool.TryPop(out var message) || message.IsDestroyed)
             message = Node.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
         message.Node.SetActive(true);
         return message;
@@ -53,4 +61,6 @@ public sealed class ToastMidMsg : Component
         msgInstance.Node.SetActive(false);
         m_MsgTempllatePool.Push(msgInstance);
     }
+
+    protected override void Created() => OnInit();
 }

@@ -24,10 +24,14 @@ public sealed class ClientMain : Component
         App.TargetFrameRate = Prefs.GetInt(FrameLockKey) == 1 ? 30 : 60;
     }
 
+    /// <summary>A place to try out random draws by hand. The game draws through <see cref="Rng"/>.</summary>
+    public void GetRandom() { }
+
     protected override void Created()
     {
         DataManager.getInstance().Init();
         CombatInfoManager.getInstance().Init();
+        SceneObjectD.Init();
         GameTables.Load();
         EffectManager.getInstance().Init();
         AudioManager.getInstance().Init();

@@ -5,7 +5,6 @@ public sealed partial class Login : BaseGui
 {
     public const string GuiName = "LoginGui";
 
-    const string AccountKey = "AcountName";
     const string GuideKey = "newerGuide";
     const float NoticeSeconds = 3;
 
@@ -17,7 +16,7 @@ public sealed partial class Login : BaseGui
         myInputField.OnSubmit += () => Pointer.Click(logintBtn);
         AgeNoticeBtn.OnClick += ShowAgeNotice;
         guideBtn.OnValueChanged += OnGuideChange;
-        myInputField.Text = Prefs.GetString(AccountKey);
+        myInputField.Text = Prefs.GetString(Player.AccountNameKey);
         guideBtn.SetIsOnWithoutNotify(Prefs.GetInt(GuideKey, fallback: 1) == 1);
         Focus.Set(myInputField);
     }
@@ -39,7 +38,7 @@ public sealed partial class Login : BaseGui
             SystemNotify.ShowNotify(complaint, NoticeSeconds);
             return;
         }
-        Prefs.SetString(AccountKey, name);
+        Prefs.SetString(Player.AccountNameKey, name);
         OnGuideChange(guideBtn.IsOn);
 
         var player = new Player

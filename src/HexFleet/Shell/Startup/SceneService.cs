@@ -51,6 +51,9 @@ public sealed class SceneService
         Scenes.Load(CombatScene);
     }
 
+    /// <summary>A scene goes only by being replaced, so this does nothing and never reports a finish.</summary>
+    public void UnloadCurrentScene(Action? onFinish) { }
+
     static void OnSceneLoaded(string scene)
     {
         if (scene != CombatScene)

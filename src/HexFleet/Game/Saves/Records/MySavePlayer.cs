@@ -87,12 +87,24 @@ public sealed class MySavePlayer : SaveBasicData
         foreach (var (route, start) in myRouteTimeKeys.Zip(myRouteTimeValues))
             player.myRouteTime[route] = start;
         DropUnknownProgress(player);
+        RecallFromUnknownRoutes(player);
     }
 
     static void DropUnknownProgress(Player player)
     {
         player.completedEvents.RemoveAll(id => !IsKnown("event", id, EventD.Instance.myConfigs.ContainsKey));
         player.completedGuide.RemoveAll(id => !IsKnown("guide step", id, GuideD.Instance.myConfigs.ContainsKey));
+    }
+
+    // No screen lists a route that has lost its row, so its ships could never be called back.
+    static void RecallFromUnknownRoutes(Player player)
+    {
+        var routes = player.myRouteRoles.Select(ship => ship.routeId).Union(player.myRouteTime.Keys).ToList();
+        foreach (var route in routes.Where(id => !IsKnown("route", id, RouteD.Instance.myConfigs.ContainsKey)))
+        {
+            player.myRouteTime.Remove(route);
+            player.GetRouteRoleById(route).ForEach(ship => player.RoleRoute(route, ship));
+        }
     }
 
     static void Refill<TLive, TSaved>(List<TLive> live, List<TSaved> saved, Func<TSaved, TLive?> read)

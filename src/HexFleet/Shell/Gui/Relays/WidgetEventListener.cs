@@ -37,45 +37,60 @@ public sealed class WidgetEventListener : Component
 
     public static WidgetEventListener Get(Widget go) => go.GetOrAttach<WidgetEventListener>();
 
-    protected override void Created()
-    {
-        var go = Widget;
-        go.Entered += _ => MyOnEnter?.Invoke(go);
-        go.Exited += _ => MyOnExit?.Invoke(go);
-        go.Pressed += OnPointerDown;
-        go.Released += OnPointerUp;
-        go.Clicked += OnPointerClick;
-        go.DragBegan += pointer => MyOnBeginDrag?.Invoke(go, pointer);
-        go.Dragged += OnDrag;
-        go.DragEnded += pointer => MyOnEndDrag?.Invoke(go, pointer);
-        go.Dropped += pointer => MyOnDrop?.Invoke(go, pointer);
-        go.FocusGained += () => MyOnSelect?.Invoke(go);
-        go.FocusHeld += () => MyOnUpdateSelect?.Invoke(go);
-        go.FocusLost += () => MyOnDeselect?.Invoke(go);
-    }
+    public void OnPointerEnter(PointerEvent pointer) => MyOnEnter?.Invoke(Widget);
 
-    void OnPointerDown(PointerEvent pointer)
+    public void OnPointerExit(PointerEvent pointer) => MyOnExit?.Invoke(Widget);
+
+    public void OnPointerDown(PointerEvent pointer)
     {
         myDragDelta = Vector2.Zero;
         MyOnDown?.Invoke(Widget);
         MyOnPress?.Invoke(Widget, true, pointer);
     }
 
-    void OnPointerUp(PointerEvent pointer)
+    public void OnPointerUp(PointerEvent pointer)
     {
         MyOnUp?.Invoke(Widget);
         MyOnPress?.Invoke(Widget, false, pointer);
     }
 
-    void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer)
     {
         MyOnClick?.Invoke(Widget);
         MyOnClickExt?.Invoke(Widget, pointer);
     }
 
-    void OnDrag(PointerEvent pointer)
+    public void OnBeginDrag(PointerEvent pointer) => MyOnBeginDrag?.Invoke(Widget, pointer);
+
+    public void OnDrag(PointerEvent pointer)
     {
         MyOnDrag?.Invoke(Widget, pointer);
         myDragDelta += pointer.Delta;
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => MyOnEndDrag?.Invoke(Widget, pointer);
+
+    public void OnDrop(PointerEvent pointer) => MyOnDrop?.Invoke(Widget, pointer);
+
+    public void OnUpdateSelected() => MyOnUpdateSelect?.Invoke(Widget);
+
+    public void OnSelect() => MyOnSelect?.Invoke(Widget);
+
+    public void OnDeselect() => MyOnDeselect?.Invoke(Widget);
+
+    protected override void Created()
+    {
+        Widget.Entered += OnPointerEnter;
+        Widget.Exited += OnPointerExit;
+        Widget.Pressed += OnPointerDown;
+        Widget.Released += OnPointerUp;
+        Widget.Clicked += OnPointerClick;
+        Widget.DragBegan += OnBeginDrag;
+        Widget.Dragged += OnDrag;
+        Widget.DragEnded += OnEndDrag;
+        Widget.Dropped += OnDrop;
+        Widget.FocusHeld += OnUpdateSelected;
+        Widget.FocusGained += OnSelect;
+        Widget.FocusLost += OnDeselect;
     }
 }
