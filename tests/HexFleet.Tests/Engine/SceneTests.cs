@@ -36,7 +36,9 @@ public sealed class SceneTests : EngineTest
     {
         List<string> calls = [];
         _ = Camera.Main;
-        Scenes.Root.Add(new Node()).Attach(new Parting(() => throw new InvalidOperationException(), () => _ = Camera.Main));
+        Scenes
+            .Root.Add(new Node())
+            .Attach(new Parting(() => throw new InvalidOperationException(), () => _ = Camera.Main));
         Scenes.Root.Add(new Node()).Attach(new Recorder(calls));
         Scenes.Define("next", _ => { });
         Scenes.Load("next");

@@ -4,5 +4,9 @@ namespace HexFleet.Game;
 public static class ApplicationPathUtil
 {
     /// <summary>The user's folder for this application. The platform chooses it, so setting it does nothing.</summary>
-    public static string storageDirectory { get => Storage.WritablePath; set { } }
+    public static string storageDirectory
+    {
+        get => Storage.WritablePath;
+        set { }
+    }
 }

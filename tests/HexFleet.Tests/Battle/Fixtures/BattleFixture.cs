@@ -26,6 +26,9 @@ public sealed record BattleFixture(List<(int Ship, int X, int Y)> Ours, List<(in
     {
         foreach (var file in Directory.GetFiles(Repository.Content))
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        var sounds = Directory.CreateDirectory(Path.Combine(folder, "sound")).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Content, "sound"), "battle_*"))
+            File.Copy(file, Path.Combine(sounds, Path.GetFileName(file)));
         void Write(string path, string text)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, path))!);
