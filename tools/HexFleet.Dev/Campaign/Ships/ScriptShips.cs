@@ -3,8 +3,14 @@ namespace HexFleet.Dev;
 /// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>
 public sealed class ScriptShips
 {
-    const double LeastMight = 0.06;
+    const double LeastMight = 0.04;
     const double MostMight = 3;
+
+    /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
+    const double LeastMightOfTheNamed = 0.8;
+
+    /// <summary>Below this a ship has no more guns to lose, so she is given those of an earlier chapter.</summary>
+    const double LeastStrength = 0.4;
 
     /// <summary>So many ids in a row are sisters from one yard.</summary>
     const int Sisters = 4;
@@ -62,19 +68,21 @@ public sealed class ScriptShips
     }
 
     /// <summary>
-    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, and its battles as an enemy
-    /// before those as an ally; of them, the one that can bear least decides.
+    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, a battle won by sinking her
+    /// before others, and her battles as an enemy before those as an ally; of them, the one that can bear least decides.
     /// </summary>
     void AddScriptShip(StageShip ship, List<Appearance> appearances)
     {
         var deciding = appearances
-            .GroupBy(appearance => (appearance.Stage.Kind, Allied: !appearance.Hostile))
+            .GroupBy(appearance => (appearance.Stage.Kind, !appearance.Stage.IsQuarry(ship), !appearance.Hostile))
             .MinBy(group => group.Key)
             ?.ToList();
         // Only the test scripts' ships are in no stage.
         deciding ??= [new(ship.Id, Stage.All[0], Hostile: true, Might: 1)];
         var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
         var might = deciding.Min(appearance => Rescale(appearance.Might, appearance.Stage.Chapter, home.Chapter));
+        if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
+            might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
         Add(ship, home, isWard ? (Fit.Ward, 1) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
@@ -95,16 +103,13 @@ public sealed class ScriptShips
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);
-        var row = rows[ship.Id] = Archetype.Row(
-            ship.Id,
-            name,
-            ship.Hull,
-            home.Chapter,
-            build.Fit,
-            nation,
-            build.Strength
-        );
+        var chapter = home.Chapter;
+        while (chapter > 1 && Rescale(build.Strength, home.Chapter, chapter) < LeastStrength)
+            chapter--;
+        var strength = Rescale(build.Strength, home.Chapter, chapter);
+        var row = rows[ship.Id] = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
         row.Hp = (int)Math.Ceiling(row.Hp * stamina);
+        row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(home.Chapter) }).Id;
     }
 
     /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>

@@ -60,7 +60,7 @@ public sealed partial class Stage
     /// </summary>
     public double ExtraMight(Func<int, double> mightOfScriptShip)
     {
-        var (budget, low, high) = (Budget, EvenMight, 4 * EvenMight);
+        var (budget, low, high) = (Budget, EvenMight, Math.Max(4 * EvenMight, 2));
         for (var halving = 0; halving < 8; halving++)
         {
             var middle = (low + high) / 2;

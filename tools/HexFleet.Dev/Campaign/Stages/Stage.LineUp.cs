@@ -4,6 +4,7 @@ public sealed partial class Stage
 {
     /// <summary>So many of the sea's submarines, aircraft and batteries at most, since few weapons reach them.</summary>
     const int MostOddities = 2;
+    const int LeastExtras = 3;
 
     /// <summary>The ships of the reference fleet that a chapter battle is fought with.</summary>
     public IEnumerable<ReferenceShip> Sortie => ReferenceFleet.Of(Chapter).Sortie(Fleet);
@@ -19,6 +20,12 @@ public sealed partial class Stage
                     .Intersect(Script.Unsummoned),
             ]
             : [];
+
+    /// <summary>Ships that a player can own, lent for a weapon that no plain hull has.</summary>
+    IEnumerable<StageShip> Borrowed() =>
+        from id in Setting("borrowed")?.Split(',') ?? []
+        let ship = OwnableShips.Find(int.Parse(id)).Row
+        select new StageShip(ship.ClassID, (Hull)ship.Icon);
 
     List<StageShip> ChooseEnemies()
     {
@@ -37,7 +44,7 @@ public sealed partial class Stage
         var opening = Script!.Summons.Count(step => step is { Action.Side: 1, AtOpening: true });
         var fullLine = Sortie.Count() / 2 + new Chance(Id).Whole(0, 3) - opening / 2;
         var beforeThreshold = Script.EnemyThreshold + 2;
-        return Math.Max(Math.Max(fullLine, beforeThreshold) - named, named < 2 ? 2 : 1);
+        return Math.Max(Math.Max(fullLine, beforeThreshold) - named, LeastExtras);
     }
 
     /// <summary>The heaviest first, so that they stand in the middle of the line.</summary>

@@ -19,7 +19,7 @@ public sealed partial class Stage
             : Script == null ? RoomType.Ectype
             : RoomType.Tutorial;
         Fleet = Enum.Parse<TeamType>(Setting("fleet") ?? nameof(TeamType.All));
-        Lent = LineUp(NamedLent(), ListedHulls("lent") ?? [], firstNumber: StageShip.IdsPerStage / 2);
+        Lent = [.. Borrowed(), .. LineUp(NamedLent(), ListedHulls("lent") ?? [], firstNumber: StageShip.IdsPerStage / 2)];
         Enemies = ChooseEnemies();
     }
 
@@ -79,6 +79,10 @@ public sealed partial class Stage
     /// <summary>The allies whose loss is a defeat.</summary>
     public IEnumerable<int> Wards =>
         Script?.Endings.Where(ending => !ending.PlayerWin).SelectMany(ending => ending.Sunk) ?? [];
+
+    /// <summary>Whether sinking one of the starting enemies wins the battle, or helps to.</summary>
+    public bool IsQuarry(StageShip ship) =>
+        Script != null && Enemies.Contains(ship) && Script.Endings.Any(ending => ending.Sunk.Contains(ship.Id));
 
     public static Stage? Find(int id) => All.FirstOrDefault(stage => stage.Id == id);
 
