@@ -5,6 +5,7 @@ public sealed class ScriptShips
 {
     const double LeastMight = 0.04;
     const double MostMight = 3;
+    const double WardStrength = 1.6;
 
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
@@ -68,13 +69,21 @@ public sealed class ScriptShips
     }
 
     /// <summary>
-    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, a battle won by sinking her
-    /// before others, and her battles as an enemy before those as an ally; of them, the one that can bear least decides.
+    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, one of her first chapter that
+    /// is won by sinking her before others, and her battles as an enemy before those as an ally. Of those that count, the
+    /// one that can bear least decides.
     /// </summary>
     void AddScriptShip(StageShip ship, List<Appearance> appearances)
     {
+        var firstChapter = appearances.Where(appearance => appearance.Stage.Kind == RoomType.Battle).Min(appearance => (int?)appearance.Stage.Chapter);
         var deciding = appearances
-            .GroupBy(appearance => (appearance.Stage.Kind, !appearance.Stage.IsQuarry(ship), !appearance.Hostile))
+            .GroupBy(appearance =>
+                (
+                    appearance.Stage.Kind,
+                    !(appearance.Stage.Chapter == firstChapter && appearance.Stage.IsQuarry(ship)),
+                    !appearance.Hostile
+                )
+            )
             .MinBy(group => group.Key)
             ?.ToList();
         // Only the test scripts' ships are in no stage.
@@ -85,7 +94,7 @@ public sealed class ScriptShips
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        Add(ship, home, isWard ? (Fit.Ward, 1) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
+        Add(ship, home, isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
     }
 
     void AddExtras(Stage stage)
