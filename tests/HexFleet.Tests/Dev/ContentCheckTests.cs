@@ -21,17 +21,39 @@ public sealed class ContentCheckTests : BareRun
     [InlineData("scripts/1-1.script", "at 1,8 course", "at 1 course", "scripts/1-1.script: line 7: expected ','")]
     [InlineData("role.csv", "^11104,", "99999,", "scripts/1-1.script: script 1125: ship 11104 has no row")]
     [InlineData("battle_stage.csv", @"\[11103,", "[", "battle_stage.csv: row 1125: its script waits for ship 11103")]
-    [InlineData("battle_stage.csv", @"^(3142,.*?)\[.*?\]", "$1[10140]", "battle_stage.csv: row 3142: it needs more than 6")]
+    [InlineData(
+        "battle_stage.csv",
+        @"^(3142,.*?)\[.*?\]",
+        "$1[10140]",
+        "battle_stage.csv: row 3142: it needs more than 6"
+    )]
     [InlineData("battle_stage.csv", @"\[101401", "[12395", "battle_stage.csv: row 1014: nothing on our side can hit")]
-    [InlineData("map/battle_1125.tmx", "<tile gid=\"2\"", "<tile gid=\"7\"", "battle_stage.csv: row 1125: its script summons at 1,8")]
-    [InlineData("map/sea_1-1.tmx", "prepose\" value=\"1100", "prepose\" value=\"1142", "map.csv: row 11: event 1125 can never open")]
-    [InlineData("map/sea_1-2.tmx", "<tile gid=\"[23]\"", "<tile gid=\"7\"", "map.csv: row 12: no water leads to event 1241")]
+    [InlineData(
+        "map/battle_1125.tmx",
+        "<tile gid=\"2\"",
+        "<tile gid=\"7\"",
+        "battle_stage.csv: row 1125: its script summons at 1,8"
+    )]
+    [InlineData(
+        "map/sea_1-1.tmx",
+        "prepose\" value=\"1100",
+        "prepose\" value=\"1142",
+        "map.csv: row 11: event 1125 can never open"
+    )]
+    [InlineData(
+        "map/sea_1-2.tmx",
+        "<tile gid=\"[23]\"",
+        "<tile gid=\"7\"",
+        "map.csv: row 12: no water leads to event 1241"
+    )]
     [InlineData("bonus.csv", "\"wenjuan\",Item,1,", "\"wenjuan\",Role,4301,", "bonus.csv: row 1: Role 4301 is nothing")]
     [InlineData("achievement.csv", @"\[4301\]", "[11103]", "achievement.csv: row 111: it cannot be earned")]
     public void A_bad_row_is_named_with_its_file_and_the_reason(string file, string find, string put, string problem)
     {
         var sound = new ContentSet();
-        foreach (var path in Directory.GetFiles(Repository.Content).Select(Path.GetFileName).Append("scripts/1-1.script"))
+        foreach (
+            var path in Directory.GetFiles(Repository.Content).Select(Path.GetFileName).Append("scripts/1-1.script")
+        )
             WriteData(path!, sound.Text(path!));
         WriteData(file, Regex.Replace(sound.Text(file), find, put, RegexOptions.Multiline));
 

@@ -42,7 +42,9 @@ public sealed class ScriptRuntimeTests
     [Fact]
     public void A_loss_is_seen_at_the_poll_after_the_one_it_causes()
     {
-        using var game = Run($"event 1 when UnitDestory {Hulk}\n  AddFlag 1\nevent 2 when EnemyUnitNum <= 1\n  AddFlag 2");
+        using var game = Run(
+            $"event 1 when UnitDestory {Hulk}\n  AddFlag 1\nevent 2 when EnemyUnitNum <= 1\n  AddFlag 2"
+        );
         game.Touch(game.Ours[0], game.Theirs[0]);
         Assert.True(game.Theirs[0].HasLeft);
         Assert.Empty(Flags(game));
@@ -73,7 +75,9 @@ public sealed class ScriptRuntimeTests
     [Fact]
     public void A_draw_is_made_anew_each_time_it_is_reached_and_only_then()
     {
-        using var game = Run("event 1 when MyRoundNum = 9 and RandomEvent 99\nevent 2 when not (always or RandomEvent 99)");
+        using var game = Run(
+            "event 1 when MyRoundNum = 9 and RandomEvent 99\nevent 2 when not (always or RandomEvent 99)"
+        );
         var script = game.Grid.EventDispatcher.listener!;
         game.Host.Random = new(7);
         script.TriggerEvent();
@@ -100,8 +104,16 @@ public sealed class ScriptRuntimeTests
             """
         );
         Assert.Equal(
-            [(0, 0, 0, -1, 0, 3), (-100, 0, 0, 0, 4, 1), (-100, 20, 0, 0, 0, 1), (0, 0, 3, -1, 0, 1), (0, 20, 0, 0, 0, 1)],
-            game.Grid.AllUnits.Select(unit => (unit.TmpHitRate, unit.TmpDodge, unit.TmpDefend, unit.TempMove, unit.TmpLevel, unit.Role.Level))
+            [
+                (0, 0, 0, -1, 0, 3),
+                (-100, 0, 0, 0, 4, 1),
+                (-100, 20, 0, 0, 0, 1),
+                (0, 0, 3, -1, 0, 1),
+                (0, 20, 0, 0, 0, 1),
+            ],
+            game.Grid.AllUnits.Select(unit =>
+                (unit.TmpHitRate, unit.TmpDodge, unit.TmpDefend, unit.TempMove, unit.TmpLevel, unit.Role.Level)
+            )
         );
     }
 
@@ -130,9 +142,15 @@ public sealed class ScriptRuntimeTests
     [InlineData("Suicide side 1 ship all", true, 2)]
     [InlineData("EndGame win", true, 0)]
     [InlineData("EndGame loss", false, 0)]
-    public void A_timed_ending_ends_the_battle_and_its_event_runs_once_to_the_last_line(string ending, bool won, int boxes)
+    public void A_timed_ending_ends_the_battle_and_its_event_runs_once_to_the_last_line(
+        string ending,
+        bool won,
+        int boxes
+    )
     {
-        using var game = Run($"event 1 when MyRoundNum = 2\n  ChangeLevel side 0 ship all by 1\n  {ending}\n  AddFlag 1");
+        using var game = Run(
+            $"event 1 when MyRoundNum = 2\n  ChangeLevel side 0 ship all by 1\n  {ending}\n  AddFlag 1"
+        );
         game.PassRound();
 
         Assert.Equal((true, won, boxes), (game.Grid.IsOver, game.Grid.WinTheGame, game.Grid.BoxNum));

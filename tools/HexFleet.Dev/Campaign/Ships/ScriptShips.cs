@@ -75,7 +75,9 @@ public sealed class ScriptShips
     /// </summary>
     void AddScriptShip(StageShip ship, List<Appearance> appearances)
     {
-        var firstChapter = appearances.Where(appearance => appearance.Stage.Kind == RoomType.Battle).Min(appearance => (int?)appearance.Stage.Chapter);
+        var firstChapter = appearances
+            .Where(appearance => appearance.Stage.Kind == RoomType.Battle)
+            .Min(appearance => (int?)appearance.Stage.Chapter);
         var deciding = appearances
             .GroupBy(appearance =>
                 (
@@ -94,7 +96,12 @@ public sealed class ScriptShips
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        Add(ship, home, isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might), deciding.Min(appearance => appearance.Stamina));
+        Add(
+            ship,
+            home,
+            isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
+            deciding.Min(appearance => appearance.Stamina)
+        );
     }
 
     void AddExtras(Stage stage)

@@ -57,7 +57,18 @@ static class Achievements
     /// <summary>An enemy that the script watches, or else the closing battle's flagship.</summary>
     static AchievementTemplate? SinkGoal(Stage stage) =>
         stage.Enemies.FirstOrDefault(ship => !ship.IsExtra || ship.IsBoss) is { } quarry
-            ? Goal(stage, "先拔头筹", Sink, SinkRounds + (quarry.IsBoss ? 3 : quarry.IsAshore ? 1 : 0), quarry.Id)
+            ? Goal(
+                stage,
+                "先拔头筹",
+                Sink,
+                SinkRounds
+                    + (
+                        quarry.IsBoss ? 3
+                        : quarry.IsAshore ? 1
+                        : 0
+                    ),
+                quarry.Id
+            )
             : null;
 
     /// <summary>Where neither a late wave nor a timed ending decides the length.</summary>

@@ -19,7 +19,11 @@ public sealed partial class Stage
             : Script == null ? RoomType.Ectype
             : RoomType.Tutorial;
         Fleet = Enum.Parse<TeamType>(Setting("fleet") ?? nameof(TeamType.All));
-        Lent = [.. Borrowed(), .. LineUp(NamedLent(), ListedHulls("lent") ?? [], firstNumber: StageShip.IdsPerStage / 2)];
+        Lent =
+        [
+            .. Borrowed(),
+            .. LineUp(NamedLent(), ListedHulls("lent") ?? [], firstNumber: StageShip.IdsPerStage / 2),
+        ];
         Enemies = ChooseEnemies();
     }
 
