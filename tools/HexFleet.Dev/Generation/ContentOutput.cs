@@ -18,6 +18,10 @@ public sealed class ContentOutput
             throw new InvalidOperationException($"content/{path} is generated twice.");
     }
 
+    /// <summary>A file that has been generated, or else one that is made by hand.</summary>
+    public string ReadText(string path) =>
+        files.TryGetValue(path, out var bytes) ? Encoding.UTF8.GetString(bytes) : File.ReadAllText(FullPath(path));
+
     /// <summary>Adds rows to the typed table that holds their kind. Several generators may add to one table.</summary>
     public void AddRows<T>(IEnumerable<T> rows)
         where T : class

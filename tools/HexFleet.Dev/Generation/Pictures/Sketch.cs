@@ -8,8 +8,11 @@ namespace HexFleet.Dev;
 /// </summary>
 sealed partial class Sketch(int width, int height)
 {
+    const string ChineseFonts = "Noto Sans CJK SC, Microsoft YaHei, PingFang SC, Source Han Sans SC";
+
     readonly StringBuilder body = new();
     readonly List<(string Tag, string Markup)> definitions = [];
+    int placedCount;
 
     public void Fill(string path, string paint) => Add($"<path d=\"{path}\"{Paint("fill", paint)}/>");
 
@@ -37,6 +40,24 @@ sealed partial class Sketch(int width, int height)
 
     public void Ring(double x, double y, double r, string paint, double thickness) =>
         Line(Figure.Disc(x, y, r), paint, thickness);
+
+    /// <summary>A line of text in the system's Chinese font, centred on a point.</summary>
+    public void Text(double x, double y, string text, string paint, double size) =>
+        Add(
+            $"<text x=\"{x}\" y=\"{y + size * 0.36}\" font-size=\"{size}\" font-family=\"{ChineseFonts}\" "
+                + $"text-anchor=\"middle\"{Paint("fill", paint)}>{text}</text>"
+        );
+
+    /// <summary>Another picture, centred on a point.</summary>
+    public void Place(string svg, double x, double y, double width)
+    {
+        var picture = WholePicture().Match(svg).Groups;
+        var (across, down) = (double.Parse(picture["width"].Value), double.Parse(picture["height"].Value));
+        // Its gradients and clips must not answer to the names of ours.
+        var prefix = $"p{placedCount++}";
+        using (At(x - width / 2, y - width / 2 * down / across, width / across))
+            Add(picture["body"].Value.Trim().Replace("id=\"", $"id=\"{prefix}").Replace("url(#", $"url(#{prefix}"));
+    }
 
     /// <summary>A soft spot of light or mist that fades to nothing at its rim.</summary>
     public void Glow(double x, double y, double rx, double ry, string color, double strength = 1) =>
@@ -84,6 +105,9 @@ sealed partial class Sketch(int width, int height)
 
     [GeneratedRegex(@"(?<![\d#])\d+(?:\.\d+)?E-\d+|(?<![\d#])\d+\.\d{3,}")]
     private static partial Regex LongNumber();
+
+    [GeneratedRegex(@"viewBox=""0 0 (?<width>\d+) (?<height>\d+)""[^>]*>(?<body>.*)</svg>", RegexOptions.Singleline)]
+    private static partial Regex WholePicture();
 
     void Add(string element) => body.Append(element).Append('\n');
 
