@@ -10,7 +10,6 @@ public sealed class ShotsVerb : IVerb
     public bool Run(Arguments arguments)
     {
         string folder = arguments.Values.FirstOrDefault() ?? "artifacts/shots";
-        float[] size = [.. (arguments.Text("--size") ?? "1280x720").Split('x').Select(float.Parse)];
         var (shots, clipped, errors) = (0, 0, 0);
         foreach (
             var source in Discovery
@@ -19,7 +18,7 @@ public sealed class ShotsVerb : IVerb
         )
         {
             using var game = new HeadlessGame();
-            Viewport.PixelSize = new(size[0], size[1]);
+            Viewport.PixelSize = arguments.WindowSize;
             foreach (string name in source.Play(game))
             {
                 game.SavePng(Path.Combine(folder, name + ".png"));

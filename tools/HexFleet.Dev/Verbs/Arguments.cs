@@ -5,6 +5,9 @@ public sealed class Arguments(string[] words)
 {
     public IReadOnlyList<string> Values { get; } = [.. words.TakeWhile(word => !word.StartsWith("--"))];
 
+    /// <summary>From <c>--size 1920x1080</c>, in pixels.</summary>
+    public Vector2 WindowSize => new([.. (Text("--size") ?? "1280x720").Split('x').Select(float.Parse)]);
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Text(string option) => words.SkipWhile(word => word != option).ElementAtOrDefault(1);

@@ -58,6 +58,16 @@ public sealed class MapMove : Component
         SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
     }
 
+    /// <summary>Stops any glide, and pans to a place on the map unless it is already well within the view.</summary>
+    public void Reveal(Node place)
+    {
+        speed = Vector2.Zero;
+        if (eyeCamera.View.Inset(Overscan.Y).Contains(place.Position))
+            return;
+        var target = Node.Position - place.Position;
+        SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
+    }
+
     /// <summary>The nearest place for the root at which the view stays over the map.</summary>
     public Vector2 CalcPos(float x, float y)
     {

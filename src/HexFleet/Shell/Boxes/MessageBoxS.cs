@@ -23,7 +23,7 @@ public sealed class MessageBoxS : QuestionBox<MessageBoxS>
         Ui.Layers(
             question = Popup.Frame(BoxLayout.Width - 40, Message, Popup.Buttons(CloseButton(), SureButton())),
             buttonsOnly = Popup
-                .Buttons(CloseButton(), SureButton())
+                .Buttons(CloseButton(), SureButton().GuideTarget("ConfirmButton"))
                 .Wide(280)
                 .Padded(Theme.Step)
                 .On(Theme.GlassBox)

@@ -8,7 +8,6 @@ partial class Guide
     const float BubbleDistance = 28;
 
     readonly Label myText = Ui.Paragraph();
-    Widget overlay = null!;
     Widget bubble = null!;
     Button mySureBtn = null!;
 
@@ -51,7 +50,7 @@ partial class Guide
             .Wide(BubbleWidth)
             .Centered()
             .On(Theme.PopupBox with { Border = Theme.Brass, Shadow = 0 });
-        return overlay = new Widget(bubble) { OnDraw = DrawSpotlight };
+        return new Widget(bubble) { OnDraw = DrawSpotlight, BlocksPointer = true };
     }
 
     void RefreshLook()
@@ -59,9 +58,6 @@ partial class Guide
         myText.Text = Step.Content;
         bubble.SetActive(Side is not null);
         mySureBtn.SetActive(force && !SelectCell);
-        // Touches must reach the map while a cell is wanted; the gate then refuses all other cells.
-        overlay.BlocksPointer = !SelectCell;
-        bubble.IgnoresPointer = SelectCell;
         FollowTarget();
     }
 

@@ -37,6 +37,8 @@ public sealed partial class Guide : BaseGui
     /// <summary>Only the bubble's own button ends a forced step.</summary>
     bool force => Step.Force;
 
+    static CellGrid? Map => CombatInfoManager.getInstance().CurCombat;
+
     public static bool CanShowGuide(string guideName) =>
         ClientSetting.Current.ShowTutorial && GuideD.Instance.TryGuide(guideName);
 
@@ -102,7 +104,11 @@ public sealed partial class Guide : BaseGui
 
     protected override void Frame()
     {
-        if (Pointer.WasPressed && !force)
+        if (!Pointer.WasPressed)
+            return;
+        if (SelectCell)
+            TouchTargetCell();
+        else if (!force)
             OnClickImpl();
     }
 
@@ -123,7 +129,7 @@ public sealed partial class Guide : BaseGui
 
     void PointAtCell()
     {
-        if (CombatInfoManager.getInstance().CurCombat is not { } map)
+        if (Map is not { } map)
         {
             LogUtils.Error("找不到战斗地图，请检查引导是否配置正确");
             return;
@@ -131,8 +137,26 @@ public sealed partial class Guide : BaseGui
         var wanted = Step.CellCoord is [var column, var row, ..]
             ? new Vector2(column, row)
             : map.Units.Find(unit => unit.CommanderNumber == 1)?.Cell.OffsetCoord;
-        if (map.Cells.FirstOrDefault(cell => cell.OffsetCoord == wanted) is { } target)
-            (SelectCell, targetCoord, targetGo) = (true, target.OffsetCoord, target.Node);
+        if (map.Cells.Find(cell => cell.OffsetCoord == wanted) is not { } target)
+            return;
+        (SelectCell, targetCoord, targetGo) = (true, target.OffsetCoord, target.Node);
+        map.Node.GetInParent<MapMove>()?.Reveal(target.Node);
+    }
+
+    /// <summary>The overlay covers the battle's buttons too, so it hands the press on its cell to the map itself.</summary>
+    void TouchTargetCell()
+    {
+        // A ship under way takes no orders, and the step would end with nothing done.
+        if (
+            !guard.Allows
+            || Map is not { IsPlayerShipBusy: false } map
+            || TargetArea?.Contains(Pointer.Position) != true
+        )
+            return;
+        if (map.Units.Find(unit => unit.Cell.OffsetCoord == targetCoord) is { } ship)
+            ship.Touch();
+        else
+            targetGo?.Get<Cell>()?.Touch();
     }
 
     void OnClickImpl()
@@ -142,7 +166,8 @@ public sealed partial class Guide : BaseGui
         OnClick?.Invoke(this);
         OnConfirm.SafeInvoke();
         Close();
-        if (simulationClick)
+        // A forced step ends on the bubble's button, and what happens to lie under that was not meant.
+        if (simulationClick && !force)
             SimulateClick();
         // Read only now: the passed-on click may have shown the next step, and it is that step's callback that runs.
         OnGuideClose.SafeInvoke();

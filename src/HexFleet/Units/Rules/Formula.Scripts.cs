@@ -37,7 +37,8 @@ partial class Formula
             ["OperateGuide07", "OperateGuide08", "OperateGuide09"],
             then: () =>
             {
-                MessageBoxS.ShowMsg("", null, null);
+                // The step's bubble stands in for the box's question.
+                MessageBoxS.ShowMsg("", () => Battle.CurCombat?.RequestEndTurn());
                 ShowSteps(["OperateGuide10"], then: () => GuideD.Instance.CompletedGuide("OperateGuide10"));
             }
         );

@@ -117,8 +117,24 @@ static partial class HelpPictures
     {
         page.Sketch.Shape(Rounded(16, 16, 484, 196, 12), Ink.Brass.Alpha(0.1), Ink.Brass, 1.5);
         page.Sketch.Shape(Rounded(280, 28, 484, 196, 12), Ink.Ours.Alpha(0.1), Ink.Ours, 1.5);
-        Column(148, "只进主力", Ink.Brass, ["战列舰", "航空母舰", "巡洋舰"], Hull.Battleship, Hull.Carrier, Hull.LightCruiser);
-        Column(390, "两边都行", Ink.Paper, ["驱逐舰", "轻型航母", "辅助船"], Hull.Destroyer, Hull.LightCarrier, Hull.Tanker);
+        Column(
+            148,
+            "只进主力",
+            Ink.Brass,
+            ["战列舰", "航空母舰", "巡洋舰"],
+            Hull.Battleship,
+            Hull.Carrier,
+            Hull.LightCruiser
+        );
+        Column(
+            390,
+            "两边都行",
+            Ink.Paper,
+            ["驱逐舰", "轻型航母", "辅助船"],
+            Hull.Destroyer,
+            Hull.LightCarrier,
+            Hull.Tanker
+        );
         Column(632, "只进前卫", Ink.Ours, ["护卫舰", "鱼雷艇", "潜艇"], Hull.Frigate, Hull.Boat, Hull.Submarine);
 
         void Column(double x, string title, string color, string[] names, params Hull[] hulls)
