@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HexFleet.Engine;
 
 /// <summary>A canvas, the opacity and text colour in force, and the few shapes that everything is made of.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     /// <summary>From the middle of a line of Chinese text down to its baseline, as a share of the type size.</summary>
     public const float BaselineDrop = 0.38f;

@@ -17,6 +17,9 @@ public static class Pointer
 
     public static IReadOnlyList<Touch> Touches => PointerRouter.Current.Touches;
 
+    /// <summary>The thing on the map that a press would go to.</summary>
+    public static TouchArea? HoveredArea => PointerRouter.Current.HoveredArea.OrNull();
+
     public static bool IsOverWidget => Canvas.HitsAt(Position).Count > 0;
 
     /// <summary>Clicks a widget as if by hand. The real press under way, if any, then clicks nothing.</summary>

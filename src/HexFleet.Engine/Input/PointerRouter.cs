@@ -28,6 +28,8 @@ sealed class PointerRouter
 
     public bool WasReleased { get; private set; }
 
+    public TouchArea? HoveredArea => hoveredArea;
+
     public float Wheel { get; private set; }
 
     public bool CanClick { get; set; }

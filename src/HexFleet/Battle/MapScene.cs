@@ -28,8 +28,8 @@ public static class MapScene
             }
         );
         var grid = controller.Attach(new CellGrid { hexagonalHexGridGenerator = builder });
-        cells.Attach(new MapView(grid));
-        field.Attach<MapMove>();
+        cells.Attach(new TerrainView(grid, field.Attach<MapMove>(), isChart: !isBattle) { Layer = MapLayers.Terrain });
+        cells.Attach(new CellMarksView(grid) { Layer = MapLayers.Marks });
         if (!isBattle)
             return;
         scene.Add(new Node("Labels")).Attach(new HUDGui(grid));

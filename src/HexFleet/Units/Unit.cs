@@ -86,6 +86,9 @@ public abstract partial class Unit : Component
         }
     }
 
+    /// <summary>The colour of the harm it takes: bad news or good, as the player sees it.</summary>
+    public Color HarmColor => CommanderNumber == CellGrid.PlayerSide ? Theme.Enemy : Theme.Warning.Lighten(0.25f);
+
     CellGrid Grid => Cell.parentContainer;
 
     /// <summary>Called once, when the unit has its role and its cell.</summary>
@@ -138,14 +141,14 @@ public abstract partial class Unit : Component
         if (role is null)
             return;
         role.AddExp(exp);
-        ShowText($"经验+{exp}");
+        ShowText($"经验+{exp}", Theme.Friend);
     }
 
     /// <summary>Floats a text over the ship.</summary>
-    public void ShowText(string text)
+    public void ShowText(string text, Color color)
     {
         if (this.IsAlive())
-            ToastMidMsg.QuickMsg(Node, "{0}", text);
+            ToastMidMsg.QuickMsg(Node, color, "{0}", text);
     }
 
     /// <summary>Sinks the ship.</summary>

@@ -1,6 +1,6 @@
 namespace HexFleet.Dev;
 
-/// <summary>Every picture and sound that a row can ask for exists: in the game a missing one is only blank or silent.</summary>
+/// <summary>Every picture, sound and effect that a row can ask for exists: in the game a missing one is only blank or silent.</summary>
 public sealed class ResourceCheck : IContentCheck
 {
     /// <summary>Routes pay experience under ids from here up, which are no items.</summary>
@@ -49,6 +49,17 @@ public sealed class ResourceCheck : IContentCheck
         Sounds<RoleTypeTemplate>(type => [type.MoveSound, type.DeadSound]);
         Sounds<EquipTypeTemplate>(type => [type.Sound]);
         Sounds<BattleStageTemplate>(stage => [stage.bgm]);
+
+        Effects<EquipTypeTemplate>(type => [type.FireEffect, type.BreakEffect, type.NoBreakEffect]);
+        Effects<RoleTypeTemplate>(type => [type.DeadEffect]);
+
+        void Effects<T>(Func<T, IEnumerable<string>> named)
+            where T : class
+        {
+            foreach (var row in content.Rows<T>())
+            foreach (var name in named(row).Where(name => name != "").Distinct())
+                problems.Require(EffectTemplates.Names.Contains(name), row, $"there is no effect {name}");
+        }
 
         void Pictures<T>(Func<T, IEnumerable<string>> named)
             where T : class => Files<T>(row => named(row).Select(name => $"sprite/{name}.svg"));

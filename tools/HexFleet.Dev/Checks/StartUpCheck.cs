@@ -93,6 +93,8 @@ sealed class StartUpCheck : IContentCheck
                 $"row {SupportRow}",
                 $"needs a weapon of range 2 or more, and a hit rate from {LeastSupportHitRate}"
             );
+        if (row?["cast_effect"] is { } effect && !EffectTemplates.Names.Contains(effect))
+            problems.Add(SupportFile, $"row {SupportRow}", $"there is no effect {effect}");
 
         int Number(string column) => int.TryParse(row?[column], out var number) ? number : 0;
     }

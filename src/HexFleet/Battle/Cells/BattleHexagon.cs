@@ -1,6 +1,6 @@
 namespace HexFleet.Battle;
 
-/// <summary>The cell of both maps. It only records its marks; <see cref="MapView"/> draws them.</summary>
+/// <summary>The cell of both maps. It only records its marks; <see cref="CellMarksView"/> draws them.</summary>
 public sealed class BattleHexagon : Hexagon
 {
     public const int AttackIconCount = 32;
@@ -11,6 +11,9 @@ public sealed class BattleHexagon : Hexagon
     /// <summary>From corner to corner and from edge to edge, in world units.</summary>
     public static readonly Vector2 Size = new(1.6f, 0.8f * MathF.Sqrt(3));
 
+    /// <summary>The size by which cells are spaced.</summary>
+    public static readonly Vector2 Pitch = Size * Spacing;
+
     public GroundType GroundType { get; set; }
     public string TerrainPicture { get; set; } = "";
     public CellHighlight Highlight { get; private set; }
@@ -20,9 +23,10 @@ public sealed class BattleHexagon : Hexagon
     public bool ShowsBox { get; private set; }
     public bool ShowsAreaSupport { get; private set; }
 
+    public bool IsMarked => Highlight != CellHighlight.None || AttackIcons != 0 || ShowsBox || ShowsAreaSupport;
     public bool IsWater => GroundType is GroundType.DeepWater or GroundType.ShallowWater;
 
-    public override Vector2 GetCellDimensions() => Size * Spacing;
+    public override Vector2 GetCellDimensions() => Pitch;
 
     public override void MarkAsReachable() => Highlight = CellHighlight.Reachable;
 

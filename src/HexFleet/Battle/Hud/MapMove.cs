@@ -35,6 +35,11 @@ public sealed class MapMove : Component
 
     public bool Inited { get; private set; }
 
+    /// <summary>The size of all that can come into view, around the root.</summary>
+    public Vector2 Sweep => Vector2.Max(Extent, 2 * maxScale * new Vector2(eyeCamera.Aspect, 1));
+
+    static Vector2 Extent => Map is { } map ? new Vector2(map.MapWith, map.MapHeight) + 2 * Overscan : Vector2.Zero;
+
     static Camera eyeCamera => Camera.Main;
 
     static CellGrid? Map => GuiManager.Instance.cellGrid;
@@ -43,8 +48,7 @@ public sealed class MapMove : Component
         Pointer.Touches.Any(touch => touch.Phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled);
 
     /// <summary>How far the root may stand from the origin; not above 0 on an axis that is wholly in view.</summary>
-    static Vector2 Play =>
-        Map is { } map ? (new Vector2(map.MapWith, map.MapHeight) - eyeCamera.View.Size) / 2 + Overscan : Vector2.Zero;
+    static Vector2 Play => (Extent - eyeCamera.View.Size) / 2;
 
     /// <summary>Centres the view on the fleet at the front, or on the map when it has no token there.</summary>
     public void FollowMe()
@@ -156,7 +160,19 @@ public sealed class MapMove : Component
             return;
         map.Cells.ForEach(cell => cell.CellClicked += OnCellClicked);
         Inited = true;
+        TakeIn(map.Units);
         FollowMe();
+    }
+
+    /// <summary>Draws back until every ship is clear of the bars, if the zoom allows.</summary>
+    void TakeIn(List<Unit> ships)
+    {
+        var reach = ships.Aggregate(
+            Vector2.Zero,
+            (most, ship) => Vector2.Max(most, Vector2.Abs(ship.Node.LocalPosition))
+        );
+        var size = Math.Max((reach.X + BattleHexagon.Size.X / 2) / eyeCamera.Aspect, reach.Y + BattleHexagon.Size.Y);
+        eyeCamera.OrthographicSize = Math.Clamp(MathF.Ceiling(size / SizePerNotch) * SizePerNotch, minScale, maxScale);
     }
 
     void OnCellClicked(object? sender, EventArgs e) => onCellButtonDown = true;

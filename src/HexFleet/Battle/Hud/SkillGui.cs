@@ -53,7 +53,7 @@ public sealed class SkillGui : BaseGui
     }
 
     protected override Widget BuildLayout() =>
-        Ui.Layers(Parent.Aligned(Align.Start, Align.Center)).Padded(HudStyle.Margin);
+        Ui.Layers(Parent.Aligned(Align.End, Align.End).Inset(0, HudStyle.BarRoom - 4)).Padded(HudStyle.Margin);
 
     static Button ButtonTemplate(SupportRole role) =>
         Ui.Tappable(

@@ -6,7 +6,8 @@ public abstract class GameStagePreview(CellGrid cellGrid, Unit unit, Cell moveCe
     /// <summary>A search radius that takes in any map.</summary>
     const int WholeMap = 100;
 
-    readonly Cell unitCell = unit.Cell;
+    /// <summary>Where the ship stood when it was selected.</summary>
+    public Cell Origin { get; } = unit.Cell;
 
     public void MoveToPreCell()
     {
@@ -18,7 +19,7 @@ public abstract class GameStagePreview(CellGrid cellGrid, Unit unit, Cell moveCe
         RefreshAttackableCell();
     }
 
-    public void Back2OrginCell() => Unit.Move(unitCell, [], costMovePoint: false, immediately: true);
+    public void Back2OrginCell() => Unit.Move(Origin, [], costMovePoint: false, immediately: true);
 
     public void RefreshAttackableCell()
     {

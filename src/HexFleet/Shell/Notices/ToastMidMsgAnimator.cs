@@ -7,6 +7,9 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 {
     const float ShrinkWhenPushed = 0.95f;
 
+    /// <summary>The text stands above its place, so that the hit it tells of can be seen.</summary>
+    const float Lift = 36;
+
     static readonly Vector2 rise = new(0, -MSG_HEIGHT);
 
     // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
@@ -17,7 +20,8 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
         new Label(fontSize: 18) { Name = "Label", Outline = Theme.Ground }
             .Bolded()
             .TextAligned(Align.Center)
-            .Sized(800, 28);
+            .Sized(800, 28)
+            .Shifted(0, -Lift);
 
     public Node? Followed { get; private set; }
 

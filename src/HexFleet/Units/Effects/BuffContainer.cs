@@ -20,7 +20,7 @@ public sealed class BuffContainer(Role owner)
         }
         Container.RemoveAll(buff => buff.BuffID == buffId);
         Container.Add(new(template));
-        owner.CombatUnit?.ShowText(template.Name);
+        owner.CombatUnit?.ShowText(template.Name, Theme.Warning);
         BuffChange.SafeInvoke();
     }
 
@@ -31,7 +31,7 @@ public sealed class BuffContainer(Role owner)
         {
             if (!Container[index].CanRemove())
                 continue;
-            owner.CombatUnit?.ShowText("移除" + Container[index].GetBuffName());
+            owner.CombatUnit?.ShowText("移除" + Container[index].GetBuffName(), Theme.Good);
             Container.RemoveAt(index);
         }
         if (Container.Count < before)

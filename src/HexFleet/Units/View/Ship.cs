@@ -77,7 +77,7 @@ public sealed class Ship : Unit
 
     public override void UnMark() => SetGrey(false);
 
-    public override void MarkAsDestroyed() { }
+    public override void MarkAsDestroyed() => View.LeaveWreck();
 
     public override void MarkAsFriendly() { }
 

@@ -77,7 +77,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
         inView.Clear();
         inView.AddRange(hudDictionary.Values.Where(label => view.Contains(label.Node.LocalPosition)));
-        inView.ForEach(label => label.DrawPlate(painter));
+        inView.ForEach(label => label.DrawPlates(painter));
         inView.ForEach(label => label.DrawTexts(painter));
         inView.ForEach(label => label.DrawBuffs(painter));
     }

@@ -5,30 +5,43 @@ namespace HexFleet.Battle;
 /// <summary>A word on a ship's label. It is shaped once for each size, and squeezed when it is too long.</summary>
 public sealed class LabelText(string text)
 {
-    SKTextBlob? blob;
-    float shapedSize;
-    float width;
+    const float Padding = 2;
 
-    public void Draw(Painter painter, Vector2 middle, float size, float room, Color color)
+    SKTextBlob? blob;
+    float size;
+    float naturalWidth;
+    float squeeze;
+
+    /// <summary>Where the word stands, with a little room around it.</summary>
+    public Rect Plate { get; private set; }
+
+    /// <param name="top">The middle of the plate's upper edge.</param>
+    public void Place(Vector2 top, float typeSize, float room)
     {
-        if (size != shapedSize)
+        if (typeSize != size)
         {
-            var font = Fonts.Get(size);
+            var font = Fonts.Get(size = typeSize);
             blob?.Dispose();
-            (blob, width, shapedSize) = (SKTextBlob.Create(text, font), font.MeasureText(text), size);
+            (blob, naturalWidth) = (SKTextBlob.Create(text, font), font.MeasureText(text));
         }
+        // In steps, since each squeeze has its letters rasterised anew.
+        squeeze = Math.Min(1, MathF.Floor(10 * room / naturalWidth) / 10);
+        var half = MathF.Round(naturalWidth * squeeze / 2) + Padding;
+        Plate = new(top.X - half, top.Y, 2 * half, size + Padding);
+    }
+
+    public void Draw(Painter painter, Color color)
+    {
         if (blob is null)
             return;
-        // In steps, since each squeeze has its letters rasterised anew.
-        var squeeze = Math.Min(1, MathF.Floor(10 * room / width) / 10);
-        var origin = Vector2.Round(middle + new Vector2(-width * squeeze / 2, size * Painter.BaselineDrop));
+        var baseline = MathF.Round(Plate.Center.Y + size * Painter.BaselineDrop);
         if (squeeze == 1)
         {
-            painter.Canvas.DrawText(blob, origin.X, origin.Y, painter.Fill(color));
+            painter.Canvas.DrawText(blob, Plate.X + Padding, baseline, painter.Fill(color));
             return;
         }
         painter.Canvas.Save();
-        painter.Canvas.Translate(origin.X, origin.Y);
+        painter.Canvas.Translate(Plate.X + Padding, baseline);
         painter.Canvas.Scale(squeeze, 1);
         painter.Canvas.DrawText(blob, 0, 0, painter.Fill(color));
         painter.Canvas.Restore();

@@ -12,11 +12,11 @@ public sealed class SpoilsTemplate : Button
     public SpoilsTemplate()
         : base(Theme.Card)
     {
-        (Width, Padding) = (116, new(2, 8, 2, 4));
+        (Width, Padding) = (102, new(1, 6, 1, 2));
         Attach<ButtonAudio>();
         Add(
             Ui.Column(
-                    Ui.Layers(myQualityFlag, Icon.Inset(6)).Sized(72),
+                    Ui.Layers(myQualityFlag, Icon.Inset(6)).Sized(64),
                     name,
                     Ui.Row(unit, CounText.Inked(Theme.Brass)).Spaced(2).Justified(Align.Center)
                 )

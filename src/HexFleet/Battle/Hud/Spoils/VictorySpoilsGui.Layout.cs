@@ -2,7 +2,10 @@ namespace HexFleet.Battle;
 
 partial class VictorySpoilsGui
 {
-    const int Columns = 6;
+    const int Columns = 7;
+
+    /// <summary>Keeps the verdict clear of the notices that the end of a battle brings.</summary>
+    const float NoticeRoom = 112;
 
     readonly Widget VictoryTitle = Verdict("战斗胜利", "trophy", Theme.Brass);
     readonly Widget FailTitle = Verdict("战斗失败", "flag", Theme.Enemy);
@@ -11,17 +14,19 @@ partial class VictorySpoilsGui
     ScrollView shelf = null!;
 
     protected override Widget BuildLayout() =>
-        Popup.Frame(
-            800,
-            Ui.Layers(
-                VictoryTitle,
-                FailTitle.Hidden(),
-                Ui.IconButton("close").Aligned(Align.End, Align.Start).Inset(Theme.Step).OnTap(OnClickCloseButton)
-            ),
-            TitleText,
-            shelf = new ScrollView(Parent) { MaxHeight = 316 },
-            Ui.MainButton("确定").Wide(240).OnTap(OnClickCloseButton)
-        );
+        Popup
+            .Frame(
+                824,
+                Ui.Layers(
+                    VictoryTitle,
+                    FailTitle.Hidden(),
+                    Ui.IconButton("close").Aligned(Align.End, Align.Start).Inset(Theme.Step).OnTap(OnClickCloseButton)
+                ),
+                TitleText,
+                shelf = new ScrollView(Parent) { MaxHeight = 264 },
+                Ui.MainButton("确定").Wide(240).OnTap(OnClickCloseButton)
+            )
+            .Padded(new Edges(0, NoticeRoom, 0, 0));
 
     static Widget Verdict(string text, string icon, Color color) =>
         Ui.Layers(
@@ -35,7 +40,7 @@ partial class VictorySpoilsGui
                     .Justified(Align.Center)
             )
             .Inked(color)
-            .High(112)
+            .High(84)
             .On(new Box(color.WithAlpha(0.2f), Theme.Radius) { FillEnd = color.WithAlpha(0) });
 
     /// <summary>A rule that fades away from the title.</summary>
