@@ -18,7 +18,7 @@ public sealed class ShellShots : IShotSource
         [
             ("box-confirm", () => MessageBox.ShowMsg("你确认要退出吗？", null)),
             ("box-question", () => MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", null)),
-            ("box-ok", () => MessageBoxSure.ShowMsg("今日的演习次数已经用完")),
+            ("box-ok", () => MessageBoxSure.ShowMsg("今日的教程次数已经用完")),
             ("box-shortage", () => MessageBoxResource.ShowMsg("燃油不足，舰队无法起航", null)),
             (
                 "conversation",
