@@ -28,6 +28,7 @@ public sealed class WholeLoopTests
             SailToNextEvent(game);
         Assert.False(game.Gui.IsOpen<MainGui>());
         game.Tap("参与问卷");
+        game.RunUntil(() => !game.Gui.IsOpen<SystemNotify>());
         Assert.True(game.Shows("新海域"));
         game.Taps(new ChapterItemInfo(1, 2).Name, "确定");
         Assert.False(game.Player.HasNewChapter);

@@ -49,7 +49,7 @@ public sealed class MyRouteItem : Stack
         Background = IsOpen ? Theme.Card.Normal : Theme.PanelBox;
         waters.ShowRoute(myRouteTemplate);
         waters.IsDimmed = !IsOpen;
-        myLockedIcon.Show(IsOpen ? null : "");
+        myLockedIcon.Show(IsOpen ? null : $"{Needed}");
         (name.Text, name.Ink) = (myRouteTemplate.Name, IsOpen ? Theme.Text : Theme.Quiet);
         hint.Text =
             !IsOpen ? $"通关{Needed.Name}"

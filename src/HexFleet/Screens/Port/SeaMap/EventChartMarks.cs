@@ -121,10 +121,7 @@ public sealed class EventChartMarks(EventNode marker) : Component
             _ => row.Name,
         };
         var plate = Rect.Around(new(0, 96), new(Fonts.Get(NameSize, isOpen).MeasureText(name) + 36, 46));
-        painter.Box(
-            plate,
-            new Box(Theme.Ground.WithAlpha(isOpen ? 0.9f : 0.6f), 23, isOpen ? Theme.Brass : Color.Clear, 2)
-        );
+        painter.Box(plate, new Box(isOpen ? Theme.Ground : Theme.Panel, 23, isOpen ? Theme.Brass : Color.Clear, 2));
         painter.Text(name, plate.Center, NameSize, isOpen ? Theme.Text : Theme.Quiet, bold: isOpen);
     }
 }
