@@ -63,7 +63,7 @@ public sealed class ScriptShips
         [
             .. stage.Enemies.Select(ship => new Appearance(ship.Id, stage, Hostile: true, hostile, stage.Stamina)),
             .. stage.Summons(side: 1).Select(step => new Appearance(step.Action.Ship, stage, Hostile: true, hostile)),
-            .. stage.Summons(side: 0).Select(step => new Appearance(step.Action.Ship, stage, Hostile: false, allied)),
+            .. stage.Summons(side: 0).Select(step => step.Action.Ship).Select(ship => new Appearance(ship, stage, Hostile: false, allied, AlliedStamina(ship, stage))),
             .. stage.Lent.Select(ship => new Appearance(ship.Id, stage, Hostile: false, LentMight(ship))),
         ];
     }
@@ -136,6 +136,15 @@ public sealed class ScriptShips
         return fits.Select(fit => (Fit: fit, Strength: worth / Archetype.Worth(ship.Hull, fit)))
             .MinBy(build => Math.Max(build.Strength, 1 / build.Strength));
     }
+
+    /// <summary>
+    /// Friends should live to be met again, the more so those whom the story names. A ward is tough as she is, and a decoy
+    /// is meant to sink.
+    /// </summary>
+    static double AlliedStamina(int ship, Stage stage) =>
+        stage.Script!.Endings.Any(ending => ending.Sunk.Contains(ship)) ? 1
+        : StoryBook.Current.ShipNames.ContainsKey(ship) ? 4
+        : 1.5;
 
     static double LentMight(StageShip ship) => Archetype.Worth(ship.Hull, Fit.Elite) / ship.Worth;
 
