@@ -32,7 +32,7 @@ sealed class BattleMap
 
         var terrain = stage.Sea.Terrain;
         var relief = new Relief(Chart, terrain, terrain.Landforms[stage.Id % terrain.Landforms.Count], heading, chance);
-        new Landscape(Chart, anchorages, shores).Lay(terrain, relief, [.. Landscape.Fairway(Chart, home, away)]);
+        new Landscape(Chart, anchorages, shores).Lay(terrain, relief, Fairways(home, away));
     }
 
     public Chart Chart { get; }
@@ -64,6 +64,15 @@ sealed class BattleMap
                 .Select(step => Hex.Of(step.Action))
                 .Distinct(),
         ];
+
+    /// <summary>The way between the fleets, and one to it from wherever the script brings ships.</summary>
+    List<Hex> Fairways(Hex home, Hex away)
+    {
+        List<Hex> fairways = [home, away, .. Landscape.Fairway(Chart, home, away)];
+        foreach (var arrival in summons.Select(step => Hex.Of(step.Action)).Where(cell => cell.StepsTo(fairways) > 3))
+            fairways.AddRange(Landscape.Fairway(Chart, arrival, fairways.MinBy(arrival.StepsTo)));
+        return fairways;
+    }
 
     Chart SizedFor(List<Hex> arrivals)
     {

@@ -63,33 +63,18 @@ public sealed class ScriptShips
         [
             .. stage.Enemies.Select(ship => new Appearance(ship.Id, stage, Hostile: true, hostile, stage.Stamina)),
             .. stage.Summons(side: 1).Select(step => new Appearance(step.Action.Ship, stage, Hostile: true, hostile)),
-            .. stage.Summons(side: 0).Select(step => step.Action.Ship).Select(ship => new Appearance(ship, stage, Hostile: false, allied, AlliedStamina(ship, stage))),
+            .. stage
+                .Summons(side: 0)
+                .Select(step => step.Action.Ship)
+                .Select(ship => new Appearance(ship, stage, Hostile: false, allied, AlliedStamina(ship, stage))),
             .. stage.Lent.Select(ship => new Appearance(ship.Id, stage, Hostile: false, LentMight(ship))),
         ];
     }
 
-    /// <summary>
-    /// One row serves every battle that a ship is in. Chapter battles count before tutorials, one of her first chapter that
-    /// is won by sinking her before others, and her battles as an enemy before those as an ally. Of those that count, the
-    /// one that can bear least decides.
-    /// </summary>
+    /// <summary>One row serves every battle that a ship is in, so the battle that can bear least decides it.</summary>
     void AddScriptShip(StageShip ship, List<Appearance> appearances)
     {
-        var firstChapter = appearances
-            .Where(appearance => appearance.Stage.Kind == RoomType.Battle)
-            .Min(appearance => (int?)appearance.Stage.Chapter);
-        var deciding = appearances
-            .GroupBy(appearance =>
-                (
-                    appearance.Stage.Kind,
-                    !(appearance.Stage.Chapter == firstChapter && appearance.Stage.IsQuarry(ship)),
-                    !appearance.Hostile
-                )
-            )
-            .MinBy(group => group.Key)
-            ?.ToList();
-        // Only the test scripts' ships are in no stage.
-        deciding ??= [new(ship.Id, Stage.All[0], Hostile: true, Might: 1)];
+        var deciding = Deciding(ship, appearances);
         var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
         var might = deciding.Min(appearance => Rescale(appearance.Might, appearance.Stage.Chapter, home.Chapter));
         if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
@@ -102,6 +87,24 @@ public sealed class ScriptShips
             isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
             deciding.Min(appearance => appearance.Stamina)
         );
+    }
+
+    /// <summary>The appearances that matter most to how strong a ship is.</summary>
+    static List<Appearance> Deciding(StageShip ship, List<Appearance> all)
+    {
+        // Only the test scripts' ships are in no stage.
+        if (all.Count == 0)
+            return [new(ship.Id, Stage.All[0], Hostile: true, Might: 1)];
+        var inChapters = Prefer(all, appearance => appearance.Stage.Kind == RoomType.Battle);
+        var hostile = Prefer(inChapters, appearance => appearance.Hostile);
+        var firstChapter = hostile.Min(appearance => appearance.Stage.Chapter);
+        return Prefer(
+            hostile,
+            appearance => appearance.Stage.Chapter == firstChapter && appearance.Stage.IsQuarry(ship)
+        );
+
+        static List<Appearance> Prefer(List<Appearance> among, Predicate<Appearance> test) =>
+            among.Exists(test) ? among.FindAll(test) : among;
     }
 
     void AddExtras(Stage stage)
