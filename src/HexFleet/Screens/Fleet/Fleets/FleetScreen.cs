@@ -12,6 +12,17 @@ public abstract class FleetScreen : BaseGui
 
     protected static GuiManager Gui => GuiManager.Instance;
 
+    /// <summary>Closes a screen about the fleet, and goes back to the sea map or the port that it was opened from.</summary>
+    public static void Leave(BaseGui screen)
+    {
+        screen.Close();
+        Gui.Close<PlayAudioFleet>();
+        if (Player.IsChapterRole)
+            Gui.GetGui<ChapterGui>()?.RefreshNewRoleFlag();
+        else
+            Gui.Open<MainGui>();
+    }
+
     public override void Open()
     {
         base.Open();
@@ -50,7 +61,7 @@ public abstract class FleetScreen : BaseGui
         return Page.Frame(
             FleetUi.Backdrop,
             Page.TopBar(
-                Page.BackButton().OnTap(OnClickReturn),
+                Page.BackButton().OnTap(() => Leave(this)),
                 FleetUi.Title(
                     "舰队",
                     TabTo<MyRoleInfo>("状态", "fleet", screen => screen.SetRoleInfo()).WithBadge(myNewRoleInfoGo),
@@ -77,14 +88,4 @@ public abstract class FleetScreen : BaseGui
                 Close();
                 enter(Gui.Open<TScreen>());
             });
-
-    void OnClickReturn()
-    {
-        Close();
-        Gui.Close<PlayAudioFleet>();
-        if (Player.IsChapterRole)
-            Gui.GetGui<ChapterGui>()?.RefreshNewRoleFlag();
-        else
-            Gui.Open<MainGui>();
-    }
 }

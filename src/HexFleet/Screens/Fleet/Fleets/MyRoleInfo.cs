@@ -6,11 +6,12 @@ public sealed partial class MyRoleInfo : FleetScreen
     public const string GuiName = "MyRoleInfo";
 
     /// <summary>A fleet's repair raises a burst of changes; one rebuild follows the last of them.</summary>
-    const float RebuildDelay = 0.1f;
+    
     const int RepairConversation = 100165;
 
-    List<Role> watchedShips = [];
-    Routine? pendingRebuild;
+    readonly FleetWatch watch;
+
+    public MyRoleInfo() => watch = new(this, Rebuild);
 
     public static MyRoleInfo? myInstance => Gui.GetGui<MyRoleInfo>();
 
@@ -29,29 +30,9 @@ public sealed partial class MyRoleInfo : FleetScreen
         ShowDueGuide();
     }
 
-    public void SetRoleInfo()
-    {
-        StopWatching();
-        Player.OnRoleUpdated += RefreshRoleInfo;
-        Player.OnItemUpdated += RefreshRoleInfo;
-        watchedShips = [.. Player.myRoles, .. Player.myGuardRoles];
-        foreach (var ship in watchedShips)
-        {
-            ship.OnHpUpdated += RefreshRoleInfo;
-            ship.OnAmmoUpdated += RefreshRoleInfo;
-            ship.OnEquipUpdated += RefreshRoleInfo;
-            ship.OnNameUpdated += RefreshRoleInfo;
-        }
-        Rebuild();
-    }
+    public void SetRoleInfo() => watch.Start();
 
-    public void RefreshRoleInfo()
-    {
-        if (!IsShown)
-            return;
-        pendingRebuild?.Stop();
-        pendingRebuild = StartRoutine(RebuildSoon());
-    }
+    public void RefreshRoleInfo() => watch.RedrawSoon();
 
     public override void RefreshNewSign()
     {
@@ -76,26 +57,7 @@ public sealed partial class MyRoleInfo : FleetScreen
             }
         );
 
-    protected override void Hidden() => StopWatching();
-
-    void StopWatching()
-    {
-        Player.OnRoleUpdated -= RefreshRoleInfo;
-        Player.OnItemUpdated -= RefreshRoleInfo;
-        foreach (var ship in watchedShips)
-        {
-            ship.OnHpUpdated -= RefreshRoleInfo;
-            ship.OnAmmoUpdated -= RefreshRoleInfo;
-            ship.OnEquipUpdated -= RefreshRoleInfo;
-            ship.OnNameUpdated -= RefreshRoleInfo;
-        }
-    }
-
-    IEnumerator RebuildSoon()
-    {
-        yield return Wait.Seconds(RebuildDelay);
-        Rebuild();
-    }
+    protected override void Hidden() => watch.Stop();
 
     void Rebuild()
     {

@@ -13,7 +13,7 @@ partial class MainPortInfo
 
     Widget TopBar() =>
         Page.TopBar(
-            Page.BackButton().OnTap(OnClickReturn),
+            Page.BackButton().OnTap(() => FleetScreen.Leave(this)),
             Ui.Heading("舰队一览"),
             Ui.Button("改造", "transfer").OnTap(OnClickRoleTransfer),
             FleetUi.HelpButton("Fleet1")

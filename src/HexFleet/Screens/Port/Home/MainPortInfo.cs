@@ -4,9 +4,10 @@ namespace HexFleet.Screens.Port;
 public sealed partial class MainPortInfo : PortScreen
 {
     public const string GuiName = "MainPortInfo";
-    const float SettleSeconds = 0.1f;
 
-    List<Role> watched = [];
+    readonly FleetWatch watch;
+
+    public MainPortInfo() => watch = new(this, FillCards);
 
     /// <summary>A panel of the port rather than a screen with a top bar of its own.</summary>
     public bool IsEmbedded { get; init; }
@@ -15,66 +16,18 @@ public sealed partial class MainPortInfo : PortScreen
 
     protected override bool SavesOnClose => true;
 
-    public void SetRoleInfo()
-    {
-        StopWatching();
-        Player.OnRoleUpdated += RefreshRoleInfo;
-        Player.OnItemUpdated += RefreshRoleInfo;
-        watched = [.. Player.myRoles, .. Player.myGuardRoles];
-        foreach (var ship in watched)
-        {
-            ship.OnHpUpdated += RefreshRoleInfo;
-            ship.OnAmmoUpdated += RefreshRoleInfo;
-            ship.OnEquipUpdated += RefreshRoleInfo;
-            ship.OnNameUpdated += RefreshRoleInfo;
-        }
-        FillCards();
-    }
+    public void SetRoleInfo() => watch.Start();
 
-    /// <summary>Fills the cards once a burst of changes is over.</summary>
-    public void RefreshRoleInfo()
-    {
-        StopAllRoutines();
-        StartRoutine(RefreshRoleInfoImp());
-    }
+    public void RefreshRoleInfo() => watch.RedrawSoon();
 
     protected override void Shown() => SetRoleInfo();
 
-    protected override void Hidden() => StopWatching();
-
-    IEnumerator RefreshRoleInfoImp()
-    {
-        yield return Wait.Seconds(SettleSeconds);
-        FillCards();
-    }
+    protected override void Hidden() => watch.Stop();
 
     void FillCards()
     {
         mainFleet.Refresh();
         escortFleet.Refresh();
-    }
-
-    void StopWatching()
-    {
-        Player.OnRoleUpdated -= RefreshRoleInfo;
-        Player.OnItemUpdated -= RefreshRoleInfo;
-        foreach (var ship in watched)
-        {
-            ship.OnHpUpdated -= RefreshRoleInfo;
-            ship.OnAmmoUpdated -= RefreshRoleInfo;
-            ship.OnEquipUpdated -= RefreshRoleInfo;
-            ship.OnNameUpdated -= RefreshRoleInfo;
-        }
-    }
-
-    void OnClickReturn()
-    {
-        Close();
-        Gui.Close<PlayAudioFleet>();
-        if (Player.IsChapterRole)
-            Gui.GetGui<ChapterGui>()?.RefreshNewRoleFlag();
-        else
-            Gui.Open<MainGui>();
     }
 
     void OnClickRoleTransfer()

@@ -1,0 +1,54 @@
+namespace HexFleet.Screens;
+
+/// <summary>Redraws a screen once a burst of changes to the two fleets, their ships or the bag is over.</summary>
+public sealed class FleetWatch(Component screen, Action redraw)
+{
+    const float SettleSeconds = 0.1f;
+
+    List<Role> ships = [];
+    Routine? pending;
+
+    static Player Player => Global.Player;
+
+    /// <summary>Redraws now, and watches the ships that are in the fleets at this moment.</summary>
+    public void Start()
+    {
+        Stop();
+        Player.OnRoleUpdated += RedrawSoon;
+        Player.OnItemUpdated += RedrawSoon;
+        ships = [.. Player.myRoles, .. Player.myGuardRoles];
+        foreach (var ship in ships)
+        {
+            ship.OnHpUpdated += RedrawSoon;
+            ship.OnAmmoUpdated += RedrawSoon;
+            ship.OnEquipUpdated += RedrawSoon;
+            ship.OnNameUpdated += RedrawSoon;
+        }
+        redraw();
+    }
+
+    public void Stop()
+    {
+        Player.OnRoleUpdated -= RedrawSoon;
+        Player.OnItemUpdated -= RedrawSoon;
+        foreach (var ship in ships)
+        {
+            ship.OnHpUpdated -= RedrawSoon;
+            ship.OnAmmoUpdated -= RedrawSoon;
+            ship.OnEquipUpdated -= RedrawSoon;
+            ship.OnNameUpdated -= RedrawSoon;
+        }
+    }
+
+    public void RedrawSoon()
+    {
+        pending?.Stop();
+        pending = screen.StartRoutine(Settle());
+    }
+
+    IEnumerator Settle()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        redraw();
+    }
+}
