@@ -5,8 +5,6 @@ public sealed partial class MyRoleInfo : FleetScreen
 {
     public const string GuiName = "MyRoleInfo";
 
-    /// <summary>A fleet's repair raises a burst of changes; one rebuild follows the last of them.</summary>
-    
     const int RepairConversation = 100165;
 
     readonly FleetWatch watch;

@@ -4,9 +4,12 @@ namespace HexFleet.Screens.Port;
 public sealed class MyShipsNode : Component
 {
     const float IconSize = 1.05f;
+    const float MooringSeconds = 0.3f;
 
     /// <summary>The two tokens keep to either side of a marker, so that all three show.</summary>
     static readonly Vector2 mooring = new(0.98f, 0.3f);
+
+    readonly Node icon = new("Icon");
 
     /// <summary>The event at which the token stands, or from which it has sailed.</summary>
     public required int myEventId { get; set; }
@@ -19,6 +22,7 @@ public sealed class MyShipsNode : Component
 
     static Player Player => Global.Player;
     bool IsMain => teamType == TeamType.Main;
+    Vector2 Mooring => mooring * new Vector2(IsMain ? -1 : 1, 1);
 
     /// <param name="path">Destination first, without the token's own cell.</param>
     public void MoveTo(List<Cell> path, EventNode eventNode)
@@ -33,13 +37,13 @@ public sealed class MyShipsNode : Component
         if (!isMoving)
             return;
         StopAllRoutines();
-        isMoving = false;
+        SetUnderWay(false);
         AudioManager.getInstance().StopFleetMoveAudio(immediately: true);
     }
 
     protected override void Created()
     {
-        var icon = Node.Add(new Node("Icon") { LocalPosition = mooring * new Vector2(IsMain ? -1 : 1, 1) });
+        Node.Add(icon).LocalPosition = Mooring;
         var fleet = IsMain ? RoleActiveType.Main : RoleActiveType.Guard;
         icon.Attach(
             new SpriteRenderer
@@ -55,9 +59,16 @@ public sealed class MyShipsNode : Component
 
     protected override void Hidden() => CancelMove();
 
+    void SetUnderWay(bool underWay)
+    {
+        isMoving = underWay;
+        Tween.Cancel(icon);
+        Tween.MoveTo(icon, underWay ? Vector2.Zero : Mooring, MooringSeconds);
+    }
+
     IEnumerator MovementAnimation(List<Cell> path, EventNode eventNode)
     {
-        isMoving = true;
+        SetUnderWay(true);
         AudioManager.getInstance().PlayFleetMoveAudio();
         if (eventNode.Template?.MyType == EventType.EventHome)
             SceneObjectD.MySetPosition(Node, eventNode.myCell.Node.Position);
@@ -73,6 +84,8 @@ public sealed class MyShipsNode : Component
     {
         var (left, stride) = (cell.Node.Position - Node.Position, MovementSpeed * Clock.DeltaTime);
         bool arrives = left.Length() <= stride;
+        if (Math.Abs(left.X) > stride)
+            icon.Scale = new(Math.Sign(left.X), 1);
         SceneObjectD.MySetPosition(
             Node,
             arrives ? cell.Node.Position : Node.Position + Vector2.Normalize(left) * stride
@@ -88,7 +101,7 @@ public sealed class MyShipsNode : Component
             (Player.MyEventId, Player.MyMainToHomeCost) = (myEventId, stepsHome);
         else
             (Player.MyEscortEventId, Player.MyEscortToHomeCost) = (myEventId, stepsHome);
-        isMoving = false;
+        SetUnderWay(false);
         DoArrive(eventNode);
         Player.FireEventUpdated();
     }
