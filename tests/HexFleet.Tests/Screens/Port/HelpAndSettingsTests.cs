@@ -28,6 +28,24 @@ public sealed class HelpAndSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Help_opens_at_the_page_of_its_screen_and_another_group_at_its_first_page()
+    {
+        var (pages, tutorials) = (InstructionsD.Instance, InstructionsD.Instance.GetInstructionsTemplate("stage1")!);
+        game.Taps("航线", "派遣", "help");
+        Assert.Equal(pages.GetInstructionsTemplate("Route2")!.Instruction, PageText());
+
+        int group = pages.GetGroupIndexByAliasName(tutorials.AliasName);
+        game.Tap(tutorials.Firsthead);
+        Assert.Equal(pages.GetTemplateByFirstAndSecond(group, 0).Instruction, PageText());
+
+        var second = pages.GetTemplateByFirstAndSecond(group, 1);
+        game.Tap(second.Secondhead);
+        Assert.Equal(second.Instruction, PageText());
+
+        string PageText() => game.Gui.GetGui<MyInstructions>()!.Node.GetAllInChildren<Label>().Last().Text;
+    }
+
+    [Fact]
     public void An_unknown_help_page_is_logged_and_leaves_a_way_back()
     {
         game.Gui.Open<MyInstructions>().SetMyInstructions("nowhere");
