@@ -11,8 +11,7 @@ partial class HeadlessGame
         const int MostDrags = 8;
         var marker = Marker(eventId).Node;
         var clearView = new Rect(Vector2.Zero, Viewport.Size).Inset(new Edges(24, Page.BarHeight + 24));
-        // A notice would take the first press.
-        Gui.Close<SystemNotify>();
+        OutwaitNotice();
         for (int drags = 0; drags < MostDrags && !clearView.Contains(marker.ScreenPosition); drags++)
         {
             var from = Gui.cellGrid!.Cells.Select(cell => cell.Node.ScreenPosition)

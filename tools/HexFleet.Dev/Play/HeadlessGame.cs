@@ -44,6 +44,17 @@ public partial class HeadlessGame : IDisposable
         Tap("进入游戏");
     }
 
+    /// <summary>Copies the saves and settings out, for <see cref="ImportAccount"/> or as a real game's data folder.</summary>
+    public void ExportAccount(string folder) => CopyFiles(Host.WritablePath, folder);
+
+    /// <summary>Restarts on exported saves, and logs in.</summary>
+    public void ImportAccount(string folder)
+    {
+        CopyFiles(folder, Host.WritablePath);
+        Restart();
+        LogIn();
+    }
+
     public void RunFrames(int count = 1) => Host.RunFrames(count);
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds * HeadlessHost.FrameRate));
@@ -78,4 +89,14 @@ public partial class HeadlessGame : IDisposable
         + string.Concat(Errors.Take(3).Select(error => "\n" + error));
 
     public virtual void Dispose() => Host.Dispose();
+
+    static void CopyFiles(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
 }

@@ -12,8 +12,6 @@ static class PortPlay
         public int Fuel => game.Player.GetPropertyAmount(Const.OIL_CLASS_ID);
         public int Money => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
 
-        public void Taps(params string[] targets) => Array.ForEach(targets, game.Tap);
-
         public void CutStockTo(int itemId, int amount) =>
             game.Player.CostItem(itemId, game.Player.GetPropertyAmount(itemId) - amount, ItemCostSource.BUY);
 
@@ -27,28 +25,9 @@ static class PortPlay
         public string Figure(string name) =>
             HeadlessGame.Widgets.Single(widget => widget.Name == name).GetAllInChildren<Label>().First().Text;
 
-        /// <summary>Taps through story pages and conversations until something has come about.</summary>
-        public void ReadOnUntil(Func<bool> condition)
-        {
-            const int MostSeconds = 3600;
-            for (int seconds = 0; seconds < MostSeconds; seconds++)
-            {
-                if (game.Gui.IsOpen<NotifyStory>())
-                    game.Tap("继续");
-                else if (game.Gui.GetGui<NotifyDialogManager>() is { } talk && talk.IsDialogActive())
-                    game.TapAt(talk.Node.GetAllInChildren<Button>().LastOrDefault()?.Position ?? Viewport.Size / 2);
-                else if (condition())
-                    return;
-                else
-                    game.RunSeconds(1);
-            }
-            Assert.Fail(game.Describe());
-        }
-
         /// <summary>Watches an automatic battle to its end, and takes the spoils.</summary>
         public void SeeBattleOut()
         {
-            InputQueue.RemovePointer();
             game.ReadOnUntil(game.Gui.IsOpen<VictorySpoilsGui>);
             game.RunSeconds(1);
             game.Tap("确定");

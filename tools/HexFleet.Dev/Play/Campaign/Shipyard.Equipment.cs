@@ -1,0 +1,97 @@
+namespace HexFleet.Dev;
+
+partial class Shipyard
+{
+    IEnumerable<Role> Fleets => Player.myRoles.Concat(Player.myGuardRoles);
+
+    /// <summary>Buys the newest stock that the whole fleet can have without touching what the next ships will cost.</summary>
+    void Equip(int chapter)
+    {
+        int spare = Money - Savings(Math.Min(chapter + 1, Growth.LastChapter));
+        int stock = Player.GetCanBuyMainChapter();
+        while (stock >= Math.Max(chapter, 2) && Orders(stock).Sum(order => order.Row.Price) > spare)
+            stock--;
+
+        game.Taps("商店", "装备");
+        foreach (var piece in Orders(stock).TakeWhile(piece => Money - piece.Row.Price >= Savings(chapter)))
+            game.TapCard<int, MyShopEquipItem>(piece.Row.ClassID, "buy");
+        game.Taps("返回", "舰队");
+        foreach (var (fleet, tab) in Tabs)
+        {
+            game.Taps(tab);
+            Player.FleetOf(fleet).ForEach(FitFromBag);
+        }
+        game.Taps("返回");
+        ScrapOldStock();
+    }
+
+    /// <summary>The money that the chapter's reference fleet still takes.</summary>
+    int Savings(int chapter) =>
+        Wishes(chapter)
+            .SelectMany(wish => wish.Similar.TakeWhile(form => !Player.IsOwnRole(form)))
+            .Select(OwnableShips.Find)
+            .Sum(form => form.Transfer?.NeedItem[0][1] ?? form.Value);
+
+    /// <summary>Piece by piece, what would bring the fleets up to a chapter's stock and is not in the bag.</summary>
+    List<Piece> Orders(int stock) =>
+        [
+            .. Fleets
+                .SelectMany(ship => Upgrades(ship, stock))
+                .GroupBy(piece => piece.Row.ClassID)
+                .SelectMany(same => same.Skip(Player.GetPropertyAmount(same.Key))),
+        ];
+
+    static IEnumerable<Piece> Upgrades(Role ship, int stock)
+    {
+        int spareLoad = ship.Load - ship.FittedEquipment.Sum(fitted => fitted.Equip.Weight * fitted.Equip.Amount);
+        foreach (var (slot, type) in ship.equipTypes.Index())
+        {
+            var (old, piece, count) = (Fitted(ship, slot), Armoury.Standard(type, stock), ship.equipNums[slot]);
+            int addedWeight = (piece.Row.Weight - (old?.Row.Weight ?? 0)) * count;
+            if (piece.Chapter > stock || old?.Value >= piece.Value || addedWeight > spareLoad)
+                continue;
+            spareLoad -= addedWeight;
+            for (int pieces = 0; pieces < count; pieces++)
+                yield return piece;
+        }
+    }
+
+    static Piece? Fitted(Role ship, int slot) =>
+        ship.myEquipMents.TryGetValue(slot, out var fitted) ? Armoury.Find(fitted.Equip.ClassId) : null;
+
+    Equip? BetterInBag(Role ship, int slot) =>
+        Player
+            .GetEquipListByType(ship.equipTypes[slot])
+            .Where(stack =>
+                ship.CanEquip(stack, slot) && Armoury.Find(stack.ClassId).Value > (Fitted(ship, slot)?.Value ?? 0)
+            )
+            .MaxBy(stack => Armoury.Find(stack.ClassId).Value);
+
+    void FitFromBag(Role ship)
+    {
+        game.Taps(ship.Name);
+        for (int slot = 0; slot < Role.SlotCount; slot++)
+        {
+            if (BetterInBag(ship, slot) is not { } stack)
+                continue;
+            game.Taps($"slot{slot}");
+            game.TapCard<Equip, MyRoleEquipItem>(stack);
+            game.Taps("确定");
+        }
+        game.Taps("close");
+    }
+
+    void ScrapOldStock()
+    {
+        game.Taps("仓库", "装备");
+        foreach (var stack in Player.myEquipList.FindAll(IsOutdated))
+        {
+            game.TapCard<Equip, MyEquipItem>(stack);
+            game.Taps("minus", stack.Quality >= MyEquipQuality.PURPLE ? "谨慎分解！" : "分解");
+        }
+        game.Taps("返回");
+
+        bool IsOutdated(Equip stack) =>
+            Armoury.Find(stack.ClassId).Value < Armoury.Standard(stack.Type, Player.MyCompletedMainChapter).Value;
+    }
+}

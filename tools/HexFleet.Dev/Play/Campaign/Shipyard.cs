@@ -1,0 +1,99 @@
+namespace HexFleet.Dev;
+
+/// <summary>
+/// The <see cref="Admiral"/>'s buying, transferring and forming, with each chapter's reference fleet for a wish list.
+/// Each operation starts and ends in the home port.
+/// </summary>
+sealed partial class Shipyard(HeadlessGame game)
+{
+    public static readonly Dictionary<RoleActiveType, string> Tabs = new()
+    {
+        [RoleActiveType.Main] = "主力",
+        [RoleActiveType.Guard] = "前卫",
+    };
+
+    Player Player => game.Player;
+
+    int Money => Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+
+    /// <summary>Whether she is, or can become, a ship of the chapter's reference fleet.</summary>
+    public static bool IsWanted(Role ship, int chapter) => Wishes(chapter).Any(wish => wish.Similar.Contains(ship.Id));
+
+    public void BuyShips(int chapter)
+    {
+        game.Taps("商店", "舰船");
+        foreach (
+            int id in Wishes(chapter).Select(FirstForm).Intersect(Player.GetCanBuyRoleList()).Where(Player.CanBuyRole)
+        )
+        {
+            game.TapCard<int, MyShopRoleItem>(id, "buy");
+            game.Taps("确定");
+        }
+        game.Taps("返回");
+    }
+
+    /// <summary>Takes the ships whose level is behind the chapter's into the reserve.</summary>
+    /// <returns>Those ships, the greenest first.</returns>
+    public List<Role> StandDownGreenCrews(int chapter)
+    {
+        var green = Player
+            .GetAllRoles()
+            .FindAll(ship => IsWanted(ship, chapter) && ship.Level < Economy.Level(chapter));
+        game.Taps("舰队");
+        foreach (var fleet in Tabs.Keys)
+            Form(fleet, [.. Player.FleetOf(fleet).Except(green)]);
+        game.Taps("返回");
+        return [.. green.OrderBy(ship => ship.Level)];
+    }
+
+    public void Refit(int chapter)
+    {
+        game.Taps("舰队", "改造");
+        while (Player.GetTransferRoles().Find(ship => IsDueForTransfer(ship, chapter)) is { } ship)
+        {
+            game.TapCard<Role, MyRoleTransferItem>(ship);
+            game.Taps("开始改造");
+        }
+        var wishes = ReferenceFleet.Of(chapter);
+        Form(RoleActiveType.Main, LineUp(wishes.Main, TeamType.Main, chapter));
+        Form(RoleActiveType.Guard, LineUp(wishes.Escort, TeamType.Escort, chapter));
+        game.Taps("返回");
+        Equip(chapter);
+    }
+
+    static IEnumerable<RoleTemplate> Wishes(int chapter) => ReferenceFleet.Of(chapter).Ships.Select(ship => ship.Row);
+
+    static int FirstForm(RoleTemplate ship) => ship.Similar[^1];
+
+    Role? FormOf(RoleTemplate wish) =>
+        Player.GetAllRoles().Find(ship => FirstForm(ship.RoleTemplate) == FirstForm(wish));
+
+    bool IsDueForTransfer(Role ship, int chapter) =>
+        Player.CanTransfer(ship) && Wishes(chapter).Any(wish => wish.Similar.Skip(1).Contains(ship.Id));
+
+    /// <summary>The ships wished for, with the best of the others in the berths that are left.</summary>
+    List<Role> LineUp(IEnumerable<ReferenceShip> wishes, TeamType team, int chapter)
+    {
+        var standIns = Player
+            .GetAllRoles()
+            .Where(ship => ship.TeamType == team && !IsWanted(ship, chapter))
+            .OrderByDescending(ship => OwnableShips.Find(ship.Id).Value);
+        return [.. wishes.Select(wish => FormOf(wish.Row)).OfType<Role>().Concat(standIns).Take(Player.maxRoleCount)];
+    }
+
+    void Form(RoleActiveType fleet, List<Role> ships)
+    {
+        CallHome(fleet);
+        game.Taps("编队", Tabs[fleet]);
+        foreach (var ship in Player.FleetOf(fleet).Except(ships).ToList())
+            game.Taps(ship.Name);
+        foreach (var ship in ships.Intersect(Player.myBackupRoles).ToList())
+            game.TapCard<Role, MyRoleFormationItem>(ship);
+    }
+
+    void CallHome(RoleActiveType fleet)
+    {
+        if (!Player.IsInHome(fleet) && Player.FleetOf(fleet) is [var flagship, ..])
+            game.Taps("状态", Tabs[fleet], flagship.Name, "确定");
+    }
+}

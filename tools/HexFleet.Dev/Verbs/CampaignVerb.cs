@@ -1,0 +1,91 @@
+namespace HexFleet.Dev;
+
+sealed class CampaignVerb : IVerb
+{
+    /// <summary>More repeated battles than this for each new one is grinding.</summary>
+    const double MostRepeats = 0.5;
+
+    static readonly (string Heading, int Item)[] Stocks =
+    [
+        ("money", Const.MONEY_CLASS_ID),
+        ("fuel", Const.OIL_CLASS_ID),
+        ("ammo", Const.BOMB_CLASS_ID),
+        ("steel", Const.IRON_CLASS_ID),
+        ("alu", Const.ALUMINUM_CLASS_ID),
+        ("gems", Const.DIAMOND_CLASS_ID),
+    ];
+
+    public string Name => "campaign";
+    public string Usage =>
+        "[--seed N] [--until 3-2] [--no-routes] [--save DIR]  a new account plays the campaign by taps";
+
+    public bool Run(Arguments arguments)
+    {
+        var goal = Sea.Named(arguments.Text("--until") ?? Sea.All[^1].Name);
+        using var game = new HeadlessGame(arguments.Number("--seed", 1));
+        var admiral = new Admiral(game, usesRoutes: !arguments.Has("--no-routes"));
+        var (log, told) = (admiral.Log, 0);
+        Print([
+            "sea",
+            "battles",
+            "rounds",
+            "damage",
+            "level",
+            "ships",
+            "stock",
+            .. Stocks.Select(stock => stock.Heading),
+            "lost",
+        ]);
+        try
+        {
+            foreach (var sea in admiral.Play())
+            {
+                Report(sea, log.Fights[told..], game.Player);
+                told = log.Fights.Count;
+                if (sea == goal)
+                    break;
+            }
+        }
+        catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
+        {
+            game.Errors.Add($"stuck: {stuck}");
+        }
+        if (arguments.Text("--save") is { } folder)
+            game.ExportAccount(folder);
+
+        var scripted = Stage.All.Where(stage => stage.Script is not null).Select(stage => stage.Id).ToList();
+        var missed = scripted.FindAll(stage => !log.HasSeen(stage));
+        if (goal == Sea.All[^1] && missed.Count > 0)
+            game.Errors.Add($"never reached: {string.Join(' ', missed)}");
+        game.Errors.Distinct().ToList().ForEach(error => Console.WriteLine($"error: {error}"));
+        Console.WriteLine($"scripts={scripted.Count - missed.Count}/{scripted.Count} repeats={log.Repeats}");
+        Console.WriteLine(
+            $"completed={game.Player.MyCompletedMainChapter}-{game.Player.MyCompletedSubChapter} battles={log.Fights.Count} "
+                + $"lost={log.Lost} days={log.Days} errors={game.Errors.Count}"
+        );
+        return game.Errors.Count == 0 && log.Repeats <= MostRepeats * (log.Fights.Count - log.Repeats);
+    }
+
+    /// <summary>`ships` is the average chapter of the fleets' hulls, and `stock` that of their equipment.</summary>
+    static void Report(Sea sea, List<Logbook.Fight> fights, Player player)
+    {
+        List<Role> fleets = [.. player.myRoles, .. player.myGuardRoles];
+        var equipment = fleets
+            .SelectMany(ship => ship.FittedEquipment)
+            .Select(fitted => Armoury.Find(fitted.Equip.ClassId));
+        Print([
+            sea.Name,
+            $"{fights.Count}",
+            $"{fights.Average(fight => fight.Rounds):F1}",
+            $"{fights.Average(fight => fight.Damage):P0}",
+            $"{fleets.Average(ship => ship.Level):F0}",
+            $"{fleets.Average(ship => ship.MainChapter):F1}",
+            $"{equipment.Average(piece => piece.Chapter):F1}",
+            .. Stocks.Select(stock => $"{player.GetPropertyAmount(stock.Item)}"),
+            string.Join(' ', fights.Where(fight => !fight.IsWon).Select(fight => fight.Stage)),
+        ]);
+    }
+
+    static void Print(string[] cells) =>
+        Console.WriteLine(string.Join(' ', cells.Select(cell => $"{cell, 8}")).TrimEnd());
+}
