@@ -37,6 +37,16 @@ need_chinese_font() {
     ! on_linux || has_chinese_font || install_packages "a Chinese font" fontconfig fonts-noto-cjk
 }
 
+need_virtual_desktop() {
+    has_command xvfb-run && has_command xauth && has_command xdotool && has_library libGLX_mesa.so.0 ||
+        install_packages "a virtual desktop with OpenGL" xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+}
+
+# On a desktop of its own even where there is a real one, so that the run never takes anyone's mouse.
+on_virtual_desktop() {
+    SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy timeout 600 xvfb-run -a -s "-screen 0 1920x1080x24 -noreset" "$@"
+}
+
 need_dotnet() {
     has_command dotnet || fail "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download) and try again."
 }

@@ -23,35 +23,13 @@ public sealed class StageRun(HeadlessGame game)
         return PlayOut(Enter(stageId));
     }
 
-    /// <summary>Replaces the account's fleets with a reference fleet at the stage's level.</summary>
-    public void Muster(int stageId, ReferenceFleet? fleet = null)
-    {
-        var room = RoomOf(stageId);
-        if (room.MyType != RoomType.Battle)
-            return;
-        fleet ??= ReferenceFleet.Of(room.MainChapter);
-        var level = BattleStageD.Instance.GetBattleStageTemplate(stageId)?.Level ?? 1;
-        Crew(game.Player.myRoles, fleet.Main, level);
-        Crew(game.Player.myGuardRoles, fleet.Escort, level);
-    }
+    /// <inheritdoc cref="Staging.Muster"/>
+    public void Muster(int stageId, ReferenceFleet? fleet = null) => Staging.Muster(stageId, fleet);
 
     /// <summary>Opens a battle with the account's present fleets, without sailing there.</summary>
     public CellGrid Enter(int stageId)
     {
-        var (room, player) = (RoomOf(stageId), game.Player);
-        player.MyRoomType = room.MyType;
-        if (room.MyType == RoomType.Battle)
-        {
-            (player.MainChapter, player.SubChapter) = (room.MainChapter, room.SubChapter);
-            player.MyEventId = player.MyEscortEventId = stageId;
-            player.myTeamType = EventD.Instance.GetEventTemplate(stageId)?.FleetType ?? TeamType.All;
-        }
-        else if (room.MyType == RoomType.Ectype)
-            player.MyEctypeId = stageId;
-        else
-            player.MyTutorialId = stageId;
-
-        SceneService.Instance.ShowCombatScene();
+        Staging.Request(stageId);
         game.RunFrames();
         return CombatInfoManager.getInstance().CurCombat
             ?? throw new InvalidOperationException($"No battle began. {game.Describe()}");
@@ -74,25 +52,8 @@ public sealed class StageRun(HeadlessGame game)
         return new(outcome, Math.Min(grid.RoundNum, RoundLimit), [.. game.Errors], grid, speed);
     }
 
-    /// <summary>Gets past every story page and conversation that is waiting.</summary>
-    public void SkipStories()
-    {
-        while (game.Gui.GetGui<NotifyStory>() is { IsOpened: true } story)
-            story.ShowDialog();
-        game.Gui.GetGui<NotifyDialogManager>()?.CloseDialog();
-    }
-
-    static RoomTemplate RoomOf(int stageId) =>
-        RoomD.Instance.GetRoomTemplate(stageId) is { MyType: not RoomType.Chapter } room
-            ? room
-            : throw new ArgumentException($"There is no stage {stageId}.");
-
-    void Crew(List<Role> fleet, IEnumerable<ReferenceShip> ships, int level)
-    {
-        fleet.Clear();
-        fleet.AddRange(ships.Select(ship => ship.Launch(level)));
-        fleet.ForEach(role => role.myPlayer = game.Player);
-    }
+    /// <inheritdoc cref="Staging.SkipStories"/>
+    public void SkipStories() => Staging.SkipStories();
 
     /// <returns>False when the round hangs, which is logged as an error.</returns>
     bool PlayRound(CellGrid grid)

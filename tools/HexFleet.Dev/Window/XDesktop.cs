@@ -13,6 +13,9 @@ sealed class XDesktop
 
     public string Title => Xdotool("getwindowname", window);
 
+    public static bool ShowsWindowOf(int processId) =>
+        TryXdotool("search", "--onlyvisible", "--pid", $"{processId}") is not null;
+
     /// <summary>A virtual desktop has no window manager to do this.</summary>
     public void Focus() => Xdotool("windowfocus", window);
 
@@ -57,16 +60,17 @@ sealed class XDesktop
         return new SKBitmap(width, height) { Pixels = pixels };
     }
 
-    static string Xdotool(params string[] arguments)
+    static string Xdotool(params string[] arguments) =>
+        TryXdotool(arguments) ?? throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed");
+
+    static string? TryXdotool(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
         start.Environment["LC_ALL"] = "C.UTF-8";
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? output.Trim()
-            : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed");
+        return process.ExitCode == 0 ? output.Trim() : null;
     }
 
     [DllImport(Xlib)]

@@ -9,6 +9,9 @@ public sealed class MapMove : Component
     const float SlowestGlide = 0.01f;
     const float SizePerNotch = 0.5f;
 
+    /// <summary>From further off than this, labels begin to crowd their ships.</summary>
+    const float ComfortableSize = 8.5f;
+
     /// <summary>How far the view may pass the map's edges, so that the outermost cells come out from under the bars.</summary>
     static readonly Vector2 Overscan = new(0.6f, 2.6f);
 
@@ -160,19 +163,28 @@ public sealed class MapMove : Component
             return;
         map.Cells.ForEach(cell => cell.CellClicked += OnCellClicked);
         Inited = true;
-        TakeIn(map.Units);
+        TakeIn(map);
         FollowMe();
     }
 
-    /// <summary>Draws back until every ship is clear of the bars, if the zoom allows.</summary>
-    void TakeIn(List<Unit> ships)
+    /// <summary>Draws back as far as it takes to show the player's ships, and a little way to show the others.</summary>
+    void TakeIn(CellGrid map)
+    {
+        var size = Math.Max(
+            SizeShowing(map.UnitsOf(CellGrid.PlayerSide)),
+            Math.Min(ComfortableSize, SizeShowing(map.Units))
+        );
+        eyeCamera.OrthographicSize = Math.Clamp(MathF.Ceiling(size / SizePerNotch) * SizePerNotch, minScale, maxScale);
+    }
+
+    static float SizeShowing(List<Unit> ships)
     {
         var reach = ships.Aggregate(
             Vector2.Zero,
             (most, ship) => Vector2.Max(most, Vector2.Abs(ship.Node.LocalPosition))
         );
-        var size = Math.Max((reach.X + BattleHexagon.Size.X / 2) / eyeCamera.Aspect, reach.Y + BattleHexagon.Size.Y);
-        eyeCamera.OrthographicSize = Math.Clamp(MathF.Ceiling(size / SizePerNotch) * SizePerNotch, minScale, maxScale);
+        reach += BattleHexagon.Size / 2;
+        return Math.Max(reach.X / eyeCamera.Aspect, reach.Y);
     }
 
     void OnCellClicked(object? sender, EventArgs e) => onCellButtonDown = true;

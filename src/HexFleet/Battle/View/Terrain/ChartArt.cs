@@ -7,8 +7,8 @@ sealed class ChartArt(Painter painter, Relief relief, Rect area) : TerrainArt(pa
 {
     const float GraticulePitch = 6;
 
-    static readonly Color Paper = Color.Hex(0xA99C74);
-    static readonly Color Pen = Color.Hex(0x4E4A38);
+    static readonly Color Paper = Color.Hex(0x8F8868);
+    static readonly Color Pen = Color.Hex(0x23302E);
     static readonly Color WaterPen = Color.Hex(0x8FC4E0);
 
     static readonly Stamp Peak = new(
@@ -17,7 +17,7 @@ sealed class ChartArt(Painter painter, Relief relief, Rect area) : TerrainArt(pa
         {
             using var lit = SKPath.ParseSvgPathData("M-.3 .18L0-.2L.3 .18");
             using var shaded = SKPath.ParseSvgPathData("M0-.2L.3 .18H.04L.07 .03L-.02-.06Z");
-            painter.Canvas.DrawPath(lit, painter.Fill(Paper));
+            painter.Canvas.DrawPath(lit, painter.Fill(Paper.WithAlpha(0.6f)));
             painter.Canvas.DrawPath(shaded, painter.Fill(Pen.WithAlpha(0.55f)));
             painter.Canvas.DrawPath(lit, painter.Stroke(Pen, 0.025f));
         }
@@ -48,7 +48,7 @@ sealed class ChartArt(Painter painter, Relief relief, Rect area) : TerrainArt(pa
     {
         Fill(shore, Paper);
         Trace(shore, Paper.Lighten(0.45f), 0.045f);
-        Fill(land, Color.Lerp(Paper, Theme.Land, 0.55f));
+        Fill(land, Color.Hex(0x4F6657));
         Trace(land, Pen.WithAlpha(0.5f), 0);
         for (var level = Relief.Land + 1; level <= Relief.Summit; level++)
         {
@@ -59,9 +59,27 @@ sealed class ChartArt(Painter painter, Relief relief, Rect area) : TerrainArt(pa
         foreach (var (at, _) in Spots(Relief.Sand, Relief.Sand, 7, 0.5f))
             Canvas.DrawCircle(at, 0.016f, painter.Fill(Pen.WithAlpha(0.5f)));
         foreach (
-            var (at, id) in Spots(Relief.Land, Relief.Summit, 1, 0.2f).Where(spot => Scatter.At(spot.Id, 1) < 0.6f)
+            var (at, id) in Spots(Relief.Land, Relief.Summit, 1, 0.2f).Where(spot => Scatter.At(spot.Id, 1) < 0.45f)
         )
             painter.Stamp(Peak, at, 0.85f, 0.75f + 0.4f * Scatter.At(id, 2));
+    }
+
+    /// <summary>The chart lies on the dark table, within a graduated border.</summary>
+    protected override void PaintSurroundings()
+    {
+        const float BorderWidth = 0.12f;
+        var centres = relief.Plots.Where(plot => plot.IsOnMap).Select(plot => plot.Centre).ToList();
+        var (least, most) = (centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max));
+        var chart = new Rect(least, most - least).Inset(-HexShape.Size.Y / 2);
+        Canvas.ClipRect(chart, SKClipOperation.Difference);
+        Canvas.Clear(Theme.Ground);
+        using var degrees = SKPathEffect.CreateDash([GraticulePitch / 6, GraticulePitch / 6], 0);
+        var pen = painter.Stroke(Theme.Brass.Darken(0.3f), BorderWidth);
+        (pen.PathEffect, pen.StrokeCap) = (degrees, SKStrokeCap.Butt);
+        Canvas.DrawRect(chart.Inset(-BorderWidth / 2), pen);
+        (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Round);
+        foreach (var offset in (float[])[0.01f, BorderWidth, 2.2f * BorderWidth])
+            Canvas.DrawRect(chart.Inset(-offset), painter.Stroke(Theme.Brass.Darken(0.2f), 0.025f));
     }
 
     void PaintGraticule()

@@ -54,6 +54,14 @@ sealed class SeascapeArt(Painter painter, Relief relief, Rect area) : TerrainArt
         PaintWoods();
     }
 
+    protected override void PaintSurroundings()
+    {
+        using var surroundings = HexShape.Polygons(relief.Outlines(plot => plot.IsOnMap));
+        Trace(surroundings, Theme.Quiet.WithAlpha(0.35f), 0);
+        surroundings.FillType = SKPathFillType.InverseEvenOdd;
+        Fill(surroundings, Theme.Ground.WithAlpha(0.46f));
+    }
+
     static Stamp Tree(uint leaves) =>
         Lump(Color.Hex(leaves), 0.085f, [new(-0.05f, 0.03f), new(0.055f, 0.025f), new(0, -0.045f)]);
 

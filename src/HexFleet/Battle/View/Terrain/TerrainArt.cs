@@ -29,12 +29,15 @@ abstract class TerrainArt(Painter painter, Relief relief, Rect area)
         PaintWater(shallows, shore);
         PaintLand(shore, land);
         PaintGrid();
-        DimSurroundings();
+        PaintSurroundings();
     }
 
     protected abstract void PaintWater(SKPath shallows, SKPath shore);
 
     protected abstract void PaintLand(SKPath shore, SKPath land);
+
+    /// <summary>Sets off what lies beyond the map's cells.</summary>
+    protected abstract void PaintSurroundings();
 
     protected SKPath Contour(int level) => HexShape.Polygons(relief.Contours(level));
 
@@ -79,13 +82,5 @@ abstract class TerrainArt(Painter painter, Relief relief, Rect area)
             select (SKPoint)(plot.Centre + HexShape.Corner(corner)),
         ];
         Canvas.DrawPoints(SKPointMode.Lines, ends, painter.Stroke(GridLine, 0));
-    }
-
-    void DimSurroundings()
-    {
-        using var surroundings = HexShape.Polygons(relief.Outlines(plot => plot.IsOnMap));
-        Trace(surroundings, Theme.Quiet.WithAlpha(0.35f), 0);
-        surroundings.FillType = SKPathFillType.InverseEvenOdd;
-        Fill(surroundings, Theme.Ground.WithAlpha(0.46f));
     }
 }

@@ -1,0 +1,106 @@
+namespace HexFleet.Dev;
+
+/// <summary>The largest battles in automatic play, with every frame timed.</summary>
+sealed class BattleBench(BenchWindow window, Figures figures, int frames)
+{
+    public const int LargestStage = 8129;
+
+    const int LongestStage = 7559;
+    const int Crowd = 100;
+    const int Wave = 58;
+    const int EmptyFrames = 300;
+
+    readonly List<FrameCost> costs = [];
+
+    public void Measure()
+    {
+        ClientSetting.Current.PlayMode = PlayMode.Auto;
+        foreach (var stage in (int[])[LargestStage, LongestStage])
+        {
+            var grid = Open(stage, out var opening);
+            figures.Add($"open_{stage}_ms", opening.TotalMilliseconds, atMost: 300);
+            Report($"stage_{stage}", () => Play(grid, frames));
+        }
+        var crowded = Open(LargestStage, out _);
+        Report("crowd", () => PlayCrowd(crowded));
+        MeasureEmptyFrame();
+    }
+
+    CellGrid Open(int stage, out TimeSpan taken)
+    {
+        window.Reseed();
+        Staging.Muster(stage);
+        Staging.Request(stage);
+        taken = window.ShowOutcome();
+        return CombatInfoManager.getInstance().CurCombat!;
+    }
+
+    void Play(CellGrid grid, int count)
+    {
+        for (var frame = 0; frame < count && !grid.IsOver; frame++)
+        {
+            Staging.SkipStories();
+            costs.Add(window.RunFrame());
+        }
+    }
+
+    /// <summary>Fills the map to a hundred ships, the last wave of them in one frame, and lets the enemy plan its turn.</summary>
+    void PlayCrowd(CellGrid grid)
+    {
+        int[] kinds = [.. grid.UnitsOf(CellGrid.EnemySide).Select(unit => unit.Role.Id)];
+        void Summon(int count)
+        {
+            var free = grid.Cells.Where(cell => cell is BattleHexagon { IsWater: true, IsTaken: false });
+            foreach (
+                var (index, cell) in free.OrderBy(cell => cell.Node.LocalPosition.Length()).Take(count).ToList().Index()
+            )
+                grid.Summon(
+                    CellGrid.EnemySide,
+                    (int)cell.OffsetCoord.X,
+                    (int)cell.OffsetCoord.Y,
+                    kinds[index % kinds.Length],
+                    180
+                );
+        }
+
+        while (grid.Units.Count > Crowd - Wave)
+            grid.UnitsOf(CellGrid.EnemySide)[^1].Retreat();
+        Summon(Crowd - Wave - grid.Units.Count);
+        Play(grid, HeadlessHost.FrameRate);
+        JobManager.Instance.AddJobEventHandler(0, _ => Summon(Wave));
+        Play(grid, frames);
+    }
+
+    void Report(string name, Action play)
+    {
+        costs.Clear();
+        var busyBefore = Environment.CpuUsage.TotalTime;
+        play();
+        var busy = (Environment.CpuUsage.TotalTime - busyBefore) / costs.Count;
+        var totals = costs.ConvertAll(cost => cost.Total);
+        var (at, worst) = costs.Index().MaxBy(frame => frame.Item.Total);
+        figures.Add(
+            $"{name}_median_ms",
+            Figures.Percentile(totals, 0.5),
+            note: $"{costs.Count} frames, {busy.TotalMilliseconds:0.0} ms of processor time each"
+        );
+        figures.Add($"{name}_p99_ms", Figures.Percentile(totals, 0.99), atMost: 16.7);
+        figures.Add(
+            $"{name}_worst_ms",
+            worst.Total.TotalMilliseconds,
+            atMost: 33,
+            note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}"
+        );
+        figures.Add($"{name}_update_p99_ms", Figures.Percentile(costs.Select(cost => cost.Update), 0.99), atMost: 2);
+    }
+
+    void MeasureEmptyFrame()
+    {
+        SceneService.Instance.ShowHomeScene();
+        GuiManager.Instance.CloseAll();
+        window.Settle();
+        var totals = Enumerable.Range(0, EmptyFrames).Select(_ => window.RunFrame().Total).ToList();
+        figures.Add("empty_median_ms", Figures.Percentile(totals, 0.5), note: "nothing but the window, for scale");
+        figures.Add("empty_p99_ms", Figures.Percentile(totals, 0.99));
+    }
+}
