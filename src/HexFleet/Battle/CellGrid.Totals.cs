@@ -5,6 +5,18 @@ partial class CellGrid
 {
     const int LeastPenetrationPercent = 5;
 
+    // A refresh writes these directly, so that no listener sees one total of a pair ahead of the other.
+    int _MyTotalActrl;
+    int _EnemyTotalActrl;
+    int _MyTotalCommand;
+    int _EnemyTotalCommand;
+    int _MyTotalInterfere;
+    int _EnemyTotalInterfere;
+    int _MyTotalBallistic;
+    int _EnemyTotalBallistic;
+    int _MyTotalAntimissile;
+    int _EnemyTotalAntimissile;
+
     public event Action? MyTotalActrlChange;
     public event Action? EnemyTotalActrlChange;
     public event Action? MyTotalCommandChange;
@@ -20,43 +32,100 @@ partial class CellGrid
     public event Action? MyNukeRatioChange;
     public event Action? EnemyNukeRatioChange;
 
-    public int MyTotalActrl { get; private set; }
-    public int EnemyTotalActrl { get; private set; }
-    public int MyTotalCommand { get; private set; }
-    public int EnemyTotalCommand { get; private set; }
-    public int MyTotalInterfere { get; private set; }
-    public int EnemyTotalInterfere { get; private set; }
-    public int MyTotalBallistic { get; private set; }
-    public int EnemyTotalBallistic { get; private set; }
-    public int MyTotalAntimissile { get; private set; }
-    public int EnemyTotalAntimissile { get; private set; }
+    public int MyTotalActrl
+    {
+        get => _MyTotalActrl;
+        set => Store(out _MyTotalActrl, value, MyTotalActrlChange);
+    }
+    public int EnemyTotalActrl
+    {
+        get => _EnemyTotalActrl;
+        set => Store(out _EnemyTotalActrl, value, EnemyTotalActrlChange);
+    }
+    public int MyTotalCommand
+    {
+        get => _MyTotalCommand;
+        set => Store(out _MyTotalCommand, value, MyTotalCommandChange);
+    }
+    public int EnemyTotalCommand
+    {
+        get => _EnemyTotalCommand;
+        set => Store(out _EnemyTotalCommand, value, EnemyTotalCommandChange);
+    }
+    public int MyTotalInterfere
+    {
+        get => _MyTotalInterfere;
+        set => Store(out _MyTotalInterfere, value, MyTotalInterfereChange);
+    }
+    public int EnemyTotalInterfere
+    {
+        get => _EnemyTotalInterfere;
+        set => Store(out _EnemyTotalInterfere, value, EnemyTotalInterfereChange);
+    }
+    public int MyTotalBallistic
+    {
+        get => _MyTotalBallistic;
+        set => Store(out _MyTotalBallistic, value, MyTotalBallisticChange);
+    }
+    public int EnemyTotalBallistic
+    {
+        get => _EnemyTotalBallistic;
+        set => Store(out _EnemyTotalBallistic, value, EnemyTotalBallisticChange);
+    }
+    public int MyTotalAntimissile
+    {
+        get => _MyTotalAntimissile;
+        set => Store(out _MyTotalAntimissile, value, MyTotalAntimissileChange);
+    }
+    public int EnemyTotalAntimissile
+    {
+        get => _EnemyTotalAntimissile;
+        set => Store(out _EnemyTotalAntimissile, value, EnemyTotalAntimissileChange);
+    }
 
     /// <summary>The share of air control, from 0 to 1. With no aircraft at all, both sides have the whole sky.</summary>
     public float MyActrlRatio => AirShare(MyTotalActrl);
     public float EnemyActrlRatio => AirShare(EnemyTotalActrl);
 
-    public int MyHitrateBonus => MyTotalCommand - EnemyTotalInterfere;
-    public int EnemyHitrateBonus => EnemyTotalCommand - MyTotalInterfere;
+    // The four values below always follow from the totals. Writing one only announces it anew.
+    public int MyHitrateBonus
+    {
+        get => MyTotalCommand - EnemyTotalInterfere;
+        set => Raise(MyHitrateBonusChange);
+    }
+    public int EnemyHitrateBonus
+    {
+        get => EnemyTotalCommand - MyTotalInterfere;
+        set => Raise(EnemyHitrateBonusChange);
+    }
 
     /// <summary>The percentage of missile strikes that get through.</summary>
-    public int MyNukeRatio => Penetration(MyTotalBallistic, EnemyTotalAntimissile);
-    public int EnemyNukeRatio => Penetration(EnemyTotalBallistic, MyTotalAntimissile);
+    public int MyNukeRatio
+    {
+        get => Penetration(MyTotalBallistic, EnemyTotalAntimissile);
+        set => Raise(MyNukeRatioChange);
+    }
+    public int EnemyNukeRatio
+    {
+        get => Penetration(EnemyTotalBallistic, MyTotalAntimissile);
+        set => Raise(EnemyNukeRatioChange);
+    }
 
     public void RefreshTotalActrl()
     {
-        (MyTotalActrl, EnemyTotalActrl) = SumBySide(role => role.GetShipActrl());
+        (_MyTotalActrl, _EnemyTotalActrl) = SumBySide(role => role.GetShipActrl());
         Raise(MyTotalActrlChange, EnemyTotalActrlChange);
     }
 
     public void RefreshTotalCommand()
     {
-        (MyTotalCommand, EnemyTotalCommand) = SumBySide(role => role.GetShipCommand());
+        (_MyTotalCommand, _EnemyTotalCommand) = SumBySide(role => role.GetShipCommand());
         Raise(MyTotalCommandChange, EnemyTotalCommandChange);
     }
 
     public void RefreshTotalInterfere()
     {
-        (MyTotalInterfere, EnemyTotalInterfere) = SumBySide(role => role.GetShipInterfere());
+        (_MyTotalInterfere, _EnemyTotalInterfere) = SumBySide(role => role.GetShipInterfere());
         Raise(MyTotalInterfereChange, EnemyTotalInterfereChange);
     }
 
@@ -64,8 +133,8 @@ partial class CellGrid
 
     public void RefreshTotalNuke()
     {
-        (MyTotalBallistic, EnemyTotalBallistic) = SumBySide(role => role.GetBallistic());
-        (MyTotalAntimissile, EnemyTotalAntimissile) = SumBySide(role => role.GetAntimissile());
+        (_MyTotalBallistic, _EnemyTotalBallistic) = SumBySide(role => role.GetBallistic());
+        (_MyTotalAntimissile, _EnemyTotalAntimissile) = SumBySide(role => role.GetAntimissile());
         Raise(MyTotalBallisticChange, EnemyTotalBallisticChange, MyTotalAntimissileChange, EnemyTotalAntimissileChange);
         LogUtils.DebugPrintf(
             $"我方弹道{MyTotalBallistic}，敌方弹道{EnemyTotalBallistic}，我方反导{MyTotalAntimissile}，敌方反导{EnemyTotalAntimissile}",

@@ -2,8 +2,16 @@ namespace HexFleet.Battle;
 
 partial class CellGrid
 {
-    /// <summary>Every ship that has been in this battle.</summary>
-    public List<Unit> AllUnits { get; } = [];
+    /// <summary>Every ship that has been in this battle. Setting it tells the registry whose side each is on.</summary>
+    public List<Unit> AllUnits
+    {
+        get;
+        set
+        {
+            field = value;
+            CombatInfoManager.getInstance().RefreshGameRole();
+        }
+    } = [];
 
     /// <summary>The ships still in the battle.</summary>
     public List<Unit> Units { get; } = [];
@@ -33,26 +41,25 @@ partial class CellGrid
         if (Settings.UseModel)
             unit.Course = course;
         Enlist(unit);
+        AllUnits.Add(unit);
         UnitsChange = true;
     }
 
     void PlaceUnits()
     {
-        var registry = CombatInfoManager.getInstance();
         unitGenerator = Node.Get<CustomUnitGenerator>();
         if (unitGenerator is not null)
         {
             unitGenerator.MapId = MapId;
             unitGenerator.SpawnUnits(Cells, out var entered).ForEach(Enlist);
-            registry.EnterCombatUnitNum = entered;
+            CombatInfoManager.getInstance().EnterCombatUnitNum = entered;
         }
-        registry.RefreshGameRole();
+        AllUnits = [.. Units];
     }
 
     void Enlist(Unit unit)
     {
         Units.Add(unit);
-        AllUnits.Add(unit);
         unit.UnitClicked += OnUnitClicked;
         unit.UnitDestroyed += OnUnitDestroyed;
         unit.UnitRetreated += OnUnitRetreated;

@@ -23,6 +23,7 @@ public sealed partial class CellGrid : Component
 
     CustomUnitGenerator? unitGenerator;
     AudioSource? bgmAudioSource;
+    int boxNum;
 
     public event Action? BoxNumChange;
 
@@ -48,12 +49,8 @@ public sealed partial class CellGrid : Component
     /// <summary>The treasure boxes collected so far.</summary>
     public int BoxNum
     {
-        get;
-        set
-        {
-            field = value;
-            BoxNumChange.SafeInvoke();
-        }
+        get => boxNum;
+        set => Store(out boxNum, value, BoxNumChange);
     }
 
     static Player Player => Global.Player;
@@ -71,7 +68,12 @@ public sealed partial class CellGrid : Component
         cell.CostBox();
     }
 
-    public void CollectAllBox() => Cells.FindAll(cell => cell.GetBoxNum() > 0).ForEach(PickUpBoxes);
+    /// <summary>Takes the boxes left on the map. They go straight to the spoils, so no change is announced.</summary>
+    public void CollectAllBox()
+    {
+        boxNum += Cells.Sum(cell => cell.GetBoxNum());
+        Cells.ForEach(cell => cell.CostBox());
+    }
 
     protected override void Started()
     {
@@ -113,6 +115,12 @@ public sealed partial class CellGrid : Component
             ReleaseRoles();
             Player.InCombat = false;
         }
+    }
+
+    static void Store(out int slot, int value, Action? change)
+    {
+        slot = value;
+        change.SafeInvoke();
     }
 
     void BuildMap()

@@ -18,6 +18,8 @@ public sealed partial class CombatEventListener(BattleScript script)
         CellGrid = cellGrid;
         AllEvent = [.. script.Events];
         InvokingEvent.Clear();
+        foreach (var scriptEvent in AllEvent)
+            ConsoleLog.Info($"载入事件：Event_{scriptEvent.Number}");
     }
 
     /// <summary>One poll: fires each event whose condition holds, the highest number first.</summary>

@@ -16,7 +16,7 @@ partial class Unit
     /// <summary>A shot is in flight.</summary>
     public bool IsAttacking { get; protected set; }
 
-    /// <summary>The routine in which every weapon fires in turn. It leaves the action points to its caller.</summary>
+    /// <summary>The routine in which the weapons fire in the order of their fitting. It leaves the action points to its caller.</summary>
     /// <param name="container">When given, each weapon's reach is shown briefly before it fires.</param>
     /// <param name="selectEnemy">The ship that the player chose, if any.</param>
     public IEnumerator Attack(
@@ -26,8 +26,8 @@ partial class Unit
         Unit? selectEnemy
     )
     {
-        var strategy = AiStrategyContext.getInstance().GetUnitByStrategyType(Role.AiType);
-        foreach (var weapon in Role.FittedEquipment.Where(IsReadyToAim))
+        var strategy = Personality;
+        foreach (var weapon in Role.myEquipMents.Values.Where(IsReadyToAim))
         {
             var preferred = selectEnemy is not null && IsEnemyOf(selectEnemy) != weapon.IsSupport ? selectEnemy : null;
             var targets = FindAttackList(weapon.IsSupport ? friendUnits : enemyUnits, strategy, weapon, preferred);

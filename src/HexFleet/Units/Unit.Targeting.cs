@@ -2,6 +2,13 @@ namespace HexFleet.Units;
 
 partial class Unit
 {
+    /// <summary>A ship whose personality is unknown, as from a damaged save, plays as Frank.</summary>
+    public IAiStrategy Personality =>
+        AiStrategyContext.getInstance().GetUnitByStrategyType(Role.AiType) ?? new FrankAi();
+
+    /// <inheritdoc cref="MapCellContainer.HashableInt"/>
+    public static int HashableInt(Vector3 cube) => MapCellContainer.HashableInt(cube);
+
     /// <summary>The ships that one weapon hits when it fires; none when it has nothing in range.</summary>
     /// <param name="selectUnit">The player's choice, which replaces the personality's when the weapon can hit it.</param>
     public List<Unit> FindAttackList(List<Unit> Units, IAiStrategy strategy, EquipMent equipMent, Unit? selectUnit)

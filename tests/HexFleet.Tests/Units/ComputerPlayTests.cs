@@ -26,11 +26,11 @@ public sealed class ComputerPlayTests
             (AiStrategyType.Frank, 2),
             ((AiStrategyType)99, 2),
         ];
-        Unit? MoveTarget(AiStrategyType personality, List<Unit> enemies, List<Unit> friends) =>
-            AiStrategyContext
-                .getInstance()
-                .GetUnitByStrategyType(personality)
-                .GetMoveTarget(game.Ours[0], enemies, friends);
+        Unit? MoveTarget(AiStrategyType personality, List<Unit> enemies, List<Unit> friends)
+        {
+            game.Ours[0].Role.AiType = personality;
+            return game.Ours[0].Personality.GetMoveTarget(game.Ours[0], enemies, friends);
+        }
 
         Assert.All(
             choices,

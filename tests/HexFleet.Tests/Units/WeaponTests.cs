@@ -24,6 +24,19 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void Weapons_fire_in_the_order_of_their_fitting_and_not_of_their_slots()
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 0, 0)], [(Barge, 0, 1), (Submarine, 0, 2)]));
+        var ship = game.Ours[0];
+        ship.Role.RemoveEquipment(0);
+        ship.Role.AddEquipment($"{Hunter}", 4, index: 2);
+        ship.Role.AddEquipment($"{Gunboat}", 4, index: 1);
+        ship.AmmoCount = 1;
+        Fire(game);
+        Assert.Equal([false, true], Damaged(game.Theirs));
+    }
+
+    [Fact]
     public void A_beam_hits_everything_on_its_line_ahead_and_in_range()
     {
         using var game = TestGame.InBattle(

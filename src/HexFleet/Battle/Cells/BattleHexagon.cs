@@ -16,7 +16,13 @@ public sealed class BattleHexagon : Hexagon
 
     public GroundType GroundType { get; set; }
     public string TerrainPicture { get; set; } = "";
+
+    /// <summary>For ships that fly above the others. So far all take the cell itself.</summary>
+    public bool IsSkyTaken { get; set; }
     public CellHighlight Highlight { get; private set; }
+
+    /// <summary>The colour of a <see cref="CellHighlight.Painted"/> highlight.</summary>
+    public Color Paint { get; private set; }
 
     /// <summary>Bit n is set while range icon n is shown.</summary>
     public uint AttackIcons { get; private set; }
@@ -27,6 +33,10 @@ public sealed class BattleHexagon : Hexagon
     public bool IsWater => GroundType is GroundType.DeepWater or GroundType.ShallowWater;
 
     public override Vector2 GetCellDimensions() => Pitch;
+
+    /// <summary>Lights the cell in any colour; a transparent one puts the light out.</summary>
+    public void SetColor(Color color) =>
+        (Highlight, Paint) = (color.A > 0 ? CellHighlight.Painted : CellHighlight.None, color);
 
     public override void MarkAsReachable() => Highlight = CellHighlight.Reachable;
 

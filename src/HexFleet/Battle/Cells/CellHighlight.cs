@@ -8,4 +8,7 @@ public enum CellHighlight
     Path,
     Highlighted,
     SkillCast,
+
+    /// <summary>In a colour of the caller's choosing.</summary>
+    Painted,
 }

@@ -54,7 +54,8 @@ public abstract class Hexagon : Cell
         cells.FindAll(cell => GetDistance(cell) <= range);
 
     /// <summary>The cells on the three straight lines through this one, which itself comes three times.</summary>
-    public List<Cell> GetRayRangeCells(List<Cell> cells, int range) =>
+    /// <param name="exceptLand">Makes no difference: a plain hexagon knows nothing of its ground.</param>
+    public List<Cell> GetRayRangeCells(List<Cell> cells, int range, bool exceptLand = false) =>
         CellsAt(cells, LinePoints(range).Select(CubeToOffsetCoords));
 
     public override bool IsInLineRange(Cell cell, int range) =>

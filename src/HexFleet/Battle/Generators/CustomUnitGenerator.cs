@@ -23,30 +23,39 @@ public sealed class CustomUnitGenerator : Component
         {
             var isEnemy = ship.CommanderNumber == CellGrid.EnemySide;
             var isOwn = !isEnemy && !stage.IsEctype && !stage.IsTurtoial;
-            var role = isOwn ? fleet.ElementAtOrDefault(ship.MapOrder - 1) : CreateRoleFromCfg(stage, ship, isEnemy);
-            if (isOwn && role is not null)
+            if (
+                !(
+                    isOwn
+                        ? Crew(ship, fleet.ElementAtOrDefault(ship.MapOrder - 1))
+                        : CreateRoleFromCfg(stage, ship, isEnemy)
+                )
+            )
+                continue;
+            if (isOwn)
                 enterCombatNum++;
-            if (role is not { Hp: > 0 } || Cell.NearestTo(cells, ship.Node.Position) is not { IsTaken: false } cell)
+            if (ship.Hp <= 0 || Cell.NearestTo(cells, ship.Node.Position) is not { IsTaken: false } cell)
             {
+                ship.Role.CombatUnit = null;
                 ship.Node.Destroy();
                 continue;
             }
-            Launch(ship, role, cell);
+            Launch(ship, cell);
             if (ClientSetting.Current.UseModel)
             {
                 ship.Course = isEnemy ? stage.CourseEnemy : stage.CoursePlayer;
-                ship.View.ShowStealth(role.RoleTemplate.Stealth);
+                ship.View.ShowStealth(ship.Role.RoleTemplate.Stealth);
             }
             placed.Add(ship);
         }
         return placed;
     }
 
-    /// <summary>A new role for a start position, from the stage's lists; none when the list is too short.</summary>
-    public static Role? CreateRoleFromCfg(BattleStageTemplate config, Unit unit, bool isEnemy)
+    /// <summary>Gives the ship at a start position a new role from the stage's lists.</summary>
+    /// <returns>False, with the ship removed, when the list has none for it.</returns>
+    public static bool CreateRoleFromCfg(BattleStageTemplate config, Unit unit, bool isEnemy)
     {
         var roleIds = isEnemy ? config.Enemy : config.Player;
-        return unit.MapOrder <= roleIds.Count ? CreateRole(roleIds[unit.MapOrder - 1], config.Level) : null;
+        return Crew(unit, unit.MapOrder <= roleIds.Count ? CreateRole(roleIds[unit.MapOrder - 1], config.Level) : null);
     }
 
     /// <returns>None, with nothing placed, when the ship table has no such row.</returns>
@@ -55,7 +64,8 @@ public sealed class CustomUnitGenerator : Component
         if (CreateRole(roleId, Stage.Level) is not { } role)
             return null;
         var ship = CreateUnitFromTemplate(camp);
-        Launch(ship, role, cell);
+        ship.Role = role;
+        Launch(ship, cell);
         return ship;
     }
 
@@ -72,9 +82,17 @@ public sealed class CustomUnitGenerator : Component
         return null;
     }
 
-    static void Launch(Ship ship, Role role, Cell cell)
+    static bool Crew(Unit ship, Role? role)
     {
-        ship.Role = role;
+        if (role is null)
+            ship.Node.Destroy();
+        else
+            ship.Role = role;
+        return role is not null;
+    }
+
+    static void Launch(Ship ship, Cell cell)
+    {
         ship.PlaceOn(cell);
         ship.Initialize();
     }

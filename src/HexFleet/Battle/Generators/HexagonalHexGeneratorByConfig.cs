@@ -15,8 +15,8 @@ public sealed partial class HexagonalHexGeneratorByConfig : HexagonalHexGridGene
     public override List<Cell> GenerateGrid()
     {
         CombatInfoManager.getInstance().SupportEventIds.Clear();
-        CellsParent.DestroyChildren();
-        UnitParent.DestroyChildren();
+        ClearChild(CellsParent);
+        ClearChild(UnitParent);
         mapLoader = new();
         mapLoader.LoadData();
 
@@ -28,6 +28,8 @@ public sealed partial class HexagonalHexGeneratorByConfig : HexagonalHexGridGene
         }
         return cells;
     }
+
+    public static void ClearChild(Node parent) => parent.DestroyChildren();
 
     Cell BuildCell(int index)
     {

@@ -98,7 +98,7 @@ public sealed partial class CombatGui : BaseGui
             _ => "全自动战斗",
         };
 
-    public void SetRoundNum(int roundNum) => RoundNum.Text = $"第{roundNum}回合";
+    public void SetRoundNum(int roundNum) => RoundNum.SetTextContent($"第{roundNum}回合");
 
     protected override void Shown() => RegiseterOnChange();
 

@@ -53,16 +53,19 @@ public sealed class MapMove : Component
     /// <summary>How far the root may stand from the origin; not above 0 on an axis that is wholly in view.</summary>
     static Vector2 Play => (Extent - eyeCamera.View.Size) / 2;
 
-    /// <summary>Centres the view on the fleet at the front, or on the map when it has no token there.</summary>
+    /// <summary>Centres the view on the escort fleet's token, or on the map when there is none.</summary>
     public void FollowMe()
     {
-        // When both fleets sortie only the main fleet's token sails, and the escort's may be a whole map behind.
         var player = Global.Player;
+        var token = player.MyShipsEscortNode?.Node.LocalPosition ?? Vector2.Zero;
+        SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
+
+        // When both fleets sortie only the main fleet's token sails, and the escort's may be a whole map behind.
         bool mainLeads =
             !player.IsInHome(RoleActiveType.Main)
             && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
-        var token = (mainLeads ? player.MyShipsNode : player.MyShipsEscortNode)?.Node.LocalPosition ?? Vector2.Zero;
-        SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
+        if (mainLeads && player.MyShipsNode is { } main)
+            Reveal(main.Node);
     }
 
     /// <summary>Stops any glide, and pans to a place on the map unless it is already well within the view.</summary>

@@ -34,8 +34,10 @@ public sealed class SkillGui : BaseGui
     public override void Close()
     {
         base.Close();
-        Parent.DestroyChildren();
+        ClearChild(Parent);
     }
+
+    public static void ClearChild(Node parent) => parent.DestroyChildren();
 
     public void OnClickFortButton(SupportRole role)
     {

@@ -14,6 +14,9 @@ public static class LayerData
                 .Select(uint.Parse)
         );
 
+    /// <summary>The place for a reader of packed layers. No map is packed, so it reads nothing.</summary>
+    public static void ReadTileIds_Base64(XElement data, List<uint> ids) { }
+
     public static (DataEncoding Encoding, DataCompression Compression) ProcessLayerData(XElement data) =>
         (data.GetAttributeAs("encoding", DataEncoding.Xml), data.GetAttributeAs("compression", DataCompression.None));
 

@@ -4,7 +4,8 @@ namespace HexFleet.Battle;
 public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Cell moveCell)
     : GameStagePreview(cellGrid, unit, moveCell)
 {
-    readonly EquipMent? firstEquipMent = unit.Role.FittedEquipment.FirstOrDefault();
+    readonly EquipMent? firstEquipMent =
+        unit.Role.myEquipMents.GetValueOrDefault(0) ?? unit.Role.myEquipMents.Values.FirstOrDefault();
 
     /// <summary>The first weapon decides whether the ship is aimed at friends or at enemies.</summary>
     public bool IsFirstEquipTarget(Unit target) =>

@@ -35,6 +35,16 @@ public sealed class SupportRole
     public EquipMent EquipMent { get; }
     public bool HasCast { get; set; }
 
+    // The rest of what describes a ship. Artillery on shore has none of it, so the table has no such columns.
+    public string TypeName { get; init; } = "";
+    public int Move { get; init; }
+    public int Bays { get; init; }
+    public int LevelAddHitRate { get; init; }
+    public int LevelAddDodge { get; init; }
+    public int Depth { get; init; }
+    public int Load { get; init; }
+    public bool IsSub { get; init; }
+
     /// <summary>The strike covers the cells nearer than this to its centre.</summary>
     public int GetAttackRange() => EquipMent.Equip.RangeMax;
 

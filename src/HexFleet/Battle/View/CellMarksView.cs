@@ -31,6 +31,7 @@ public sealed class CellMarksView(CellGrid grid) : Renderer
     ];
 
     readonly List<BattleHexagon> marked = [];
+    readonly Dictionary<Color, Stamp> paintedTiles = [];
 
     protected override void Draw(Painter painter)
     {
@@ -45,20 +46,25 @@ public sealed class CellMarksView(CellGrid grid) : Renderer
         FireZone.Draw(painter, marked, grid);
         AidZone.Draw(painter, marked, grid);
         foreach (var cell in marked.Where(cell => cell.Highlight != CellHighlight.None))
-            painter.Stamp(TileOf(cell.Highlight), cell.Node.LocalPosition);
+            painter.Stamp(TileOf(cell), cell.Node.LocalPosition);
         DrawPips(painter);
         DrawPreview(painter);
         DrawPointer(painter);
         DrawBoxes(painter);
     }
 
-    static Stamp TileOf(CellHighlight highlight) =>
-        highlight switch
+    Stamp TileOf(BattleHexagon cell) =>
+        cell.Highlight switch
         {
             CellHighlight.Path => PathTile,
             CellHighlight.SkillCast => StrikeTile,
+            CellHighlight.Painted => TileIn(cell.Paint),
             _ => ReachTile,
         };
+
+    Stamp TileIn(Color color) =>
+        paintedTiles.GetValueOrDefault(color)
+        ?? (paintedTiles[color] = MapStamps.Tile(color.WithAlpha(0.3f * color.A), color));
 
     void DrawPips(Painter painter)
     {

@@ -20,7 +20,7 @@ public sealed class AiStrategyContext : Singleton<AiStrategyContext>
         new TarrisonAi(),
     ];
 
-    /// <summary>A value that no personality claims, as from a damaged save, plays as Frank.</summary>
-    public IAiStrategy GetUnitByStrategyType(AiStrategyType type) =>
-        allAiStrategies.Find(strategy => strategy.IsType(type)) ?? allAiStrategies[0];
+    /// <returns>None for a value that no personality claims.</returns>
+    public IAiStrategy? GetUnitByStrategyType(AiStrategyType type) =>
+        allAiStrategies.Find(strategy => strategy.IsType(type));
 }

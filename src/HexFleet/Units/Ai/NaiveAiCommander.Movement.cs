@@ -5,7 +5,7 @@ partial class NaiveAiCommander
     /// <summary>The routine that takes a ship towards its personality's target. It searches one path a frame.</summary>
     public IEnumerator Move(Unit unit, List<Unit> enemyUnits, List<Unit> myUnits, List<Cell> allCells)
     {
-        var strategy = AiStrategyContext.getInstance().GetUnitByStrategyType(unit.Role.AiType);
+        var strategy = unit.Personality;
         if (unit.HasLeft || strategy.GetMoveTarget(unit, Afloat(enemyUnits), Afloat(myUnits)) is not { } target)
             yield break;
 

@@ -44,11 +44,12 @@ public sealed partial class NaiveAiCommander(int commanderNumber) : Commander(co
         if (personality == AiStrategyType.Timid)
         {
             yield return ShowReach(pathsInRange);
-            if (
-                GetFarestCell(enemyUnits, pathsInRange) is { } refuge
-                && TryMove(unit, refuge, unit.FindPath(allCells, refuge))
-            )
-                yield return UntilArrived(unit);
+            if (GetFarestCell(enemyUnits, pathsInRange) is { } refuge && !unit.HasLeft)
+            {
+                TakeBox(refuge);
+                if (TryMove(unit, refuge, unit.FindPath(allCells, refuge)))
+                    yield return UntilArrived(unit);
+            }
         }
         yield return unit.Attack(enemyUnits, myUnits, cellGrid.MapCellContainer, null);
         if (unit.HasAttacked || unit.HasLeft || personality is AiStrategyType.Timid or AiStrategyType.Tarrison)

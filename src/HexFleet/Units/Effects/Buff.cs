@@ -6,6 +6,11 @@ public sealed class Buff(BuffTemplate template)
     /// <summary>The turn starts it has yet to survive; below 0 it lasts until a roll removes it.</summary>
     int duration = template.Duration;
 
+    /// <exception cref="KeyNotFoundException">The table has no such row.</exception>
+    public Buff(int buffId)
+        : this(BuffD.Instance.GetBuffertyTemplate(buffId) ?? throw new KeyNotFoundException("错误的buffid = " + buffId))
+    { }
+
     public int BuffID => template.BuffID;
     public List<PropTemplate> PropTemplates { get; } = PassiveEffects.Rows(template.PropList);
 

@@ -6,22 +6,17 @@ namespace HexFleet.Units;
 /// <summary>The rule functions. Tables call them by name, so the name of every public one is part of the data format.</summary>
 public static partial class Formula
 {
-    static readonly FrozenDictionary<string, MethodInfo> Registry = typeof(Formula)
-        .GetMethods(BindingFlags.Public | BindingFlags.Static)
-        .ToFrozenDictionary(function => function.Name);
+    static readonly RunLocal<FrozenDictionary<string, MethodInfo>> Registry = new(RegisterAll);
 
-    public static void Init()
-    {
-        foreach (var name in Registry.Keys)
-            LogUtils.Debug("载入公式：" + name);
-    }
+    /// <summary>Builds the registry ahead of its first use.</summary>
+    public static void Init() => _ = Registry.Value;
 
-    public static bool IsFormula(string formula) => Registry.ContainsKey(formula);
+    public static bool IsFormula(string formula) => Registry.Value.ContainsKey(formula);
 
     /// <returns>The function's result; none, with a logged error, when the name is unknown or the call fails.</returns>
     public static object? Invoke(string formula, object?[] objs)
     {
-        if (!Registry.TryGetValue(formula, out var function))
+        if (!Registry.Value.TryGetValue(formula, out var function))
         {
             LogUtils.Error("unknow formula:" + formula);
             return null;
@@ -40,4 +35,12 @@ public static partial class Formula
     /// <summary>Fills the placeholders of a description with numbers, each divided by <paramref name="Rate"/>.</summary>
     public static string Format_List_Int(string Desc, List<int> Args, float Rate) =>
         string.Format(Desc, Args.Select(value => (object)(value / Rate).ToString("G7")).ToArray());
+
+    static FrozenDictionary<string, MethodInfo> RegisterAll()
+    {
+        var functions = typeof(Formula).GetMethods(BindingFlags.Public | BindingFlags.Static);
+        foreach (var function in functions)
+            ConsoleLog.Info("载入公式：" + function.Name);
+        return functions.ToFrozenDictionary(function => function.Name);
+    }
 }

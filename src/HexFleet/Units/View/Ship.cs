@@ -49,7 +49,7 @@ public sealed class Ship : Unit
     {
         base.Defend(other, euiqMent, damage);
         if (!HasLeft)
-            UpdateHpEffect();
+            UpdateHpBar();
     }
 
     public override void MarkAsAttacking(Unit other, EquipMent equipMent)
@@ -85,6 +85,14 @@ public sealed class Ship : Unit
 
     public override void UpdateAmmoIconState() => View.ShowAmmoLack(AmmoCount <= 0);
 
+    /// <summary>The bar itself is on the ship's label, which follows the hit points unasked. That leaves the smoke.</summary>
+    public void UpdateHpBar() => UpdateHpEffect();
+
+    public void SetColor(Color color) => View.Tint = restingColor = color;
+
+    /// <summary>For a picture with an outline that can be lit. Ours have none.</summary>
+    public void SetHighlighterColor(Color color) { }
+
     public void UpdateHpEffect() =>
         View.ShowSmoke(
             Hp * 2 > MaxHp ? Smoke.None
@@ -94,7 +102,7 @@ public sealed class Ship : Unit
 
     void SetGrey(bool grey)
     {
-        View.Tint = restingColor = grey ? Color.Grey : Color.White;
+        SetColor(grey ? Color.Grey : Color.White);
         TurretController?.SetGrey(grey ? 1 : 0);
     }
 

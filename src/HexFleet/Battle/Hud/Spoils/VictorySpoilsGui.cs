@@ -25,7 +25,7 @@ public sealed partial class VictorySpoilsGui : BaseGui
 
     public void InitData(List<BonusData> allBonusDatas)
     {
-        Parent.DestroyChildren();
+        ClearChild(Parent);
         foreach (var line in allBonusDatas.Chunk(Columns))
             Parent.Add(
                 Ui.Row(line.Select(reward => new SpoilsTemplate().With(cell => cell.InitData(reward))))
@@ -41,6 +41,8 @@ public sealed partial class VictorySpoilsGui : BaseGui
         InitData([]);
         base.Close();
     }
+
+    public static void ClearChild(Node parent) => parent.DestroyChildren();
 
     public void BackMainScene() => BattleAftermath.Leave(isWin);
 

@@ -3,5 +3,5 @@ namespace HexFleet.Battle;
 /// <summary>A small text with one number in it.</summary>
 public sealed class Readout(string format) : Label(fontSize: Theme.SmallSize)
 {
-    public void Show(int value) => Text = string.Format(format, value);
+    public void Show(int value) => this.SetTextContent(string.Format(format, value));
 }

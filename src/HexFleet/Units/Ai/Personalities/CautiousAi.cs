@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the ship nearest to sinking.</summary>
-public sealed class CautiousAi() : AiStrategy(AiStrategyType.Cautious)
+public sealed class CautiousAi() : AiStrategy(AiStrategyType.Cautious, GetMinRemainHp)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MinBy(unit => unit.Hp);
+    public static Unit? GetMinRemainHp(List<Unit> units) => units.MinBy(unit => unit.Hp);
 }

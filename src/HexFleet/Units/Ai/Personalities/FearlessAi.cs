@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the strongest main weapon.</summary>
-public sealed class FearlessAi() : AiStrategy(AiStrategyType.Fearless)
+public sealed class FearlessAi() : AiStrategy(AiStrategyType.Fearless, GetMaxAttack)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.Role.GetAttack());
+    public static Unit? GetMaxAttack(List<Unit> units) => units.MaxBy(unit => unit.Role.GetAttack());
 }

@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the thickest armour.</summary>
-public sealed class IncisiveAi() : AiStrategy(AiStrategyType.Incisive)
+public sealed class IncisiveAi() : AiStrategy(AiStrategyType.Incisive, GetMaxDefend)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.DefendCount);
+    public static Unit? GetMaxDefend(List<Unit> units) => units.MaxBy(unit => unit.DefendCount);
 }

@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the ship with the most hit points left.</summary>
-public sealed class IntrepidAi() : AiStrategy(AiStrategyType.Intrepid)
+public sealed class IntrepidAi() : AiStrategy(AiStrategyType.Intrepid, GetMaxRemainHp)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.Hp);
+    public static Unit? GetMaxRemainHp(List<Unit> units) => units.MaxBy(unit => unit.Hp);
 }

@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the smallest hull.</summary>
-public sealed class RuthlessAi() : AiStrategy(AiStrategyType.Ruthless)
+public sealed class RuthlessAi() : AiStrategy(AiStrategyType.Ruthless, GetMinTotalHp)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MinBy(unit => unit.MaxHp);
+    public static Unit? GetMinTotalHp(List<Unit> units) => units.MinBy(unit => unit.MaxHp);
 }

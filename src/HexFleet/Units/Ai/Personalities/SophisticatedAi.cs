@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the thinnest armour.</summary>
-public sealed class SophisticatedAi() : AiStrategy(AiStrategyType.Sophisticated)
+public sealed class SophisticatedAi() : AiStrategy(AiStrategyType.Sophisticated, GetMinDefend)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MinBy(unit => unit.DefendCount);
+    public static Unit? GetMinDefend(List<Unit> units) => units.MinBy(unit => unit.DefendCount);
 }

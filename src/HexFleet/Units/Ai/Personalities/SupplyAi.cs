@@ -1,10 +1,10 @@
 namespace HexFleet.Units;
 
 /// <summary>Stays with the ship of its own side that lacks the most ammunition.</summary>
-public sealed class SupplyAi() : AiStrategy(AiStrategyType.Supply)
+public sealed class SupplyAi() : AiStrategy(AiStrategyType.Supply, GetMaxAmmoCost)
 {
     public override Unit? GetMoveTarget(Unit masterUnit, List<Unit> enemyUnits, List<Unit> friendUnits) =>
-        Choose(friendUnits);
+        GetMaxAmmoCost(friendUnits);
 
-    protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.Role.MissingAmmo);
+    public static Unit? GetMaxAmmoCost(List<Unit> units) => units.MaxBy(unit => unit.Role.MissingAmmo);
 }

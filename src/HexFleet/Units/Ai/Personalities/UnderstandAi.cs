@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the weakest main weapon.</summary>
-public sealed class UnderstandAi() : AiStrategy(AiStrategyType.Understand)
+public sealed class UnderstandAi() : AiStrategy(AiStrategyType.Understand, GetMinAttack)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MinBy(unit => unit.Role.GetAttack());
+    public static Unit? GetMinAttack(List<Unit> units) => units.MinBy(unit => unit.Role.GetAttack());
 }

@@ -1,7 +1,7 @@
 namespace HexFleet.Units;
 
 /// <summary>Goes for the largest hull.</summary>
-public sealed class WarmBloodAi() : AiStrategy(AiStrategyType.WarmBlood)
+public sealed class WarmBloodAi() : AiStrategy(AiStrategyType.WarmBlood, GetMaxTotalHp)
 {
-    protected override Unit? Choose(List<Unit> units) => units.MaxBy(unit => unit.MaxHp);
+    public static Unit? GetMaxTotalHp(List<Unit> units) => units.MaxBy(unit => unit.MaxHp);
 }
