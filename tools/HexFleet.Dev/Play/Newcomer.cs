@@ -89,8 +89,13 @@ public sealed class Newcomer(HeadlessGame game)
 
     void Obey(Guide guide)
     {
+        var (step, cell) = (guide.Step, guide.targetGo?.Get<Cell>());
         if (!TryTap("知道了"))
             game.TapAt((guide.TargetArea ?? guide.BubbleArea).Center);
+        // The battle's map is generated, so a step's cell can cease to be what the step says it is.
+        var ours = cell?.parentContainer.UnitsOf(CellGrid.PlayerSide);
+        if (ours?.Exists(ship => step.CellCoord.Count > 0 ? ship.Cell == cell : ship.HasAttacked) == false)
+            Complaints.Add($"{step.AliasName}: no ship of ours obeyed the tap");
     }
 
     bool AnswerWhatIsAsked()

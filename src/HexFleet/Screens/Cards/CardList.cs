@@ -19,6 +19,9 @@ public sealed class CardList<TItem, TCell> : RecycledList
     /// <summary>The code by which guide steps point at the first cell.</summary>
     public string? FirstGuideTarget { get; init; }
 
+    /// <summary>Makes the guide prefer the first item that passes, where there is one.</summary>
+    public Func<TItem, bool> SuitsGuide { get; init; } = _ => true;
+
     int RowCount => (TotalCount + Columns - 1) / Columns;
 
     /// <summary>Binds the cells anew. A change in the number of rows goes back to the first.</summary>
@@ -46,6 +49,6 @@ public sealed class CardList<TItem, TCell> : RecycledList
     {
         bind((TCell)cell, Items[index]);
         if (FirstGuideTarget is not null)
-            cell.GuideTarget(index == 0 ? FirstGuideTarget : "");
+            cell.GuideTarget(index == Items.Index().FirstOrDefault(entry => SuitsGuide(entry.Item)).Index ? FirstGuideTarget : "");
     }
 }

@@ -4,10 +4,9 @@ namespace HexFleet.Shell;
 
 partial class Guide
 {
-    const float BubbleWidth = 380;
     const float BubbleDistance = 28;
 
-    readonly Label myText = Ui.Paragraph();
+    readonly Label myText = Ui.Body();
     Widget bubble = null!;
     Button mySureBtn = null!;
 
@@ -47,10 +46,11 @@ partial class Guide
             )
             .Spaced(12)
             .Padded(2 * Theme.Step)
-            .Wide(BubbleWidth)
             .Centered()
             .On(Theme.PopupBox with { Border = Theme.Brass, Shadow = 0 });
-        return new Widget(bubble) { OnDraw = DrawSpotlight, BlocksPointer = true };
+        var overlay = new Widget(bubble) { OnDraw = DrawSpotlight, BlocksPointer = true };
+        WidgetEventListener.Get(overlay).MyOnClick += MyEventListener_onClick;
+        return overlay;
     }
 
     void RefreshLook()

@@ -102,14 +102,24 @@ public sealed partial class Guide : BaseGui
         RefreshLook();
     }
 
-    protected override void Frame()
+    public void OnPress(Vector2 position)
     {
-        if (!Pointer.WasPressed)
-            return;
         if (SelectCell)
-            TouchTargetCell();
+            TouchTargetCell(position);
         else if (!force)
             OnClickImpl();
+    }
+
+    public void OnTouch(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+            OnPress(touch.Position);
+    }
+
+    protected override void Frame()
+    {
+        if (Pointer.WasPressed)
+            OnPress(Pointer.Position);
     }
 
     protected override void LateFrame()
@@ -144,13 +154,13 @@ public sealed partial class Guide : BaseGui
     }
 
     /// <summary>The overlay covers the battle's buttons too, so it hands the press on its cell to the map itself.</summary>
-    void TouchTargetCell()
+    void TouchTargetCell(Vector2 position)
     {
         // A ship under way takes no orders, and the step would end with nothing done.
         if (
             !guard.Allows
             || Map is not { IsPlayerShipBusy: false } map
-            || TargetArea?.Contains(Pointer.Position) != true
+            || TargetArea?.Contains(position) != true
         )
             return;
         if (map.Units.Find(unit => unit.Cell.OffsetCoord == targetCoord) is { } ship)
@@ -159,10 +169,18 @@ public sealed partial class Guide : BaseGui
             targetGo?.Get<Cell>()?.Touch();
     }
 
+    void MyEventListener_onClick(Widget overlay)
+    {
+        if (!force)
+            OnClickImpl();
+    }
+
     void OnClickImpl()
     {
         if (!guard.Allows || SelectCell)
             return;
+        // A slow release must not also end the step that comes next.
+        Pointer.CancelClick();
         OnClick?.Invoke(this);
         OnConfirm.SafeInvoke();
         Close();

@@ -26,8 +26,12 @@ sealed class BattleMap
         var ourCount = stage.Kind == RoomType.Battle ? ChapterPositions : stage.Lent.Count;
         Ours = DrawUp(ourCount, home, heading, anchorages);
         Queue<Hex> afloat = new(DrawUp(stage.Enemies.Count(ship => !ship.IsAshore), away, -heading, anchorages));
+        // Shores are laid beside an anchorage, and with no enemy afloat the only one would be ours.
+        if (afloat.Count == 0)
+            anchorages.Add(away);
         var shores = ChooseShores(stage.Enemies.Count(ship => ship.IsAshore), away, anchorages);
         Queue<Hex> ashore = new(shores);
+        shores.AddRange(stage.Island);
         Theirs = [.. stage.Enemies.Select(ship => (ship.IsAshore ? ashore : afloat).Dequeue())];
 
         var terrain = stage.Sea.Terrain;

@@ -113,7 +113,18 @@ public sealed class ScriptShips
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
+        {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
+            rows[ship.Id].Ammo = (int)(rows[ship.Id].Ammo * stage.Magazines);
+        }
+        foreach (var (ship, piece) in stage.Exhibits)
+            FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
+    }
+
+    static void FitLastSlot(RoleTemplate ship, EquipTemplate piece)
+    {
+        ship.EquipGroup[^1] = [piece.Etype, piece.ClassID, 1];
+        ship.Load += piece.Weight;
     }
 
     void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)

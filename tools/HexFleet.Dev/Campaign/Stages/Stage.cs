@@ -80,6 +80,16 @@ public sealed partial class Stage
     public Hex? OurCentre => Cell("ours");
     public Hex? TheirCentre => Cell("theirs");
 
+    /// <summary>The cells of an island that a lesson is about.</summary>
+    public Hex[] Island => Cell("island")?.WithNeighbours ?? [];
+
+    /// <summary>The share of their usual magazines that the lent ships have.</summary>
+    public double Magazines => Percent("magazines");
+
+    /// <summary>The equipment that a lesson is about, a piece for each of the first ships that it adds to a side.</summary>
+    public IEnumerable<(StageShip Ship, int Piece)> Exhibits =>
+        Issue("ourGear", Lent).Concat(Issue("theirGear", Enemies));
+
     /// <summary>The allies whose loss is a defeat.</summary>
     public IEnumerable<int> Wards =>
         Script?.Endings.Where(ending => !ending.PlayerWin).SelectMany(ending => ending.Sunk) ?? [];
@@ -94,6 +104,9 @@ public sealed partial class Stage
         new[] { Tuning.GetValueOrDefault(Id), drill }.FirstOrDefault(row => row?.Has(name) == true)?.Text(name);
 
     double Percent(string name) => double.Parse(Setting(name) ?? "100") / 100;
+
+    IEnumerable<(StageShip, int)> Issue(string setting, IEnumerable<StageShip> side) =>
+        side.Where(ship => ship.IsExtra).Zip(Setting(setting)?.Split(',').Select(int.Parse) ?? []);
 
     Hex? Cell(string name) => Setting(name)?.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : null;
 }

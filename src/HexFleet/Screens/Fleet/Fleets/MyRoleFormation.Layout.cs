@@ -27,6 +27,8 @@ partial class MyRoleFormation
         )
         {
             FirstGuideTarget = "FirstReserve",
+            // Transports and tankers fit either fleet, but the next lesson wants them for a route.
+            SuitsGuide = ship => ship.TeamType != TeamType.All,
         };
         myToggleOpen = Ui.Tappable(Theme.Button, Ui.Row(Ui.Body(), sortDirection).Spaced(4))
             .Padded(2 * Theme.Step, 0)

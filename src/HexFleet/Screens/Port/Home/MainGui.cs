@@ -39,6 +39,9 @@ public sealed partial class MainGui : PortScreen
         // After a battle a list takes the port's place at once, and the guide must not point at buttons behind it.
         yield return null;
         PortGuide.TalkAboutRoutes(PortGuide.RoutesTalk);
+        // One lesson at a time: a step over the conversation would lead away from the button that it is about.
+        if (Gui.GetGui<NotifyDialogManager>()?.IsDialogActive() == true)
+            yield break;
         if (Player.isCompletedGroupGuide("EquipGuide"))
             PortGuide.Point("MaintainGuide01");
         if (Player.CanGuideRepair())

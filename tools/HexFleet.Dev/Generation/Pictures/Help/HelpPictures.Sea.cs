@@ -136,7 +136,7 @@ partial class HelpPictures
             page.Cells(0, -10, 30, Diagram.Block(19, 6), _ => Diagram.Water.Darker(0.35));
         page.Sketch.Glow(400, 110, 150, 110, Ink.Good, 0.3);
         page.Sketch.Line("M70 130L190 80L310 150", Ink.Brass, 3);
-        page.Sketch.Dashes("M310 150L410 60M310 150L500 150L700 110M500 150L590 56", Diagram.Quiet, 2.5, 3, 8);
+        page.Sketch.Dashes("M310 150L410 60M310 150H500L700 140M500 150L540 56", Diagram.Quiet, 2.5, 3, 8);
         (string Icon, double X, double Y, string Name)[] places =
         [
             ("home", 70, 130, "起点：维修、换装"),
@@ -144,14 +144,15 @@ partial class HelpPictures
             ("battle_done", 310, 150, "打完的战斗"),
             ("support", 410, 60, "支援点"),
             ("battle", 500, 150, "战斗"),
-            ("elite", 590, 56, "支线，可以不打"),
-            ("boss", 700, 110, "决战：打赢即通关"),
+            ("boss", 700, 140, "决战：打赢即通关"),
         ];
         foreach (var (icon, x, y, name) in places)
         {
             page.Sprite($"map/event_{icon}", x, y, 64);
             page.Note(x, y + 46, name, Ink.Paper);
         }
+        page.Sprite("map/event_elite", 540, 56, 64);
+        page.Note(634, 56, "支线，可以不打", Ink.Paper);
         page.Sprite("map/fleet_main", 268, 132, 44);
     }
 
