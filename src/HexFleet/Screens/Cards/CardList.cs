@@ -49,6 +49,8 @@ public sealed class CardList<TItem, TCell> : RecycledList
     {
         bind((TCell)cell, Items[index]);
         if (FirstGuideTarget is not null)
-            cell.GuideTarget(index == Items.Index().FirstOrDefault(entry => SuitsGuide(entry.Item)).Index ? FirstGuideTarget : "");
+            cell.GuideTarget(
+                index == Items.Index().FirstOrDefault(entry => SuitsGuide(entry.Item)).Index ? FirstGuideTarget : ""
+            );
     }
 }

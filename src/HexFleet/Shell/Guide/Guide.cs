@@ -157,11 +157,7 @@ public sealed partial class Guide : BaseGui
     void TouchTargetCell(Vector2 position)
     {
         // A ship under way takes no orders, and the step would end with nothing done.
-        if (
-            !guard.Allows
-            || Map is not { IsPlayerShipBusy: false } map
-            || TargetArea?.Contains(position) != true
-        )
+        if (!guard.Allows || Map is not { IsPlayerShipBusy: false } map || TargetArea?.Contains(position) != true)
             return;
         if (map.Units.Find(unit => unit.Cell.OffsetCoord == targetCoord) is { } ship)
             ship.Touch();
