@@ -37,10 +37,10 @@ sealed class StagesVerb : IVerb
         return Judge(reports, arguments.Has("--details"));
     }
 
-    /// <summary>The battle that closes a whole chapter.</summary>
+    /// <summary>A closing battle, unless its script has the enemy spare a beaten fleet.</summary>
     static bool IsGate(Stage stage) =>
         stage is { IsClosing: true, Chapter: >= FirstGatedChapter }
-        && stage.Sea == Sea.All.Last(sea => sea.Chapter == stage.Chapter);
+        && !stage.Script!.Endings.Any(ending => ending.IsMercy);
 
     static void ShowProgress(int done, int all)
     {

@@ -104,6 +104,9 @@ public sealed class ScriptFacts
     public static IEnumerable<int> SunkIn(Condition condition) =>
         Parts(condition, negated: false).OfType<UnitDestory>().Select(loss => loss.Ship);
 
+    public static bool Counts(Condition condition, Counter counter) =>
+        Parts(condition).OfType<Compare>().Any(test => test.Counter == counter);
+
     public static bool IsByChance(Condition condition) => Parts(condition).OfType<RandomEvent>().Any();
 
     /// <summary>The round from which a condition can hold, if it names one.</summary>
