@@ -2,6 +2,9 @@ namespace HexFleet.Tests;
 
 public class StoryTests
 {
+    const int Submarine = 12603;
+    const int Bomber = 15215;
+
     const string Frame = """
         speaker 1 岑晚
         chapter 夜航
@@ -19,6 +22,10 @@ public class StoryTests
         enemy-lost 击沉
           打沉了{ship}。
           也去捞。
+        enemy-lost 气泡
+          suits Submarine
+          {ship}没有浮上来。
+          只有气泡。
         enemies-arrive 来敌
           {ship}来了。
           备战。
@@ -68,6 +75,8 @@ public class StoryTests
         new()
         {
             { Event("UnitDestory 7", "ShowStory 112501", "AddFlag 7"), "打沉了{7}。也去捞。" },
+            { Event($"UnitDestory {Submarine}", "ShowStory 112501"), $"{{{Submarine}}}没有浮上来。只有气泡。" },
+            { Event($"UnitDestory {Bomber}", "ShowStory 112501"), null },
             { Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7), Enemy(8)), "{7}和{8}来了。备战。" },
             {
                 Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7) + " unless lost", Enemy(8)),

@@ -129,7 +129,7 @@ public sealed class ScriptShips
 
     void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
     {
-        var yard = home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
+        var yard = namer.HomelandOf(ship.Id) ?? home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);

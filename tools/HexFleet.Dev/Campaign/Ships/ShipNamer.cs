@@ -4,14 +4,20 @@ namespace HexFleet.Dev;
 sealed class ShipNamer
 {
     readonly Dictionary<int, Queue<string>> unused;
+    readonly Dictionary<int, int> homelands;
 
     public ShipNamer(IEnumerable<string> taken)
     {
         HashSet<string> given = [.. taken];
-        unused = SourceTable
-            .Read("campaign/names.md")
-            .ToDictionary(row => row.Whole("nation"), row => new Queue<string>(Names(row).Where(given.Add)));
+        var nations = SourceTable.Read("campaign/names.md").ToList();
+        unused = nations.ToDictionary(row => row.Whole("nation"), row => new Queue<string>(Names(row).Where(given.Add)));
+        homelands = nations
+            .SelectMany(row => row.Words("ships"), (row, ship) => (int.Parse(ship), row.Whole("nation")))
+            .ToDictionary();
     }
+
+    /// <summary>The nation that the story gives a ship, if it gives one.</summary>
+    public int? HomelandOf(int ship) => homelands.TryGetValue(ship, out var nation) ? nation : null;
 
     /// <summary>A nation that has run out of names passes the order to the one with most left.</summary>
     public (string Name, int Nation) Christen(StageShip ship, int nation)

@@ -14,6 +14,31 @@ public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships)
     public const string EnemiesArrive = "enemies-arrive";
     public static readonly string[] Kinds = [AllyLost, EnemyLost, AlliesArrive, EnemiesArrive];
 
+    /// <summary>The hull of the first ship that the page names; none for one of the player's own.</summary>
+    Hull? Subject =>
+        ShipMention.In(Ships).First() is var ship && ScriptHulls.IsScriptShip(ship) ? ScriptHulls.Of(ship).Hull : null;
+
+    /// <summary>Patterns that name no hull tell of funnels, decks and lifeboats.</summary>
+    bool IsOfSurfaceShip =>
+        Subject is null or (>= Hull.Boat and <= Hull.Hospital and not Hull.Submarine);
+
+    /// <summary>
+    /// The patterns that tell this page best: those written for its hull before the plain ones,
+    /// and its chapter's own before the common ones.
+    /// </summary>
+    public IReadOnlyList<StoryEntry> Choose(IEnumerable<StoryEntry> patterns)
+    {
+        var suited = patterns.Where(pattern => HullsOf(pattern).Contains($"{Subject}"));
+        var plain = patterns.Where(pattern => IsOfSurfaceShip && HullsOf(pattern) is []);
+        var choices =
+            from pool in new[] { suited, plain }
+            from file in new[] { $"patterns-{Chapter}", "patterns" }
+            select pool.Where(pattern => pattern.File == file).ToList();
+        return choices.FirstOrDefault(choice => choice.Count > 0, []);
+    }
+
+    public static string[] HullsOf(StoryEntry pattern) => pattern.Setting("suits")?.Split(' ') ?? [];
+
     /// <summary>The pages for which one wording is true wherever a script shows them, in order of id.</summary>
     public static IEnumerable<PatternPage> In(IEnumerable<ScriptFacts> scripts) =>
         scripts

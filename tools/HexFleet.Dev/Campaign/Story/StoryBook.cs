@@ -15,7 +15,7 @@ public sealed class StoryBook
     {
         Entries = [.. entries.Select(NumberSeaStories())];
         ShipNames = All("ship").DistinctBy(ship => ship.Id).ToDictionary(ship => ship.Id, ship => ship.Title);
-        Speakers = [.. All("speaker").Select(cast => new Speaker(cast.Title, cast.Id, Speaker.CastShips + cast.Id))];
+        Speakers = [.. All("speaker").Select(Speaker.Of)];
     }
 
     public static StoryBook Current { get; } =

@@ -102,8 +102,8 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
         story.Setting("hint") is { } hint ? Length(hint, LongestBriefing) : ["a sea story needs a hint line"];
 
     static IEnumerable<string> PatternFaults(StoryEntry pattern) =>
-        pattern.Body is [var first, _] && first.Contains(PatternPage.Blank)
-            ? []
+        pattern.Prose.ToList() is [var first, _] && first.Contains(PatternPage.Blank)
+            ? PatternPage.HullsOf(pattern).Except(Enum.GetNames<Hull>()).Select(word => $"{word} is no hull")
             : [$"a pattern has two lines, the first with {PatternPage.Blank}"];
 
     static IEnumerable<string> Length(string text, int longest) =>

@@ -6,7 +6,7 @@ namespace HexFleet.Dev;
 public sealed record StoryEntry(string File, int Line, string Keyword, int Id, string Title, List<string> Body)
 {
     /// <summary>Body lines that begin with one of these words are settings, not prose.</summary>
-    static readonly string[] SettingNames = ["win", "hint", "gift", "script"];
+    static readonly string[] SettingNames = ["win", "hint", "gift", "script", "head", "suits"];
 
     public IEnumerable<string> Prose => Body.Where(line => !SettingNames.Contains(line.Split(' ')[0]));
 

@@ -65,27 +65,21 @@ public sealed class StoryRows(StoryBook book, IEnumerable<ScriptFacts> scripts)
     IEnumerable<DialogTemplate> PatternPages() =>
         from page in PatternPage.In(scripts)
         where book.Find("page", page.Id) == null
-        group page by (page.Kind, File: PatternFileFor(page)) into pages
-        let patterns = Patterns(pages.Key.Kind, pages.Key.File)
+        let patterns = page.Choose(book.All(page.Kind).Where(pattern => pattern.Prose.Any()))
         where patterns.Count > 0
-        from numbered in pages.Index()
-        select FromPatterns(numbered.Item, patterns, numbered.Index);
-
-    string PatternFileFor(PatternPage page) =>
-        Patterns(page.Kind, $"patterns-{page.Chapter}") is [var own, ..] ? own.File : "patterns";
-
-    List<StoryEntry> Patterns(string kind, string file) =>
-        [.. book.All(kind).Where(pattern => pattern.File == file && pattern.Body.Count > 0)];
+        group (page, patterns) by patterns[0] into alike
+        from numbered in alike.Index()
+        select FromPatterns(numbered.Item.page, numbered.Item.patterns, numbered.Index);
 
     // Each pass through the patterns pairs every first line with another last line.
-    static DialogTemplate FromPatterns(PatternPage page, List<StoryEntry> patterns, int turn)
+    static DialogTemplate FromPatterns(PatternPage page, IReadOnlyList<StoryEntry> patterns, int turn)
     {
         var opening = patterns[turn % patterns.Count];
         var closing = patterns[(turn + turn / patterns.Count) % patterns.Count];
         return Page(
             page.Id,
             opening.Title,
-            (opening.Body[0] + closing.Body[^1]).Replace(PatternPage.Blank, page.Ships)
+            (opening.Prose.First() + closing.Prose.Last()).Replace(PatternPage.Blank, page.Ships)
         );
     }
 }
