@@ -10,7 +10,10 @@ sealed class ShipNamer
     {
         HashSet<string> given = [.. taken];
         var nations = SourceTable.Read("campaign/names.md").ToList();
-        unused = nations.ToDictionary(row => row.Whole("nation"), row => new Queue<string>(Names(row).Where(given.Add)));
+        unused = nations.ToDictionary(
+            row => row.Whole("nation"),
+            row => new Queue<string>(Names(row).Where(given.Add))
+        );
         homelands = nations
             .SelectMany(row => row.Words("ships"), (row, ship) => (int.Parse(ship), row.Whole("nation")))
             .ToDictionary();

@@ -19,8 +19,7 @@ public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships)
         ShipMention.In(Ships).First() is var ship && ScriptHulls.IsScriptShip(ship) ? ScriptHulls.Of(ship).Hull : null;
 
     /// <summary>Patterns that name no hull tell of funnels, decks and lifeboats.</summary>
-    bool IsOfSurfaceShip =>
-        Subject is null or (>= Hull.Boat and <= Hull.Hospital and not Hull.Submarine);
+    bool IsOfSurfaceShip => Subject is null or (>= Hull.Boat and <= Hull.Hospital and not Hull.Submarine);
 
     /// <summary>
     /// The patterns that tell this page best: those written for its hull before the plain ones,
