@@ -8,7 +8,8 @@ partial class HeadlessGame
     {
         foreach (string target in targets)
         {
-            OutwaitNotice();
+            if (FindAll(target).Count == 0)
+                OutwaitNotice();
             Tap(target);
         }
     }

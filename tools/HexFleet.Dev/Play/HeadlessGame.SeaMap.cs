@@ -11,7 +11,6 @@ partial class HeadlessGame
         const int MostDrags = 8;
         var marker = Marker(eventId).Node;
         var clearView = new Rect(Vector2.Zero, Viewport.Size).Inset(new Edges(24, Page.BarHeight + 24));
-        OutwaitNotice();
         for (int drags = 0; drags < MostDrags && !clearView.Contains(marker.ScreenPosition); drags++)
         {
             var from = Gui.cellGrid!.Cells.Select(cell => cell.Node.ScreenPosition)
@@ -20,6 +19,8 @@ partial class HeadlessGame
             var reach = clearView.Size / 3;
             Drag(from, from + Vector2.Clamp(clearView.Center - marker.ScreenPosition, -reach, reach));
         }
+        if (Canvas.HitsAt(marker.ScreenPosition).Count > 0)
+            OutwaitNotice();
         Tap(marker);
     }
 
