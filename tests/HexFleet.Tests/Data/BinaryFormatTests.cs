@@ -66,6 +66,48 @@ public class BinaryFormatTests : BareRun
         Assert.NotEmpty(Host.Errors);
     }
 
+    // Each row is cut off or lies about a length. Every one must fail at once, without making room for what it claims.
+    [Theory]
+    [InlineData("record", "05 00000000 FFFFFF7F 02000000")]
+    [InlineData("text", "FFFFFFFF07 6162")]
+    [InlineData("text", "FFFFFFFF0F")]
+    [InlineData("text", "FFFFFFFFFF01")]
+    [InlineData("text", "80")]
+    [InlineData("mixed", "03 616263")]
+    [InlineData("mixed", "FFFFFF7F 31")]
+    [InlineData("lists", "FFFFFF7F FFFFFF7F 01000000")]
+    [InlineData("actions", "FFFFFF7F 00 00 01 01 02 00000000")]
+    public void Hostile_bytes_fail_quickly_without_making_room_for_what_they_claim(string read, string hex)
+    {
+        var reader = new MyBinaryReader(new MemoryStream(Hex(hex)));
+        Action reading = read switch
+        {
+            "record" => () => Assert.Null(SerializeUtils.Deserialize(Hex(hex))),
+            "text" => () => reader.ReadString(),
+            "mixed" => () => reader.ReadMixed(),
+            "lists" => () => reader.ReadListX2Int(),
+            _ => () => new ActionHandler().DeSerialize(reader),
+        };
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Record.Exception(reading);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        if (read == "record")
+            Assert.NotEmpty(Host.Errors);
+        else
+            Assert.True(failure is EndOfStreamException or IOException or FormatException, $"{failure}");
+        Assert.InRange(allocated, 0, 1 << 20);
+    }
+
+    [Fact]
+    public void Bytes_outside_the_array_are_refused()
+    {
+        Assert.Null(SerializeUtils.Deserialize([2, 0, 0, 0, 0], 3, 5));
+        Assert.Null(SerializeUtils.Deserialize([2, 0, 0, 0, 0], -1, 1));
+        Assert.Equal(2, Host.Errors.Count);
+    }
+
     [Fact]
     public void Compound_values_round_trip_byte_for_byte()
     {
@@ -120,9 +162,9 @@ public class BinaryFormatTests : BareRun
         Assert.Single(Host.Errors);
     }
 
-    static byte[] Hex(string digits) => Convert.FromHexString(digits.Replace(" ", ""));
+    internal static byte[] Hex(string digits) => Convert.FromHexString(digits.Replace(" ", ""));
 
-    static byte[] Written(Action<MyBinaryWriter> write)
+    internal static byte[] Written(Action<MyBinaryWriter> write)
     {
         using var stream = new MemoryStream();
         write(new MyBinaryWriter(stream));

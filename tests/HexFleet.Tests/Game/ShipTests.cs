@@ -164,4 +164,27 @@ public sealed class ShipTests : SmallWorld
         Assert.All(ships, ship => Assert.Single(ship.myEquipMents));
         Assert.Equal(3, Host.Errors.Count);
     }
+
+    [Fact]
+    public void The_binary_body_of_a_ship_and_of_a_slot_round_trips_and_keeps_the_gauges_in_range()
+    {
+        var ship = BinaryFormatTests.Hex("02 6162  03000000 78000000 11000000 22000000 09000000");
+        var slot = BinaryFormatTests.Hex("03 02000000  05000000");
+        var (copy, fitted) = (Player.CreateRole(Cruiser), Flagship.myEquipMents[GunSlot]);
+
+        copy.DeSerialize(new MyBinaryReader(new MemoryStream(ship)));
+        fitted.DeSerialize(new MyBinaryReader(new MemoryStream(slot)));
+
+        Assert.Equal(("ab", 3, 120, 17, 9), (copy.Name, copy.Level, copy.Hp, copy.Exp, copy.RemainderAmmo));
+        Assert.Equal(ship, BinaryFormatTests.Written(copy.Serialize));
+        Assert.Equal((2, 5), (fitted.Equip.Amount, fitted.EquipNum));
+        Assert.Equal(slot, BinaryFormatTests.Written(fitted.Serialize));
+
+        copy.DeSerialize(
+            new MyBinaryReader(
+                new MemoryStream(BinaryFormatTests.Hex("00 00000000 F6FFFFFF 00000000 00000000 FBFFFFFF"))
+            )
+        );
+        Assert.Equal(("", 1, 0, 0), (copy.Name, copy.Level, copy.Hp, copy.RemainderAmmo));
+    }
 }
