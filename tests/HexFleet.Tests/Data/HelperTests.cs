@@ -86,4 +86,58 @@ public class HelperTests : BareRun
         Assert.Equal(int.MinValue, new List<int> { int.MaxValue, 1 }.MyLinqSum());
         Assert.Throws<InvalidOperationException>(() => words.MyLinqSelect(word => words.Remove(word)));
     }
+
+    [Fact]
+    public void Parallel_lists_and_maps_convert_both_ways_and_leave_out_missing_values()
+    {
+        List<string> keys = ["stale"];
+        List<string?> values = ["stale"];
+        Utils.FillListByMap(
+            new Dictionary<string, string?>
+            {
+                ["b"] = "2",
+                ["a"] = null,
+                ["c"] = "3",
+            },
+            keys,
+            values
+        );
+        Assert.Equal(["b", "c"], keys);
+        Assert.Equal(["2", "3"], values);
+
+        List<int> numbers = [];
+        Utils.FillListByMapSort(
+            new Dictionary<int, string?>
+            {
+                [3] = "c",
+                [1] = "a",
+                [2] = null,
+            },
+            numbers,
+            values
+        );
+        Assert.Equal([1, 3], numbers);
+        Assert.Equal(["a", "c"], values);
+
+        Dictionary<string, string?> map = new() { ["stale"] = "x" };
+        Utils.FillMapByList(["k", "k", "m"], ["1", "2", null], map);
+        Assert.Equal(new Dictionary<string, string?> { ["k"] = "2" }, map);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Utils.FillMapByList(["k", "m"], ["1"], map));
+        Assert.Equal(new Dictionary<string, string?> { ["k"] = "1" }, map);
+
+        Dictionary<string, string> texts = new() { ["x"] = "1", ["y"] = "2" };
+        Assert.Equal(texts, new MyDict(texts).ToDict());
+        Assert.Equal([texts], new MyListDict([texts]).ToList());
+    }
+
+    [Fact]
+    public void Small_random_helpers_keep_their_stated_shapes()
+    {
+        List<int> pair = [1, 2];
+        Utils.RandomSort(pair);
+        Assert.Equal([2, 1], pair);
+        Assert.Matches("^[0-9a-zA-Z]{10}$", CommonUtils.GetNewRid());
+        Assert.Equal("", CommonUtils.GetRandomString(0, true, true, true, ""));
+        Assert.Equal("xxx", CommonUtils.GetRandomString(3, false, false, false, "x"));
+    }
 }

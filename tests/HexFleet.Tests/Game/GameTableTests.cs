@@ -99,4 +99,20 @@ public sealed class GameTableTests : SmallWorld
 
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(Restart).Message);
     }
+
+    [Fact]
+    public void The_skill_table_can_be_read_though_start_up_leaves_it_empty()
+    {
+        WriteTable("Skill.csv", "SkillID,Name,PropList", "1,'炮术',[2,3]", "4,'短',", "1,'速射',[5]");
+        Restart();
+        Assert.Empty(SkillD.Instance.mySkillConfigs);
+
+        SkillD.Instance.Init();
+
+        var skill = SkillD.Instance.GetSkillertyTemplate(1)!;
+        Assert.Equal("速射", skill.Name);
+        Assert.Equal([5], skill.PropList);
+        Assert.Empty(SkillD.Instance.GetSkillertyTemplate(4)!.PropList);
+        Assert.Null(SkillD.Instance.GetSkillertyTemplate(2));
+    }
 }

@@ -252,4 +252,75 @@ public sealed class SaveTests : SmallWorld
         + string.Concat(
             ship.FittedEquipment.Select(slot => (slot.PosIndex, slot.Equip.Name, slot.Equip.Amount, slot.EquipNum))
         );
+
+    [Fact]
+    public void Deleting_takes_the_main_file_and_its_record_and_leaves_the_backup_to_load()
+    {
+        foreach (var name in new[] { "ann", "bob" })
+            Store.SavePlayerData(LogIn(name));
+        Restart();
+
+        Store.DeleteMySaveDataByVersion(Store.GetMySaveCharacter("ann")!);
+        Store.DeleteMySaveData(new MySavePlayer { AcountName = "bob" });
+
+        Assert.Empty(Store.mySaveGameInfoList);
+        Assert.Equal(
+            ["mySaveBackDataann", "mySaveBackDatabob"],
+            Directory.GetFiles(Store.GetPath(), "mySave*").Select(Path.GetFileName).Order()
+        );
+        Assert.Same(Store.mySaveBackGameInfoList[0], Store.GetMySaveCharacter("ann"));
+
+        Store.DeleteAllSaveData();
+        Assert.Empty(Directory.GetFiles(Store.GetPath()));
+        Assert.False(Prefs.Has(Player.AccountNameKey));
+    }
+
+    [Fact]
+    public void A_partial_save_writes_the_main_file_alone_and_refuses_records_of_other_kinds()
+    {
+        LogIn();
+        Store.SaveAllData();
+        Restart();
+        var record = Store.GetMySaveCharacter("ann")!;
+        File.Delete(BackupFile);
+
+        Store.SavePartData(record, LogIn(), [ob => record.MyEventId = ((Player)ob).MyEventId + 42]);
+        Store.SavePartData(new MySaveCombatFlag(), Player, []);
+        Store.ReadPartData(record, Player, [ob => ((Player)ob).MyEscortEventId = 7]);
+
+        Assert.Equal("未支持---------------------请支持", Assert.Single(Host.Errors));
+        Assert.False(File.Exists(BackupFile));
+        Assert.Equal(7, Player.MyEscortEventId);
+        Restart();
+        Assert.Equal(42, LogIn().MyEventId);
+    }
+
+    [Fact]
+    public void A_property_store_saved_as_two_lists_comes_back_by_its_type_byte()
+    {
+        var store = new CharacterDbase { [PropKey.Dodge] = 5, [PropKey.Move] = -1 };
+        var json = JsonUtils.ToJson(SaveBasicData.SaveVariable<MySaveCharacterDbase>(store));
+
+        var copy = SaveBasicData.ReadVariable<CharacterDbase>(
+            SerializeType.CharacterDbase,
+            JsonUtils.FromJson<MySaveCharacterDbase>(json)
+        );
+
+        Assert.Equal(store.MyDbase, copy!.MyDbase);
+    }
+
+    [Fact]
+    public void A_checked_write_keeps_exactly_what_was_asked_and_gives_up_on_an_empty_text()
+    {
+        var (bytes, text) = (Store.GetPath() + "bytes", Store.GetPath() + "text");
+
+        FileIOExt.WriteAllBytes(bytes, [1, 2, 3, 4], 3);
+        FileIOExt.WriteAllText(text, "舰");
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(bytes));
+        Assert.Equal("舰"u8.ToArray(), File.ReadAllBytes(text));
+        Assert.Empty(Host.Errors);
+
+        FileIOExt.WriteAllText(text, "");
+        Assert.Equal("write file failed" + text, Assert.Single(Host.Errors));
+    }
 }
