@@ -12,7 +12,23 @@ public class LogUtilsTests : BareRun
         LogUtils.Error("""{"a":{0}}""");
         LogUtils.Error("{0} and {1}", "one", 2);
         LogUtils.Error("{3}", "lost");
-        Assert.Equal(["""{"a":{0}}""", "one and 2", "{3} lost"], Host.Lines);
+        LogUtils.Error(new Unshowable());
+        LogUtils.Error("{0}", new Unshowable());
+        Assert.Equal(
+            [
+                """{"a":{0}}""",
+                "one and 2",
+                "{3} lost",
+                "<Unshowable cannot be shown: InvalidOperationException>",
+                "{0} (an argument cannot be shown: InvalidOperationException)",
+            ],
+            Host.Lines
+        );
+    }
+
+    sealed class Unshowable
+    {
+        public override string ToString() => throw new InvalidOperationException();
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public static class LogUtils
     public static void Error(object? message)
     {
         if (errorEnabled)
-            ConsoleLog.Error($"{message}");
+            ConsoleLog.Error(TextOf(message));
     }
 
     public static void AssertError(bool isTrue, object? message)
@@ -62,7 +62,7 @@ public static class LogUtils
     public static void Warn(object? message)
     {
         if (warnEnabled)
-            ConsoleLog.Warning($"{message}");
+            ConsoleLog.Warning(TextOf(message));
     }
 
     public static void Info(object? message)
@@ -89,7 +89,7 @@ public static class LogUtils
             PrintfColor.Yellow => GameColor.Gold,
             _ => GameColor.None,
         };
-        var text = $"{message}";
+        var text = TextOf(message);
         ConsoleLog.Info(tint == GameColor.None ? text : GameColorToGuIColor(tint, text));
     }
 
@@ -100,7 +100,7 @@ public static class LogUtils
         if (!LogTypeSaveInfo.TryGetValue(type, out var kept))
             LogTypeSaveInfo[type] = kept = [];
 
-        var line = $"[{type}]:{log}";
+        var line = $"[{type}]:{TextOf(log)}";
         if (LogTypeOpen[type])
         {
             DebugPrintf(line, color);
@@ -152,7 +152,24 @@ public static class LogUtils
         }
         catch (FormatException)
         {
-            return $"{format} {string.Join(", ", args)}";
+            return $"{format} {string.Join(", ", args.Select(TextOf))}";
+        }
+        catch (Exception failure)
+        {
+            return $"{format} (an argument cannot be shown: {failure.GetType().Name})";
+        }
+    }
+
+    // A report must get through even when the value it is about cannot describe itself.
+    static string TextOf(object? message)
+    {
+        try
+        {
+            return $"{message}";
+        }
+        catch (Exception failure)
+        {
+            return $"<{message?.GetType().Name} cannot be shown: {failure.GetType().Name}>";
         }
     }
 
