@@ -323,4 +323,28 @@ public sealed class SaveTests : SmallWorld
         FileIOExt.WriteAllText(text, "");
         Assert.Equal("write file failed" + text, Assert.Single(Host.Errors));
     }
+
+    [Fact]
+    public void Equipment_saved_in_a_slot_that_the_ship_lacks_is_left_out()
+    {
+        File.WriteAllText(
+            MainFile,
+            """
+            {
+                "AcountName": "ann",
+                "myRolesInfo": [{ "Id": 101, "myEquipMentsKeys": [-1, 7, 1], "myEquipInfoSaves": [
+                    { "mySavePropertyData": { "ClassId": 7103, "Amount": 2 }, "EquipNum": 2, "PosIndex": -1 },
+                    { "mySavePropertyData": { "ClassId": 7103, "Amount": 2 }, "EquipNum": 2, "PosIndex": 7 },
+                    { "mySavePropertyData": { "ClassId": 7101, "Amount": 2 }, "EquipNum": 2, "PosIndex": 1 } ] }]
+            }
+            """
+        );
+
+        Restart();
+        LogIn();
+
+        Assert.Equal([ArmourSlot], Flagship.myEquipMents.Keys);
+        Assert.False(Flagship.IsOverweight(PropertyD.Instance.CreatePropertyEntity<Equip>(LightArmour, 1)!, 3));
+        Assert.Equal(2, Host.Errors.Count);
+    }
 }

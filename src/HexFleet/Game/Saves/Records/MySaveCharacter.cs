@@ -57,7 +57,10 @@ public sealed class MySaveCharacter : SaveBasicData
         Dictionary<int, EquipMent> fit = [];
         foreach (var (slot, saved) in myEquipMentsKeys.Zip(myEquipInfoSaves))
         {
-            if (ReadEquipMent(role, saved) is { } fitted)
+            // No screen shows a slot that the ship lacks, so what it held could never be taken off again.
+            if (slot < 0 || slot >= role.equipTypes.Count)
+                LogUtils.Error("The saved ship {0} has no slot {1}, and what it held there is skipped.", role.Id, slot);
+            else if (ReadEquipMent(role, saved) is { } fitted)
                 fit[slot] = fitted;
         }
         return fit;
