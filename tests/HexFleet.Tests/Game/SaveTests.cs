@@ -347,4 +347,23 @@ public sealed class SaveTests : SmallWorld
         Assert.False(Flagship.IsOverweight(PropertyD.Instance.CreatePropertyEntity<Equip>(LightArmour, 1)!, 3));
         Assert.Equal(2, Host.Errors.Count);
     }
+
+    // A save replaces each file through a draft beside it; a kill leaves that draft behind, half written.
+    [Fact]
+    public void A_save_cut_off_while_writing_leaves_the_last_whole_save_to_load()
+    {
+        LogIn().MyEventId = 41;
+        Store.SaveAllData();
+        foreach (var file in new[] { MainFile, BackupFile })
+            File.WriteAllText(Path.Combine(Store.GetPath(), $".{Path.GetFileName(file)}.draft"), "0123");
+
+        Restart();
+        Assert.Equal(41, LogIn().MyEventId);
+        Player.MyEventId = 42;
+        SaveAndComeBack();
+
+        Assert.Equal(42, Player.MyEventId);
+        Assert.Empty(Host.Errors);
+        Assert.Empty(Directory.GetFiles(Store.GetPath(), ".*"));
+    }
 }
