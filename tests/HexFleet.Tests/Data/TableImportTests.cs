@@ -118,6 +118,17 @@ public class TableImportTests : BareRun
         Assert.Equal(5, Host.Errors.Count);
     }
 
+    [Fact]
+    public void A_text_resource_is_found_by_its_name_whatever_its_extension()
+    {
+        WriteData("notes.txt", "\uFEFF舰队");
+        Assert.Equal("舰队", ResouceUtils.LoadText("notes"));
+        Assert.Equal("舰队", ResouceUtils.LoadText("notes.csv"));
+        Assert.Equal("\uFEFF舰队"u8.ToArray(), ResouceUtils.GetFileBytes("notes.json"));
+        Assert.Null(ResouceUtils.LoadText("absent.txt"));
+        Assert.Null(ResouceUtils.GetFileBytes("absent"));
+    }
+
     static List<Row?> Import(string lines)
     {
         WriteData("t.csv", "\uFEFF" + Header + lines);
