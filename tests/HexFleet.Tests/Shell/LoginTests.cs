@@ -32,6 +32,25 @@ public sealed class LoginTests
         Assert.Equal(money - 7, game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_window_in_battle_or_under_way_keeps_the_last_save(bool inBattle)
+    {
+        using var game = inBattle ? TestGame.InBattle(Fixtures.Duel) : TestGame.InPort();
+        if (!inBattle)
+        {
+            game.PutToSea();
+            game.TapEvent(PortPlay.FirstStory);
+            game.Tap("起航");
+            Assert.True(game.Player.IsMoving());
+        }
+        game.Player.myRoles[0].Name = "改名";
+        game.QuitAndRestart();
+        game.LogIn();
+        Assert.DoesNotContain("改名", game.Player.myRoles.Select(ship => ship.Name));
+    }
+
     [Fact]
     public void A_clock_set_back_does_not_stretch_a_wait()
     {

@@ -23,13 +23,14 @@ public class ServiceTests : BareRun
     }
 
     [Theory]
-    [InlineData("\uFEFF舰队")]
-    [InlineData("舰队")]
-    public void Only_a_byte_order_mark_is_dropped_from_a_file(string text)
+    [InlineData("\uFEFF舰队", "舰队")]
+    [InlineData("舰队", "舰队")]
+    [InlineData("\uFEFF\uFEFF舰队", "\uFEFF舰队")]
+    public void Only_a_byte_order_mark_is_dropped_from_a_file(string text, string expected)
     {
         var path = WriteData("a.txt", text);
-        Assert.Equal("舰队", LoadFileHelper.ReadAllText(path));
-        Assert.Equal("舰队", LoadFileHelper.ReadAllTextByEncoding(new Uri(path).AbsoluteUri, Encoding.UTF8));
+        Assert.Equal(expected, LoadFileHelper.ReadAllText(path));
+        Assert.Equal(expected, LoadFileHelper.ReadAllTextByEncoding(new Uri(path).AbsoluteUri, Encoding.UTF8));
     }
 
     [Fact]
@@ -38,6 +39,19 @@ public class ServiceTests : BareRun
         Assert.Null(LoadFileHelper.ReadAllBytes("https://example.invalid/a"));
         Assert.StartsWith("load file error + ", Assert.Single(Host.Errors));
         Assert.Throws<FileNotFoundException>(() => LoadFileHelper.ReadAllText(Storage.DataPath + "/absent"));
+    }
+
+    [Theory]
+    [InlineData(false, "{}", "role_support.csv")]
+    [InlineData(true, "{\"initRoles\": [", "读取CSV文件时出错，文件名为player_start_json")]
+    public void A_start_up_that_fails_stops_and_says_what_failed(bool hasSupportTable, string startingKit, string said)
+    {
+        if (hasSupportTable)
+            WriteData("role_support.csv", "support\nid,name\n101,岸炮\n");
+        WriteData("player_start_json.txt", startingKit);
+        var failure = Assert.ThrowsAny<Exception>(() => ClientMain.Launch(Host));
+        Assert.Contains(said, string.Join('\n', [failure.Message, .. Host.Errors]));
+        Assert.False(Scenes.IsLoading);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ partial class Guide
                 Ui.Picture(Sprites.Head(1), 56, 56).Aligned(Align.Start, Align.Start),
                 Ui.Column(
                         myText,
-                        mySureBtn = Ui.MainButton("知道了").High(40).Aligned(Align.End, Align.Center).OnTap(OnClickImpl)
+                        mySureBtn = Ui.MainButton("知道了").High(40).Aligned(Align.End, Align.Center).OnTap(OnSureClick)
                     )
                     .Growing()
             )

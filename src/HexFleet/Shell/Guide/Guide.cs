@@ -165,6 +165,9 @@ public sealed partial class Guide : BaseGui
             targetGo?.Get<Cell>()?.Touch();
     }
 
+    /// <summary>The bubble's own button, which also ends a forced step.</summary>
+    void OnSureClick() => OnClickImpl();
+
     void MyEventListener_onClick(Widget overlay)
     {
         if (!force)

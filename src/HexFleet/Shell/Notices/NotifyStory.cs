@@ -30,6 +30,9 @@ public sealed class NotifyStory : BaseGui
             Close();
     }
 
+    /// <summary>Both the confirm and the close button go on to the next page.</summary>
+    public void OnBtnClicked() => ShowDialog();
+
     public void SetDialog(int id)
     {
         dialogId = id;
@@ -42,10 +45,10 @@ public sealed class NotifyStory : BaseGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             680,
-            Popup.Header(Title, Ui.IconButton("close").OnTap(ShowDialog)),
+            Popup.Header(Title, Ui.IconButton("close").OnTap(OnBtnClicked)),
             Ui.Row(Ui.Picture(Sprites.Icon("emblem"), 88, 88).Aligned(Align.Start, Align.Start), Content.Growing())
                 .Spaced(3 * Theme.Step)
                 .Padded(0, Theme.Step),
-            Ui.MainButton("继续").Wide(160).Aligned(Align.End, Align.Center).OnTap(ShowDialog)
+            Ui.MainButton("继续").Wide(160).Aligned(Align.End, Align.Center).OnTap(OnBtnClicked)
         );
 }

@@ -25,8 +25,12 @@ public static class LoadFileHelper
     public static byte[]? ReadAllBytes(string path) => path.Contains(AnyScheme) ? Fetch(path) : Storage.ReadBytes(path);
 
     /// <summary>The text of <paramref name="bytes"/>, without its byte-order mark if it has one.</summary>
-    internal static string Decode(ReadOnlySpan<byte> bytes, Encoding encoding) =>
-        encoding.GetString(bytes).TrimStart('\uFEFF');
+    /// <remarks>Only the one mark: a second is a character of the text itself.</remarks>
+    internal static string Decode(ReadOnlySpan<byte> bytes, Encoding encoding)
+    {
+        string text = encoding.GetString(bytes);
+        return text.StartsWith('\uFEFF') ? text[1..] : text;
+    }
 
     static byte[]? Fetch(string address)
     {

@@ -4,7 +4,17 @@ public sealed class LoginAgeNotice : BaseGui
 {
     public const string GuiName = "LoginAgeNotice";
 
+    readonly Button ConfirmButton = Ui.MainButton("我知道了").Wide(200);
+
     public override int Order => DrawOrder.Popup;
+
+    public override void Init()
+    {
+        base.Init();
+        ConfirmButton.OnClick += OnBtnClicked;
+    }
+
+    public void OnBtnClicked() => Close();
 
     protected override Widget BuildLayout() =>
         Popup.Frame(
@@ -17,6 +27,6 @@ public sealed class LoginAgeNotice : BaseGui
                 "故事发生在虚构的千烛群岛，人物、国家与舰船均属虚构。战斗以海图上的舰船模型表现，没有血腥画面。"
             ),
             Ui.Paragraph("游戏没有内购和聊天功能，进度只保存在这台电脑上。海上风大，玩一阵子记得起身歇一歇。"),
-            Ui.MainButton("我知道了").Wide(200).OnTap(Close)
+            ConfirmButton
         );
 }
