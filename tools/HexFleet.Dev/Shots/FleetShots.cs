@@ -131,6 +131,9 @@ public sealed class FleetShots : IShotSource
                 player.CreateRole(row.ClassID, row.MainChapter * 7 + Rng.Range(0, 12), Rng.Range(0, 600))
             );
         player.RoleActive(player.myGuardRoles[^1], RoleActiveType.Guard);
+        // The longest name a rename allows, so that every card shows it can hold one.
+        foreach (var ship in player.GetAllRoles())
+            ship.Name = (ship.Name + "千烛群岛的顺风耳")[..ChangeName.LongestName];
         foreach (var (place, ship) in player.myRoles.Concat(player.myGuardRoles).Index())
         {
             for (int slot = 0; slot < Role.SlotCount - place % 2; slot++)
