@@ -39,6 +39,17 @@ public sealed class FleetShots : IShotSource
         yield return "fleet-transfer";
         game.Tap(HeadlessGame.Widgets.OfType<MyRoleTransferItem>().First());
         yield return "fleet-transfer-ship";
+        game.Tap("close");
+        game.Tap("状态");
+        var steel = game.Player.GetPropertyAmount(Const.IRON_CLASS_ID);
+        game.Player.CostItem(Const.IRON_CLASS_ID, steel, ItemCostSource.TOTAL);
+        game.Player.myRoles[0].Hp /= 2;
+        game.Tap("全队维修");
+        yield return "fleet-shortage";
+        game.Gui.CloseAll(screen => screen is MessageBoxResource);
+        game.Player.PlacePropertyToBaggage(
+            PropertyD.Instance.CreatePropertyEntity<PropertyEntity>(Const.IRON_CLASS_ID, steel)!
+        );
     }
 
     static IEnumerable<string> Ship(HeadlessGame game)
