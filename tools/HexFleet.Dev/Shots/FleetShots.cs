@@ -39,6 +39,17 @@ public sealed class FleetShots : IShotSource
         yield return "fleet-transfer";
         game.Tap(HeadlessGame.Widgets.OfType<MyRoleTransferItem>().First());
         yield return "fleet-transfer-ship";
+        game.Tap("close");
+        game.Tap("状态");
+        var steel = game.Player.GetPropertyAmount(Const.IRON_CLASS_ID);
+        game.Player.CostItem(Const.IRON_CLASS_ID, steel, ItemCostSource.TOTAL);
+        game.Player.myRoles[0].Hp /= 2;
+        game.Tap("全队维修");
+        yield return "fleet-shortage";
+        game.Gui.CloseAll(screen => screen is MessageBoxResource);
+        game.Player.PlacePropertyToBaggage(
+            PropertyD.Instance.CreatePropertyEntity<PropertyEntity>(Const.IRON_CLASS_ID, steel)!
+        );
     }
 
     static IEnumerable<string> Ship(HeadlessGame game)
@@ -131,6 +142,9 @@ public sealed class FleetShots : IShotSource
                 player.CreateRole(row.ClassID, row.MainChapter * 7 + Rng.Range(0, 12), Rng.Range(0, 600))
             );
         player.RoleActive(player.myGuardRoles[^1], RoleActiveType.Guard);
+        // The longest name a rename allows, so that every card shows it can hold one.
+        foreach (var ship in player.GetAllRoles())
+            ship.Name = (ship.Name + "千烛群岛的顺风耳")[..ChangeName.LongestName];
         foreach (var (place, ship) in player.myRoles.Concat(player.myGuardRoles).Index())
         {
             for (int slot = 0; slot < Role.SlotCount - place % 2; slot++)

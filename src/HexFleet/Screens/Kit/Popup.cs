@@ -16,6 +16,9 @@ public static class Popup
             )
             .On(Theme.Scrim);
 
+    /// <summary>The panel of a popup laid out by <see cref="Frame"/>: what a touch beside it misses.</summary>
+    public static Widget PanelOf(BaseGui popup) => (Widget)popup.Node.Children[0];
+
     /// <summary>A popup's first line: its title, then any buttons, the close button last.</summary>
     public static Widget Header(Label title, params IEnumerable<Widget?> buttons) =>
         Ui.Column(Ui.Row([title.Growing(), .. buttons]).High(Theme.ButtonHeight), Ui.Divider())

@@ -33,6 +33,17 @@ public sealed class FleetStatusTests : FleetScreenTest
     }
 
     [Fact]
+    public void A_ship_above_its_maximum_takes_nothing_and_gives_nothing_back()
+    {
+        FirstEscort.Hp = FirstEscort.MaxHp + 500;
+        FirstEscort.RemainderAmmo = FirstEscort.Ammo + 50;
+        var before = (Stock(Steel), Stock(Ammunition), FirstEscort.Hp, FirstEscort.RemainderAmmo);
+        OpenFleet();
+        Game.Tap(Shown<MyRoleInfoItem>()[0].GetAllInChildren<Button>().Single(button => button.Text == "维修"));
+        Assert.Equal(before, (Stock(Steel), Stock(Ammunition), FirstEscort.Hp, FirstEscort.RemainderAmmo));
+    }
+
+    [Fact]
     public void A_fleet_at_sea_is_recalled_for_fuel_before_it_is_repaired()
     {
         FirstEscort.Hp -= 300;

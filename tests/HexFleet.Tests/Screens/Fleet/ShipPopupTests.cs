@@ -98,7 +98,7 @@ public sealed class ShipPopupTests : FleetScreenTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void No_order_of_taps_makes_or_loses_a_ship_or_anything_it_carries(int seed)
+    public void No_order_of_taps_makes_or_loses_a_ship_or_anything_it_carries_and_each_screen_opens_on_top(int seed)
     {
         // Only moving, fitting and mending: nothing that is meant to use goods up, no help, and no way out.
         string[] avoided =
@@ -120,12 +120,25 @@ public sealed class ShipPopupTests : FleetScreenTest
                 .FindAll(button =>
                     !avoided.Contains(button.Text) && button.Name != "help" && HeadlessGame.PointOn(button) is not null
                 );
+            var under = Drawn();
             Game.Tap(buttons[dice.Next(buttons.Count)]);
+            var opened = Drawn().Except(under).ToList();
+            Assert.All(
+                opened,
+                screen =>
+                    Assert.All(
+                        Drawn().Intersect(under),
+                        below => Assert.True(screen.Order > below.Order, $"{screen} under {below}")
+                    )
+            );
             Game.Gui.CloseAll(screen => screen is SystemNotify);
         }
         Assert.Equal(before.Goods, Holdings().Goods);
         Assert.Equal(before.Ships, Holdings().Ships);
     }
+
+    /// <summary>The screens open that draw something; those that only play music do not.</summary>
+    List<BaseGui> Drawn() => [.. Game.Gui.OpenScreens.Where(screen => screen is not MusicScreen)];
 
     (int[] Ships, (int, int)[] Goods) Holdings()
     {

@@ -25,6 +25,15 @@ public sealed class EquipSimpleInfo : BaseGui
         breakChances.Show(EquipFacts.BreakChances(equip.EquipTemplate));
     }
 
+    /// <summary>Closes the popup after a touch that begins beside it. Presses of any kind already close it.</summary>
+    public bool MobileClick()
+    {
+        if (!OutsideTap.MobileClick(Popup.PanelOf(this)))
+            return false;
+        Close();
+        return true;
+    }
+
     protected override Widget BuildLayout()
     {
         var frame = Popup.Frame(

@@ -18,6 +18,15 @@ public sealed class ChangeAiGui : BaseGui
         price.Set($"{Global.Player.GetPropertyAmount(ChangeAiItem.CostItemClassID)} / {ChangeAiItem.PriceFor(role)}");
     }
 
+    /// <summary>A press beside the popup. Not wired to input: the popup closes by its button.</summary>
+    public bool MousePick() => OutsideTap.MousePick(Popup.PanelOf(this));
+
+    /// <summary>A touch beside the popup; not wired to input either.</summary>
+    public bool MobileClick() => OutsideTap.MobileClick(Popup.PanelOf(this));
+
+    /// <summary>Closes the popup after a press or a touch beside it; says whether it did.</summary>
+    public bool CloseWindow() => OutsideTap.CloseWindow(this, Popup.PanelOf(this));
+
     public override void Close()
     {
         base.Close();

@@ -5,7 +5,7 @@ public sealed partial class EquipChange : BaseGui
 {
     public const string GuiName = "EquipChange";
 
-    const int FittingConversation = 100160;
+    public const int FittingConversation = 100160;
 
     readonly SortBar<Equip> sortBar = new(
         ("品质", equip => (int)equip.Quality),
@@ -45,6 +45,9 @@ public sealed partial class EquipChange : BaseGui
         if (Player.isCompletedGroupGuide("OperateGuide02") && Player.CanEquipGuide())
             Guide.ShowGuide("EquipGuide05", null, GuideConfirm, needClick: true);
     }
+
+    /// <summary>Closes the screen after a press beside it. Not wired to input: the screen closes by its buttons.</summary>
+    public bool CloseWindow() => OutsideTap.CloseWindow(this, Popup.PanelOf(this));
 
     protected override void Created()
     {

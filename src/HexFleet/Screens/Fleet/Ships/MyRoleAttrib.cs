@@ -27,6 +27,16 @@ public sealed partial class MyRoleAttrib : BaseGui
             ShowEquipGuide();
     }
 
+    /// <summary>Closes the popup after a press beside it. Not wired to input: the popup closes by its buttons.</summary>
+    public bool CloseWindow() => OutsideTap.CloseWindow(this, Popup.PanelOf(this));
+
+    /// <summary>Opens the conversation of the fitting lesson a frame later. The lesson opens it from the change screen.</summary>
+    public IEnumerator ShowFittingConversation()
+    {
+        yield return null;
+        NotifyDialogManager.ShowDialog(EquipChange.FittingConversation);
+    }
+
     protected override void Hidden() => StopWatching();
 
     void StopWatching()
