@@ -137,6 +137,7 @@ public sealed class SeaMapTests : IDisposable
         Player.MyRoomType = RoomType.Battle;
         game.PutToSea();
         Assert.Equal(area, Lit());
+        Assert.Equal(RoomType.Chapter, Player.MyRoomType);
 
         IEnumerable<Vector2> Lit() =>
             game

@@ -28,6 +28,19 @@ public sealed class SortieListTests : IDisposable
         Assert.Equal((2, 1200), (Player.SubChapter, Player.MyEventId));
     }
 
+    [Fact]
+    public void A_chapter_missing_from_the_map_table_is_logged_and_leaves_no_stale_card()
+    {
+        var card = new ChapterItem();
+        card.SetChapterContentItem(new(1, 1));
+        card.SetChapterContentItem(new(99, 1));
+        Assert.False(card.ActiveSelf);
+        Assert.Contains("99 - 1", Assert.Single(game.TakeErrors()));
+
+        card.SetChapterContentItem(new(1, 2));
+        Assert.True(card.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("副本", RoomType.Ectype, "今日副本挑战次数已用完")]
     [InlineData("教程", RoomType.Tutorial, "今日教程次数已用完")]

@@ -46,9 +46,12 @@ public sealed class ChapterItem : Button
 
     static Player Player => Global.Player;
 
+    /// <summary>A sub-chapter that the map table lacks shows as no card at all.</summary>
     public void SetChapterContentItem(ChapterItemInfo item)
     {
-        if (item.FindRoom() is not { } room)
+        var room = item.FindRoom();
+        SetActive(room is not null);
+        if (room is null)
             return;
         (chapter, needed) = (item, ChapterItemInfo.NeededBy(room));
         var (isOpen, isCurrent) = (needed.IsCompleted, chapter == ChapterItemInfo.Current);

@@ -15,8 +15,10 @@ public sealed class CombatInfo : SortiePopup
         myImage.ShowBattle(room);
         victory.Text = room.WinDesc;
         achievements.DestroyChildren();
-        foreach (var goal in AchievementD.Instance.GetAchievementByBattle(room.Id).Take(AchievementRows))
-            achievements.Add(AchievementRow(goal));
+        var goals = AchievementD.Instance.GetAchievementByBattle(room.Id).Take(AchievementRows).ToList();
+        goals.ForEach(goal => achievements.Add(AchievementRow(goal)));
+        if (goals.Count == 0)
+            achievements.Add(Ui.Small("这一战没有成就可拿，打赢就好。").High(32));
     }
 
     protected override Widget BuildLayout() =>
@@ -29,6 +31,7 @@ public sealed class CombatInfo : SortiePopup
                             Ui.Section("胜利条件"),
                             victory,
                             Ui.Spacer(),
+                            Ui.Section("可得成就"),
                             achievements
                         )
                         .Growing()
@@ -54,7 +57,6 @@ public sealed class CombatInfo : SortiePopup
         bool isReached = Player.IsCompletedAchievement(goal.ID);
         return Ui.Row(
                 Ui.Icon("trophy").Inked(isReached ? Theme.Brass : Theme.Faint),
-                Ui.Small("成就"),
                 Ui.Body(AchievementD.Instance.GetDesc(goal)).Growing(),
                 isReached ? Ui.Chip("已达成", Theme.Good) : null
             )
