@@ -32,6 +32,7 @@ public sealed class GuideTests
         foreach (var _ in newcomer.Follow().Where(missed.Add))
             game.TapAt(Viewport.Size * new Vector2(random.NextSingle(), random.NextSingle()));
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 
     [Fact]
