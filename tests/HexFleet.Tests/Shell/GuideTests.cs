@@ -89,6 +89,7 @@ public sealed class GuideTests
 
         newcomer.Finish();
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 
     [Theory]
