@@ -20,6 +20,7 @@ public sealed class GuideTests
             game.LogIn(withGuide: true);
         }
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 
     [Theory]
