@@ -93,6 +93,18 @@ public sealed class GuideTests
         Assert.Empty(newcomer.Complaints);
     }
 
+    [Fact]
+    public void Logging_in_again_halfway_through_the_equipment_lesson_points_at_the_fleet_button()
+    {
+        using var game = TestGame.InPort(withGuide: true);
+        new Newcomer(game).FollowTo("EquipGuide05");
+        game.QuitAndRestart();
+        game.LogIn(withGuide: true);
+        game.RunSeconds(1);
+
+        Assert.Equal("EquipGuide02", game.Gui.GetGui<Guide>() is { IsOpened: true } guide ? guide.myGuideName : null);
+    }
+
     [Theory]
     [InlineData("EquipGuide04")]
     [InlineData("MaintainGuide02")]
