@@ -10,6 +10,14 @@ partial class CellGrid
     {
         if (IsOver)
             return;
+        // The second round's steps point at where the first round's lesson left our ship, so a battle left between the
+        // two lessons teaches both again.
+        if (
+            Player.MyRoomType == RoomType.Tutorial
+            && Guide.CanShowGuide("OperateGuide11")
+            && !Guide.CanShowGuide("OperateGuide04")
+        )
+            GuideD.Instance.ReopenGuide("OperateGuide10");
         if (Player.MyRoomType == RoomType.Tutorial && Guide.CanShowGuide("OperateGuide04"))
         {
             Settings.PlayMode = PlayMode.Manual;

@@ -48,6 +48,12 @@ public sealed class ContentCheckTests : BareRun
     )]
     [InlineData("bonus.csv", "\"wenjuan\",Item,1,", "\"wenjuan\",Role,4301,", "bonus.csv: row 1: Role 4301 is nothing")]
     [InlineData("achievement.csv", @"\[4301\]", "[11103]", "achievement.csv: row 111: it cannot be earned")]
+    [InlineData(
+        "role_support.csv",
+        "^101,([^,]*),101,",
+        "101,$1,9,",
+        "role_support.csv: row 101: sprite/skill/button_9"
+    )]
     public void A_bad_row_is_named_with_its_file_and_the_reason(string file, string find, string put, string problem)
     {
         var sound = new ContentSet();

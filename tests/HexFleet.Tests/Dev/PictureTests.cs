@@ -46,6 +46,27 @@ public class PictureTests
         }
     }
 
+    [Fact]
+    public void The_check_names_a_picture_or_the_music_that_the_code_asks_for_and_is_missing()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var problems = new Problems();
+
+            new CodeResourceCheck().Check(new ContentSet(folder.FullName), problems);
+
+            Assert.Contains("the code: \"sprite/map/box\": sprite/map/box.svg is missing", problems.Lines);
+            Assert.Contains("the code: \"sprite/ui/emblem.svg\": sprite/ui/emblem.svg is missing", problems.Lines);
+            Assert.Contains("the code: \"music_fleet\": sound/music_fleet.wav is missing", problems.Lines);
+            Assert.DoesNotContain(problems.Lines, line => line.Contains("sprite/buff/\""));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     static bool IsWhole(string file)
     {
         using var svg = SKSvg.CreateFromFile(file);

@@ -20,6 +20,7 @@ public sealed class GuideTests
             game.LogIn(withGuide: true);
         }
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 
     [Theory]
@@ -32,6 +33,7 @@ public sealed class GuideTests
         foreach (var _ in newcomer.Follow().Where(missed.Add))
             game.TapAt(Viewport.Size * new Vector2(random.NextSingle(), random.NextSingle()));
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 
     [Fact]
@@ -88,6 +90,19 @@ public sealed class GuideTests
 
         newcomer.Finish();
         Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
+    }
+
+    [Fact]
+    public void Logging_in_again_halfway_through_the_equipment_lesson_points_at_the_fleet_button()
+    {
+        using var game = TestGame.InPort(withGuide: true);
+        new Newcomer(game).FollowTo("EquipGuide05");
+        game.QuitAndRestart();
+        game.LogIn(withGuide: true);
+        game.RunSeconds(1);
+
+        Assert.Equal("EquipGuide02", game.Gui.GetGui<Guide>() is { IsOpened: true } guide ? guide.myGuideName : null);
     }
 
     [Theory]

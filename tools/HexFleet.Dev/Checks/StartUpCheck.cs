@@ -95,6 +95,8 @@ sealed class StartUpCheck : IContentCheck
             );
         if (row?["cast_effect"] is { } effect && !EffectTemplates.Names.Contains(effect))
             problems.Add(SupportFile, $"row {SupportRow}", $"there is no effect {effect}");
+        if (row?["icon"] is { } icon && !content.HasFile($"sprite/skill/button_{icon}.svg"))
+            problems.Add(SupportFile, $"row {SupportRow}", $"sprite/skill/button_{icon}.svg is missing");
 
         int Number(string column) => int.TryParse(row?[column], out var number) ? number : 0;
     }

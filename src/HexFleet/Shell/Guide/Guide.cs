@@ -127,6 +127,8 @@ public sealed partial class Guide : BaseGui
         // A list makes its cells only when it is laid out, and reuses them as it scrolls.
         if (Step.GuideTargetCode != "")
             targetGo = FindTarget();
+        else if (SelectCell && Step.CellCoord.Count < 2 && Map is { } map && EnemyToAttack(map) is { } enemy)
+            PointAt(map, enemy.Cell);
         FollowTarget();
     }
 
@@ -146,11 +148,28 @@ public sealed partial class Guide : BaseGui
         }
         var wanted = Step.CellCoord is [var column, var row, ..]
             ? new Vector2(column, row)
-            : map.Units.Find(unit => unit.CommanderNumber == 1)?.Cell.OffsetCoord;
+            : EnemyToAttack(map)?.Cell.OffsetCoord;
         if (map.Cells.Find(cell => cell.OffsetCoord == wanted) is not { } target)
             return;
-        (SelectCell, targetCoord, targetGo) = (true, target.OffsetCoord, target.Node);
+        SelectCell = true;
+        PointAt(map, target);
+    }
+
+    void PointAt(CellGrid map, Cell target)
+    {
+        if (target.Node == targetGo)
+            return;
+        (targetCoord, targetGo) = (target.OffsetCoord, target.Node);
         map.Node.GetInParent<MapMove>()?.Reveal(target.Node);
+    }
+
+    /// <summary>A step that names no cell points at an enemy: one that the chosen ship can reach, where there is one.</summary>
+    // The enemies' moves differ from game to game, so the first of them may be out of reach of the cell that the
+    // lesson led our ship to. The reach is known once the ship has arrived, and the step follows it.
+    static Unit? EnemyToAttack(CellGrid map)
+    {
+        var enemies = map.Units.FindAll(unit => unit.CommanderNumber == 1);
+        return enemies.Find(unit => unit.Cell is BattleHexagon { AttackIcons: not 0 }) ?? enemies.FirstOrDefault();
     }
 
     /// <summary>The overlay covers the battle's buttons too, so it hands the press on its cell to the map itself.</summary>

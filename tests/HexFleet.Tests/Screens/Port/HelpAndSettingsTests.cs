@@ -45,6 +45,46 @@ public sealed class HelpAndSettingsTests : IDisposable
         string PageText() => game.Gui.GetGui<MyInstructions>()!.Node.GetAllInChildren<Label>().Last().Text;
     }
 
+    /// <summary>Each screen's help buttons, and the pages that suit the screen.</summary>
+    [Theory]
+    [InlineData("", "help", "Game1")]
+    [InlineData("舰队", "help", "Fleet1")]
+    [InlineData("舰队 编队", "help", "Fleet2")]
+    [InlineData("舰队 改造", "help", "Fleet3")]
+    [InlineData("舰队 红蓼", "help", "Role1")]
+    [InlineData("舰队 红蓼", "属性说明", "combat2")]
+    [InlineData("仓库", "help", "Role2")]
+    [InlineData("商店", "help", "Role1")]
+    [InlineData("商店 装备", "help", "Role2")]
+    [InlineData("航线", "help", "Route1")]
+    [InlineData("航线 派遣", "help", "Route2")]
+    [InlineData("出击", "help", "stage3")]
+    [InlineData("出击 芦湾夜航", "help", "stage3")]
+    [InlineData("出击 副本", "help", "stage2")]
+    [InlineData("出击 教程", "help", "stage1")]
+    public void Every_help_button_opens_the_page_of_its_screen(string way, string button, string pages)
+    {
+        game.Taps(way.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        List<string> opened = [];
+        for (int i = 0; i < game.FindAll(button).Count; i++)
+        {
+            game.Tap(game.FindAll(button)[i]);
+            var page = game.Gui.GetGui<MyInstructions>()!;
+            Assert.True(page.IsOpened);
+            var text = page.Node.GetAllInChildren<Label>().Last().Text;
+            var pagesById = InstructionsD.Instance.GetAllSameGroups().SelectMany(ids => ids);
+            opened.Add(
+                pagesById
+                    .Select(id => InstructionsD.Instance.GetInstructionsTemplate(id)!)
+                    .Single(row => row.Instruction == text)
+                    .AliasName
+            );
+            game.Tap("返回");
+        }
+        Assert.Equal(pages.Split(' '), opened);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void An_unknown_help_page_is_logged_and_leaves_a_way_back()
     {

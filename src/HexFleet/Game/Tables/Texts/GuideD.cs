@@ -29,5 +29,12 @@ public sealed class GuideD : GroupedTable<GuideD, GuideTemplate>
             group.ForEach(Global.Player.addCompletedGuide);
     }
 
+    /// <summary>Makes a finished lesson due again: for one whose sequel counts on what it left behind.</summary>
+    public void ReopenGuide(string aliasName)
+    {
+        var group = SameGroup(myAliasConfigs[aliasName].ClassId);
+        Global.Player.completedGuide.RemoveAll(group.Contains);
+    }
+
     protected override string GroupOf(GuideTemplate row) => row.Group;
 }

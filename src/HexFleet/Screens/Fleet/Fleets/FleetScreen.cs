@@ -49,10 +49,15 @@ public abstract class FleetScreen : BaseGui
         GuideStep(
             "FormGuide02",
             () =>
-                GuideStep(
-                    "FormGuide03",
-                    () => GuideStep("FormGuide04", () => GuideD.Instance.CompletedGuide("FormGuide04"))
-                )
+            {
+                // A tap beside the tab ends the step without opening the formation, whose steps would then point at
+                // nothing. The lesson starts again the next time the formation opens.
+                if (Gui.IsOpen<MyRoleFormation>())
+                    GuideStep(
+                        "FormGuide03",
+                        () => GuideStep("FormGuide04", () => GuideD.Instance.CompletedGuide("FormGuide04"))
+                    );
+            }
         );
 
     protected Widget FleetPage(string helpPage, bool showsMoney, Widget body)

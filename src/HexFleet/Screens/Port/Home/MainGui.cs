@@ -42,6 +42,9 @@ public sealed partial class MainGui : PortScreen
         // One lesson at a time: a step over the conversation would lead away from the button that it is about.
         if (Gui.GetGui<NotifyDialogManager>()?.IsDialogActive() == true)
             yield break;
+        // A lesson on the fleet that a restart broke off begins again at the fleet button.
+        if (Player.isCompletedGroupGuide("OperateGuide02"))
+            PortGuide.Point("EquipGuide02");
         if (Player.isCompletedGroupGuide("EquipGuide"))
             PortGuide.Point("MaintainGuide01");
         if (Player.CanGuideRepair())

@@ -26,11 +26,13 @@ static class HomeBackdrops
         view.Glitter(840, 130);
         view.Ship(new(Hull.Transport, 0), 700, 492, 0.46, "#2A3A5C");
         view.Ship(new(Hull.LightCruiser, 1), 868, 506, 0.66, "#22345A");
-        view.Crag(1140, 540, 200, 130, "#1B2C48");
-        view.Light(1134, 412, 1.42, "#3A4668", -760);
-        view.Town(1174, 1190, 400, 0.8, "#243452");
-        view.Crag(1262, 586, 120, 70, "#12213A");
-        view.Ship(new(Hull.Destroyer, 1, 10), 830, 630, 2.25, "#22345A", 0.66);
+        // The lighthouse stands well inside the right edge, so that a 4:3 window, which loses an eighth of each side, keeps it.
+        view.Crag(1020, 540, 200, 130, "#1B2C48");
+        view.Light(1014, 412, 1.42, "#3A4668", -640);
+        view.Town(1054, 1070, 400, 0.8, "#243452");
+        view.Crag(1142, 586, 120, 70, "#12213A");
+        view.Crag(1270, 566, 150, 100, "#16263F");
+        view.Ship(new(Hull.Destroyer, 1, 10), 760, 630, 2.25, "#22345A", 0.66);
         view.Birds(900, 300, 5, "#101F38");
         sketch.Rect(0, 0, 700, Seascape.Height, sketch.Across("#08162AB0", "#08162A00"));
         view.Vignette();
