@@ -98,6 +98,12 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
             note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}, full collections {fullCollections[at]}"
         );
         figures.Add($"{name}_update_p99_ms", Figures.Percentile(costs.Select(cost => cost.Update), 0.99), atMost: 2);
+        var (busiestAt, busiest) = costs.Index().MaxBy(frame => frame.Item.Update);
+        figures.Add(
+            $"{name}_update_worst_ms",
+            busiest.Update.TotalMilliseconds,
+            note: $"frame {busiestAt}, drawn in {busiest.Draw.TotalMilliseconds:0.0}"
+        );
     }
 
     void MeasureEmptyFrame()
