@@ -132,6 +132,14 @@ public sealed class OrdersTests
     }
 
     [Fact]
+    public void A_ship_without_a_magazine_has_an_empty_ammunition_bar()
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 3, 3)], [(Dinghy, 6, 3)]));
+        var label = Scenes.FindAll<HUDGui>().Single().Labels.Single(label => label.followUnit == game.Theirs[0]);
+        Assert.Equal((1f, 0f), (label.HealthBar, label.BulletBar));
+    }
+
+    [Fact]
     public void The_end_turn_button_does_nothing_while_the_computer_plays_the_player_s_side()
     {
         using var game = TestGame.InBattle(Duel with { Mode = PlayMode.Auto });

@@ -36,6 +36,23 @@ public sealed class TurnAndEndingTests
         Assert.False(game.Gui.IsOpen<MessageBoxS>());
     }
 
+    [Theory]
+    [InlineData(true, SceneService.HomeScene)]
+    [InlineData(false, SceneService.ChapterScene)]
+    public void Only_a_win_of_the_closing_battle_ends_on_the_chapter_popup(bool wins, string scene)
+    {
+        using var game = TestGame.InBattle(OneHulk with { ClosesChapter = true });
+        game.Player.AddCompletedEvent(BattleFixture.StageId);
+        if (wins)
+            game.Touch(game.Ours[0], game.Theirs[0]);
+        else
+            game.Tap("逃跑");
+        game.Tap("确定");
+        game.RunUntil(() => Scenes.Current != SceneService.CombatScene);
+
+        Assert.Equal((scene, wins), (Scenes.Current, game.Gui.IsOpen<ChapterFinish>()));
+    }
+
     [Fact]
     public void The_first_ending_holds_and_the_closing_poll_still_runs()
     {

@@ -12,6 +12,9 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
 
     readonly List<FrameCost> costs = [];
 
+    /// <summary>For each frame, the collections of the oldest generation that it waited for.</summary>
+    readonly List<int> fullCollections = [];
+
     public void Measure()
     {
         ClientSetting.Current.PlayMode = PlayMode.Auto;
@@ -40,7 +43,9 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
         for (var frame = 0; frame < count && !grid.IsOver; frame++)
         {
             Staging.SkipStories();
+            var before = GC.CollectionCount(2);
             costs.Add(window.RunFrame());
+            fullCollections.Add(GC.CollectionCount(2) - before);
         }
     }
 
@@ -74,6 +79,7 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
     void Report(string name, Action play)
     {
         costs.Clear();
+        fullCollections.Clear();
         var busyBefore = Environment.CpuUsage.TotalTime;
         play();
         var busy = (Environment.CpuUsage.TotalTime - busyBefore) / costs.Count;
@@ -89,9 +95,15 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
             $"{name}_worst_ms",
             worst.Total.TotalMilliseconds,
             atMost: 33,
-            note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}"
+            note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}, full collections {fullCollections[at]}"
         );
         figures.Add($"{name}_update_p99_ms", Figures.Percentile(costs.Select(cost => cost.Update), 0.99), atMost: 2);
+        var (busiestAt, busiest) = costs.Index().MaxBy(frame => frame.Item.Update);
+        figures.Add(
+            $"{name}_update_worst_ms",
+            busiest.Update.TotalMilliseconds,
+            note: $"frame {busiestAt}, drawn in {busiest.Draw.TotalMilliseconds:0.0}"
+        );
     }
 
     void MeasureEmptyFrame()

@@ -47,6 +47,47 @@ sealed class WindowPlayer
             RunFrame();
     }
 
+    /// <summary>Drags from one point of the canvas to another, frame by frame, and comes to rest before letting go.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int Steps = 10;
+        Desktop.MoveTo(from * Viewport.Scale);
+        Desktop.PressButton();
+        for (var step = 1; step <= Steps; step++)
+        {
+            Desktop.MoveTo(Vector2.Lerp(from, to, (float)step / Steps) * Viewport.Scale);
+            RunFrames(2);
+        }
+        RunFrames(10);
+        Desktop.ReleaseButton();
+        RunFrames(ClickGuard.frameInterval + 2);
+    }
+
+    /// <param name="notches">Positive turns the wheel away from the hand.</param>
+    public void Wheel(Vector2 point, int notches)
+    {
+        Desktop.MoveTo(point * Viewport.Scale);
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            Desktop.Wheel(away: notches > 0);
+            RunFrames(3);
+        }
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+            RunFrame();
+    }
+
+    /// <summary>What the window shows, as the desktop has it.</summary>
+    public void SavePng(string path)
+    {
+        using var shown = Desktop.Capture((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y);
+        using var file = File.Create(path);
+        shown.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
     /// <summary>Whether the desktop shows this frame, and not a blank, stale or upside-down one.</summary>
     public bool WindowShowsTheGame()
     {

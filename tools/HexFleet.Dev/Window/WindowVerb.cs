@@ -3,7 +3,7 @@ namespace HexFleet.Dev;
 /// <summary>A short game in the real window, with real clicks and keys. It needs an X11 desktop and xdotool.</summary>
 sealed class WindowVerb : IVerb
 {
-    const string Account = "captain";
+    internal const string Account = "captain";
 
     public string Name => "window";
     public string Usage => "[--expect-raster]  play the real window with real clicks; run it under xvfb-run";
@@ -55,7 +55,7 @@ sealed class WindowVerb : IVerb
         player.Expect("the window shows the game", player.WindowShowsTheGame);
     }
 
-    static void LogIn(WindowPlayer player)
+    internal static void LogIn(WindowPlayer player)
     {
         player.Desktop.Type(Account + "x");
         player.Desktop.Press("BackSpace");

@@ -24,6 +24,15 @@ sealed class XDesktop
     public void Click(Vector2 pixel) =>
         Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
+    public void MoveTo(Vector2 pixel) => Xdotool("mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+
+    public void PressButton() => Xdotool("mousedown", "1");
+
+    public void ReleaseButton() => Xdotool("mouseup", "1");
+
+    /// <param name="away">Whether the wheel turns away from the hand, one notch.</param>
+    public void Wheel(bool away) => Xdotool("click", away ? "4" : "5");
+
     public void Type(string text) => Xdotool("type", text);
 
     public void Press(string key) => Xdotool("key", key);

@@ -21,6 +21,9 @@ public static class Fixtures
     public const int Barge = 2002;
     public const int Submarine = 2003;
 
+    /// <summary>Unarmed, at anchor and without a magazine.</summary>
+    public const int Dinghy = 2004;
+
     /// <summary>Lasts two turns and takes a tenth of the hull in each.</summary>
     public const int Flooding = 100;
 
@@ -48,6 +51,7 @@ public static class Fixtures
             .. Weapons.Select(weapon => Ship(weapon.Row.ClassID, 5000, armed: true)),
             Ship(Hulk, 100),
             Ship(Barge, 1_000_000),
+            Ship(Dinghy, 1_000_000, ammo: 0),
             Ship(Submarine, 5000, type: 2),
         ];
 
@@ -86,7 +90,7 @@ public static class Fixtures
             MyTeamtype = TeamType.All,
         };
 
-    static RoleTemplate Ship(int id, int hp, bool armed = false, int type = 1) =>
+    static RoleTemplate Ship(int id, int hp, bool armed = false, int type = 1, int ammo = 1000) =>
         new()
         {
             ClassID = id,
@@ -97,7 +101,7 @@ public static class Fixtures
             Dodge = 100,
             Defend = 10,
             Load = 100,
-            Ammo = 1000,
+            Ammo = ammo,
             Exp = 30,
             AiIndex = [(int)(armed ? AiStrategyType.Frank : AiStrategyType.Tarrison)],
             EquipGroup = [armed ? [id, id, 4] : [Gunboat, 0, 1], .. Enumerable.Repeat<List<int>>([Gunboat, 0, 1], 6)],

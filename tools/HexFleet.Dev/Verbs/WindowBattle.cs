@@ -1,0 +1,265 @@
+namespace HexFleet.Dev;
+
+/// <summary>
+/// One whole battle in the real window, played with the mouse as a player would: every order is a click on a ship, a
+/// cell or a button that the window shows, and what happens is taken as the game shows it.
+/// </summary>
+sealed class WindowBattle(WindowPlayer player, string? shotFolder)
+{
+    const int RoundLimit = 30;
+
+    int shots;
+    bool lookedAround;
+
+    static CellGrid Grid => CombatInfoManager.getInstance().CurCombat!;
+
+    /// <returns>Whether the battle was won.</returns>
+    public bool Play(int stage, PlayMode mode, bool model, bool flee)
+    {
+        var settings = ClientSetting.Current;
+        settings.PlayMode = mode;
+        settings.ChangeMoveModel(true);
+        settings.ChangeUseModel(model);
+        settings.ChangeAttackCheck(true);
+        BattleStageD.Instance.GetSupportRole(stage)?.ForEach(Global.Player.AddCompletedEvent);
+        Staging.Muster(stage);
+        Staging.Request(stage);
+        player.Expect("the battle opens", () => CombatInfoManager.getInstance().CurCombat is { GameStage: not null });
+        ReadStories();
+        Snap("opening");
+
+        while (!Grid.IsOver && Grid.RoundNum <= RoundLimit)
+        {
+            ReadStories();
+            if (flee && Grid.RoundNum == 2)
+            {
+                player.Click("逃跑");
+                break;
+            }
+            if (Grid.CanPlayerEndTurn && Grid.ThisRoundMode != PlayMode.Auto)
+                PlayTurn(mode);
+            else
+                LookAround(Grid.IsComputerPlaying);
+        }
+        player.Expect("the spoils are shown", GuiManager.Instance.IsOpen<VictorySpoilsGui>, seconds: 60);
+        player.RunFrames(60);
+        Snap("spoils");
+        var won = Grid.WinTheGame;
+        player.Click("确定");
+        player.Expect("the battle is left", () => Scenes.Current != SceneService.CombatScene);
+        return won;
+    }
+
+    /// <summary>The boxes and conversations of the battle script; a click anywhere reads on.</summary>
+    void ReadStories()
+    {
+        for (var page = 0; page < 60 && IsStoryShown(); page++)
+        {
+            if (page == 0)
+                Snap("story");
+            player.ClickAt(Viewport.Size / 2);
+        }
+        if (IsStoryShown())
+            Staging.SkipStories();
+    }
+
+    static bool IsStoryShown() =>
+        GuiManager.Instance.GetGui<NotifyStory>() is { IsOpened: true }
+        || GuiManager.Instance.GetGui<NotifyDialogManager>() is { IsOpened: true, Panel.Node.ActiveSelf: true };
+
+    void PlayTurn(PlayMode mode)
+    {
+        var round = Grid.RoundNum;
+        FrameTheFight();
+        Snap($"round{round}");
+        if (round == 1)
+            LookAtAnEnemy();
+        if (GuiManager.Instance.IsOpen<SkillGui>() && HeadlessGame.Reachable("岸炮支援").Count > 0)
+            Support();
+        foreach (var ship in Grid.UnitsOf(CellGrid.PlayerSide))
+        {
+            if (Grid.IsOver || ship.HasLeft || ship.ActionPoints <= 0 || !Grid.CanPlayerEndTurn)
+                continue;
+            if (mode == PlayMode.Manual)
+                OrderByHand(ship);
+            else
+                OrderMoveOnly(ship);
+            AnswerEndTurnOffer();
+        }
+        if (Grid is { IsOver: false, CanPlayerEndTurn: true, CurrentPlayerNumber: CellGrid.PlayerSide })
+        {
+            player.Click("结束回合");
+            AnswerEndTurnOffer();
+        }
+        player.Expect("the turn passes", () => Grid.IsOver || Grid.IsComputerPlaying || Grid.RoundNum > round);
+    }
+
+    /// <summary>Manual play: the first click shows reach and range; then a target, or a cell and then a target.</summary>
+    void OrderByHand(Unit ship)
+    {
+        ClickShip(ship);
+        if (Grid.GameStage is not GameStageSelectAttackTarget)
+            return;
+        if (TargetFor(ship) is not { } target)
+        {
+            ClickCell(Destination(ship));
+            player.Expect("the preview ends", () => !ship.IsMoving);
+            Snap("preview", once: true);
+            target = TargetFor(ship);
+        }
+        if (target is null)
+            ClickShip(ship);
+        else
+        {
+            ClickShip(target);
+            Snap("attack question", once: true);
+            player.Click("确定");
+        }
+        WaitForOrder(ship);
+    }
+
+    /// <summary>Half-automatic play: a cell, then the ship again to confirm; the ship picks its targets.</summary>
+    void OrderMoveOnly(Unit ship)
+    {
+        ClickShip(ship);
+        Snap("reach", once: true);
+        var destination = Destination(ship);
+        if (destination == ship.Cell)
+            ClickShip(ship);
+        else
+        {
+            ClickCell(destination);
+            if (Grid.GameStage is GameStageUnitPreMove)
+            {
+                player.Expect("the preview ends", () => !ship.IsMoving);
+                ClickShip(ship);
+            }
+        }
+        WaitForOrder(ship);
+    }
+
+    void WaitForOrder(Unit ship)
+    {
+        player.Expect("the ship has acted", () => Grid.IsOver || ship.HasLeft || !Grid.IsPlayerShipBusy, 60);
+        Snap("salvo", once: true);
+    }
+
+    void AnswerEndTurnOffer()
+    {
+        player.RunFrames(10);
+        if (GuiManager.Instance.IsOpen<MessageBoxS>() && HeadlessGame.Reachable("确定").Count > 0)
+        {
+            Snap("end of turn question", once: true);
+            player.Click("确定");
+        }
+    }
+
+    /// <summary>An enemy's touch shows its panel and reach; a touch on open water lets it go.</summary>
+    void LookAtAnEnemy()
+    {
+        if (Grid.UnitsOf(CellGrid.EnemySide).FirstOrDefault(IsOnScreen) is not { } enemy)
+            return;
+        ClickShip(enemy);
+        Snap("enemy panel");
+        if (Grid.Cells.FirstOrDefault(cell => !cell.IsTaken && IsOnScreen(cell)) is { } water)
+            ClickCell(water);
+        player.Click("战报");
+        Snap("console");
+        player.Click("战报");
+        foreach (var _ in Enumerable.Range(0, (int)PlayMode.Count))
+        {
+            player.Click("ModeBtn");
+            Snap("mode button", once: false);
+        }
+    }
+
+    void Support()
+    {
+        player.Click("岸炮支援");
+        var enemy = Grid.UnitsOf(CellGrid.EnemySide).Where(IsOnScreen).MaxBy(unit => -unit.Hp);
+        if (enemy is null)
+            return;
+        ClickShip(enemy);
+        Snap("support question");
+        player.Click("确定");
+        player.RunFrames(90);
+        Snap("support strike");
+    }
+
+    /// <summary>While the computer plays: the map is dragged and zoomed once, and otherwise watched.</summary>
+    void LookAround(bool computerTurn)
+    {
+        if (computerTurn && !lookedAround)
+        {
+            lookedAround = true;
+            var middle = Viewport.Size / 2;
+            player.Drag(middle, middle + new Vector2(-160, 90));
+            player.Wheel(middle, 3);
+            Snap("panned and zoomed in");
+            player.Wheel(middle, -3);
+            player.Drag(middle, middle + new Vector2(160, -90));
+        }
+        player.RunFrames(20);
+        if (Grid.IsComputerPlaying && Grid.Units.Exists(unit => unit.IsAttacking))
+            Snap("enemy fire", once: true);
+    }
+
+    /// <summary>The free cell within reach that is nearest to an enemy; the ship's own when it already has one in range.</summary>
+    static Cell Destination(Unit ship)
+    {
+        var enemies = Grid.Units.FindAll(ship.IsEnemyOf);
+        int Gap(Cell cell) => enemies.Count == 0 ? 0 : enemies.Min(enemy => enemy.Cell.GetDistance(cell));
+        var reach = ship.GetAvailableDestinations(Grid.MapCellContainer)
+            .Where(cell => !cell.IsTaken && IsOnScreen(cell));
+        return reach.Append(ship.Cell).MinBy(Gap)!;
+    }
+
+    static Unit? TargetFor(Unit ship) =>
+        Grid.GameStage is GameStageSelectAttackTarget aiming
+            ? Grid
+                .Units.Where(unit => aiming.IsFirstEquipTarget(unit) && aiming.IsUnitInAttackableRange(unit))
+                .FirstOrDefault(IsOnScreen)
+            : null;
+
+    void ClickShip(Unit unit) => player.ClickAt(unit.Node.ScreenPosition);
+
+    void ClickCell(Cell cell) => player.ClickAt(cell.Node.ScreenPosition);
+
+    /// <summary>In the window and not under a widget that would take the click.</summary>
+    static bool IsOnScreen(Component piece)
+    {
+        const float Margin = 16;
+        var point = piece.Node.ScreenPosition;
+        return new Rect(new(Margin), Viewport.Size - new Vector2(2 * Margin)).Contains(point)
+            && Canvas.HitsAt(point).Count == 0;
+    }
+
+    /// <summary>Drags the map so that the middle between the fleet and its nearest enemy comes to the middle of the window.</summary>
+    void FrameTheFight()
+    {
+        var ours = Grid.UnitsOf(CellGrid.PlayerSide);
+        var enemies = Grid.Units.FindAll(unit => unit.CommanderNumber != CellGrid.PlayerSide);
+        if (ours.Count == 0 || enemies.Count == 0)
+            return;
+        var fleet = ours.Aggregate(Vector2.Zero, (sum, unit) => sum + unit.Node.ScreenPosition) / ours.Count;
+        var nearest = enemies.MinBy(enemy => Vector2.Distance(enemy.Node.ScreenPosition, fleet))!;
+        var offset = Viewport.Size / 2 - (fleet + nearest.Node.ScreenPosition) / 2;
+        if (offset.Length() < 120)
+            return;
+        var start = Grid
+            .Cells.Where(cell => !cell.IsTaken && IsOnScreen(cell))
+            .MinBy(cell => Vector2.Distance(cell.Node.ScreenPosition, Viewport.Size / 2));
+        if (start is not null)
+            player.Drag(start.Node.ScreenPosition, start.Node.ScreenPosition + offset);
+    }
+
+    readonly HashSet<string> taken = [];
+
+    void Snap(string what, bool once = false)
+    {
+        if (shotFolder is null || (once && !taken.Add(what)))
+            return;
+        player.RunFrames(2);
+        player.SavePng(Path.Combine(shotFolder, $"{++shots:00} {what}.png"));
+    }
+}
