@@ -62,7 +62,11 @@ sealed class Monkey(HeadlessGame game, int seed)
         LoggedIn
         && Scenes.Current == "Main"
         && !Scenes.IsLoading
-        && game.Gui.OpenScreens.Where(screen => screen is not SystemNotify).MaxBy(screen => screen.Order) is MainGui;
+        && ShownScreens.Where(screen => screen is not SystemNotify).MaxBy(screen => screen.Order) is MainGui;
+
+    /// <summary>The open screens, without the conversation screen while it is empty between conversations.</summary>
+    IEnumerable<BaseGui> ShownScreens =>
+        game.Gui.OpenScreens.Where(screen => screen is not NotifyDialogManager { Panel.Node.ActiveSelf: false });
 
     public void Play(int taps)
     {
@@ -148,6 +152,11 @@ sealed class Monkey(HeadlessGame game, int seed)
         }
         // On a map most of what there is to touch is cells, markers and ships, which are no widgets.
         var onMap = Scenes.Current is SceneService.ChapterScene or SceneService.CombatScene;
+        if (onMap && dice < 0.4 && AnyPiece() is { } piece)
+        {
+            game.TapAt(piece.ScreenPosition);
+            return $"a tap on {piece.Name}";
+        }
         if (dice < (onMap ? 0.6 : 0.25) || AnyTarget() is not { } target)
         {
             var point = AnyPoint();
@@ -220,7 +229,7 @@ sealed class Monkey(HeadlessGame game, int seed)
                     game.Tap(way);
                     return $"going home by {Name(way)}";
                 }
-                if (game.Gui.GetGui<NotifyDialogManager>() is { } talk && talk.IsDialogActive())
+                if (game.Gui.GetGui<NotifyDialogManager>() is { IsOpened: true, Panel.Node.ActiveSelf: true })
                 {
                     game.TapAt(Viewport.Size / 2);
                     return "reading on";
@@ -261,7 +270,7 @@ sealed class Monkey(HeadlessGame game, int seed)
     }
 
     HashSet<string> OpenScreens() =>
-        LoggedIn || game.Gui.IsOpen<Login>() ? [.. game.Gui.OpenScreens.Select(screen => screen.GetType().Name)] : [];
+        LoggedIn || game.Gui.IsOpen<Login>() ? [.. ShownScreens.Select(screen => screen.GetType().Name)] : [];
 
     /// <summary>One of the things that a press would reach now, the less tapped the likelier, so that he strays far.</summary>
     Widget? AnyTarget()
@@ -280,6 +289,19 @@ sealed class Monkey(HeadlessGame game, int seed)
                 return widget;
             }
         return null;
+    }
+
+    /// <summary>A marker of the sea map, or a ship in battle, that is on the screen.</summary>
+    Node? AnyPiece()
+    {
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        List<Node> pieces =
+        [
+            .. (Global.MainMeManager.MainPlayer?.eventNodeHome?.Markers().Select(marker => marker.Node) ?? [])
+                .Concat(game.Gui.cellGrid?.Units.Select(unit => unit.Node) ?? [])
+                .Where(node => node.IsAlive() && screen.Contains(node.ScreenPosition)),
+        ];
+        return pieces.Count == 0 ? null : pieces[random.Next(pieces.Count)];
     }
 
     Vector2 AnyPoint() => new(random.NextSingle() * Viewport.Size.X, random.NextSingle() * Viewport.Size.Y);

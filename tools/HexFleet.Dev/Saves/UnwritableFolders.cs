@@ -21,8 +21,9 @@ static class UnwritableFolders
             var saved = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
             if (!Mount(folder))
             {
-                figures.Add($"{kind}=not_mounted");
-                halted++;
+                // Only the machine's administrator may mount; elsewhere this part says that it did not run.
+                figures.Add($"{kind}=skipped");
+                Console.WriteLine($"The {kind.Replace('_', '-')} folder was not tried: mounting one needs root.");
                 continue;
             }
             try
