@@ -14,7 +14,7 @@ sealed class Monkey(HeadlessGame game, int seed)
     const int TapsBetweenHomings = 300;
 
     /// <summary>Buttons that leave where one is, in the order in which a person would try them.</summary>
-    static readonly string[] Leaving =
+    public static readonly string[] Leaving =
     [
         "继续",
         "知道了",
