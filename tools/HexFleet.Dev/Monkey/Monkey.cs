@@ -190,6 +190,7 @@ sealed class Monkey(HeadlessGame game, int seed)
     {
         lastHoming = Taps;
         var began = game.Host.Elapsed;
+        Dictionary<string, int> tried = [];
         for (var taps = 0; !InPort; taps++)
         {
             if (taps > MostHomingTaps || (game.Host.Elapsed - began).TotalSeconds > MostHomingSeconds)
@@ -209,7 +210,7 @@ sealed class Monkey(HeadlessGame game, int seed)
                     continue;
                 }
             }
-            var way = WayOut();
+            var way = WayOut(tried);
             var step = Attempt(() =>
             {
                 // The guide lets nothing through but what it points at, and it leads home in the end.
@@ -244,10 +245,20 @@ sealed class Monkey(HeadlessGame game, int seed)
         lastInPort = game.Host.Elapsed;
     }
 
-    static Widget? WayOut() =>
+    /// <summary>A button that leaves. On the way home one that has been tried more often comes last, as a person
+    /// who sees a button do nothing tries another.</summary>
+    Widget? WayOut(Dictionary<string, int>? tried = null) =>
         Leaving
-            .Select(word => HeadlessGame.Reachable(word).FirstOrDefault())
-            .FirstOrDefault(found => found is not null);
+            .OrderBy(word => tried?.GetValueOrDefault(word) ?? 0)
+            .Select(word => (word, HeadlessGame.Reachable(word).FirstOrDefault()))
+            .Where(found => found.Item2 is not null)
+            .Select(found =>
+            {
+                if (tried is not null)
+                    tried[found.word] = tried.GetValueOrDefault(found.word) + 1;
+                return found.Item2;
+            })
+            .FirstOrDefault();
 
     string Attempt(Func<string> act)
     {
