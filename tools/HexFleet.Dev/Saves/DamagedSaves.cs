@@ -70,12 +70,13 @@ sealed class DamagedSaves(int seed)
                 lost++;
                 Console.WriteLine($"error: round {round}, {name} damage of one file lost the account: {coins} coins");
             }
-            // Every damaged file that could not be read must still be somewhere, whole.
+            // Every damaged file that could not be read must still be somewhere, whole. Some damage leaves a file that
+            // still reads, such as a hexadecimal letter turned to lower case; the next save may replace that one.
             var kept = Directory.GetFiles(game.Host.WritablePath).Select(File.ReadAllBytes).ToList();
             foreach (var (file, bytes) in damaged)
                 if (
-                    !kept.Exists(copy => copy.AsSpan().SequenceEqual(bytes))
-                    && !bytes.AsSpan().SequenceEqual(good[file])
+                    game.Errors.Exists(error => error.Contains(Path.GetFileName(file)))
+                    && !kept.Exists(copy => copy.AsSpan().SequenceEqual(bytes))
                 )
                 {
                     overwritten++;
