@@ -5,7 +5,7 @@ namespace HexFleet.Dev;
 /// every ship and good that appeared has a screen that may give it (at the table's price, where it is bought), and that
 /// a restart comes back to exactly what was last saved.
 /// </summary>
-sealed class Books
+public sealed class Books
 {
     /// <summary>Screens on which goods and ships may be won: spoils, stories, achievements, routes, the questionnaire.</summary>
     static readonly HashSet<string> Givers =

@@ -1,7 +1,7 @@
 namespace HexFleet.Dev;
 
 /// <summary>What an account owns at one moment: every ship, and every good counted wherever it lies, bag or slot.</summary>
-sealed class Holdings
+public sealed class Holdings
 {
     Holdings(Player player)
     {
