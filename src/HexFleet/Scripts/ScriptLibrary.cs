@@ -4,7 +4,10 @@ namespace HexFleet.Scripts;
 public static class ScriptLibrary
 {
     /// <param name="key">The <c>Script</c> column of a stage.</param>
-    /// <returns>None when there is no such script, or it has a bad line. Every bad line of its file is logged.</returns>
+    /// <returns>
+    /// None when the stage has no script, or its script is missing or has a bad line. A missing script and every bad
+    /// line of its file are logged.
+    /// </returns>
     public static BattleScript? Find(string key)
     {
         if (!int.TryParse(key, out var id))
@@ -12,10 +15,16 @@ public static class ScriptLibrary
         var name = ScriptFile.NameFor(id);
         var path = Path.Combine(Storage.DataPath, ScriptFile.Folder, name);
         if (!Storage.Exists(path))
+        {
+            LogUtils.Error("The battle script file {0} is missing, so script {1} cannot run.", name, id);
             return null;
+        }
         var file = ScriptParser.Parse(name, LoadFileHelper.ReadAllText(path));
         foreach (var error in file.Errors)
             LogUtils.Error(error);
-        return file.Scripts.FirstOrDefault(script => script.Id == id);
+        var script = file.Scripts.FirstOrDefault(script => script.Id == id);
+        if (script is null && file.Errors.Count == 0)
+            LogUtils.Error("The battle script file {0} has no script {1}.", name, id);
+        return script;
     }
 }

@@ -27,7 +27,10 @@ sealed class BenchVerb : IVerb
             );
             window.LogIn();
             if (Wants("port"))
+            {
                 new PortBench(window, figures).Measure();
+                new TapToBattleBench(window, figures).Measure();
+            }
             if (Wants("battle"))
                 new BattleBench(window, figures, arguments.Number("--frames", DefaultFrames)).Measure();
             figures.Add("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 300);

@@ -26,14 +26,24 @@ sealed class PortBench(BenchWindow window, Figures figures)
         App.TargetFrameRate = rate;
         window.Settle();
         var (watch, busyBefore, frames) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, 0);
+        List<FrameCost> costs = [];
         for (; watch.Elapsed.TotalSeconds < IdleSeconds; frames++)
         {
-            window.RunFrame();
+            costs.Add(window.RunFrame());
             window.Host.Rest();
         }
         figures.Add($"port_fps_at_{rate}", frames / watch.Elapsed.TotalSeconds, atLeast: rate - 1);
         var cores = (Environment.CpuUsage.TotalTime - busyBefore) / watch.Elapsed;
-        figures.Add($"port_cpu_percent_at_{rate}", 100 * cores, atMost: 50, note: "of one core, all threads");
+        var (update, draw) = (
+            Figures.Percentile(costs.Select(cost => cost.Update), 0.5),
+            Figures.Percentile(costs.Select(cost => cost.Draw), 0.5)
+        );
+        figures.Add(
+            $"port_cpu_percent_at_{rate}",
+            100 * cores,
+            atMost: 50,
+            note: $"of one core, all threads; median frame {update:0.0} ms update, {draw:0.0} ms drawing"
+        );
     }
 
     void MeasureScreens()

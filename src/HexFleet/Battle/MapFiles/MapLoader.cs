@@ -14,9 +14,10 @@ public sealed class MapLoader
         var player = Global.Player;
         player.cellCostDic = [];
         var name = RoomD.Instance.GetRoomName(player.MainChapter, player.SubChapter, player.MyRoomType);
+        var file = $"map/{name}.tmx";
         try
         {
-            LoadText(LoadFileHelper.ReadAllText($"{Storage.DataPath}/map/{name}.tmx"));
+            LoadText(LoadFileHelper.ReadAllText($"{Storage.DataPath}/{file}"));
         }
         catch (Exception failure)
             when (failure
@@ -27,7 +28,7 @@ public sealed class MapLoader
                         or OverflowException
             )
         {
-            throw new MapFileException(name, failure.Message, failure);
+            throw new MapFileException(name, $"{file}: {failure.Message}", failure);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace HexFleet.Shell;
 
 /// <summary>What may differ from one distribution of the game to the next: settings.json in the data folder.</summary>
@@ -20,9 +22,17 @@ public sealed class BuildSettings
 
     public static BuildSettings Current => Loaded.Value;
 
+    /// <exception cref="InvalidDataException">The file is there but damaged: guessing its save key could cost saves.</exception>
     static BuildSettings Load()
     {
         var path = $"{Storage.DataPath}/{FileName}";
-        return Storage.Exists(path) ? JsonUtils.FromJson<BuildSettings>(LoadFileHelper.ReadAllText(path)) : new();
+        try
+        {
+            return Storage.Exists(path) ? JsonUtils.FromJson<BuildSettings>(LoadFileHelper.ReadAllText(path)) : new();
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or InvalidCastException)
+        {
+            throw new InvalidDataException($"{FileName} cannot be read: {failure.Message}", failure);
+        }
     }
 }

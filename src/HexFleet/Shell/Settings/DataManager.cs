@@ -29,6 +29,8 @@ public sealed class DataManager : Singleton<DataManager>
         Support_Role_Table = LoadCSV(SupportRoleDataFileName);
         PlayerStartInfo = TryReadCSVFile<PlayerStartInfoData>(PlayerStartJsonName);
         ClientSeting = TryReadCSVFile<ClientSetting>(ClientSettingJsonName);
+        // Read now, so that a damaged one stops the start rather than the first save.
+        _ = BuildSettings.Current;
     }
 
     public CSVTable LoadCSV(string fileName) =>
@@ -38,17 +40,17 @@ public sealed class DataManager : Singleton<DataManager>
     public string LoadFileContend(string fileName, string extension) =>
         LoadFileHelper.ReadAllText(_loadPath + fileName + extension);
 
-    /// <summary>Reads a JSON start-up file into a record. A failure is logged with the file's name and passed on.</summary>
+    /// <summary>Reads a JSON start-up file into a record. A failure is logged, and passed on, with the file's name.</summary>
     public T TryReadCSVFile<T>(string fileName)
     {
         try
         {
             return JsonUtils.FromJson<T>(LoadFileContend(fileName, JSONEXTENSION));
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
             LogUtils.Error("读取CSV文件时出错，文件名为{0}", fileName);
-            throw;
+            throw new InvalidDataException($"{fileName}{JSONEXTENSION} cannot be read: {failure.Message}", failure);
         }
     }
 }

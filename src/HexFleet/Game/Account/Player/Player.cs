@@ -68,13 +68,33 @@ public sealed partial class Player : MySerializable
         pathRole();
     }
 
+    /// <summary>Gives a new account the starting kit. What the tables have lost is logged and left out.</summary>
     void BeginWith(PlayerStartInfoData kit)
     {
-        foreach (var id in kit.player_team)
+        foreach (var id in kit.player_team.Where(IsKitShip))
             AddRoleToBaggage(CreateRole(id));
-        myEquipList.AddRange(kit.equipList.Select(entry => NewStack<Equip>(entry.ClassId, entry.Count)));
-        myItemList.AddRange(kit.itemList.Select(entry => NewStack<Item>(entry.ClassId, entry.Count)));
-        myBackupRoles.AddRange(kit.player_backupTeam.Select(id => CreateRole(id)));
+        myEquipList.AddRange(
+            kit.equipList.Where(entry => IsKitGood<Equip>(entry.ClassId))
+                .Select(entry => NewStack<Equip>(entry.ClassId, entry.Count))
+        );
+        myItemList.AddRange(
+            kit.itemList.Where(entry => IsKitGood<Item>(entry.ClassId))
+                .Select(entry => NewStack<Item>(entry.ClassId, entry.Count))
+        );
+        myBackupRoles.AddRange(kit.player_backupTeam.Where(IsKitShip).Select(id => CreateRole(id)));
         MyCreatedTime = TimeManager.Instance.GetSystemTime();
+    }
+
+    static bool IsKitShip(int id) => RoleDataD.Instance.CanBuild(id) || LostFromKit(id, "role.csv or role_type.csv");
+
+    static bool IsKitGood<T>(int classId)
+        where T : PropertyEntity =>
+        PropertyD.Instance.CreatePropertyEntity<T>(classId, 1) is not null
+        || LostFromKit(classId, typeof(T) == typeof(Equip) ? "equip.csv" : "item.csv");
+
+    static bool LostFromKit(int id, string table)
+    {
+        LogUtils.Error("The starting kit of player_start_json.txt names {0}, which {1} lacks.", id, table);
+        return false;
     }
 }

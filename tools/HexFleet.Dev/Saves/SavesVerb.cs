@@ -1,0 +1,34 @@
+namespace HexFleet.Dev;
+
+/// <summary>
+/// Tries to lose an account: kills the game while it saves, damages its files, and fills or locks its folder.
+/// </summary>
+sealed class SavesVerb : IVerb
+{
+    public const string WriterOption = "--writer";
+
+    public string Name => "saves";
+    public string Usage =>
+        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder";
+
+    public bool Run(Arguments arguments)
+    {
+        if (arguments.Text(WriterOption) is { } from)
+        {
+            SaveWriter.Run(from);
+            return true;
+        }
+        var seed = arguments.Number("--seed", 1);
+        Outcome[] outcomes =
+        [
+            new KillWhileSaving(seed).Run(arguments.Number("--kills", 200)),
+            new DamagedSaves(seed).Run(arguments.Number("--damaged", 1000)),
+            UnwritableFolders.Run(),
+        ];
+        Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));
+        return outcomes.All(outcome => outcome.Passed);
+    }
+}
+
+/// <summary>One part's figures, as <c>key=value</c> pairs.</summary>
+sealed record Outcome(string Figures, bool Passed);
