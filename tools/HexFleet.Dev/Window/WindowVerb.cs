@@ -6,7 +6,8 @@ sealed class WindowVerb : IVerb
     internal const string Account = "captain";
 
     public string Name => "window";
-    public string Usage => "[--expect-raster]  play the real window with real clicks; run it under xvfb-run";
+    public string Usage =>
+        "[--expect-raster]  log in, fight a battle and quit in the real window with real clicks; run it under xvfb-run";
 
     public bool Run(Arguments arguments)
     {
@@ -35,6 +36,7 @@ sealed class WindowVerb : IVerb
         {
             LookAtTheWindow(player);
             LogIn(player);
+            FightTheFirstLesson(player);
             CloseTheWindow(player);
             return true;
         }
@@ -63,6 +65,22 @@ sealed class WindowVerb : IVerb
         player.Click("进入游戏");
         player.Expect("the home port is reached", () => Scenes.Current == SceneService.HomeScene);
         player.Expect("the new account is saved", () => Saves.Length > 0);
+    }
+
+    /// <summary>From the port to the first tutorial battle and back, by the buttons a player would press.</summary>
+    static void FightTheFirstLesson(WindowPlayer player)
+    {
+        var lesson = RoomD.Instance.GetAllTutorial()[0];
+        WindowBattle.ChooseMode(PlayMode.Manual, model: true);
+        player.Click("出击");
+        player.Click("教程");
+        player.Click(lesson.Chapter);
+        player.Click("确定");
+        var won = new WindowBattle(player, shotFolder: null).Fight(PlayMode.Manual);
+        player.Expect("the first lesson is won", () => won, seconds: 0);
+        player.Expect("the lesson is counted", () => Global.Player.MyTutorialLimit == 1, seconds: 0);
+        player.Click("返回");
+        player.Expect("the port is back", GuiManager.Instance.IsOpen<MainGui>);
     }
 
     static void CloseTheWindow(WindowPlayer player)

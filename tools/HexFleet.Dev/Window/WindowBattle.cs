@@ -13,17 +13,31 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
 
     static CellGrid Grid => CombatInfoManager.getInstance().CurCombat!;
 
+    /// <summary>Opens the stage straight from the port, with its support point, and fights it.</summary>
     /// <returns>Whether the battle was won.</returns>
     public bool Play(int stage, PlayMode mode, bool model, bool flee)
+    {
+        ChooseMode(mode, model);
+        BattleStageD.Instance.GetSupportRole(stage)?.ForEach(Global.Player.AddCompletedEvent);
+        Staging.Muster(stage);
+        Staging.Request(stage);
+        return Fight(mode, flee);
+    }
+
+    /// <summary>The settings that a battle reads as it opens: the play mode, and ship models or sprites.</summary>
+    public static void ChooseMode(PlayMode mode, bool model)
     {
         var settings = ClientSetting.Current;
         settings.PlayMode = mode;
         settings.ChangeMoveModel(true);
         settings.ChangeUseModel(model);
         settings.ChangeAttackCheck(true);
-        BattleStageD.Instance.GetSupportRole(stage)?.ForEach(Global.Player.AddCompletedEvent);
-        Staging.Muster(stage);
-        Staging.Request(stage);
+    }
+
+    /// <summary>Fights the battle that is opening, in the mode chosen before it opened, from its first story to the spoils, and leaves it.</summary>
+    /// <returns>Whether the battle was won.</returns>
+    public bool Fight(PlayMode mode, bool flee = false)
+    {
         player.Expect("the battle opens", () => CombatInfoManager.getInstance().CurCombat is { GameStage: not null });
         ReadStories();
         Snap("opening");
