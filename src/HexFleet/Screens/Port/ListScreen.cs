@@ -46,9 +46,6 @@ public abstract class ListScreen<TItem, TCard> : PortScreen
     protected Widget UnderHeadline(Widget headline) =>
         Ui.Column(headline.High(40).Inset(new Edges(4, 0, Theme.Step, 0)), Cards.Growing()).Spaced(12);
 
-    /// <summary>The handler for the account's change events.</summary>
-    protected void OnAccountChanged() => RefreshInfo(force: true);
-
     protected void OnOrderChanged()
     {
         Cards.ScrollToCell(0);

@@ -11,6 +11,15 @@ public abstract class PortScreen : BaseGui
 
     protected virtual bool SavesOnClose => false;
 
+    /// <summary>The help page about this screen, which its help button opens.</summary>
+    protected virtual string? HelpPage => null;
+
+    public void OnClickInstructions()
+    {
+        if (HelpPage is { } page)
+            FleetUi.OpenHelp(page);
+    }
+
     public override void Close()
     {
         bool wasOpen = IsOpened;
@@ -33,7 +42,10 @@ public abstract class PortScreen : BaseGui
     protected static Button Tab(string text, string icon, Action? go) =>
         FleetUi.ScreenTab(text, icon, isCurrent: go is null).OnTap(() => go?.Invoke());
 
-    protected void ReturnToPort()
+    protected Button HelpButton() => Ui.IconButton("help").OnTap(OnClickInstructions);
+
+    /// <summary>The back button: a full screen gives way to the port.</summary>
+    protected virtual void OnClickReturn()
     {
         Close();
         Gui.Open<MainGui>();

@@ -21,11 +21,11 @@ partial class ChapterFinish
                 )
                 .Spaced(0),
             Ui.Divider(),
-            epilogue = Words(myChapterText, Ui.MainButton("确定").Wide(240).OnTap(Close)),
+            epilogue = Words(myChapterText, Ui.MainButton("确定").Wide(240).OnTap(OnClickSureButton)),
             invitation = Words(
                 Ui.Paragraph(Invitation).TextAligned(Align.Center),
                 Popup.Buttons(
-                    Ui.Button("以后再说").OnTap(Close),
+                    Ui.Button("以后再说").OnTap(OnClickCancelButton),
                     Ui.MainButton("参与问卷", "chest").OnTap(OnClickWenjuanButton)
                 )
             )

@@ -20,6 +20,10 @@ public sealed partial class ChapterFinish : PortScreen
         invitation.SetActive(!Player.MyCompletedWenjuan2);
     }
 
+    void OnClickSureButton() => Close();
+
+    void OnClickCancelButton() => Close();
+
     void OnClickWenjuanButton()
     {
         Player.MyCompletedWenjuan2 = Player.WenJuanBonus();

@@ -14,7 +14,7 @@ partial class ChapterGui
                 Ui.Button("回港", "back").OnTap(OnClickBackButton).GuideTarget("ChapterReturn"),
                 Ui.Row(chapterNumber, ChapterName, progress.Inset(Theme.Step, 0)).Spaced(12),
                 Stocks(),
-                FleetUi.HelpButton("stage3")
+                HelpButton()
             ),
             Ui.Spacer(),
             Ui.Row(

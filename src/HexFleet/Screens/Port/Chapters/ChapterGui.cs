@@ -8,6 +8,7 @@ public sealed partial class ChapterGui : PortScreen
     public override int Order => DrawOrder.MapBar;
 
     protected override string Music => "music_chart";
+    protected override string HelpPage => "stage3";
 
     public void RefreshNewRoleFlag() => RoleGuiGo.SetActive(Player.HasNewRoleInfo());
 

@@ -46,14 +46,20 @@ public sealed class ChapterItem : Button
 
     static Player Player => Global.Player;
 
-    /// <summary>A sub-chapter that the map table lacks shows as no card at all.</summary>
     public void SetChapterContentItem(ChapterItemInfo item)
     {
-        var room = item.FindRoom();
+        chapter = item;
+        RefreshAttrib();
+    }
+
+    /// <summary>A sub-chapter that the map table lacks shows as no card at all.</summary>
+    public void RefreshAttrib()
+    {
+        var room = chapter.FindRoom();
         SetActive(room is not null);
         if (room is null)
             return;
-        (chapter, needed) = (item, ChapterItemInfo.NeededBy(room));
+        needed = ChapterItemInfo.NeededBy(room);
         var (isOpen, isCurrent) = (needed.IsCompleted, chapter == ChapterItemInfo.Current);
         Style = isCurrent ? Theme.SelectedCard : Theme.Card;
         picture.ShowChapter(chapter);

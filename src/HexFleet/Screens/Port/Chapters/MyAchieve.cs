@@ -23,16 +23,20 @@ public sealed class MyAchieve() : ListScreen<AchievementTemplate, MyAchieveItem>
 
     public void SetAchieve() => RefreshInfo(force: true);
 
+    public void OnAchieveUpdated() => RefreshInfo(force: true);
+
+    public void OnAchieveBonusUpdated() => RefreshInfo(force: true);
+
     protected override void Shown()
     {
-        Player.OnAchieveUpdated += OnAccountChanged;
-        Player.OnAchieveBonusUpdated += OnAccountChanged;
+        Player.OnAchieveUpdated += OnAchieveUpdated;
+        Player.OnAchieveBonusUpdated += OnAchieveBonusUpdated;
     }
 
     protected override void Hidden()
     {
-        Player.OnAchieveUpdated -= OnAccountChanged;
-        Player.OnAchieveBonusUpdated -= OnAccountChanged;
+        Player.OnAchieveUpdated -= OnAchieveUpdated;
+        Player.OnAchieveBonusUpdated -= OnAchieveBonusUpdated;
     }
 
     protected override IEnumerable<AchievementTemplate> FindItems() =>
@@ -43,10 +47,12 @@ public sealed class MyAchieve() : ListScreen<AchievementTemplate, MyAchieveItem>
     protected override void RefreshFrame() =>
         tally.Text = $"已达成 {Items.Count(goal => Player.IsCompletedAchievement(goal.ID))}/{Items.Count}";
 
+    void OnClickClose() => Close();
+
     protected override Widget BuildLayout() =>
         Popup.Frame(
             860,
-            Popup.Header(Ui.Heading("海域成就"), tally, Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("海域成就"), tally, Ui.IconButton("close").OnTap(OnClickClose)),
             Cards.High(RowsInView * (RowHeight + Theme.Step) - Theme.Step).Inset(new Edges(0, 0, -Theme.Step, 0))
         );
 }

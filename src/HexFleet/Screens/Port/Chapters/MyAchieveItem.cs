@@ -45,6 +45,12 @@ public sealed class MyAchieveItem : Stack
     public void SetAchieveItem(AchievementTemplate goal)
     {
         myAchievementTemplate = goal;
+        RefreshInfo();
+    }
+
+    public void RefreshInfo()
+    {
+        var goal = myAchievementTemplate;
         bool isReached = Player.IsCompletedAchievement(goal.ID);
         bool isClaimed = isReached && Player.IsCompletedAchievementBonus(goal.ID);
         Background = (isReached && !isClaimed ? Theme.SelectedCard : Theme.Card).Normal;

@@ -11,7 +11,7 @@ partial class MyInstructions
     protected override Widget BuildLayout() =>
         Page.Frame(
             "chart",
-            Page.TopBar(Page.BackButton().OnTap(Close), Ui.Heading("航海手册")),
+            Page.TopBar(Page.BackButton().OnTap(OnClickReturn), Ui.Heading("航海手册")),
             Ui.Row(
                 Cards.Wide(184),
                 Ui.Row(

@@ -32,6 +32,11 @@ public sealed partial class MyInstructions() : ListScreen<int, MyInstructionsIte
 
     protected override void Fill(MyInstructionsItem card, int item) => card.SetInstructions(item, this);
 
+    /// <param name="position">The page's place in the group shown.</param>
+    void onClickSecond(int position) => TurnTo(myFirstHeadIndex, position);
+
+    protected override void OnClickReturn() => Close();
+
     void TurnTo(int group, int position)
     {
         (myFirstHeadIndex, mySecondHeadIndex) = (group, position);
@@ -50,7 +55,7 @@ public sealed partial class MyInstructions() : ListScreen<int, MyInstructionsIte
                         Pages.GetTemplateByFirstAndSecond(myFirstHeadIndex, position).Secondhead,
                         position == mySecondHeadIndex
                     )
-                    .OnTap(() => TurnTo(myFirstHeadIndex, position))
+                    .OnTap(() => onClickSecond(position))
             );
     }
 

@@ -13,15 +13,22 @@ public sealed class MyInstructionsItem : Button
     {
         Attach<ButtonAudio>();
         Add(Ui.Row(myNameText.Growing(), mySelectIcon).Padded(2 * Theme.Step, 0));
-        OnClick += () => myParent?.SetFirstHeadIndex(myIndex);
+        OnClick += OnClickBtn;
     }
 
     public void SetInstructions(int index, MyInstructions parent)
     {
         (myIndex, myParent) = (index, parent);
-        bool isChosen = index == parent.GetMyFirstHead();
+        RefreshAttrib();
+    }
+
+    public void RefreshAttrib()
+    {
+        bool isChosen = myIndex == myParent?.GetMyFirstHead();
         Style = isChosen ? Theme.SelectedTab : Theme.Tab;
         mySelectIcon.SetActive(isChosen);
-        myNameText.Text = InstructionsD.Instance.GetFirstHeadName(index);
+        myNameText.Text = InstructionsD.Instance.GetFirstHeadName(myIndex);
     }
+
+    void OnClickBtn() => myParent?.SetFirstHeadIndex(myIndex);
 }

@@ -18,7 +18,7 @@ partial class SettingsGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             720,
-            Popup.Header(Ui.Heading("设置"), Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("设置"), Ui.IconButton("close").OnTap(OnClickReturn)),
             Group(
                 "作战方式",
                 "半自动：你管移动，攻击交给舰长",

@@ -14,12 +14,12 @@ public sealed partial class SettingsGui : PortScreen
     public override void Init()
     {
         base.Init();
-        BindPlayMode(ManualToggle, PlayMode.Manual);
-        BindPlayMode(HalfAutoToggle, PlayMode.HalfAuto);
-        BindPlayMode(AutoToggle, PlayMode.Auto);
-        Bind(MoveToggle, () => Settings.IsDoubleConfirm, Settings.ChangeMoveModel);
-        Bind(ModelToggle, () => Settings.UseModel, Settings.ChangeUseModel);
-        Bind(AttackCheckToggle, () => Settings.attackCheck == 1, Settings.ChangeAttackCheck);
+        Bind(ManualToggle, () => Settings.PlayMode == PlayMode.Manual, OnPlayModeChange);
+        Bind(HalfAutoToggle, () => Settings.PlayMode == PlayMode.HalfAuto, OnPlayModeChange);
+        Bind(AutoToggle, () => Settings.PlayMode == PlayMode.Auto, OnPlayModeChange);
+        Bind(MoveToggle, () => Settings.IsDoubleConfirm, OnMoveToggleChange);
+        Bind(ModelToggle, () => Settings.UseModel, OnModelToggleChange);
+        Bind(AttackCheckToggle, () => Settings.attackCheck == 1, OnAttackCheckChange);
         Bind(ShowHpToggle, () => Settings.showShipHp == 1, Settings.ChangeShowShipHp);
         Bind(ShowNameToggle, () => Settings.showShipName == 1, Settings.ChangeShowShipName);
         Bind(ShowTypeToggle, () => Settings.showShipType == 1, Settings.ChangeShowTypeName);
@@ -38,22 +38,30 @@ public sealed partial class SettingsGui : PortScreen
     /// <summary>The ships of a running battle cannot change their look, so only the port offers that option.</summary>
     public void ShowModelSet(bool show) => ModelToggle.SetActive(show);
 
+    static void OnMoveToggleChange(bool isOn) => Settings.ChangeMoveModel(isOn);
+
+    static void OnModelToggleChange(bool isOn) => Settings.ChangeUseModel(isOn);
+
+    static void OnAttackCheckChange(bool isOn) => Settings.ChangeAttackCheck(isOn);
+
     static void OnFrameLockChanged(bool isOn)
     {
         Prefs.SetInt(ClientMain.FrameLockKey, isOn ? 1 : 0);
         ClientMain.SetTargetFrameRate();
     }
 
-    void BindPlayMode(Toggle toggle, PlayMode mode) =>
-        Bind(
-            toggle,
-            () => Settings.PlayMode == mode,
-            isOn =>
-            {
-                if (isOn)
-                    Settings.PlayMode = mode;
-            }
-        );
+    /// <summary>Any of the three choices changed: the last one that is on wins, and with none on the mode stays.</summary>
+    void OnPlayModeChange(bool isOn)
+    {
+        if (ManualToggle.IsOn)
+            Settings.PlayMode = PlayMode.Manual;
+        if (HalfAutoToggle.IsOn)
+            Settings.PlayMode = PlayMode.HalfAuto;
+        if (AutoToggle.IsOn)
+            Settings.PlayMode = PlayMode.Auto;
+    }
+
+    protected override void OnClickReturn() => Close();
 
     void Bind(Toggle toggle, Func<bool> isOn, Action<bool> change)
     {

@@ -33,7 +33,7 @@ partial class MainGui
                 Ui.Picture(Sprites.Icon("emblem"), 56, 56),
                 Ui.Column(accountName, myLocationText).Spaced(0).Justified(Align.Center).Growing(),
                 Embed(new MyBaggage()),
-                FleetUi.HelpButton("Game1").Inked(Theme.Text),
+                HelpButton().Inked(Theme.Text),
                 Ui.IconButton("settings").Inked(Theme.Text).OnTap(OpenSettingGUI),
                 Ui.IconButton("quit").Inked(Theme.Text).OnTap(OnQuitClick)
             )

@@ -8,6 +8,7 @@ public sealed partial class MainGui : PortScreen
     public override int Order => DrawOrder.HomePort;
 
     protected override string Music => "music_port";
+    protected override string HelpPage => "Game1";
 
     public override void Open()
     {
@@ -80,12 +81,24 @@ public sealed partial class MainGui : PortScreen
         Close();
     }
 
+    /// <summary>The shop opens at the tab the player used last.</summary>
     void OpenMyShopInfo()
     {
         if (Player.IsShopRole)
-            Gui.Open<MyShopRole>().SetMyShopRole();
+            OpenMyShopRoleInfo();
         else
-            Gui.Open<MyShopEquip>().SetMyShopEquip();
+            OpenMyShopEquipInfo();
+    }
+
+    void OpenMyShopRoleInfo()
+    {
+        Gui.Open<MyShopRole>().SetMyShopRole();
+        Close();
+    }
+
+    void OpenMyShopEquipInfo()
+    {
+        Gui.Open<MyShopEquip>().SetMyShopEquip();
         Close();
     }
 

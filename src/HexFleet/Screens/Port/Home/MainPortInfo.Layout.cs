@@ -13,9 +13,9 @@ partial class MainPortInfo
 
     Widget TopBar() =>
         Page.TopBar(
-            Page.BackButton().OnTap(() => FleetScreen.Leave(this)),
+            Page.BackButton().OnTap(OnClickReturn),
             Ui.Heading("舰队一览"),
             Ui.Button("改造", "transfer").OnTap(OnClickRoleTransfer),
-            FleetUi.HelpButton("Fleet1")
+            HelpButton()
         );
 }

@@ -7,7 +7,7 @@ public sealed partial class MainPortInfo : PortScreen
 
     readonly FleetWatch watch;
 
-    public MainPortInfo() => watch = new(this, FillCards);
+    public MainPortInfo() => watch = new(this, RefreshRoleInfoImp);
 
     /// <summary>A panel of the port rather than a screen with a top bar of its own.</summary>
     public bool IsEmbedded { get; init; }
@@ -15,6 +15,7 @@ public sealed partial class MainPortInfo : PortScreen
     public override int Order => IsEmbedded ? DrawOrder.HomePort : DrawOrder.FullScreen;
 
     protected override bool SavesOnClose => true;
+    protected override string HelpPage => "Fleet1";
 
     public void SetRoleInfo() => watch.Start();
 
@@ -24,11 +25,14 @@ public sealed partial class MainPortInfo : PortScreen
 
     protected override void Hidden() => watch.Stop();
 
-    void FillCards()
+    /// <summary>The redraw itself, which the watch calls once a burst of changes is over.</summary>
+    void RefreshRoleInfoImp()
     {
         mainFleet.Refresh();
         escortFleet.Refresh();
     }
+
+    protected override void OnClickReturn() => FleetScreen.Leave(this);
 
     void OnClickRoleTransfer()
     {

@@ -9,6 +9,7 @@ public sealed class MyRoute() : ListScreen<RouteTemplate, MyRouteItem>(96, 1, "�
 
     protected override bool SavesOnClose => true;
     protected override string Music => "music_list";
+    protected override string HelpPage => "Route1";
 
     public void SetRoute()
     {
@@ -16,9 +17,9 @@ public sealed class MyRoute() : ListScreen<RouteTemplate, MyRouteItem>(96, 1, "�
         PortGuide.TalkAboutRoutes(PortGuide.RouteListTalk);
     }
 
-    protected override void Shown() => Player.OnRouteUpdated += OnAccountChanged;
+    protected override void Shown() => Player.OnRouteUpdated += OnRouteUpdated;
 
-    protected override void Hidden() => Player.OnRouteUpdated -= OnAccountChanged;
+    protected override void Hidden() => Player.OnRouteUpdated -= OnRouteUpdated;
 
     protected override IEnumerable<RouteTemplate> FindItems() => RouteD.Instance.GetAllRouteTemplate();
 
@@ -31,20 +32,20 @@ public sealed class MyRoute() : ListScreen<RouteTemplate, MyRouteItem>(96, 1, "�
     protected override void RefreshFrame() =>
         tally.Text = $"运行中 {Player.myRouteTime.Count}/{Items.Count(Player.IsRouteOpen)}";
 
+    void OnRouteUpdated() => RefreshInfo(force: true);
+
+    /// <summary>The earnings grow by the minute; the button shows them now rather than at the next change.</summary>
+    void OnClickRefresh() => RefreshItem(force: true);
+
     protected override Widget BuildLayout() =>
         Page.Frame(
             "chart",
-            Page.TopBar(
-                Page.BackButton().OnTap(ReturnToPort),
-                Ui.Heading("资源航线"),
-                Stocks(),
-                FleetUi.HelpButton("Route1")
-            ),
+            Page.TopBar(Page.BackButton().OnTap(OnClickReturn), Ui.Heading("资源航线"), Stocks(), HelpButton()),
             UnderHeadline(
                 Ui.Row(
                         tally,
                         Ui.Quiet("后备舰船替你跑船，关掉游戏也不停，最多攒一天").Growing(),
-                        Ui.Button("刷新", "clock").High(40).OnTap(OnAccountChanged)
+                        Ui.Button("刷新", "clock").High(40).OnTap(OnClickRefresh)
                     )
                     .Spaced(2 * Theme.Step)
             )

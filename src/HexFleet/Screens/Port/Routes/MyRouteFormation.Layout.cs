@@ -15,7 +15,7 @@ partial class MyRouteFormation
     protected override Widget BuildLayout() =>
         Page.Frame(
             "chart",
-            Page.TopBar(Page.BackButton().OnTap(Close), myChapterText, Stocks(), FleetUi.HelpButton("Route2")),
+            Page.TopBar(Page.BackButton().OnTap(OnClickReturn), myChapterText, Stocks(), HelpButton()),
             Ui.Column(
                     Ui.Panel(
                         Ui.Section("护航舰队", headcount),
@@ -28,7 +28,7 @@ partial class MyRouteFormation
                             )
                             .Spaced(2 * Theme.Step)
                     ),
-                    Ui.Section("后备舰船", myToggleOpen.OnTap(() => ShowSortPanel(true)), sorting.Hidden()),
+                    Ui.Section("后备舰船", myToggleOpen.OnTap(OnClickToggleOpen), sorting.Hidden()),
                     Cards.Growing()
                 )
                 .Spaced(12)

@@ -11,6 +11,7 @@ public sealed partial class MyRouteFormation()
     public override int Order => DrawOrder.FullScreen + 1;
 
     protected override bool SavesOnClose => true;
+    protected override string HelpPage => "Route2";
 
     public void SetRouteFormation(RouteTemplate route)
     {
@@ -19,23 +20,21 @@ public sealed partial class MyRouteFormation()
         PortGuide.TalkAboutRoutes(PortGuide.RouteFormationTalk);
     }
 
-    protected override void Created() =>
-        sorting.Changed += () =>
-        {
-            ShowSortPanel(false);
-            OnOrderChanged();
-        };
+    protected override void Created() => sorting.Changed += onToggleValueChanged;
 
-    protected override void Shown() => Player.OnRoleUpdated += OnAccountChanged;
+    protected override void Shown() => Player.OnRoleUpdated += OnRoleUpdated;
 
-    protected override void Hidden() => Player.OnRoleUpdated -= OnAccountChanged;
+    protected override void Hidden() => Player.OnRoleUpdated -= OnRoleUpdated;
 
-    protected override IEnumerable<Role> FindItems() =>
+    /// <summary>The reserve ships of the types that this route takes, in the order chosen.</summary>
+    public List<Role> CalcSelectRoles() =>
         sorting.Sort(
             Player.myBackupRoles.Where(ship =>
                 myRouteTemplate.Resource.Exists(row => row[0] == RouteYield.AnyType || row[0] == ship.Rtype)
             )
         );
+
+    protected override IEnumerable<Role> FindItems() => CalcSelectRoles();
 
     protected override void Fill(MyRouteFormationItem card, Role item)
     {
@@ -46,13 +45,37 @@ public sealed partial class MyRouteFormation()
     protected override void RefreshFrame()
     {
         var run = new RouteRun(myRouteTemplate);
-        var ships = run.Ships;
+        SetRoleItem(myCurrentRoleFormationItems, run.Ships);
+        RefreshBasic(run);
+    }
+
+    /// <summary>The route's name, how full it is and what it earns a minute.</summary>
+    void RefreshBasic(RouteRun run)
+    {
         myChapterText.Text = myRouteTemplate.Name;
-        headcount.Text = $"{ships.Count}/{Player.maxRoleCount}";
+        headcount.Text = $"{run.Ships.Count}/{Player.maxRoleCount}";
         myToggleOpen.Text = $"按{sorting.Caption}排序";
         rates.ShowRates(run);
-        FleetUi.FillBerths(myCurrentRoleFormationItems, ships, (card, ship) => card.SetRole(myRouteTemplate, ship));
     }
+
+    /// <summary>The ships on the route; the berths past them stand empty.</summary>
+    void SetRoleItem(MyRouteFormationItem[] cards, List<Role> ships) =>
+        FleetUi.FillBerths(cards, ships, (card, ship) => card.SetRole(myRouteTemplate, ship));
+
+    /// <summary>The ships on the route, the figures above them and the reserve below.</summary>
+    public void RefreshFormationInfo(bool force) => RefreshInfo(force);
+
+    void OnRoleUpdated() => RefreshFormationInfo(force: true);
+
+    void OnClickToggleOpen() => ShowSortPanel(true);
+
+    void onToggleValueChanged()
+    {
+        ShowSortPanel(false);
+        OnOrderChanged();
+    }
+
+    protected override void OnClickReturn() => Close();
 
     void ShowSortPanel(bool show)
     {

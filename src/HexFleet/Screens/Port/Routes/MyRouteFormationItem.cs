@@ -16,8 +16,13 @@ public sealed class MyRouteFormationItem : ShipCard
     public void SetRole(RouteTemplate route, Role role)
     {
         (myRouteTemplate, myRole) = (route, role);
-        Show(role);
-        myDuty.Show(role, countsAntiSea: false);
+        RefreshInfo();
+    }
+
+    public void RefreshInfo()
+    {
+        Show(myRole);
+        myDuty.Show(myRole, countsAntiSea: false);
     }
 
     void OnTapped()

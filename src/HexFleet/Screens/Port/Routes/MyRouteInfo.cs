@@ -16,7 +16,15 @@ public sealed class MyRouteInfo : PortScreen
 
     public void SetRouteInfo(RouteTemplate route)
     {
-        var run = new RouteRun(myRouteTemplate = route);
+        myRouteTemplate = route;
+        RefreshInfo();
+    }
+
+    public void RefreshInfo()
+    {
+        if (myRouteTemplate is not { } route)
+            return;
+        var run = new RouteRun(route);
         name.Text = route.Name;
         time.Set($"{run.Hours}小时{run.Elapsed.Minutes}分");
         waters.ShowRoute(route);
@@ -32,8 +40,14 @@ public sealed class MyRouteInfo : PortScreen
             time,
             yields,
             Ui.Small("收取后航线停下，舰船留在航线上等下一次起航。"),
-            Popup.Buttons(Ui.Button("继续航行").OnTap(Close), Ui.MainButton("收取", "chest").OnTap(OnClickFinish))
+            Popup.Buttons(
+                Ui.Button("继续航行").OnTap(OnClickReturn),
+                Ui.MainButton("收取", "chest").OnTap(OnClickFinish)
+            )
         );
+
+    /// <summary>The route sails on; nothing is collected.</summary>
+    protected override void OnClickReturn() => Close();
 
     void OnClickFinish()
     {

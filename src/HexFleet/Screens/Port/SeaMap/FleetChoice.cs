@@ -25,14 +25,15 @@ public sealed class FleetChoice : Stack
         );
         Add(hp);
         Add(ammo);
-        tick.OnValueChanged += _ =>
+        tick.OnValueChanged += isOn =>
         {
             Highlight();
-            Changed?.Invoke();
+            Changed?.Invoke(isOn);
         };
     }
 
-    public event Action? Changed;
+    /// <summary>The tick was set or cleared.</summary>
+    public event Action<bool>? Changed;
 
     public bool IsChosen => ActiveSelf && tick.IsOn;
     public int ShipsSent => IsChosen ? Ships.Count : 0;

@@ -38,9 +38,13 @@ public abstract partial class SortiePopup : PortScreen
 
     protected override void Created()
     {
-        myMainTeam.Changed += RefreshTeam;
-        myEscortTeam.Changed += RefreshTeam;
+        myMainTeam.Changed += OnClickMain;
+        myEscortTeam.Changed += OnClickEscort;
     }
+
+    void OnClickMain(bool isOn) => RefreshTeam();
+
+    void OnClickEscort(bool isOn) => RefreshTeam();
 
     void RefreshTeam()
     {

@@ -6,7 +6,15 @@ public sealed class MyShopEquip() : ShopScreen<MyShopEquipItem>(152, "货架空�
 
     protected override bool SellsShips => false;
 
-    public void SetMyShopEquip() => RefreshInfo(force: true);
+    public void SetMyShopEquip() => RefreshEquipInfo(force: true);
+
+    public void RefreshEquipInfo(bool force) => RefreshInfo(force);
+
+    public void OnShopItemUpdated() => RefreshEquipInfo(force: true);
+
+    protected override void Shown() => Watch(OnShopItemUpdated, isShown: true);
+
+    protected override void Hidden() => Watch(OnShopItemUpdated, isShown: false);
 
     protected override IEnumerable<int> FindItems() =>
         PropertyD.Instance.GetShopEquipByChapter(Player.GetCanBuyMainChapter());

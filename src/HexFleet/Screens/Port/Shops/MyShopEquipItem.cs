@@ -28,19 +28,27 @@ public sealed class MyShopEquipItem : Button
                 )
                 .Padded(10)
         );
-        OnClick += () => Preview.Equipment(myClassId);
+        OnClick += OnClickBtn;
     }
 
     static Player Player => Global.Player;
 
     public void SetEquipMent(int classId)
     {
-        var row = PropertyD.Instance.GetPropertyTemplate<EquipTemplate>(myClassId = classId)!;
+        myClassId = classId;
+        RefreshAttrib();
+    }
+
+    public void RefreshAttrib()
+    {
+        var row = PropertyD.Instance.GetPropertyTemplate<EquipTemplate>(myClassId)!;
         tile.Show(row);
-        (name.Text, stock.Text) = (row.Name, $"{Player.GetPropertyAmount(classId)}");
+        (name.Text, stock.Text) = (row.Name, $"{Player.GetPropertyAmount(myClassId)}");
         type.Text = PropertyD.Instance.GetEquipTypeTemplate(row.Etype)?.Name ?? "";
         myBuyBtn.Show(row.Price);
     }
+
+    void OnClickBtn() => Preview.Equipment(myClassId);
 
     void OnClickBuyBtn()
     {

@@ -6,7 +6,15 @@ public sealed class MyShopRole() : ShopScreen<MyShopRoleItem>(236, "船坞里的
 
     protected override bool SellsShips => true;
 
-    public void SetMyShopRole() => RefreshInfo(force: true);
+    public void SetMyShopRole() => RefreshRoleInfo(force: true);
+
+    public void RefreshRoleInfo(bool force) => RefreshInfo(force);
+
+    public void OnShopRoleUpdated() => RefreshRoleInfo(force: true);
+
+    protected override void Shown() => Watch(OnShopRoleUpdated, isShown: true);
+
+    protected override void Hidden() => Watch(OnShopRoleUpdated, isShown: false);
 
     protected override IEnumerable<int> FindItems() => Player.GetCanBuyRoleList();
 

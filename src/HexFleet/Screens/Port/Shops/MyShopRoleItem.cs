@@ -17,12 +17,17 @@ public sealed class MyShopRoleItem : ShipCard
     {
         myBuyBtn = buy.OnTap(OnClickBuyBtn);
         Corner.Add(myDuty);
-        OnClick += () => Preview.Ship(ship.ClassID);
+        OnClick += OnClickBtn;
     }
 
     public void SetShopRole(int classId)
     {
         ship = RoleDataD.Instance.myRoleConfigs[classId];
+        RefreshAttrib();
+    }
+
+    public void RefreshAttrib()
+    {
         Show(ship);
         myDuty.Show(ship, countsAntiSea: false);
         myBuyBtn.Show(ship.Price);
@@ -38,6 +43,8 @@ public sealed class MyShopRoleItem : ShipCard
         SystemNotify.ShowNotify($"消耗金币{ship.Price}", ReceiptSeconds);
         Global.Player.BuyRole(ship.ClassID);
     }
+
+    void OnClickBtn() => Preview.Ship(ship.ClassID);
 
     void OnClickBuyBtn()
     {

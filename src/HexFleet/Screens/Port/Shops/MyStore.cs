@@ -16,6 +16,7 @@ public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里
     );
 
     protected override bool SavesOnClose => true;
+    protected override string HelpPage => "Role2";
 
     public override void Open()
     {
@@ -25,11 +26,13 @@ public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里
 
     public void SetMyStore() => RefreshInfo(force: true);
 
-    protected override void Created() => sorting.Changed += OnOrderChanged;
+    public void OnMyStoreUpdated() => RefreshInfo(force: true);
 
-    protected override void Shown() => Player.OnItemUpdated += OnAccountChanged;
+    protected override void Created() => sorting.Changed += onToggleValueChanged;
 
-    protected override void Hidden() => Player.OnItemUpdated -= OnAccountChanged;
+    protected override void Shown() => Player.OnItemUpdated += OnMyStoreUpdated;
+
+    protected override void Hidden() => Player.OnItemUpdated -= OnMyStoreUpdated;
 
     protected override IEnumerable<Item> FindItems() => sorting.Sort(Player.myItemList.Where(item => item.ShowStore));
 
@@ -41,13 +44,15 @@ public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里
         Page.Frame(
             "dock",
             Page.TopBar(
-                Page.BackButton().OnTap(ReturnToPort),
+                Page.BackButton().OnTap(OnClickReturn),
                 FleetUi.Title("仓库", Tab("装备", "equipment", OnClickEquip), Tab("道具", "store", null)),
                 new ResourceBar(Const.OIL_CLASS_ID, Const.BOMB_CLASS_ID, Const.IRON_CLASS_ID, Const.ALUMINUM_CLASS_ID),
-                FleetUi.HelpButton("Role2")
+                HelpButton()
             ),
             UnderHeadline(Ui.Row(MyStoreNum.Growing(), Ui.Icon("sort").Inked(Theme.Quiet), sorting))
         );
+
+    void onToggleValueChanged() => OnOrderChanged();
 
     void OnClickEquip()
     {

@@ -39,9 +39,14 @@ public sealed class MyStoreItem : Button
     public void SetStoreItem(Item item)
     {
         myItem = item;
-        tile.Show(item.PropertyTemplate);
-        (name.Text, amount.Text) = (item.Name, $"{item.Amount}");
-        (description.Text, access.Text) = (item.Description, $"来源：{item.Access}");
+        RefreshAttrib();
+    }
+
+    public void RefreshAttrib()
+    {
+        tile.Show(myItem.PropertyTemplate);
+        (name.Text, amount.Text) = (myItem.Name, $"{myItem.Amount}");
+        (description.Text, access.Text) = (myItem.Description, $"来源：{myItem.Access}");
         recyclable.SetActive(CanBeRecycled);
     }
 

@@ -12,6 +12,7 @@ public abstract class ShopScreen<TCard>(float cardHeight, string emptyText)
     protected abstract bool SellsShips { get; }
 
     protected override bool SavesOnClose => true;
+    protected override string HelpPage => SellsShips ? "Role1" : "Role2";
 
     public override void Open()
     {
@@ -19,16 +20,18 @@ public abstract class ShopScreen<TCard>(float cardHeight, string emptyText)
         Gui.Open<PlayAudioShop>();
     }
 
-    protected override void Shown()
+    /// <summary>
+    /// Both tabs follow the money and the ships alike: a purchase changes the prices the player can pay, and a ship
+    /// bought leaves the ships on offer.
+    /// </summary>
+    protected static void Watch(Action handler, bool isShown)
     {
-        Player.OnItemUpdated += OnAccountChanged;
-        Player.OnRoleUpdated += OnAccountChanged;
-    }
-
-    protected override void Hidden()
-    {
-        Player.OnItemUpdated -= OnAccountChanged;
-        Player.OnRoleUpdated -= OnAccountChanged;
+        Player.OnItemUpdated -= handler;
+        Player.OnRoleUpdated -= handler;
+        if (!isShown)
+            return;
+        Player.OnItemUpdated += handler;
+        Player.OnRoleUpdated += handler;
     }
 
     protected override void RefreshFrame()
@@ -42,14 +45,14 @@ public abstract class ShopScreen<TCard>(float cardHeight, string emptyText)
         Page.Frame(
             "dock",
             Page.TopBar(
-                Page.BackButton().OnTap(ReturnToPort),
+                Page.BackButton().OnTap(OnClickReturn),
                 FleetUi.Title(
                     "商店",
                     Tab("舰船", "shipyard", SellsShips ? null : OnClickShop).WithBadge(myNewRoleGo),
                     Tab("装备", "equipment", SellsShips ? OnClickEquip : null)
                 ),
                 money.High(36).Padded(new Edges(8, 0, 16, 0)).On(Theme.GlassBox with { Radius = 18 }),
-                FleetUi.HelpButton(SellsShips ? "Role1" : "Role2")
+                HelpButton()
             ),
             UnderHeadline(Ui.Row(offerCount.Growing(), Ui.Quiet("点卡片看详情，战役打得越远货越多")))
         );

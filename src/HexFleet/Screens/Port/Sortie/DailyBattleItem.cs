@@ -28,7 +28,6 @@ public abstract class DailyBattleItem : Button
                 .Spaced(14)
                 .Padded(6)
         );
-        OnClick += OnTapped;
     }
 
     public RoomTemplate battleStageTemplate { get; private set; } = new();
@@ -59,7 +58,8 @@ public abstract class DailyBattleItem : Button
     /// <summary>Records in the account which battle is played, and counts it.</summary>
     protected abstract void Book(RoomTemplate room);
 
-    void OnTapped()
+    /// <summary>Asks, once today's entries and the chapters the battle needs allow it, and then sails.</summary>
+    protected void Enter()
     {
         var (room, today) = (battleStageTemplate, UIUtils.GetUrlTime());
         Player.RefreshDailyLimits(today);

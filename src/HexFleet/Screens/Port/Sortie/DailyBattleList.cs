@@ -20,7 +20,10 @@ public abstract class DailyBattleList<TCard>(string emptyText) : SortieList<Room
 
     protected override void Fill(TCard card, RoomTemplate item) => card.SetItem(item);
 
-    protected override void RefreshFrame() =>
+    protected override void RefreshFrame() => SetResourceInfo();
+
+    /// <summary>The entries left today; the stocks beside it keep themselves up to date.</summary>
+    void SetResourceInfo() =>
         (myRemainLimit.Text, myRemainLimit.Ink) = ($"{EntriesLeft}", EntriesLeft > 0 ? Theme.Brass : Theme.Enemy);
 
     protected override Widget Summary() =>

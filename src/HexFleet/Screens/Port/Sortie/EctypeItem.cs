@@ -9,6 +9,7 @@ public sealed class EctypeItem : DailyBattleItem
     {
         Picture.Add(myLockedIcon);
         Marks.Add(myNewEctypeGo);
+        OnClick += EnterEctypeRoom;
     }
 
     ChapterItemInfo Needed => ChapterItemInfo.NeededBy(battleStageTemplate);
@@ -16,10 +17,18 @@ public sealed class EctypeItem : DailyBattleItem
     public override void SetItem(RoomTemplate room)
     {
         base.SetItem(room);
+        RefreshInfo();
+    }
+
+    /// <summary>Shows whether the chapter that opens this instance has been completed.</summary>
+    public void RefreshInfo()
+    {
         Picture.IsDimmed = !Needed.IsCompleted;
         myLockedIcon.Show(Needed.IsCompleted ? null : $"通关 {Needed.Name}");
         myNewEctypeGo.SetActive(Needed.IsCompleted);
     }
+
+    public void EnterEctypeRoom() => Enter();
 
     protected override bool Admits()
     {

@@ -17,16 +17,18 @@ partial class SortieList<TItem, TCard>
                 ReturnButton.OnTap(OnClickReturn),
                 FleetUi.Title(
                     "出击",
-                    TabOf(CombatUIType.CHAPTER, "战役", "flag").WithBadge(myNewChapterGo),
-                    TabOf(CombatUIType.INSTANCE, "副本", "chest"),
-                    TabOf(CombatUIType.TUTORIAL, "教程", "target").GuideTarget("TutorialTab").WithBadge(myNewTutorialGo)
+                    TabOf(CombatUIType.CHAPTER, "战役", "flag", OnClickChapterContent).WithBadge(myNewChapterGo),
+                    TabOf(CombatUIType.INSTANCE, "副本", "chest", OnClickEctype),
+                    TabOf(CombatUIType.TUTORIAL, "教程", "target", OnClickTutorial)
+                        .GuideTarget("TutorialTab")
+                        .WithBadge(myNewTutorialGo)
                 ),
                 Stocks(),
-                FleetUi.HelpButton(HelpPage)
+                HelpButton()
             ),
             UnderHeadline(Summary())
         );
 
-    Button TabOf(CombatUIType list, string text, string icon) =>
-        Tab(text, icon, list == Kind ? null : () => SwitchTo(list));
+    Button TabOf(CombatUIType list, string text, string icon, Action onClick) =>
+        Tab(text, icon, list == Kind ? null : onClick);
 }

@@ -6,7 +6,6 @@ public abstract partial class SortieList<TItem, TCard>(float cardHeight, int per
     where TCard : Widget, new()
 {
     protected abstract CombatUIType Kind { get; }
-    protected abstract string HelpPage { get; }
 
     public override void Open()
     {
@@ -17,10 +16,17 @@ public abstract partial class SortieList<TItem, TCard>(float cardHeight, int per
         myNewTutorialGo.SetActive(Player.GetSignTutorial().Count > 0);
     }
 
-    protected virtual void OnClickReturn() => ReturnToPort();
+    public void OnClickChapterContent() => SwitchTo(CombatUIType.CHAPTER);
 
+    public void OnClickEctype() => SwitchTo(CombatUIType.INSTANCE);
+
+    public void OnClickTutorial() => SwitchTo(CombatUIType.TUTORIAL);
+
+    /// <summary>The tab of the list already shown does nothing.</summary>
     void SwitchTo(CombatUIType list)
     {
+        if (list == Kind)
+            return;
         Close();
         SortieLists.Open(list);
         Player.combatUIType = list;

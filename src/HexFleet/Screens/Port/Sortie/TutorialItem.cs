@@ -9,6 +9,7 @@ public sealed class TutorialItem : DailyBattleItem
     {
         Marks.Add(myNewTutorialGo);
         Marks.Add(IdText);
+        OnClick += EnterTutorialRoom;
     }
 
     public override void SetItem(RoomTemplate room)
@@ -17,6 +18,8 @@ public sealed class TutorialItem : DailyBattleItem
         IdText.Text = $"{room.Id}";
         myNewTutorialGo.SetActive(ShownRewards.Intersect(Player.GetSignTutorial()).Any());
     }
+
+    public void EnterTutorialRoom() => Enter();
 
     protected override bool Admits()
     {
