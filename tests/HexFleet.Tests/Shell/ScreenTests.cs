@@ -94,21 +94,36 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Floating_messages_stack_over_their_own_node_and_braces_are_no_format()
+    public void Floating_messages_lift_those_they_would_cover_and_braces_are_no_format()
     {
         using var game = TestGame.InPort();
-        var (ship, other) = (Scenes.Root.Add(new Node()), Scenes.Root.Add(new Node { Position = new(3, 0) }));
+        var (ship, near, far) = (
+            Scenes.Root.Add(new Node()),
+            Scenes.Root.Add(new Node { Position = new(0.1f, 0) }),
+            Scenes.Root.Add(new Node { Position = new(6, 0) })
+        );
         ToastMidMsg.QuickMsg(ship, "{0}");
-        ToastMidMsg.QuickMsg(other, "-{0}", 5);
+        ToastMidMsg.QuickMsg(near, "-{0}", 5);
+        ToastMidMsg.QuickMsg(far, "未命中");
         ToastMidMsg.QuickMsg(ship, "b");
         ToastMidMsg.QuickMsg(ship, "c");
         game.RunSeconds(0.5f);
         Assert.Equal(
-            [("{0}", 320), ("-5", 360), ("b", 340), ("c", 360f)],
+            [("{0}", 300), ("-5", 320), ("未命中", 360), ("b", 340), ("c", 360f)],
             ToastMidMsg.Instance.m_WaitingMsgList.Select(message => (message.msgLabel.Text, message.Node.Position.Y))
         );
         game.RunSeconds(0.8f);
-        Assert.DoesNotContain(ToastMidMsg.Instance.Node.Children, message => message.ActiveSelf);
+        Assert.DoesNotContain(ToastMidMsg.Instance.Layer.Children, message => message.ActiveSelf);
+    }
+
+    [Fact]
+    public void Floating_messages_are_drawn_over_the_battle_s_bars_and_under_the_round_banner()
+    {
+        using var game = TestGame.InPort();
+        var (bars, banner) = (game.Gui.Open<CombatGui>().Node, game.Gui.Open<RoundChangeGui>().Node);
+        ToastMidMsg.QuickMsg(null, "未命中");
+        var order = GuiManager.Instance.OverlayCanvas.Children.ToList();
+        Assert.InRange(order.IndexOf(ToastMidMsg.Instance.Layer), order.IndexOf(bars) + 1, order.IndexOf(banner) - 1);
     }
 
     [Fact]

@@ -5,6 +5,5 @@ public static class CanvasOrder
 {
     public const int ShipLabels = 0;
     public const int CameraScreens = 10;
-    public const int FloatingMessages = 20;
     public const int OverlayScreens = 30;
 }

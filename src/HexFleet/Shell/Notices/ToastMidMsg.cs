@@ -1,6 +1,9 @@
 namespace HexFleet.Shell;
 
-/// <summary>The short texts that pop up over the map: damage, misses, experience. It lives as long as its scene.</summary>
+/// <summary>
+/// The short texts that pop up over the map: damage, misses, experience. It lives as long as its scene. The texts are
+/// drawn over the map's own bars and under every other screen, and a new text lifts those it would cover.
+/// </summary>
 public sealed class ToastMidMsg : Component
 {
     public const float MSG_TIME = 1;
@@ -15,7 +18,10 @@ public sealed class ToastMidMsg : Component
         instance.Value =
             instance.Value.OrNull()
             ?? Scenes.FindAll<ToastMidMsg>().FirstOrDefault()
-            ?? Scenes.Root.Add(new Canvas(CanvasOrder.FloatingMessages).Untouchable()).Attach<ToastMidMsg>();
+            ?? Scenes.Root.Add(new Node(nameof(ToastMidMsg))).Attach<ToastMidMsg>();
+
+    /// <summary>Holds the texts, among the screens, just above those of <see cref="DrawOrder.MapBar"/>.</summary>
+    public Widget Layer { get; } = new Widget { Name = nameof(ToastMidMsg) }.Untouchable();
 
     public bool IsInit { get; private set; }
 
@@ -39,19 +45,17 @@ public sealed class ToastMidMsg : Component
 
     public void ShowMsg(string msgStr, Node? followed, Color color)
     {
-        Node.SetActive(true);
-        followed = followed.OrNull();
-        foreach (var older in m_WaitingMsgList.Where(message => message.Followed.OrNull() == followed))
-            older.PushUp();
+        PlaceLayer();
         var message = PoolGet();
+        message.StartAnimate(msgStr, followed.OrNull(), color);
+        MakeRoomFor(message);
         m_WaitingMsgList.Add(message);
-        message.StartAnimate(msgStr, followed, color);
     }
 
     public ToastMidMsgAnimator PoolGet()
     {
         if (!m_MsgTempllatePool.TryPop(out var message) || message.IsDestroyed)
-            message = Node.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
+            message = Layer.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
         message.Node.SetActive(true);
         return message;
     }
@@ -63,4 +67,32 @@ public sealed class ToastMidMsg : Component
     }
 
     protected override void Created() => OnInit();
+
+    protected override void Destroyed() => Layer.Destroy();
+
+    /// <summary>Lifts every waiting text that the new one would cover, and then those that the lifted ones would.</summary>
+    void MakeRoomFor(ToastMidMsgAnimator newest)
+    {
+        List<ToastMidMsgAnimator> placed = [newest];
+        for (var i = 0; i < placed.Count; i++)
+            foreach (var older in m_WaitingMsgList)
+                if (!placed.Contains(older) && older.Covers(placed[i]))
+                {
+                    older.PushAbove(placed[i]);
+                    placed.Add(older);
+                }
+    }
+
+    /// <summary>Screens open and close in their own order, so the place among them is taken again for each text.</summary>
+    void PlaceLayer()
+    {
+        var canvas = GuiManager.Instance.OverlayCanvas;
+        var index = canvas
+            .Children.Where(child => child != Layer)
+            .TakeWhile(child => child.Get<BaseGui>() is not { Order: > DrawOrder.MapBar })
+            .Count();
+        if (Layer.Parent != canvas || canvas.Children.ToList().IndexOf(Layer) != index)
+            canvas.Insert(index, Layer);
+        Layer.SetActive(true);
+    }
 }

@@ -10,14 +10,17 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>The text stands above its place, so that the hit it tells of can be seen.</summary>
     const float Lift = 36;
 
+    const float FontSize = 18;
+
     static readonly Vector2 rise = new(0, -MSG_HEIGHT);
 
     // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
     Vector2 place;
     float size;
+    float textWidth;
 
     public Label msgLabel { get; } =
-        new Label(fontSize: 18) { Name = "Label", Outline = Theme.Ground }
+        new Label(fontSize: FontSize) { Name = "Label", Outline = Theme.Ground }
             .Bolded()
             .TextAligned(Align.Center)
             .Sized(800, 28)
@@ -28,16 +31,23 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     public void StartAnimate(string msgStr, Node? followed, Color color)
     {
         (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
+        textWidth = new Label(msgStr, FontSize).Bolded().Measure(float.PositiveInfinity).X;
         place = followed is null ? Vector2.Zero : followed.ScreenPosition - Viewport.Size / 2;
         size = 1;
         (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, Vector2.UnitY, 0);
         StartRoutine(MsgCoroutine());
     }
 
-    /// <summary>Makes room for a newer message.</summary>
-    public void PushUp()
+    /// <summary>Whether the two texts, where they are heading, would be drawn over one another.</summary>
+    public bool Covers(ToastMidMsgAnimator other) =>
+        MathF.Abs(place.X - other.place.X) < (textWidth + other.textWidth) / 2
+        && MathF.Abs(place.Y - other.place.Y) < MSG_HEIGHT;
+
+    /// <summary>Makes room for a newer message, which stands below.</summary>
+    public void PushAbove(ToastMidMsgAnimator below)
     {
-        Tween.MoveTo(Node, place += rise, FADE_TIME);
+        place.Y = below.place.Y + rise.Y;
+        Tween.MoveTo(Node, place, FADE_TIME);
         Tween.ScaleTo(Node, new Vector2(size *= ShrinkWhenPushed), FADE_TIME);
     }
 
