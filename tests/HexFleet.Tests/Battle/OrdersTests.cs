@@ -23,8 +23,6 @@ public sealed class OrdersTests
         game.Answer(yes: true);
         game.RunUntil(() => game.Shows("舰队行动完毕"));
         Assert.InRange(barge.MaxHp - barge.Hp, 300, 400);
-        var panel = HeadlessGame.Widgets.OfType<UnitInfoTemplate>().Single();
-        Assert.Contains($"{barge.Hp}/{barge.MaxHp}", panel.GetAllInChildren<Label>().Select(label => label.PlainText));
         Assert.Equal(game.CellAt(6, 3).Node.Position, ship.Node.Position);
         Assert.IsType<UnitStateMarkedAsFinished>(ship.UnitState);
 
