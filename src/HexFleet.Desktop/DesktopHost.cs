@@ -46,7 +46,7 @@ public sealed class DesktopHost : IHost, IDisposable
             if (!Fonts.HasChinese)
                 throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
             launch(host);
-            CodeWarmUp.Start(typeof(CodeWarmUp).Assembly, typeof(App).Assembly);
+            CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
             return host;
         }
         catch

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Desktop;
 
 /// <summary>
 /// Compiles the game's code on a spare core while the player is still logging in or in port, so that the first salvo,
