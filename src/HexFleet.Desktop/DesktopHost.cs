@@ -65,7 +65,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>One whole frame, at once.</summary>
+    /// <summary>One whole frame, at once. The window keeps its picture when nothing seen has changed.</summary>
     public FrameCost RunFrame()
     {
         var began = Elapsed;
@@ -75,7 +75,8 @@ public sealed class DesktopHost : IHost, IDisposable
         if (!App.HasQuit)
             App.Step();
         var updated = Elapsed;
-        window.Draw(App.Draw);
+        if (Redraw.IsRequested)
+            window.Draw(App.Draw);
         return new FrameCost(updated - began, Elapsed - updated);
     }
 
