@@ -46,6 +46,7 @@ public sealed class DesktopHost : IHost, IDisposable
             if (!Fonts.HasChinese)
                 throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
             launch(host);
+            Pictures.ParseAheadInBackground();
             return host;
         }
         catch
