@@ -76,6 +76,7 @@ public sealed class DesktopHost : IHost, IDisposable
         if (!App.HasQuit)
             App.Step();
         var updated = Elapsed;
+        Pictures.IsAtRest = !Redraw.IsRequested;
         if (Redraw.IsRequested)
             window.Draw(App.Draw);
         return new FrameCost(updated - began, Elapsed - updated);

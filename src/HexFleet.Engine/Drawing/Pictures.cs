@@ -26,8 +26,25 @@ public static class Pictures
 
     static readonly RunLocal<Dictionary<string, SKPicture?>> byPath = new(() => []);
 
+    static readonly ManualResetEventSlim atRest = new(true);
+
     /// <summary>Done once every picture has been parsed ahead, or at once if none were asked to be.</summary>
     public static Task ParsedAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Set by the host: whether the window shows a still picture. Pictures are parsed ahead only then, so that the
+    /// work never competes with a screen that moves.
+    /// </summary>
+    public static bool IsAtRest
+    {
+        set
+        {
+            if (value)
+                atRest.Set();
+            else
+                atRest.Reset();
+        }
+    }
 
     public static bool Exists(string path) => Storage.Exists(FileOf(path));
 
@@ -75,8 +92,9 @@ public static class Pictures
     }
 
     /// <summary>
-    /// Parses every picture of the data folder on worker threads, the interface's first, so that a screen opened for
-    /// the first time does not wait for its pictures. One asked for before its turn is parsed at once, as ever.
+    /// Parses every picture of the data folder on worker threads while the game is at rest, the interface's first, so
+    /// that a screen opened for the first time does not wait for its pictures. One asked for before its turn is parsed
+    /// at once, as ever.
     /// </summary>
     public static void ParseAheadInBackground()
     {
@@ -99,6 +117,7 @@ public static class Pictures
                 new ParallelOptions { MaxDegreeOfParallelism = workers },
                 file =>
                 {
+                    atRest.Wait();
                     try
                     {
                         _ = ParsedFile(file).Value;
