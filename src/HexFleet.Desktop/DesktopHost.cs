@@ -47,6 +47,7 @@ public sealed class DesktopHost : IHost, IDisposable
                 throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
             launch(host);
             CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
+            Pictures.ParseAheadInBackground();
             return host;
         }
         catch
@@ -66,7 +67,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>One whole frame, at once.</summary>
+    /// <summary>One whole frame, at once. The window keeps its picture when nothing seen has changed.</summary>
     public FrameCost RunFrame()
     {
         var began = Elapsed;
@@ -76,7 +77,9 @@ public sealed class DesktopHost : IHost, IDisposable
         if (!App.HasQuit)
             App.Step();
         var updated = Elapsed;
-        window.Draw(App.Draw);
+        Pictures.IsAtRest = !Redraw.IsRequested;
+        if (Redraw.IsRequested)
+            window.Draw(App.Draw);
         return new FrameCost(updated - began, Elapsed - updated);
     }
 

@@ -24,6 +24,14 @@ static unsafe class WindowEvents
             case SDL_EVENT_QUIT:
                 App.Close();
                 break;
+            // The desktop may have lost the window's picture, or shows it anew.
+            case SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EVENT_WINDOW_SHOWN
+            or SDL_EVENT_WINDOW_RESTORED
+            or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                Redraw.Request();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 InputQueue.MovePointer(new Vector2(e.motion.x, e.motion.y) * window.Density);
                 break;

@@ -26,12 +26,15 @@ public sealed class KeyframeAnimation(params AnimationClip[] clips) : Component
         Seek(0);
     }
 
+    protected internal override bool RequestsItsOwnRedraws => true;
+
     protected override void Created() => Seek(0);
 
     protected internal override void Frame()
     {
         if (!IsPlaying)
             return;
+        Redraw.Request();
         float time = Time + Clock.DeltaTime;
         Seek(loops ? time % clip.Duration : Math.Min(time, clip.Duration));
         if (time < clip.Duration)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -18,12 +19,32 @@ public static class Pictures
     }
 
     // Files of the data folder never change, so what was made from them serves every run in this process.
-    static readonly Dictionary<string, SKSvg> parsedFiles = [];
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> parsedFiles = [];
     static readonly Dictionary<(SKPicture, int Width, int Height), Raster> rasters = [];
     static long rasterBytes;
     static long uses;
 
     static readonly RunLocal<Dictionary<string, SKPicture?>> byPath = new(() => []);
+
+    static readonly ManualResetEventSlim atRest = new(true);
+
+    /// <summary>Done once every picture has been parsed ahead, or at once if none were asked to be.</summary>
+    public static Task ParsedAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Set by the host: whether the window shows a still picture. Pictures are parsed ahead only then, so that the
+    /// work never competes with a screen that moves.
+    /// </summary>
+    public static bool IsAtRest
+    {
+        set
+        {
+            if (value)
+                atRest.Set();
+            else
+                atRest.Reset();
+        }
+    }
 
     public static bool Exists(string path) => Storage.Exists(FileOf(path));
 
@@ -61,9 +82,7 @@ public static class Pictures
     {
         try
         {
-            if (!parsedFiles.TryGetValue(file, out var svg))
-                parsedFiles[file] = svg = SKSvg.CreateFromSvg(Storage.ReadText(file));
-            return svg.Picture;
+            return ParsedFile(file).Value;
         }
         catch (Exception failure)
         {
@@ -71,6 +90,53 @@ public static class Pictures
             return null;
         }
     }
+
+    /// <summary>
+    /// Parses every picture of the data folder on worker threads while the game is at rest, the interface's first, so
+    /// that a screen opened for the first time does not wait for its pictures. One asked for before its turn is parsed
+    /// at once, as ever.
+    /// </summary>
+    public static void ParseAheadInBackground()
+    {
+        string[] first = ["ui", "UIsource", "normal", "rolehead", "item", "equip", "buff", "skill", "instructions"];
+        var folder = Path.Combine(Storage.DataPath, "sprite");
+        if (!Directory.Exists(folder))
+            return;
+        var files = Directory
+            .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .OrderBy(file =>
+            {
+                var rank = Array.IndexOf(first, Path.GetFileName(Path.GetDirectoryName(file)));
+                return rank < 0 ? first.Length : rank;
+            })
+            .ToList();
+        var workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
+        ParsedAhead = Task.Run(() =>
+            Parallel.ForEach(
+                files,
+                new ParallelOptions { MaxDegreeOfParallelism = workers },
+                file =>
+                {
+                    atRest.Wait();
+                    try
+                    {
+                        _ = ParsedFile(file).Value;
+                    }
+                    catch (Exception)
+                    {
+                        // Told on the main thread, when the picture is asked for.
+                    }
+                }
+            )
+        );
+    }
+
+    // Only the picture is kept: the parsed document behind it is many times its size.
+    static Lazy<SKPicture?> ParsedFile(string file) =>
+        parsedFiles.GetOrAdd(
+            Path.GetFullPath(file),
+            _ => new(() => SKSvg.CreateFromSvg(Storage.ReadText(file)).Picture)
+        );
 
     static void TrimRasters()
     {

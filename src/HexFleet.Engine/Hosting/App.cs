@@ -64,6 +64,7 @@ public static class App
     /// <summary>Draws the frame onto a canvas of <see cref="Viewport.PixelSize"/>.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        Redraw.BeginDrawing();
         var painter = Painter.Begin(canvas);
         int saved = canvas.Save();
         canvas.Clear(Camera.Main.Background);
@@ -72,6 +73,7 @@ public static class App
             Guarded(() => Camera.Main.Draw(painter));
         Guarded(() => Canvas.DrawAll(painter));
         canvas.RestoreToCount(saved);
+        Redraw.EndDrawing();
     }
 
     /// <summary>A fault in one handler is logged; it does not take the game down with it.</summary>

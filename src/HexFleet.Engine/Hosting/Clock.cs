@@ -17,14 +17,21 @@ public static class Clock
     static readonly RunLocal<State> state = new(() => new());
 
     /// <summary>Game seconds since start, the same throughout a frame.</summary>
-    public static float Time => (float)state.Value.Time;
+    public static float Time => (float)Read().Time;
 
-    public static float DeltaTime => state.Value.DeltaTime;
+    public static float DeltaTime => Read().DeltaTime;
 
-    public static int FrameCount => state.Value.FrameCount;
+    public static int FrameCount => Read().FrameCount;
 
     /// <summary>Real seconds since start.</summary>
-    public static float RealTime => (float)App.Host.Elapsed.TotalSeconds;
+    public static float RealTime
+    {
+        get
+        {
+            Redraw.NoteClockRead();
+            return (float)App.Host.Elapsed.TotalSeconds;
+        }
+    }
 
     /// <summary>The local wall clock.</summary>
     public static DateTime Now => App.Host.Now.DateTime;
@@ -32,6 +39,13 @@ public static class Clock
     public static DateTime UtcNow => App.Host.Now.UtcDateTime;
 
     internal static double PreciseTime => state.Value.Time;
+
+    // A picture drawn from the clock changes with it.
+    static State Read()
+    {
+        Redraw.NoteClockRead();
+        return state.Value;
+    }
 
     public static DateTime ToLocal(DateTimeOffset instant) =>
         TimeZoneInfo.ConvertTime(instant, App.Host.TimeZone).DateTime;

@@ -14,7 +14,13 @@ public static class Viewport
     public static Vector2 PixelSize
     {
         get => pixelSize.Value;
-        set => pixelSize.Value = Vector2.Max(value, Vector2.One);
+        set
+        {
+            var size = Vector2.Max(value, Vector2.One);
+            if (size != pixelSize.Value)
+                Redraw.Request();
+            pixelSize.Value = size;
+        }
     }
 
     /// <summary>Pixels to a canvas unit.</summary>

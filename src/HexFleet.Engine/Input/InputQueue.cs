@@ -37,6 +37,7 @@ public static class InputQueue
         Router.BeginFrame();
         while (queue.Value.TryDequeue(out var input))
         {
+            Redraw.Request();
             App.Guarded(input.Apply);
             if (input.EndsFrame)
                 break;

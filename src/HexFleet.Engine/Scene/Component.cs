@@ -19,6 +19,12 @@ public abstract class Component : IDestroyable
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>
+    /// A component whose <see cref="Frame"/> or <see cref="LateFrame"/> mostly changes nothing says so, and calls
+    /// <see cref="Redraw.Request"/> itself when it does. Any other component's hooks count as a change to the picture.
+    /// </summary>
+    protected internal virtual bool RequestsItsOwnRedraws => false;
+
     /// <summary>Idle components, such as a map's hundreds of cells, cost a frame nothing.</summary>
     bool WantsFrames =>
         wantsFramesByType.GetOrAdd(
@@ -95,6 +101,7 @@ public abstract class Component : IDestroyable
         if (HasStarted || !IsShown)
             return;
         HasStarted = true;
+        Redraw.Request();
         Started();
     }
 

@@ -42,7 +42,11 @@ sealed class FrameLoop
             try
             {
                 if (components[i] is { IsShown: true, HasStarted: true } component)
+                {
+                    if (!component.RequestsItsOwnRedraws)
+                        Redraw.Request();
                     hook(component);
+                }
             }
             catch (Exception failure)
             {

@@ -42,8 +42,10 @@ public sealed class Routine
     {
         try
         {
-            if (!IsWaiting)
-                Advance();
+            if (IsWaiting)
+                return;
+            Redraw.Request();
+            Advance();
         }
         catch (Exception failure)
         {

@@ -111,7 +111,15 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
         SceneService.Instance.ShowHomeScene();
         GuiManager.Instance.CloseAll();
         window.Settle();
-        var totals = Enumerable.Range(0, EmptyFrames).Select(_ => window.RunFrame().Total).ToList();
+        // An unchanged port would not be drawn again at all; the scale is what one drawing of it costs.
+        var totals = Enumerable
+            .Range(0, EmptyFrames)
+            .Select(_ =>
+            {
+                Redraw.Request();
+                return window.RunFrame().Total;
+            })
+            .ToList();
         figures.Add("empty_median_ms", Figures.Percentile(totals, 0.5), note: "nothing but the window, for scale");
         figures.Add("empty_p99_ms", Figures.Percentile(totals, 0.99));
     }

@@ -7,6 +7,7 @@ sealed class PortBench(BenchWindow window, Figures figures)
 {
     const int IdleSeconds = 3;
     const int Saves = 21;
+    const int WarmUpFrames = 120;
 
     /// <summary>A walk through the screens, each of which is opened for the first time in this process.</summary>
     const string Tour =
@@ -14,6 +15,20 @@ sealed class PortBench(BenchWindow window, Figures figures)
 
     public void Measure()
     {
+        // The pictures are parsed on worker threads for the first seconds after start, and their leavings collected
+        // soon after; the port idles from then on.
+        var watch = Stopwatch.StartNew();
+        while (!Pictures.ParsedAhead.IsCompleted)
+        {
+            window.RunFrame();
+            window.Host.Rest();
+        }
+        figures.Add("pictures_parsed_ahead_s", watch.Elapsed.TotalSeconds, note: "after logging in, on worker threads");
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            window.RunFrame();
+            window.Host.Rest();
+        }
         MeasureIdling(60);
         MeasureIdling(30);
         App.TargetFrameRate = 60;

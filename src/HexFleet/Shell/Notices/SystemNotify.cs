@@ -50,6 +50,9 @@ public sealed class SystemNotify : BaseGui
                 .Carrying(new Entrance())
         );
 
+    // It acts only on a press, which is input and draws the frame anyway.
+    protected override bool RequestsItsOwnRedraws => true;
+
     protected override void Frame()
     {
         if (Pointer.WasPressed)

@@ -36,6 +36,8 @@ public sealed class JobManager : Component
         T3 arg3
     ) => Enqueue(t, new JobEventInfo<T0, T1, T2, T3>(jobEvent, arg0, arg1, arg2, arg3));
 
+    protected override bool RequestsItsOwnRedraws => true;
+
     protected override void Created() => Current.Value = this;
 
     protected override void Frame()
@@ -45,7 +47,10 @@ public sealed class JobManager : Component
         {
             var job = QueueJobEventInfo.Dequeue();
             if (job.Time <= Clock.Time)
+            {
+                Redraw.Request();
                 job.DoEvent();
+            }
             if (job.Time > Clock.Time)
                 QueueJobEventInfo.Enqueue(job);
         }

@@ -41,11 +41,16 @@ public sealed class ClientMain : Component
         SceneService.Instance.ShowLoginScene();
     }
 
+    protected override bool RequestsItsOwnRedraws => true;
+
     protected override void Frame()
     {
         // A wall clock that is set back must not stretch the waits.
         double passed = Math.Clamp((Clock.UtcNow - lastTime).TotalMilliseconds, 0, int.MaxValue);
-        CoroutineService.getInstance().Update((int)passed);
+        var tasks = CoroutineService.getInstance();
+        if (tasks.TaskCount > 0)
+            Redraw.Request();
+        tasks.Update((int)passed);
         lastTime = Clock.UtcNow;
     }
 
