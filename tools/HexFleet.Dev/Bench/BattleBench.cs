@@ -15,6 +15,15 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
     /// <summary>For each frame, the collections of the oldest generation that it waited for.</summary>
     readonly List<int> fullCollections = [];
 
+    /// <summary>For each frame, the collections of any generation that it waited for.</summary>
+    readonly List<int> collections = [];
+
+    /// <summary>For each frame, how long the collector held it up.</summary>
+    readonly List<TimeSpan> pauses = [];
+
+    /// <summary>The most objects left waiting for their finaliser by any one collection.</summary>
+    long mostPendingFinalisers;
+
     public void Measure()
     {
         ClientSetting.Current.PlayMode = PlayMode.Auto;
@@ -43,9 +52,20 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
         for (var frame = 0; frame < count && !grid.IsOver; frame++)
         {
             Staging.SkipStories();
-            var before = GC.CollectionCount(2);
+            var (before, anyBefore, pausedBefore) = (
+                GC.CollectionCount(2),
+                GC.CollectionCount(0),
+                GC.GetTotalPauseDuration()
+            );
             costs.Add(window.RunFrame());
+            pauses.Add(GC.GetTotalPauseDuration() - pausedBefore);
             fullCollections.Add(GC.CollectionCount(2) - before);
+            collections.Add(GC.CollectionCount(0) - anyBefore);
+            if (collections[^1] > 0)
+                mostPendingFinalisers = Math.Max(
+                    mostPendingFinalisers,
+                    GC.GetGCMemoryInfo(GCKind.Any).FinalizationPendingCount
+                );
         }
     }
 
@@ -80,6 +100,9 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
     {
         costs.Clear();
         fullCollections.Clear();
+        collections.Clear();
+        pauses.Clear();
+        mostPendingFinalisers = 0;
         var busyBefore = Environment.CpuUsage.TotalTime;
         play();
         var busy = (Environment.CpuUsage.TotalTime - busyBefore) / costs.Count;
@@ -95,7 +118,12 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
             $"{name}_worst_ms",
             worst.Total.TotalMilliseconds,
             atMost: 33,
-            note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}, full collections {fullCollections[at]}"
+            note: $"frame {at}, of which update {worst.Update.TotalMilliseconds:0.0}, collections {collections[at]} (full {fullCollections[at]}) pausing {pauses[at].TotalMilliseconds:0.0}"
+        );
+        figures.Add(
+            $"{name}_collections",
+            collections.Sum(),
+            note: $"in {collections.Count(count => count > 0)} frames, longest pause {pauses.Max().TotalMilliseconds:0.0} ms, at most {mostPendingFinalisers} objects left to finalise"
         );
         figures.Add($"{name}_update_p99_ms", Figures.Percentile(costs.Select(cost => cost.Update), 0.99), atMost: 2);
         var (busiestAt, busiest) = costs.Index().MaxBy(frame => frame.Item.Update);
