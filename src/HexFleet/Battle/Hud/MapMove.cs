@@ -72,7 +72,8 @@ public sealed class MapMove : Component
             && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
         if (mainLeads && player.MyShipsNode is { } main)
             Reveal(main.Node);
-        if ((mainLeads ? player.MyShipsNode : player.MyShipsEscortNode) is { } leader)
+        // A battle's map has no events, and the tokens of the sea map it came from are not on it.
+        if ((mainLeads ? player.MyShipsNode : player.MyShipsEscortNode) is { } leader && leader.Node.IsWithin(Node))
             Frame(leader.Node, NextEvents(leader));
     }
 
