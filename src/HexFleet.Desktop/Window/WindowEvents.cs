@@ -43,7 +43,7 @@ static unsafe class WindowEvents
                 InputQueue.RemovePointer();
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                InputQueue.TurnWheel(e.wheel.y);
+                HandleWheel(e.wheel);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(e.tfinger, window);
@@ -59,6 +59,11 @@ static unsafe class WindowEvents
                 break;
         }
     }
+
+    // Where the desktop flips the wheel (natural scrolling), SDL reports its turns reversed: turned back, a notch away
+    // from the player means the same on every desktop.
+    static void HandleWheel(SDL_MouseWheelEvent wheel) =>
+        InputQueue.TurnWheel(wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -wheel.y : wheel.y);
 
     // SDL reports the first finger on a touch screen as the mouse too.
     static void HandleButton(SDL_MouseButtonEvent button, GameWindow window)

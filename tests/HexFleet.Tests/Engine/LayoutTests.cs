@@ -28,6 +28,17 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal((false, true), (shrunk.IsClipped, cut.IsClipped));
     }
 
+    [Theory]
+    [InlineData("一二三四五", 60)]
+    [InlineData("一二三四五。", 60)]
+    [InlineData("一二三四5", 80)]
+    public void A_last_line_never_holds_a_single_chinese_character(string text, float wrappedWidth)
+    {
+        var label = new Label(text, 20).Wrapped();
+        Show(Ui.Row(label).Wide(80));
+        Assert.Equal(wrappedWidth, label.Bounds.Width);
+    }
+
     [Fact]
     public void A_long_list_makes_few_cells_and_each_shows_its_own_item_after_scrolling_and_shrinking()
     {

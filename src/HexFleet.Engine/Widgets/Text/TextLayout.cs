@@ -118,10 +118,33 @@ sealed partial class TextLayout
             while (cut > start && cut < paragraph.Count && !CanBreakBetween(paragraph[cut - 1], paragraph[cut]))
                 cut--;
             end = cut > start ? cut : end;
+            end = KeepingCompany(paragraph, start, end, width);
             lines.Add([.. paragraph[start..end]]);
             start = end;
         } while (start < paragraph.Count);
     }
+
+    /// <summary>
+    /// Moves a break one character earlier when it would leave a single Chinese character, with at most its punctuation,
+    /// alone on the paragraph's last line: the line above gives up one character so that the last line has two.
+    /// </summary>
+    static int KeepingCompany(List<Letter> paragraph, int start, int end, float width)
+    {
+        var rest = paragraph[end..];
+        bool widowed =
+            rest.Count > 0 && IsIdeograph(rest[0]) && rest.Skip(1).All(letter => Closers.Contains(letter.Text));
+        if (!widowed)
+            return end;
+        int cut = end - 1;
+        while (cut > start && !CanBreakBetween(paragraph[cut - 1], paragraph[cut]))
+            cut--;
+        // A line of one character would be no better than the one it spares, and the last line must still be one.
+        bool better = cut - start >= 2 && CountFitting(paragraph, cut, width) == paragraph.Count - cut;
+        return better ? cut : end;
+    }
+
+    static bool IsIdeograph(Letter letter) =>
+        System.Text.Rune.GetRuneAt(letter.Text, 0).Value is >= 0x3400 and <= 0x9FFF or >= 0x20000 and <= 0x2FFFF;
 
     Letter[] Shorten(List<Letter> line, float width)
     {

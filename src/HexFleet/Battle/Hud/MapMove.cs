@@ -12,6 +12,9 @@ public sealed class MapMove : Component
     /// <summary>From further off than this, labels begin to crowd their ships.</summary>
     const float ComfortableSize = 8.5f;
 
+    /// <summary>How far an event's marker, its pulse and its name reach from its centre.</summary>
+    public const float MarkerReach = 1.25f;
+
     /// <summary>How far the view may pass the map's edges, so that the outermost cells come out from under the bars.</summary>
     static readonly Vector2 Overscan = new(0.6f, 2.6f);
 
@@ -53,7 +56,10 @@ public sealed class MapMove : Component
     /// <summary>How far the root may stand from the origin; not above 0 on an axis that is wholly in view.</summary>
     static Vector2 Play => (Extent - eyeCamera.View.Size) / 2;
 
-    /// <summary>Centres the view on the escort fleet's token, or on the map when there is none.</summary>
+    /// <summary>
+    /// Centres the view on the escort fleet's token, or on the map when there is none; then brings the leading fleet and
+    /// the next open events into the part of the view that the bars leave clear.
+    /// </summary>
     public void FollowMe()
     {
         var player = Global.Player;
@@ -66,6 +72,9 @@ public sealed class MapMove : Component
             && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
         if (mainLeads && player.MyShipsNode is { } main)
             Reveal(main.Node);
+        // A battle's map has no events, and the tokens of the sea map it came from are not on it.
+        if ((mainLeads ? player.MyShipsNode : player.MyShipsEscortNode) is { } leader && leader.Node.IsWithin(Node))
+            Frame(leader.Node, NextEvents(leader));
     }
 
     /// <summary>Stops any glide, and pans to a place on the map unless it is already well within the view.</summary>
@@ -76,6 +85,48 @@ public sealed class MapMove : Component
             return;
         var target = Node.Position - place.Position;
         SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
+    }
+
+    /// <summary>The open events, those the token may sail to next first, and then the nearest first.</summary>
+    static IEnumerable<Node> NextEvents(MyShipsNode token)
+    {
+        var onward = Global.Player.myConnectDic.GetValueOrDefault(token.myEventId) ?? [];
+        return (token.Node.Parent?.GetAllInChildren<EventNode>() ?? [])
+            .Where(marker => marker.myIcon.Visible && !marker.IsCompleted)
+            .OrderBy(marker => !onward.Contains(marker.myEventId))
+            .ThenBy(marker => Vector2.Distance(marker.Node.Position, token.Node.Position))
+            .Select(marker => marker.Node);
+    }
+
+    /// <summary>
+    /// Pans as little as it takes to show the anchor, and as many of the wanted places as fit beside it, clear of the bars.
+    /// </summary>
+    void Frame(Node anchor, IEnumerable<Node> wanted)
+    {
+        var (low, high) = ClearView();
+        var (from, to) = (anchor.Position, anchor.Position);
+        foreach (var place in wanted)
+        {
+            var (grownFrom, grownTo) = (Vector2.Min(from, place.Position), Vector2.Max(to, place.Position));
+            if (grownTo.X - grownFrom.X <= high.X - low.X && grownTo.Y - grownFrom.Y <= high.Y - low.Y)
+                (from, to) = (grownFrom, grownTo);
+        }
+        var shift = Vector2.Max(low - from, Vector2.Zero) + Vector2.Min(high - to, Vector2.Zero);
+        if (shift == Vector2.Zero)
+            return;
+        speed = Vector2.Zero;
+        var target = Node.Position + shift;
+        SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
+    }
+
+    /// <summary>The corners, in the world, of the part of the view where a marker shows whole, its name included.</summary>
+    static (Vector2 Low, Vector2 High) ClearView()
+    {
+        var view = eyeCamera.View;
+        var zoom = eyeCamera.Zoom;
+        var low = new Vector2(view.X + MarkerReach, view.Y + ChapterGui.FootHeight / zoom + MarkerReach);
+        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Page.BarHeight / zoom - MarkerReach);
+        return (low, Vector2.Max(low, high));
     }
 
     /// <summary>The nearest place for the root at which the view stays over the map.</summary>

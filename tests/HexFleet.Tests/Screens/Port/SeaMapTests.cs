@@ -157,6 +157,59 @@ public sealed class SeaMapTests : IDisposable
         Assert.True(new Rect(Vector2.Zero, Viewport.Size).Contains(Player.MyShipsNode!.Node.ScreenPosition));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 2)]
+    public void The_map_opens_with_the_fleet_and_the_events_it_may_sail_to_next_clear_of_the_bars(int chapter, int part)
+    {
+        var clear = new Rect(
+            0,
+            Page.BarHeight,
+            Viewport.Size.X,
+            Viewport.Size.Y - Page.BarHeight - ChapterGui.FootHeight
+        );
+        game.Tap("回港");
+        (Player.MyCompletedMainChapter, Player.MyCompletedSubChapter) = (chapter, part - 1);
+        (Player.MainChapter, Player.SubChapter) = (chapter, part);
+        Player.MyEventId = Player.MyEscortEventId = 0;
+        game.PutToSea();
+        var home = Player.MyHomeEventId;
+        List<int> hidden = [];
+        foreach (
+            var standing in Player
+                .eventNodeHome!.Markers()
+                .Select(marker => marker.myEventId)
+                .Where(id => id != home)
+                .ToList()
+        )
+        {
+            game.Tap("回港");
+            (Player.MyEventId, Player.MyRoomType) = (standing, RoomType.Battle);
+            Player.completedEvents.Clear();
+            CompleteUpTo(standing);
+            game.PutToSea();
+            var onward = Player.myConnectDic.GetValueOrDefault(standing) ?? [];
+            var next = Player
+                .eventNodeHome!.Markers()
+                .Where(marker => onward.Contains(marker.myEventId) && marker.myIcon.Visible && !marker.IsCompleted);
+            if (!next.Select(marker => marker.Node).Append(Player.MyShipsNode!.Node).All(Clear))
+                hidden.Add(standing);
+        }
+        Assert.Empty(hidden);
+
+        // The marker's pulse and its name reach above and below its centre.
+        bool Clear(Node place) =>
+            clear.Inset(new Edges(0, MapMove.MarkerReach * Camera.Main.Zoom)).Contains(place.ScreenPosition);
+    }
+
+    void CompleteUpTo(int id)
+    {
+        if (Player.completedEvents.Contains(id))
+            return;
+        Player.AddCompletedEvent(id);
+        (Player.myPreposeDic.GetValueOrDefault(id) ?? []).ForEach(CompleteUpTo);
+    }
+
     [Fact]
     public void Achievements_list_the_claimable_first_and_a_broken_pack_loses_no_claim()
     {

@@ -2,6 +2,11 @@ namespace HexFleet.Screens.Port;
 
 partial class ChapterGui
 {
+    /// <summary>How much of the window the commands at the foot of the map cover.</summary>
+    public const float FootHeight = CommandHeight + 4 * Theme.Step;
+
+    const float CommandHeight = 48;
+
     readonly Label chapterNumber = Ui.Heading().Inked(Theme.Brass);
     readonly Label ChapterName = Ui.Heading();
     readonly BattleProgress progress = new();
@@ -28,7 +33,7 @@ partial class ChapterGui
         );
 
     static Button Command(string text, string icon, Action action) =>
-        Ui.Button(text, icon).Sized(112, 48).With(button => button.Style = Theme.GlassButton).OnTap(action);
+        Ui.Button(text, icon).Sized(112, CommandHeight).With(button => button.Style = Theme.GlassButton).OnTap(action);
 
     static Stack Legend() =>
         Ui.Row(

@@ -75,8 +75,9 @@ static class HomeBackdrops
         view.Stars(80, 300);
         view.Sea("#173652", "#091827");
         view.Town(-10, 1280, 500, 1.1, "#15304A");
-        view.Crane(200, 510, 2.1, "#0F2439");
-        view.Crane(1120, 510, 2.4, "#0F2439", mirrored: true);
+        // The fleet screens' berths and cards stand over the cranes' cabs, so these work by night unlit.
+        view.Crane(200, 510, 2.1, "#0F2439", lit: false);
+        view.Crane(1120, 510, 2.4, "#0F2439", mirrored: true, lit: false);
         view.Quay(0, 1280, 506, 1.3, "#10263C");
         view.Ship(new(Hull.Battleship, 1), 640, 604, 3.6, "#173450", 0.08);
         sketch.Rect(0, 0, Seascape.Width, Seascape.Height, Ink.Night.Alpha(0.55));

@@ -172,7 +172,8 @@ sealed partial class Seascape
         }
     }
 
-    public void Crane(double x, double foot, double scale, string color, bool mirrored = false)
+    /// <param name="lit">Whether the cab shows its lamp; a lit point behind a screen's open panels reads as a fault in them.</param>
+    public void Crane(double x, double foot, double scale, string color, bool mirrored = false, bool lit = true)
     {
         using var place = sketch.At(x, foot, scale, mirrored: mirrored);
         sketch.Line("M-20 0L-9 -96H9L20 0M-9 -112L110 -176L8 -100M-4 -116L-12 -156", color, 4);
@@ -182,7 +183,8 @@ sealed partial class Seascape
             1.6
         );
         sketch.Fill("M-34 -116h46l6 10v12h-52zM106 -108h8l-4 12z", color);
-        sketch.Rect(2, -111, 8, 6, Ink.Lamp);
+        if (lit)
+            sketch.Rect(2, -111, 8, 6, Ink.Lamp);
     }
 
     public void Reeds(double from, double to, double height, string color)
