@@ -50,61 +50,46 @@ public class IconNameTests
     [Fact]
     public void The_check_names_the_line_of_every_icon_name_the_code_asks_for_and_is_missing()
     {
-        var source = Directory.CreateTempSubdirectory();
-        var content = Directory.CreateTempSubdirectory();
-        try
-        {
-            File.WriteAllText(Path.Combine(source.FullName, "Dock.cs"), Fixture);
-            Directory.CreateDirectory(Path.Combine(content.FullName, "sprite", "ui"));
-            File.WriteAllText(Path.Combine(content.FullName, "sprite", "ui", "lock.svg"), "<svg/>");
-            var problems = new Problems();
+        using var source = new TempFolder();
+        using var content = new TempFolder();
+        File.WriteAllText(Path.Combine(source.FullName, "Dock.cs"), Fixture);
+        Directory.CreateDirectory(Path.Combine(content.FullName, "sprite", "ui"));
+        File.WriteAllText(Path.Combine(content.FullName, "sprite", "ui", "lock.svg"), "<svg/>");
+        var problems = new Problems();
 
-            new IconNameCheck(source.FullName).Check(new ContentSet(content.FullName), problems);
+        new IconNameCheck(source.FullName).Check(new ContentSet(content.FullName), problems);
 
-            Assert.Equal(
-                [
-                    "src/Dock.cs: line 11: Icon(\"no_anchor\") asks for sprite/ui/no_anchor.svg, which is missing",
-                    "src/Dock.cs: line 12: Door(\"no_door\") asks for sprite/ui/no_door.svg, which is missing",
-                    "src/Dock.cs: line 13: Button(\"no_unlock\") asks for sprite/ui/no_unlock.svg, which is missing",
-                    "src/Dock.cs: line 14: Gauge(\"no_gauge\") asks for sprite/ui/no_gauge.svg, which is missing",
-                    "src/Dock.cs: line 15: Backdrop(\"no_harbour\") asks for sprite/backdrop/no_harbour.svg, which is missing",
-                    "src/Dock.cs: line 16: SpriteOf(\"no_marker\") asks for sprite/map/no_marker.svg, which is missing",
-                    "src/Dock.cs: line 18: Icon(\"no_mooring\") asks for sprite/ui/no_mooring.svg, which is missing",
-                    "src/Dock.cs: line 22: Gauge(\"no_fuel\") asks for sprite/ui/no_fuel.svg, which is missing",
-                    "src/Dock.cs: line 30: Door(\"no_level\") asks for sprite/ui/no_level.svg, which is missing",
-                ],
-                problems.Lines
-            );
-        }
-        finally
-        {
-            source.Delete(recursive: true);
-            content.Delete(recursive: true);
-        }
+        Assert.Equal(
+            [
+                "src/Dock.cs: line 11: Icon(\"no_anchor\") asks for sprite/ui/no_anchor.svg, which is missing",
+                "src/Dock.cs: line 12: Door(\"no_door\") asks for sprite/ui/no_door.svg, which is missing",
+                "src/Dock.cs: line 13: Button(\"no_unlock\") asks for sprite/ui/no_unlock.svg, which is missing",
+                "src/Dock.cs: line 14: Gauge(\"no_gauge\") asks for sprite/ui/no_gauge.svg, which is missing",
+                "src/Dock.cs: line 15: Backdrop(\"no_harbour\") asks for sprite/backdrop/no_harbour.svg, which is missing",
+                "src/Dock.cs: line 16: SpriteOf(\"no_marker\") asks for sprite/map/no_marker.svg, which is missing",
+                "src/Dock.cs: line 18: Icon(\"no_mooring\") asks for sprite/ui/no_mooring.svg, which is missing",
+                "src/Dock.cs: line 22: Gauge(\"no_fuel\") asks for sprite/ui/no_fuel.svg, which is missing",
+                "src/Dock.cs: line 30: Door(\"no_level\") asks for sprite/ui/no_level.svg, which is missing",
+            ],
+            problems.Lines
+        );
     }
 
     [Fact]
     public void The_game_asks_for_its_icons_by_name_and_the_check_finds_those_calls()
     {
-        var content = Directory.CreateTempSubdirectory();
-        try
-        {
-            var problems = new Problems();
+        using var content = new TempFolder();
+        var problems = new Problems();
 
-            new IconNameCheck().Check(new ContentSet(content.FullName), problems);
+        new IconNameCheck().Check(new ContentSet(content.FullName), problems);
 
-            Assert.Contains(problems.Lines, line => line.Contains("Icon(\"check\") asks for sprite/ui/check.svg"));
-            Assert.Contains(
-                problems.Lines,
-                line => line.Contains("Backdrop(\"login\") asks for sprite/backdrop/login.svg")
-            );
-            Assert.Contains(problems.Lines, line => line.Contains("TabOf(\"chest\") asks for sprite/ui/chest.svg"));
-            Assert.Contains(problems.Lines, line => line.Contains("Frame(\"dock\") asks for sprite/backdrop/dock.svg"));
-            Assert.Contains(problems.Lines, line => line.Contains("StatLine(\"move\") asks for sprite/ui/move.svg"));
-        }
-        finally
-        {
-            content.Delete(recursive: true);
-        }
+        Assert.Contains(problems.Lines, line => line.Contains("Icon(\"check\") asks for sprite/ui/check.svg"));
+        Assert.Contains(
+            problems.Lines,
+            line => line.Contains("Backdrop(\"login\") asks for sprite/backdrop/login.svg")
+        );
+        Assert.Contains(problems.Lines, line => line.Contains("TabOf(\"chest\") asks for sprite/ui/chest.svg"));
+        Assert.Contains(problems.Lines, line => line.Contains("Frame(\"dock\") asks for sprite/backdrop/dock.svg"));
+        Assert.Contains(problems.Lines, line => line.Contains("StatLine(\"move\") asks for sprite/ui/move.svg"));
     }
 }

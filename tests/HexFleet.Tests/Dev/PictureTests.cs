@@ -26,45 +26,28 @@ public class PictureTests
     [Fact]
     public void The_check_names_the_row_whose_picture_or_sound_is_missing()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            File.Copy(
-                Path.Combine(Repository.Content, "equip_type.csv"),
-                Path.Combine(folder.FullName, "equip_type.csv")
-            );
-            var problems = new Problems();
+        using var folder = new TempFolder();
+        File.Copy(Path.Combine(Repository.Content, "equip_type.csv"), Path.Combine(folder.FullName, "equip_type.csv"));
+        var problems = new Problems();
 
-            new ResourceCheck().Check(new ContentSet(folder.FullName), problems);
+        new ResourceCheck().Check(new ContentSet(folder.FullName), problems);
 
-            Assert.Contains("equip_type.csv: row 21: sprite/map/bullet_3.svg is missing", problems.Lines);
-            Assert.Contains("equip_type.csv: row 21: sound/fire_torpedo.wav is missing", problems.Lines);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Contains("equip_type.csv: row 21: sprite/map/bullet_3.svg is missing", problems.Lines);
+        Assert.Contains("equip_type.csv: row 21: sound/fire_torpedo.wav is missing", problems.Lines);
     }
 
     [Fact]
     public void The_check_names_a_picture_or_the_music_that_the_code_asks_for_and_is_missing()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var problems = new Problems();
+        using var folder = new TempFolder();
+        var problems = new Problems();
 
-            new CodeResourceCheck().Check(new ContentSet(folder.FullName), problems);
+        new CodeResourceCheck().Check(new ContentSet(folder.FullName), problems);
 
-            Assert.Contains("the code: \"sprite/map/box\": sprite/map/box.svg is missing", problems.Lines);
-            Assert.Contains("the code: \"sprite/ui/emblem.svg\": sprite/ui/emblem.svg is missing", problems.Lines);
-            Assert.Contains("the code: \"music_fleet\": sound/music_fleet.wav is missing", problems.Lines);
-            Assert.DoesNotContain(problems.Lines, line => line.Contains("sprite/buff/\""));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Contains("the code: \"sprite/map/box\": sprite/map/box.svg is missing", problems.Lines);
+        Assert.Contains("the code: \"sprite/ui/emblem.svg\": sprite/ui/emblem.svg is missing", problems.Lines);
+        Assert.Contains("the code: \"music_fleet\": sound/music_fleet.wav is missing", problems.Lines);
+        Assert.DoesNotContain(problems.Lines, line => line.Contains("sprite/buff/\""));
     }
 
     static bool IsWhole(string file)
