@@ -51,12 +51,16 @@ need_dotnet() {
     has_command dotnet || fail "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download) and try again."
 }
 
+# publish PROJECT: builds a program compiled ahead to machine code, which opens its window sooner and meets each
+# screen's code ready. It reads the checkout's content, so it takes no copy along.
+publish() { dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -p:CopyGameContent=false --nologo -v quiet; }
+
 # build PROJECT: silent unless it fails.
 build() {
     local log
     need_dotnet
-    log=$(dotnet build "$root/$1" -c Release --nologo -v quiet 2>&1) || fail "$log"
+    log=$(publish "$1" 2>&1) || fail "$log"
 }
 
 # built NAME: the path of that project's program.
-built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+built() { echo "$root/artifacts/publish/$1/release/$1.dll"; }
