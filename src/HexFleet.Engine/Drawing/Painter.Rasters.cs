@@ -8,26 +8,87 @@ partial class Painter
     /// <summary>An image of an area, in which the first row is the one with the least y.</summary>
     public static SKImage Rasterise(Rect area, float pixelsPerUnit, Action<Painter> draw, bool isOpaque = false)
     {
+        var format = FormatFor(area, pixelsPerUnit, isOpaque);
+        using var surface = SKSurface.Create(format);
+        DrawArea(surface.Canvas, format, area, pixelsPerUnit, draw);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// As <see cref="Rasterise"/>, on several cores at once: the image is cut into bands of rows, and the drawing is run
+    /// once for each band, on a canvas that holds only that band. It must therefore be safe to run side by side.
+    /// </summary>
+    public static SKImage RasteriseInBands(Rect area, float pixelsPerUnit, Action<Painter> draw, bool isOpaque = false)
+    {
+        var format = FormatFor(area, pixelsPerUnit, isOpaque);
+        var bitmap = new SKBitmap(format);
+        var bands = Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
+        var rowsPerBand = (format.Height + bands - 1) / bands;
+        var (firstRow, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var top = band * rowsPerBand;
+                var rows = Math.Min(rowsPerBand, format.Height - top);
+                if (rows <= 0)
+                    return;
+                var pixels = firstRow + top * rowBytes;
+                using var surface = SKSurface.Create(format with { Height = rows }, pixels, rowBytes);
+                surface.Canvas.Translate(0, -top);
+                DrawArea(surface.Canvas, format, area, pixelsPerUnit, draw);
+            }
+        );
+        bitmap.SetImmutable();
+        // The image takes the pixels over, and keeps them after the bitmap is gone.
+        using (bitmap)
+            return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Beyond this many cores, more bands only cost more of the work that each of them repeats.</summary>
+    const int MostBands = 4;
+
+    static SKImageInfo FormatFor(Rect area, float pixelsPerUnit, bool isOpaque)
+    {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelsPerUnit));
         var format = new SKImageInfo((int)pixels.X, (int)pixels.Y);
-        using var surface = SKSurface.Create(isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format);
-        surface.Canvas.Scale(pixels.X / area.Width, pixels.Y / area.Height);
-        surface.Canvas.Translate(-area.X, -area.Y);
+        return isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format;
+    }
+
+    static void DrawArea(SKCanvas canvas, SKImageInfo format, Rect area, float pixelsPerUnit, Action<Painter> draw)
+    {
+        canvas.Scale(format.Width / area.Width, format.Height / area.Height);
+        canvas.Translate(-area.X, -area.Y);
         draw(
             new Painter
             {
-                Canvas = surface.Canvas,
+                Canvas = canvas,
                 Alpha = 1,
                 Ink = Color.White,
                 PixelsPerUnit = pixelsPerUnit,
             }
         );
-        return surface.Snapshot();
     }
+
+    /// <summary>
+    /// An image made off the screen, kept where this painter draws. On a graphics card it is uploaded once and its copy
+    /// in memory let go, for the card would otherwise keep a second copy of it.
+    /// </summary>
+    public SKImage Keep(SKImage raster)
+    {
+        if (Canvas.Context is not GRContext card || raster.ToTextureImage(card) is not { } uploaded)
+            return raster;
+        raster.Dispose();
+        return uploaded;
+    }
+
+    /// <summary>Whether an image that was kept earlier can still be drawn here: one on a card, only with that card.</summary>
+    public bool CanDraw(SKImage image) => !image.IsTextureBacked || image.IsValid(Canvas.Context);
 
     public void Stamp(Stamp stamp, Vector2 at, float alpha = 1, float scale = 1, float degrees = 0)
     {
-        var image = stamp.At(PixelsPerUnit);
+        var image = stamp.At(this);
         var (whole, tint) = (new Rect(0, 0, image.Width, image.Height), Color.White.WithAlpha(alpha));
         if (degrees == 0)
         {

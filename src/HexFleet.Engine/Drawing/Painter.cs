@@ -77,7 +77,7 @@ public sealed partial class Painter
             PictureFit.Cover => natural * Math.Max(ratio.X, ratio.Y),
             _ => area.Size,
         };
-        var image = Pictures.Rasterise(picture, size * PixelsPerUnit);
+        var image = Pictures.Rasterise(picture, size * PixelsPerUnit, this);
         var target = Rect.Around(area.Center, Vector2.Min(size, area.Size));
         var pixels = new Vector2(image.Width, image.Height);
         Image(image, Rect.Around(pixels / 2, pixels * target.Size / size), target, tint);

@@ -58,18 +58,25 @@ public static class Pictures
 
     public static Vector2 SizeOf(SKPicture picture) => new(picture.CullRect.Width, picture.CullRect.Height);
 
-    internal static SKImage Rasterise(SKPicture picture, Vector2 pixels)
+    /// <summary>The picture at a size in pixels, kept where the painter draws.</summary>
+    internal static SKImage Rasterise(SKPicture picture, Vector2 pixels, Painter painter)
     {
         int width = Math.Clamp((int)MathF.Round(pixels.X), 1, 4096);
         int height = Math.Clamp((int)MathF.Round(pixels.Y), 1, 4096);
-        if (!rasters.TryGetValue((picture, width, height), out var raster))
+        var key = (picture, width, height);
+        if (rasters.TryGetValue(key, out var raster) && !painter.CanDraw(raster.Image))
+        {
+            Forget(key, raster);
+            raster = null;
+        }
+        if (raster is null)
         {
             TrimRasters();
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
             surface.Canvas.Clear();
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
-            rasters[(picture, width, height)] = raster = new Raster(surface.Snapshot());
+            rasters[key] = raster = new Raster(painter.Keep(surface.Snapshot()));
             rasterBytes += raster.Bytes;
         }
         raster.LastUse = ++uses;
@@ -143,9 +150,14 @@ public static class Pictures
         while (rasterBytes > RasterBudget)
         {
             var (key, oldest) = rasters.MinBy(entry => entry.Value.LastUse);
-            rasters.Remove(key);
-            rasterBytes -= oldest.Bytes;
-            oldest.Image.Dispose();
+            Forget(key, oldest);
         }
+    }
+
+    static void Forget((SKPicture, int, int) key, Raster raster)
+    {
+        rasters.Remove(key);
+        rasterBytes -= raster.Bytes;
+        raster.Image.Dispose();
     }
 }

@@ -4,19 +4,28 @@ namespace HexFleet.Engine;
 
 /// <summary>
 /// A drawing made in code and rasterised once for each density. However intricate it is, putting it down costs no more
-/// than a picture, and many of one stamp in a row cost little more than one.
+/// than a picture, and many of one stamp in a row cost little more than one. Painters on several threads may share it.
 /// </summary>
 /// <param name="draw">Draws around the origin, within <paramref name="size"/>.</param>
 public sealed class Stamp(Vector2 size, Action<Painter> draw)
 {
-    readonly Dictionary<float, SKImage> rasters = [];
+    // By density, and by the card drawn on (0 for none): an image on a card can be drawn on that card only.
+    readonly Dictionary<(float Density, nint Card), SKImage> rasters = [];
 
     public Rect Area { get; } = Rect.Around(Vector2.Zero, size);
 
-    internal SKImage At(float pixelsPerUnit)
+    /// <summary>The raster for the painter's density, where it can draw it.</summary>
+    internal SKImage At(Painter painter)
     {
-        if (!rasters.TryGetValue(pixelsPerUnit, out var image))
-            rasters[pixelsPerUnit] = image = Painter.Rasterise(Area, pixelsPerUnit, draw);
-        return image;
+        var key = (painter.PixelsPerUnit, painter.Canvas.Context?.Handle ?? 0);
+        lock (rasters)
+        {
+            if (!rasters.TryGetValue(key, out var image) || !painter.CanDraw(image))
+            {
+                image?.Dispose();
+                rasters[key] = image = painter.Keep(Painter.Rasterise(Area, key.PixelsPerUnit, draw));
+            }
+            return image;
+        }
     }
 }

@@ -22,8 +22,12 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
             return;
         if (window.Size != Viewport.PixelSize)
             window = (Viewport.PixelSize, Clock.RealTime);
-        if (picture is null || (paintedFor != window.Size && Clock.RealTime - window.Since > SettleSeconds))
-            picture = Repaint();
+        if (
+            picture is null
+            || !painter.CanDraw(picture)
+            || (paintedFor != window.Size && Clock.RealTime - window.Since > SettleSeconds)
+        )
+            picture = painter.Keep(Repaint());
         painter.Canvas.Scale(1, -1);
         painter.Backdrop(picture, area);
     }
@@ -38,6 +42,7 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
         var relief = new Relief(grid.Cells, area);
         TerrainArt ArtOn(Painter painter) =>
             isChart ? new ChartArt(painter, relief, area) : new SeascapeArt(painter, relief, area);
-        return Painter.Rasterise(area, density, painter => ArtOn(painter).Paint(), isOpaque: true);
+        // Each band paints the whole art on a canvas of its own, so they share nothing but the relief, which they only read.
+        return Painter.RasteriseInBands(area, density, painter => ArtOn(painter).Paint(), isOpaque: true);
     }
 }

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace HexFleet.Tests;
+
+public sealed class RasterTests
+{
+    static readonly Stamp Dot = new(
+        new(0.5f),
+        painter => painter.Canvas.DrawCircle(0, 0, 0.2f, painter.Fill(Color.Black))
+    );
+
+    // Shapes that cross the bands' edges: soft ones, whose edges reach beyond them, and stamps, which bands share.
+    static void Scene(Painter painter)
+    {
+        painter.Canvas.Clear(new SKColor(20, 60, 90));
+        using var path = SKPath.ParseSvgPathData("M1 1 L9 2 L7 5.3 Z");
+        painter.Blur(path, Color.Hex(0x7FE0D8), 0.6f);
+        painter.Glow(new(5, 3), 2.7f, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
+        painter.Canvas.DrawPath(path, painter.Stroke(Color.Hex(0xDFF6FA), 0.13f));
+        for (var i = 0; i < 40; i++)
+            painter.Stamp(Dot, new(0.25f * i, 0.15f * i), degrees: 9 * i);
+    }
+
+    [Theory]
+    [InlineData(31.7f, false)]
+    [InlineData(17.3f, true)]
+    public void Painting_in_bands_gives_the_pixels_of_painting_at_once(float density, bool isOpaque)
+    {
+        var area = new Rect(0.3f, -0.2f, 10.1f, 6.3f);
+        using var whole = Painter.Rasterise(area, density, Scene, isOpaque);
+        using var banded = Painter.RasteriseInBands(area, density, Scene, isOpaque);
+
+        Assert.Equal((whole.Width, whole.Height), (banded.Width, banded.Height));
+        // A canvas cut short smooths the edges of lines its own way, by a few levels; a band misplaced by even one row
+        // would differ along every edge of the scene, and by far more.
+        var differences = Pixels(whole).Zip(Pixels(banded), (a, b) => Math.Abs(a - b)).ToList();
+        var unlike = differences.Count(difference => difference > 1) / (double)differences.Count;
+        Assert.True(unlike < 0.02 && differences.Max() < 64, $"{unlike:P1} differ, by up to {differences.Max()}");
+    }
+
+    static byte[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+}
