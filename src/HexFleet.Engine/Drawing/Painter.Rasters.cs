@@ -21,6 +21,12 @@ partial class Painter
     public static SKImage RasteriseInBands(Rect area, float pixelsPerUnit, Action<Painter> draw, bool isOpaque = false)
     {
         var format = FormatFor(area, pixelsPerUnit, isOpaque);
+        return InBands(format, canvas => DrawArea(canvas, format, area, pixelsPerUnit, draw));
+    }
+
+    /// <summary>An image of the format, drawn band by band on several cores; each band's canvas holds only its rows.</summary>
+    internal static SKImage InBands(SKImageInfo format, Action<SKCanvas> draw)
+    {
         var bitmap = new SKBitmap(format);
         var bands = Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
         var rowsPerBand = (format.Height + bands - 1) / bands;
@@ -37,7 +43,7 @@ partial class Painter
                 var pixels = firstRow + top * rowBytes;
                 using var surface = SKSurface.Create(format with { Height = rows }, pixels, rowBytes);
                 surface.Canvas.Translate(0, -top);
-                DrawArea(surface.Canvas, format, area, pixelsPerUnit, draw);
+                draw(surface.Canvas);
             }
         );
         bitmap.SetImmutable();

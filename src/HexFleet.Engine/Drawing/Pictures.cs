@@ -10,6 +10,9 @@ public static class Pictures
     /// <summary>The rasters not drawn for longest are let go beyond this many bytes.</summary>
     const long RasterBudget = 48 << 20;
 
+    /// <summary>In pixels: pictures as large as this are drawn on several cores at once.</summary>
+    const int LargePicture = 256 * 256;
+
     sealed class Raster(SKImage image)
     {
         public readonly SKImage Image = image;
@@ -72,15 +75,27 @@ public static class Pictures
         if (raster is null)
         {
             TrimRasters();
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            surface.Canvas.Clear();
-            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-            rasters[key] = raster = new Raster(painter.Keep(surface.Snapshot()));
+            rasters[key] = raster = new Raster(painter.Keep(Draw(picture, new SKImageInfo(width, height))));
             rasterBytes += raster.Bytes;
         }
         raster.LastUse = ++uses;
         return raster.Image;
+    }
+
+    /// <summary>A large picture is drawn in bands on several cores, for it would hold up a screen's first frame.</summary>
+    static SKImage Draw(SKPicture picture, SKImageInfo format)
+    {
+        void Play(SKCanvas canvas)
+        {
+            canvas.Clear();
+            canvas.Scale(format.Width / picture.CullRect.Width, format.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        if (format.Width * format.Height >= LargePicture)
+            return Painter.InBands(format, Play);
+        using var surface = SKSurface.Create(format);
+        Play(surface.Canvas);
+        return surface.Snapshot();
     }
 
     static string FileOf(string path) => Path.Combine(Storage.DataPath, path + ".svg");
