@@ -94,6 +94,8 @@ partial class Painter
 
     public void Stamp(Stamp stamp, Vector2 at, float alpha = 1, float scale = 1, float degrees = 0)
     {
+        if (IsGathering)
+            return;
         var image = stamp.At(this);
         var (whole, tint) = (new Rect(0, 0, image.Width, image.Height), Color.White.WithAlpha(alpha));
         if (degrees == 0)

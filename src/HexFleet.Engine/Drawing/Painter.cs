@@ -9,6 +9,7 @@ public sealed partial class Painter
     public const float BaselineDrop = 0.38f;
 
     static readonly RunLocal<Painter> shared = new(() => new());
+    static readonly RunLocal<Painter> gatherer = new(() => new() { IsGathering = true });
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new()
@@ -25,6 +26,12 @@ public sealed partial class Painter
 
     /// <summary>The colour of texts and icons that have none of their own.</summary>
     public Color Ink { get; set; }
+
+    /// <summary>
+    /// Set while a frame is drawn ahead on a canvas that keeps nothing, only to learn which pictures it will want; what
+    /// is costly and unseen may then be skipped.
+    /// </summary>
+    public bool IsGathering { get; private init; }
 
     /// <summary>Pixels to one unit of the present drawing, leaving passing animation aside.</summary>
     public float PixelsPerUnit { get; internal set; }
@@ -77,6 +84,11 @@ public sealed partial class Painter
             PictureFit.Cover => natural * Math.Max(ratio.X, ratio.Y),
             _ => area.Size,
         };
+        if (IsGathering)
+        {
+            Pictures.Want(picture, size * PixelsPerUnit);
+            return;
+        }
         var image = Pictures.Rasterise(picture, size * PixelsPerUnit, this);
         var target = Rect.Around(area.Center, Vector2.Min(size, area.Size));
         var pixels = new Vector2(image.Width, image.Height);
@@ -105,9 +117,12 @@ public sealed partial class Painter
         bool bold = false
     ) => Canvas.DrawText(text, at.X, at.Y + size * BaselineDrop, align, Fonts.Get(size, bold), Fill(color));
 
-    internal static Painter Begin(SKCanvas canvas)
+    internal static Painter Begin(SKCanvas canvas) => Begin(shared.Value, canvas);
+
+    internal static Painter BeginGathering(SKCanvas canvas) => Begin(gatherer.Value, canvas);
+
+    static Painter Begin(Painter painter, SKCanvas canvas)
     {
-        var painter = shared.Value;
         (painter.Canvas, painter.Alpha, painter.Ink) = (canvas, 1, Color.White);
         return painter;
     }

@@ -13,6 +13,9 @@ public static class Pictures
     /// <summary>In pixels: pictures as large as this are drawn on several cores at once.</summary>
     const int LargePicture = 256 * 256;
 
+    /// <summary>The widest and highest a picture is rasterised.</summary>
+    const int MostPixels = 4096;
+
     sealed class Raster(SKImage image)
     {
         public readonly SKImage Image = image;
@@ -24,6 +27,7 @@ public static class Pictures
     // Files of the data folder never change, so what was made from them serves every run in this process.
     static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> parsedFiles = [];
     static readonly Dictionary<(SKPicture, int Width, int Height), Raster> rasters = [];
+    static readonly HashSet<(SKPicture Picture, int Width, int Height)> wanted = [];
     static long rasterBytes;
     static long uses;
 
@@ -64,9 +68,7 @@ public static class Pictures
     /// <summary>The picture at a size in pixels, kept where the painter draws.</summary>
     internal static SKImage Rasterise(SKPicture picture, Vector2 pixels, Painter painter)
     {
-        int width = Math.Clamp((int)MathF.Round(pixels.X), 1, 4096);
-        int height = Math.Clamp((int)MathF.Round(pixels.Y), 1, 4096);
-        var key = (picture, width, height);
+        var key = KeyOf(picture, pixels);
         if (rasters.TryGetValue(key, out var raster) && !painter.CanDraw(raster.Image))
         {
             Forget(key, raster);
@@ -74,12 +76,50 @@ public static class Pictures
         }
         if (raster is null)
         {
-            TrimRasters();
-            rasters[key] = raster = new Raster(painter.Keep(Draw(picture, new SKImageInfo(width, height))));
-            rasterBytes += raster.Bytes;
+            RasterisedWhileDrawing++;
+            raster = Add(key, painter.Keep(Draw(key.Picture, new SKImageInfo(key.Width, key.Height))));
         }
         raster.LastUse = ++uses;
         return raster.Image;
+    }
+
+    /// <summary>How many pictures have been rasterised in the middle of drawing a frame, each holding it up.</summary>
+    public static int RasterisedWhileDrawing { get; private set; }
+
+    /// <summary>Notes a picture that the frame about to be drawn will want, if it is not rasterised at that size.</summary>
+    internal static void Want(SKPicture picture, Vector2 pixels)
+    {
+        var key = KeyOf(picture, pixels);
+        if (!rasters.ContainsKey(key))
+            wanted.Add(key);
+    }
+
+    /// <summary>Rasterises the pictures wanted, side by side on several cores, and keeps them where the painter draws.</summary>
+    internal static void RasteriseWanted(Painter painter)
+    {
+        if (wanted.Count == 0)
+            return;
+        var keys = wanted.ToArray();
+        wanted.Clear();
+        var images = new SKImage[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = Draw(keys[i].Picture, new(keys[i].Width, keys[i].Height)));
+        foreach (var (key, image) in keys.Zip(images))
+            Add(key, painter.Keep(image)).LastUse = ++uses;
+    }
+
+    static (SKPicture Picture, int Width, int Height) KeyOf(SKPicture picture, Vector2 pixels) =>
+        (
+            picture,
+            Math.Clamp((int)MathF.Round(pixels.X), 1, MostPixels),
+            Math.Clamp((int)MathF.Round(pixels.Y), 1, MostPixels)
+        );
+
+    static Raster Add((SKPicture, int, int) key, SKImage image)
+    {
+        TrimRasters();
+        var raster = rasters[key] = new Raster(image);
+        rasterBytes += raster.Bytes;
+        return raster;
     }
 
     /// <summary>A large picture is drawn in bands on several cores, for it would hold up a screen's first frame.</summary>

@@ -12,6 +12,7 @@ public static class Redraw
     sealed class State
     {
         public bool IsRequested = true;
+        public bool MayShowNew = true;
         public bool IsDrawing;
     }
 
@@ -23,6 +24,15 @@ public static class Redraw
     /// <summary>Asks for the next frame to be drawn.</summary>
     public static void Request() => state.Value.IsRequested = true;
 
+    /// <summary>
+    /// Whether the next frame may show what the last did not: a new scene, component or window size, or whatever
+    /// input led to. Only such a frame is worth drawing ahead to learn which pictures it wants.
+    /// </summary>
+    internal static bool MayShowNew => state.Value.MayShowNew;
+
+    /// <summary>Asks for the next frame to be drawn, as one that may show something new.</summary>
+    internal static void RequestNew() => (state.Value.IsRequested, state.Value.MayShowNew) = (true, true);
+
     /// <summary>Called while drawing by whatever draws from the clock: what moves by itself is drawn again.</summary>
     internal static void NoteClockRead()
     {
@@ -30,7 +40,8 @@ public static class Redraw
             state.Value.IsRequested = true;
     }
 
-    internal static void BeginDrawing() => (state.Value.IsRequested, state.Value.IsDrawing) = (false, true);
+    internal static void BeginDrawing() =>
+        (state.Value.IsRequested, state.Value.MayShowNew, state.Value.IsDrawing) = (false, false, true);
 
     internal static void EndDrawing() => state.Value.IsDrawing = false;
 }

@@ -64,8 +64,17 @@ public static class App
     /// <summary>Draws the frame onto a canvas of <see cref="Viewport.PixelSize"/>.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        var mayShowNew = Redraw.MayShowNew;
         Redraw.BeginDrawing();
-        var painter = Painter.Begin(canvas);
+        if (mayShowNew)
+            Guarded(() => GatherPictures(canvas));
+        DrawScene(Painter.Begin(canvas));
+        Redraw.EndDrawing();
+    }
+
+    static void DrawScene(Painter painter)
+    {
+        var canvas = painter.Canvas;
         int saved = canvas.Save();
         canvas.Clear(Camera.Main.Background);
         canvas.Scale(Viewport.Scale);
@@ -73,7 +82,19 @@ public static class App
             Guarded(() => Camera.Main.Draw(painter));
         Guarded(() => Canvas.DrawAll(painter));
         canvas.RestoreToCount(saved);
-        Redraw.EndDrawing();
+    }
+
+    /// <summary>
+    /// Draws the frame ahead on a canvas that keeps nothing, to learn which pictures it wants at a size not yet
+    /// rasterised, and rasterises those side by side on several cores. A new screen's first frame would otherwise
+    /// rasterise them one after another.
+    /// </summary>
+    static void GatherPictures(SKCanvas canvas)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        using var nothing = new SKNoDrawCanvas(bounds.Width, bounds.Height);
+        DrawScene(Painter.BeginGathering(nothing));
+        Pictures.RasteriseWanted(Painter.Begin(canvas));
     }
 
     /// <summary>A fault in one handler is logged; it does not take the game down with it.</summary>

@@ -18,7 +18,7 @@ public static class Viewport
         {
             var size = Vector2.Max(value, Vector2.One);
             if (size != pixelSize.Value)
-                Redraw.Request();
+                Redraw.RequestNew();
             pixelSize.Value = size;
         }
     }

@@ -37,7 +37,7 @@ public static class InputQueue
         Router.BeginFrame();
         while (queue.Value.TryDequeue(out var input))
         {
-            Redraw.Request();
+            Redraw.RequestNew();
             App.Guarded(input.Apply);
             if (input.EndsFrame)
                 break;

@@ -101,7 +101,7 @@ public abstract class Component : IDestroyable
         if (HasStarted || !IsShown)
             return;
         HasStarted = true;
-        Redraw.Request();
+        Redraw.RequestNew();
         Started();
     }
 

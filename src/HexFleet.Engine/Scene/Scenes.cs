@@ -55,7 +55,7 @@ public static class Scenes
         if (scenes.Pending is not { } name)
             return;
         scenes.Pending = null;
-        Redraw.Request();
+        Redraw.RequestNew();
         // Replaced first: what a dying component adds to the scene would otherwise hang under a dead root for good.
         var ending = scenes.Root;
         scenes.Root = Node.CreateRoot(name);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace HexFleet.Tests;
 
-public sealed class RasterTests
+public sealed class RasterTests : EngineTest
 {
     static readonly Stamp Dot = new(
         new(0.5f),
@@ -42,5 +42,34 @@ public sealed class RasterTests
     {
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
+    }
+
+    static string Square(string color) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'><rect width='10' height='10' fill='{color}'/></svg>";
+
+    [Fact]
+    public void A_new_screen_has_its_pictures_rasterised_before_it_is_drawn()
+    {
+        WriteData("sprite/test/red.svg", Square("#ff0000"));
+        WriteData("sprite/test/blue.svg", Square("#0000ff"));
+        var widget = new Widget
+        {
+            OnDraw = (painter, area) =>
+            {
+                painter.Picture("sprite/test/red", new Rect(0, 0, 40, 40));
+                painter.Picture("sprite/test/red", new Rect(50, 0, 60, 60));
+                painter.Picture("sprite/test/blue", new Rect(0, 100, 30, 30));
+            },
+        };
+        var waitedBefore = Pictures.RasterisedWhileDrawing;
+
+        Show(widget);
+        Host.RunFrames();
+        using var frame = SKBitmap.Decode(Host.RenderPng());
+
+        Assert.Equal(waitedBefore, Pictures.RasterisedWhileDrawing);
+        var scale = Viewport.Scale;
+        Assert.Equal(new SKColor(255, 0, 0), frame.GetPixel((int)(80 * scale), (int)(30 * scale)));
+        Assert.Equal(new SKColor(0, 0, 255), frame.GetPixel((int)(15 * scale), (int)(115 * scale)));
     }
 }

@@ -18,7 +18,7 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
 
     protected override void Draw(Painter painter)
     {
-        if (grid.Cells.Count == 0)
+        if (grid.Cells.Count == 0 || painter.IsGathering)
             return;
         if (window.Size != Viewport.PixelSize)
             window = (Viewport.PixelSize, Clock.RealTime);
