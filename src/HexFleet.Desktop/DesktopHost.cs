@@ -80,6 +80,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Pictures.IsAtRest = !Redraw.IsRequested;
         if (Redraw.IsRequested)
             window.Draw(App.Draw);
+        else if (!App.HasQuit)
+            IdleWork.RunOne();
         return new FrameCost(updated - began, Elapsed - updated);
     }
 

@@ -17,6 +17,26 @@ public sealed class ScreenTests
         Assert.False(fleet.IsBgmPlaying);
     }
 
+    [Fact]
+    public void Screens_behind_the_port_s_doors_are_loaded_while_it_stands_still_and_open_as_ever()
+    {
+        using var game = TestGame.InPort();
+        Assert.Null(game.Gui.GetGui<MyRoleInfo>());
+
+        while (!IdleWork.IsEmpty)
+            IdleWork.RunOne();
+        var fleet = Assert.IsType<MyRoleInfo>(game.Gui.GetGui<MyRoleInfo>());
+        Assert.False(fleet.IsOpened);
+        Assert.DoesNotContain(fleet, game.Gui.OpenScreens);
+
+        game.Tap("舰队");
+        Assert.Same(fleet, game.Gui.GetGui<MyRoleInfo>());
+        Assert.True(fleet.IsOpened);
+        var ship = Global.Player.FleetOf(fleet.roleActiveType)[0];
+        Assert.Contains(game.Texts, text => text.Contains(ship.Name));
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(9, "")]
     [InlineData(10, "second")]

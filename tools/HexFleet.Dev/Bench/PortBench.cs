@@ -15,15 +15,19 @@ sealed class PortBench(BenchWindow window, Figures figures)
 
     public void Measure()
     {
-        // The pictures are parsed on worker threads for the first seconds after start, and their leavings collected
-        // soon after; the port idles from then on.
+        // The pictures are parsed on worker threads for the first seconds after start, and the screens behind the port's
+        // doors loaded while it stands still, and their leavings collected soon after; the port idles from then on.
         var watch = Stopwatch.StartNew();
-        while (!Pictures.ParsedAhead.IsCompleted)
+        while (!Pictures.ParsedAhead.IsCompleted || !IdleWork.IsEmpty)
         {
             window.RunFrame();
             window.Host.Rest();
         }
-        figures.Add("pictures_parsed_ahead_s", watch.Elapsed.TotalSeconds, note: "after logging in, on worker threads");
+        figures.Add(
+            "work_ahead_s",
+            watch.Elapsed.TotalSeconds,
+            note: "after logging in: pictures parsed, screens loaded"
+        );
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             window.RunFrame();

@@ -6,6 +6,7 @@ public sealed class GuiManager : Component
     static readonly RunLocal<GuiManager> instance = new(() => new Node(nameof(GuiManager)).Attach<GuiManager>());
 
     readonly OrderedDictionary<string, BaseGui> loadedUI = [];
+    readonly HashSet<string> loadingAhead = [];
 
     /// <summary>A screen has gone from closed to open.</summary>
     public event Action<BaseGui>? OnGuiOpened;
@@ -47,6 +48,19 @@ public sealed class GuiManager : Component
         canvas.Insert(canvas.Children.TakeWhile(child => !(child.Get<BaseGui>()?.Order > screen.Order)).Count(), root);
         screen.Init();
         return screen;
+    }
+
+    /// <summary>Loads screens while the window is still, one at a time, so that their first opening does not wait.</summary>
+    public void LoadAhead(params string[] guiNames)
+    {
+        foreach (var guiName in guiNames)
+            if (GetGui(guiName) is null && loadingAhead.Add(guiName))
+                IdleWork.Add(() =>
+                {
+                    loadingAhead.Remove(guiName);
+                    if (GetGui(guiName) is null)
+                        Load(guiName);
+                });
     }
 
     public BaseGui Open(string guiName)

@@ -10,12 +10,36 @@ public sealed partial class MainGui : PortScreen
     protected override string Music => "music_port";
     protected override string HelpPage => "Game1";
 
+    /// <summary>What the port's doors open, and what those open in turn: loaded while the port stands still.</summary>
+    static readonly string[] ScreensBehindDoors =
+    [
+        MyRoleInfo.GuiName,
+        PlayAudioFleet.GuiName,
+        MyRoleFormation.GuiName,
+        MyRoleTransfer.GuiName,
+        MyEquip.GuiName,
+        MyStore.GuiName,
+        PlayAudioShop.GuiName,
+        MyShopRole.GuiName,
+        MyShopEquip.GuiName,
+        MyHandBook.GuiName,
+        MyRoute.GuiName,
+        MyRouteFormation.GuiName,
+        SettingsGui.GuiName,
+        MyInstructions.GuiName,
+        ChapterContent.GuiName,
+        PlayAudioGui.GuiName,
+        EctypeGui.GuiName,
+        TutorialGui.GuiName,
+    ];
+
     public override void Open()
     {
         base.Open();
         Gui.Close<PlayAudioGui>();
         Gui.Close<PlayAudioShop>();
         Gui.Close<PlayAudioFleet>();
+        Gui.LoadAhead(ScreensBehindDoors);
     }
 
     protected override void Shown()
