@@ -10,6 +10,7 @@ public sealed partial class Painter
 
     static readonly RunLocal<Painter> shared = new(() => new());
     static readonly RunLocal<Painter> gatherer = new(() => new() { IsGathering = true });
+    static readonly RunLocal<GRRecordingContext?> card = new(() => null);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new()
@@ -117,7 +118,14 @@ public sealed partial class Painter
         bool bold = false
     ) => Canvas.DrawText(text, at.X, at.Y + size * BaselineDrop, align, Fonts.Get(size, bold), Fill(color));
 
-    internal static Painter Begin(SKCanvas canvas) => Begin(shared.Value, canvas);
+    /// <summary>The graphics card that the window was last drawn with, if any.</summary>
+    internal static GRRecordingContext? Card => card.Value;
+
+    internal static Painter Begin(SKCanvas canvas)
+    {
+        card.Value = canvas.Context ?? card.Value;
+        return Begin(shared.Value, canvas);
+    }
 
     internal static Painter BeginGathering(SKCanvas canvas) => Begin(gatherer.Value, canvas);
 

@@ -18,7 +18,7 @@ public static class Pictures
 
     sealed class Raster(SKImage image)
     {
-        public readonly SKImage Image = image;
+        public SKImage Image = image;
         public long LastUse;
 
         public long Bytes => Image.Info.BytesSize64;
@@ -79,6 +79,9 @@ public static class Pictures
             RasterisedWhileDrawing++;
             raster = Add(key, painter.Keep(Draw(key.Picture, new SKImageInfo(key.Width, key.Height))));
         }
+        else if (!raster.Image.IsTextureBacked)
+            // One rasterised away from the card goes onto it the first time it is drawn there.
+            raster.Image = painter.Keep(raster.Image);
         raster.LastUse = ++uses;
         return raster.Image;
     }

@@ -97,6 +97,37 @@ public static class App
         Pictures.RasteriseWanted(Painter.Begin(canvas));
     }
 
+    /// <summary>
+    /// Draws a widget not yet shown once where nobody sees it, as if it filled the window: its pictures are rasterised
+    /// and the graphics card has met its kinds of drawing, so that its first frame on the screen waits for neither.
+    /// </summary>
+    public static void DrawAhead(Widget widget)
+    {
+        var pixels = new SKImageInfo((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y);
+        widget.Place(new Rect(Vector2.Zero, Viewport.Size));
+        using var nothing = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+        DrawWidget(Painter.BeginGathering(nothing), widget);
+        using var unseen = Painter.Card is { } card ? SKSurface.Create(card, budgeted: false, pixels) : null;
+        if (unseen is null)
+        {
+            Pictures.RasteriseWanted(Painter.BeginGathering(nothing));
+            return;
+        }
+        var painter = Painter.Begin(unseen.Canvas);
+        Pictures.RasteriseWanted(painter);
+        DrawWidget(painter, widget);
+        unseen.Flush();
+    }
+
+    static void DrawWidget(Painter painter, Widget widget)
+    {
+        int saved = painter.Canvas.Save();
+        painter.Canvas.Scale(Viewport.Scale);
+        painter.PixelsPerUnit = Viewport.Scale;
+        widget.Draw(painter);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
     /// <summary>A fault in one handler is logged; it does not take the game down with it.</summary>
     internal static void Guarded(Action? action)
     {

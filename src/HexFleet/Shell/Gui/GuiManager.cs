@@ -59,7 +59,7 @@ public sealed class GuiManager : Component
                 {
                     loadingAhead.Remove(guiName);
                     if (GetGui(guiName) is null)
-                        Load(guiName);
+                        App.DrawAhead((Widget)Load(guiName).Node);
                 });
     }
 
