@@ -117,6 +117,8 @@ public static class App
         Pictures.RasteriseWanted(painter);
         DrawWidget(painter, widget);
         unseen.Flush();
+        // What the drawing needed for the moment only, such as the layers of its shadows, is let go at once.
+        (Painter.Card as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     static void DrawWidget(Painter painter, Widget widget)
