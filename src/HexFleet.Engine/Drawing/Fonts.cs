@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace HexFleet.Engine;
@@ -8,23 +9,24 @@ public static class Fonts
     static readonly string[] families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC"];
     static readonly Lazy<SKTypeface?> regular = new(() => Find(SKFontStyle.Normal));
     static readonly Lazy<SKTypeface?> bold = new(() => Find(SKFontStyle.Bold));
-    static readonly Dictionary<(float, bool), SKFont> fonts = [];
+
+    // Off-screen painting on other cores writes text too.
+    static readonly ConcurrentDictionary<(float Size, bool IsBold), SKFont> fonts = [];
 
     /// <summary>Without one the game would show empty boxes, so a host refuses to start.</summary>
     public static bool HasChinese => regular.Value is not null;
 
-    public static SKFont Get(float size, bool isBold = false)
-    {
-        if (!fonts.TryGetValue((size, isBold), out var font))
-            fonts[(size, isBold)] = font = new SKFont((isBold ? bold : regular).Value ?? SKTypeface.Default, size)
+    public static SKFont Get(float size, bool isBold = false) =>
+        fonts.GetOrAdd(
+            (size, isBold),
+            key => new SKFont((key.IsBold ? bold : regular).Value ?? SKTypeface.Default, key.Size)
             {
                 Subpixel = true,
                 LinearMetrics = true,
                 Hinting = SKFontHinting.Slight,
                 Edging = SKFontEdging.Antialias,
-            };
-        return font;
-    }
+            }
+        );
 
     static SKTypeface? Find(SKFontStyle style) =>
         families

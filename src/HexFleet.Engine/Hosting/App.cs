@@ -10,6 +10,7 @@ public static class App
         public IHost? Host;
         public int TargetFrameRate = 60;
         public bool HasQuit;
+        public bool HasDrawn;
         public Action? Closing;
     }
 
@@ -18,6 +19,9 @@ public static class App
     public static IHost Host => run.Value.Host ?? throw new InvalidOperationException("The game has not started.");
 
     public static bool IsRunning => run.Value.Host is not null;
+
+    /// <summary>Whether this run has drawn a frame: what is only ever seen need not be made ahead before then.</summary>
+    public static bool HasDrawn => run.Value.HasDrawn;
 
     /// <summary>The host ends its loop once this is set.</summary>
     public static bool HasQuit => run.Value.HasQuit;
@@ -65,6 +69,7 @@ public static class App
     public static void Draw(SKCanvas canvas)
     {
         var mayShowNew = Redraw.MayShowNew;
+        run.Value.HasDrawn = true;
         Redraw.BeginDrawing();
         if (mayShowNew)
             Guarded(() => GatherPictures(canvas));

@@ -38,6 +38,18 @@ public sealed class RasterTests : EngineTest
         Assert.True(unlike < 0.02 && differences.Max() < 64, $"{unlike:P1} differ, by up to {differences.Max()}");
     }
 
+    [Fact]
+    public void Fonts_are_shared_by_painters_on_several_cores()
+    {
+        var sizes = Enumerable.Range(0, 4000).Select(i => (Size: 5 + i % 301 * 0.25f, IsBold: i % 3 == 0)).ToList();
+        var fonts = new SKFont[sizes.Count];
+
+        Parallel.For(0, sizes.Count, i => fonts[i] = Fonts.Get(sizes[i].Size, sizes[i].IsBold));
+
+        foreach (var (font, (size, isBold)) in fonts.Zip(sizes))
+            Assert.Same(Fonts.Get(size, isBold), font);
+    }
+
     static byte[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);

@@ -20,10 +20,13 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
     Vector2 paintedFor;
     (Vector2 Size, float Since) window;
 
-    /// <summary>The map is built by the time this starts, for the grid was set up before it.</summary>
+    /// <summary>
+    /// The map is built by the time this starts, for the grid was set up before it. Play that is never drawn, such as
+    /// the workbench's, paints nothing.
+    /// </summary>
     protected override void Started()
     {
-        if (grid.Cells.Count > 0)
+        if (grid.Cells.Count > 0 && App.HasDrawn)
             painting = Task.Run(Plan());
     }
 
