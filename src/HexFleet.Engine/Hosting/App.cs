@@ -72,7 +72,7 @@ public static class App
         run.Value.HasDrawn = true;
         Redraw.BeginDrawing();
         if (mayShowNew)
-            Guarded(() => GatherPictures(canvas));
+            Guarded(() => GatherPictures(canvas, DrawScene));
         DrawScene(Painter.Begin(canvas));
         Redraw.EndDrawing();
     }
@@ -90,40 +90,42 @@ public static class App
     }
 
     /// <summary>
-    /// Draws the frame ahead on a canvas that keeps nothing, to learn which pictures it wants at a size not yet
-    /// rasterised, and rasterises those side by side on several cores. A new screen's first frame would otherwise
-    /// rasterise them one after another.
+    /// Draws ahead on a canvas that keeps nothing, to learn which pictures the drawing wants at a size not yet
+    /// rasterised, and rasterises those side by side on several cores, kept where the canvas draws. A new screen's first
+    /// frame would otherwise rasterise them one after another.
     /// </summary>
-    static void GatherPictures(SKCanvas canvas)
+    static void GatherPictures(SKCanvas keptOn, Action<Painter> draw)
     {
-        var bounds = canvas.DeviceClipBounds;
+        var bounds = keptOn.DeviceClipBounds;
         using var nothing = new SKNoDrawCanvas(bounds.Width, bounds.Height);
-        DrawScene(Painter.BeginGathering(nothing));
-        Pictures.RasteriseWanted(Painter.Begin(canvas));
+        draw(Painter.BeginGathering(nothing));
+        Pictures.RasteriseWanted(Painter.Begin(keptOn));
     }
 
     /// <summary>
     /// Draws a widget not yet shown once where nobody sees it, as if it filled the window: its pictures are rasterised
     /// and the graphics card has met its kinds of drawing, so that its first frame on the screen waits for neither.
+    /// Without a card, the pictures are only rasterised.
     /// </summary>
     public static void DrawAhead(Widget widget)
     {
         var pixels = new SKImageInfo((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y);
         widget.Place(new Rect(Vector2.Zero, Viewport.Size));
-        using var nothing = new SKNoDrawCanvas(pixels.Width, pixels.Height);
-        DrawWidget(Painter.BeginGathering(nothing), widget);
-        using var unseen = Painter.Card is { } card ? SKSurface.Create(card, budgeted: false, pixels) : null;
-        if (unseen is null)
+        void Paint(Painter painter) => DrawWidget(painter, widget);
+        if (Painter.Card is not { } card || SKSurface.Create(card, budgeted: false, pixels) is not { } unseen)
         {
-            Pictures.RasteriseWanted(Painter.BeginGathering(nothing));
+            using var nothing = new SKNoDrawCanvas(pixels.Width, pixels.Height);
+            GatherPictures(nothing, Paint);
             return;
         }
-        var painter = Painter.Begin(unseen.Canvas);
-        Pictures.RasteriseWanted(painter);
-        DrawWidget(painter, widget);
-        unseen.Flush();
+        using (unseen)
+        {
+            GatherPictures(unseen.Canvas, Paint);
+            Paint(Painter.Begin(unseen.Canvas));
+            unseen.Flush();
+        }
         // What the drawing needed for the moment only, such as the layers of its shadows, is let go at once.
-        (Painter.Card as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        (card as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     static void DrawWidget(Painter painter, Widget widget)
