@@ -26,8 +26,10 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
     /// </summary>
     protected override void Started()
     {
-        if (grid.Cells.Count > 0 && App.HasDrawn)
-            painting = Task.Run(Plan());
+        if (grid.Cells.Count == 0 || !App.HasDrawn)
+            return;
+        window = (Viewport.PixelSize, Clock.RealTime);
+        painting = Task.Run(Plan());
     }
 
     protected override void Draw(Painter painter)
@@ -74,7 +76,6 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
     /// <summary>Sizes the picture for the window, and reads the map, here; the returned painting may run anywhere.</summary>
     Func<SKImage> Plan()
     {
-        window = (Viewport.PixelSize, window.Since);
         var density = Math.Min(MostPixelsPerUnit, window.Size.Y / (2 * view.minScale));
         (area, paintedFor) = (Rect.Around(Vector2.Zero, Vector2.Round(view.Sweep * density) / density), window.Size);
         var (relief, bounds) = (new Relief(grid.Cells, area), area);
