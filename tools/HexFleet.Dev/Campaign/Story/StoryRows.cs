@@ -62,20 +62,55 @@ public sealed class StoryRows(StoryBook book, IEnumerable<ScriptFacts> scripts)
         }
     }
 
-    IEnumerable<DialogTemplate> PatternPages() =>
-        from page in PatternPage.In(scripts)
-        where book.Find("page", page.Id) == null
-        let patterns = page.Choose(book.All(page.Kind).Where(pattern => pattern.Prose.Any()))
-        where patterns.Count > 0
-        group (page, patterns) by patterns[0] into alike
-        from numbered in alike.Index()
-        select FromPatterns(numbered.Item.page, numbered.Item.patterns, numbered.Index);
+    IEnumerable<DialogTemplate> PatternPages()
+    {
+        var pages =
+            from page in PatternPage.In(scripts)
+            where book.Find("page", page.Id) == null
+            let patterns = page.Choose(book.All(page.Kind).Where(pattern => pattern.Prose.Any()))
+            where patterns.Count > 0
+            select (page, patterns);
+        var battles = scripts
+            .SelectMany(script => script.Texts, (script, text) => (text.Id, Battle: script.Id))
+            .ToLookup(showing => showing.Id, showing => showing.Battle);
+        Dictionary<int, HashSet<StoryEntry>> closed = [];
+        foreach (var alike in pages.GroupBy(page => page.patterns[0]))
+        foreach (var (turn, (page, patterns)) in alike.Index())
+        {
+            List<HashSet<StoryEntry>> told =
+            [
+                .. battles[page.Id]
+                    .Distinct()
+                    .Select(battle => closed.TryGetValue(battle, out var lines) ? lines : closed[battle] = []),
+            ];
+            var row = FromPatterns(
+                page,
+                patterns,
+                turn,
+                closing => told.Any(battle => battle.Contains(closing)),
+                out var used
+            );
+            told.ForEach(battle => battle.Add(used));
+            yield return row;
+        }
+    }
 
-    // Each pass through the patterns pairs every first line with another last line.
-    static DialogTemplate FromPatterns(PatternPage page, IReadOnlyList<StoryEntry> patterns, int turn)
+    // Each pass through the patterns pairs every first line with another last line; a battle hears a last line once
+    // while it has others to tell.
+    static DialogTemplate FromPatterns(
+        PatternPage page,
+        IReadOnlyList<StoryEntry> patterns,
+        int turn,
+        Func<StoryEntry, bool> toldBefore,
+        out StoryEntry closing
+    )
     {
         var opening = patterns[turn % patterns.Count];
-        var closing = patterns[(turn + turn / patterns.Count) % patterns.Count];
+        var first = turn + turn / patterns.Count;
+        closing = Enumerable
+            .Range(first, patterns.Count)
+            .Select(index => patterns[index % patterns.Count])
+            .FirstOrDefault(candidate => !toldBefore(candidate), patterns[first % patterns.Count]);
         return Page(
             page.Id,
             opening.Title,
