@@ -201,6 +201,29 @@ public class StoryTests
             ["{7}沉没了。收队。", "打沉了{8}。也去捞。"],
             rows.Where(row => row.ClassId / 100 == 1126).Select(row => row.Content)
         );
-        Assert.Contains("page 112602 ends as page 112601 does", Assert.Single(problems.Lines));
+        Assert.Collection(
+            problems.Lines,
+            line => Assert.Contains("page 112602 ends as page 112601 does", line),
+            line => Assert.Contains("page 112602 has the title of page 112601", line)
+        );
+    }
+
+    [Fact]
+    public void One_battle_hears_a_first_line_once_while_there_are_others()
+    {
+        // With three patterns the first and fourth pages would open alike; battle 1125 tells both.
+        var events =
+            "  event 1 when UnitDestory 6\n    ShowStory 112501\n"
+            + "  event 2 when UnitDestory 9\n    ShowStory 112504\n"
+            + "script 1126\n"
+            + "  event 1 when UnitDestory 7\n    ShowStory 112502\n"
+            + "  event 2 when UnitDestory 8\n    ShowStory 112503\n";
+        var threePatterns = Book(
+            "enemy-lost 沉没\n  {ship}沉没了。\n  收队。\nenemy-lost 翻沉\n  {ship}翻了。\n  回港。\n"
+        );
+
+        var rows = new StoryRows(threePatterns, Scripts(events)).Build();
+
+        Assert.Equal("{9}沉没了。收队。", rows.Single(row => row.ClassId == 112504).Content);
     }
 }

@@ -95,6 +95,13 @@ public sealed class PresenceCheck(StoryBook book, IReadOnlyList<ScriptFacts> scr
                     $"page {text.Id} ends as page {same.First().text.Id} does, in the same battle {script.Id}"
                 );
         }
+        // A page made from patterns takes the title of its first line.
+        foreach (var same in pages.GroupBy(page => page.row!.Name))
+        foreach (var (text, _) in same.Skip(1))
+            yield return (
+                PlaceOf(text),
+                $"page {text.Id} has the title of page {same.First().text.Id}, in the same battle {script.Id}"
+            );
     }
 
     static IEnumerable<DialogTemplate> Lines(ScriptText text, Dictionary<int, DialogTemplate> rows)

@@ -73,48 +73,47 @@ public sealed class StoryRows(StoryBook book, IEnumerable<ScriptFacts> scripts)
         var battles = scripts
             .SelectMany(script => script.Texts, (script, text) => (text.Id, Battle: script.Id))
             .ToLookup(showing => showing.Id, showing => showing.Battle);
-        Dictionary<int, HashSet<StoryEntry>> closed = [];
+        Dictionary<int, Told> toldIn = [];
         foreach (var alike in pages.GroupBy(page => page.patterns[0]))
         foreach (var (turn, (page, patterns)) in alike.Index())
         {
-            List<HashSet<StoryEntry>> told =
+            List<Told> told =
             [
                 .. battles[page.Id]
                     .Distinct()
-                    .Select(battle => closed.TryGetValue(battle, out var lines) ? lines : closed[battle] = []),
+                    .Select(battle => toldIn.TryGetValue(battle, out var lines) ? lines : toldIn[battle] = new()),
             ];
-            var row = FromPatterns(
-                page,
+            // Each pass through the patterns pairs every first line with another last line.
+            var opening = Fresh(patterns, turn, pattern => told.Any(battle => battle.Openings.Contains(pattern)));
+            var closing = Fresh(
                 patterns,
-                turn,
-                closing => told.Any(battle => battle.Contains(closing)),
-                out var used
+                turn + turn / patterns.Count,
+                pattern => told.Any(battle => battle.Closings.Contains(pattern))
             );
-            told.ForEach(battle => battle.Add(used));
-            yield return row;
+            foreach (var battle in told)
+            {
+                battle.Openings.Add(opening);
+                battle.Closings.Add(closing);
+            }
+            yield return Page(
+                page.Id,
+                opening.Title,
+                (opening.Prose.First() + closing.Prose.Last()).Replace(PatternPage.Blank, page.Ships)
+            );
         }
     }
 
-    // Each pass through the patterns pairs every first line with another last line; a battle hears a last line once
-    // while it has others to tell.
-    static DialogTemplate FromPatterns(
-        PatternPage page,
-        IReadOnlyList<StoryEntry> patterns,
-        int turn,
-        Func<StoryEntry, bool> toldBefore,
-        out StoryEntry closing
-    )
-    {
-        var opening = patterns[turn % patterns.Count];
-        var first = turn + turn / patterns.Count;
-        closing = Enumerable
-            .Range(first, patterns.Count)
+    /// <summary>The pattern at that place in the turn, or the next one that the battle has not heard yet.</summary>
+    static StoryEntry Fresh(IReadOnlyList<StoryEntry> patterns, int place, Func<StoryEntry, bool> heard) =>
+        Enumerable
+            .Range(place, patterns.Count)
             .Select(index => patterns[index % patterns.Count])
-            .FirstOrDefault(candidate => !toldBefore(candidate), patterns[first % patterns.Count]);
-        return Page(
-            page.Id,
-            opening.Title,
-            (opening.Prose.First() + closing.Prose.Last()).Replace(PatternPage.Blank, page.Ships)
-        );
+            .FirstOrDefault(pattern => !heard(pattern), patterns[place % patterns.Count]);
+
+    /// <summary>The first and last lines of patterns that a battle has already told.</summary>
+    sealed class Told
+    {
+        public HashSet<StoryEntry> Openings { get; } = [];
+        public HashSet<StoryEntry> Closings { get; } = [];
     }
 }
