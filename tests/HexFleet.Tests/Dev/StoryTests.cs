@@ -80,11 +80,21 @@ public class StoryTests
             { Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7), Enemy(8)), "{7}和{8}来了。备战。" },
             {
                 Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7) + " unless lost", Enemy(8)),
-                "{8}那一队来了。备战。"
+                "{7}和{8}来了。备战。"
             },
             {
                 Event("MyRoundNum = 2", "ShowStory 112501", "if RandomEvent 50", "  " + Enemy(7)),
-                "{7}那一队来了。备战。"
+                "一条敌舰来了。备战。"
+            },
+            {
+                Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7) + " unless lost", Enemy(8) + " unless lost")
+                    + "  event 2 when UnitDestory 7\n    AddFlag 7\n",
+                "{8}那一队来了。备战。"
+            },
+            {
+                Event("MyRoundNum = 2", "ShowStory 112501", Enemy(7) + " unless lost", Enemy(8) + " unless lost")
+                    + "  event 2 when UnitDestory 7\n    AddFlag 7\n    AddFlag 8\n",
+                "一队敌舰来了。备战。"
             },
             { Event("MyRoundNum = 1", "ShowStory 112501", Enemy(7)), null },
             { Event("UnitDestory 7", "ShowStory 112501", "EndGame win"), null },
@@ -113,6 +123,7 @@ public class StoryTests
     [InlineData("ShowStory 112501", "page 112501 开场\n  11103来了。", "raw id")]
     [InlineData("ShowStory 112501", "page 112501 开场\n  来了,快。", "ASCII comma")]
     [InlineData("ShowStory 112501", "page 112501 开场\n  {7}灯灭了。", "same text")]
+    [InlineData("ShowDialog 112501", "talk 112501\n  岑晚：第7回合见。", "in figures")]
     [InlineData("EndGame win", "", "win line")]
     public void The_check_names_what_is_wrong(string action, string text, string? expected)
     {
@@ -124,5 +135,95 @@ public class StoryTests
             Assert.Empty(problems.Lines);
         else
             Assert.Contains(expected, Assert.Single(problems.Lines));
+    }
+
+    const string Lost7 = "  event 9 when UnitDestory 7\n    AddFlag 7\n";
+
+    public static TheoryData<string, string, string?> AbsenceCases =>
+        new()
+        {
+            { "talk 112501\n  友7：到了。", Enemy(7) + " unless lost", "lets the captain speak of ship 7" },
+            { "page 112501 开场\n  {7}到了。", Enemy(7) + " unless lost", "page 112501 names ship 7" },
+            { "page 112501 开场\n  {7}到了。", Enemy(7), null },
+            { "page 112501 开场\n  {8}到了。", Enemy(8) + " unless lost", null },
+        };
+
+    [Theory]
+    [MemberData(nameof(AbsenceCases))]
+    public void A_text_names_no_ship_that_a_lost_try_can_keep_away(string text, string summon, string? expected)
+    {
+        var problems = new Problems();
+
+        new PresenceCheck(Book(text), Scripts(Event("MyRoundNum = 1", "ShowStory 112501", summon) + Lost7)).CheckProse(
+            problems
+        );
+
+        if (expected == null)
+            Assert.Empty(problems.Lines);
+        else
+            Assert.Contains(expected, Assert.Single(problems.Lines));
+    }
+
+    [Fact]
+    public void The_check_finds_a_briefing_that_names_a_ship_which_may_be_gone()
+    {
+        var problems = new Problems();
+        var book = new StoryBook(StoryEntry.Parse("1-1", "battle 1125 头灯\n  {7}在等我们。\n"));
+
+        new PresenceCheck(book, Scripts(Event("MyRoundNum = 1", Enemy(7) + " unless lost") + Lost7)).CheckProse(
+            problems
+        );
+
+        Assert.Equal(
+            [
+                "authoring/story/1-1.txt: line 1: battle 1125 names ship 7, which script 1125 brings only unless lost and a battle of 1-1 can sink",
+            ],
+            problems.Lines
+        );
+    }
+
+    [Fact]
+    public void One_battle_hears_a_closing_line_once_while_there_are_others()
+    {
+        // The pairing would give the second and third pages the same last line; both are told in battle 1126.
+        var events =
+            "  event 1 when UnitDestory 6\n    ShowStory 112501\n"
+            + "script 1126\n"
+            + "  event 1 when UnitDestory 7\n    ShowStory 112601\n"
+            + "  event 2 when UnitDestory 8\n    ShowStory 112602\n";
+        var twoEndings = Book("enemy-lost 沉没\n  {ship}沉没了。\n  收队。\n");
+        var problems = new Problems();
+
+        var rows = new StoryRows(twoEndings, Scripts(events)).Build();
+        new PresenceCheck(Book(""), Scripts(events)).CheckProse(problems);
+
+        Assert.Equal(
+            ["{7}沉没了。收队。", "打沉了{8}。也去捞。"],
+            rows.Where(row => row.ClassId / 100 == 1126).Select(row => row.Content)
+        );
+        Assert.Collection(
+            problems.Lines,
+            line => Assert.Contains("page 112602 ends as page 112601 does", line),
+            line => Assert.Contains("page 112602 has the title of page 112601", line)
+        );
+    }
+
+    [Fact]
+    public void One_battle_hears_a_first_line_once_while_there_are_others()
+    {
+        // With three patterns the first and fourth pages would open alike; battle 1125 tells both.
+        var events =
+            "  event 1 when UnitDestory 6\n    ShowStory 112501\n"
+            + "  event 2 when UnitDestory 9\n    ShowStory 112504\n"
+            + "script 1126\n"
+            + "  event 1 when UnitDestory 7\n    ShowStory 112502\n"
+            + "  event 2 when UnitDestory 8\n    ShowStory 112503\n";
+        var threePatterns = Book(
+            "enemy-lost 沉没\n  {ship}沉没了。\n  收队。\nenemy-lost 翻沉\n  {ship}翻了。\n  回港。\n"
+        );
+
+        var rows = new StoryRows(threePatterns, Scripts(events)).Build();
+
+        Assert.Equal("{9}沉没了。收队。", rows.Single(row => row.ClassId == 112504).Content);
     }
 }

@@ -94,9 +94,13 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
             .Prose.DefaultIfEmpty("")
             .SelectMany(line =>
                 line.Split(StoryRows.SpeechMark, 2) is [var label, var speech] && book.SpeakerOf(label) != null
-                    ? Length(speech, LongestSpeech)
+                    ? Length(speech, LongestSpeech).Concat(Figures(speech))
                     : [$"no known speaker says: {line}"]
             );
+
+    // People say numbers; only the screens write them in figures.
+    static IEnumerable<string> Figures(string speech) =>
+        Digit().IsMatch(Plain(speech)) ? [$"speech writes a number in figures: {speech}"] : [];
 
     static IEnumerable<string> HintFaults(StoryEntry story) =>
         story.Setting("hint") is { } hint ? Length(hint, LongestBriefing) : ["a sea story needs a hint line"];
@@ -160,4 +164,7 @@ public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts
 
     [GeneratedRegex("[0-9]{4}")]
     private static partial Regex RawId();
+
+    [GeneratedRegex("[0-9０-９]")]
+    private static partial Regex Digit();
 }

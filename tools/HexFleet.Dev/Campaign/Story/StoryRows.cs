@@ -62,24 +62,58 @@ public sealed class StoryRows(StoryBook book, IEnumerable<ScriptFacts> scripts)
         }
     }
 
-    IEnumerable<DialogTemplate> PatternPages() =>
-        from page in PatternPage.In(scripts)
-        where book.Find("page", page.Id) == null
-        let patterns = page.Choose(book.All(page.Kind).Where(pattern => pattern.Prose.Any()))
-        where patterns.Count > 0
-        group (page, patterns) by patterns[0] into alike
-        from numbered in alike.Index()
-        select FromPatterns(numbered.Item.page, numbered.Item.patterns, numbered.Index);
-
-    // Each pass through the patterns pairs every first line with another last line.
-    static DialogTemplate FromPatterns(PatternPage page, IReadOnlyList<StoryEntry> patterns, int turn)
+    IEnumerable<DialogTemplate> PatternPages()
     {
-        var opening = patterns[turn % patterns.Count];
-        var closing = patterns[(turn + turn / patterns.Count) % patterns.Count];
-        return Page(
-            page.Id,
-            opening.Title,
-            (opening.Prose.First() + closing.Prose.Last()).Replace(PatternPage.Blank, page.Ships)
-        );
+        var pages =
+            from page in PatternPage.In(scripts)
+            where book.Find("page", page.Id) == null
+            let patterns = page.Choose(book.All(page.Kind).Where(pattern => pattern.Prose.Any()))
+            where patterns.Count > 0
+            select (page, patterns);
+        var battles = scripts
+            .SelectMany(script => script.Texts, (script, text) => (text.Id, Battle: script.Id))
+            .ToLookup(showing => showing.Id, showing => showing.Battle);
+        Dictionary<int, Told> toldIn = [];
+        foreach (var alike in pages.GroupBy(page => page.patterns[0]))
+        foreach (var (turn, (page, patterns)) in alike.Index())
+        {
+            List<Told> told =
+            [
+                .. battles[page.Id]
+                    .Distinct()
+                    .Select(battle => toldIn.TryGetValue(battle, out var lines) ? lines : toldIn[battle] = new()),
+            ];
+            // Each pass through the patterns pairs every first line with another last line.
+            var opening = Fresh(patterns, turn, pattern => told.Any(battle => battle.Openings.Contains(pattern)));
+            var closing = Fresh(
+                patterns,
+                turn + turn / patterns.Count,
+                pattern => told.Any(battle => battle.Closings.Contains(pattern))
+            );
+            foreach (var battle in told)
+            {
+                battle.Openings.Add(opening);
+                battle.Closings.Add(closing);
+            }
+            yield return Page(
+                page.Id,
+                opening.Title,
+                (opening.Prose.First() + closing.Prose.Last()).Replace(PatternPage.Blank, page.Ships)
+            );
+        }
+    }
+
+    /// <summary>The pattern at that place in the turn, or the next one that the battle has not heard yet.</summary>
+    static StoryEntry Fresh(IReadOnlyList<StoryEntry> patterns, int place, Func<StoryEntry, bool> heard) =>
+        Enumerable
+            .Range(place, patterns.Count)
+            .Select(index => patterns[index % patterns.Count])
+            .FirstOrDefault(pattern => !heard(pattern), patterns[place % patterns.Count]);
+
+    /// <summary>The first and last lines of patterns that a battle has already told.</summary>
+    sealed class Told
+    {
+        public HashSet<StoryEntry> Openings { get; } = [];
+        public HashSet<StoryEntry> Closings { get; } = [];
     }
 }
