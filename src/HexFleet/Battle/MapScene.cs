@@ -28,7 +28,10 @@ public static class MapScene
             }
         );
         var grid = controller.Attach(new CellGrid { hexagonalHexGridGenerator = builder });
-        cells.Attach(new TerrainView(grid, field.Attach<MapMove>(), isChart: !isBattle) { Layer = MapLayers.Terrain });
+        var view = isBattle
+            ? new MapMove { TopInset = HudStyle.BarRoom, BottomInset = HudStyle.BarRoom }
+            : new MapMove { TopInset = Page.BarHeight, BottomInset = ChapterGui.FootHeight };
+        cells.Attach(new TerrainView(grid, field.Attach(view), isChart: !isBattle) { Layer = MapLayers.Terrain });
         cells.Attach(new CellMarksView(grid) { Layer = MapLayers.Marks });
         if (!isBattle)
             return;

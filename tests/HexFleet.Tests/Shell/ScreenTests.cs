@@ -129,7 +129,7 @@ public sealed class ScreenTests
         ToastMidMsg.QuickMsg(ship, "c");
         game.RunSeconds(0.5f);
         Assert.Equal(
-            [("{0}", 300), ("-5", 320), ("未命中", 360), ("b", 340), ("c", 360f)],
+            [("{0}", 264), ("-5", 284), ("未命中", 324), ("b", 304), ("c", 324f)],
             ToastMidMsg.Instance.m_WaitingMsgList.Select(message => (message.msgLabel.Text, message.Node.Position.Y))
         );
         game.RunSeconds(0.8f);

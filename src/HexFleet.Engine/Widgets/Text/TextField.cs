@@ -48,6 +48,15 @@ public sealed class TextField : Widget
 
     public float FontSize { get; set; } = 18;
 
+    /// <summary>The colour in which a full field shows its count, so that what is typed past it is not lost unseen.</summary>
+    public Color FullInk { get; set; } = Color.Hex(0xFFB547);
+
+    /// <summary>Whether no more characters can be typed.</summary>
+    public bool IsFull => text.EnumerateRunes().Count() >= MaxLength;
+
+    /// <summary>Shown at the end of a full field.</summary>
+    public string FullMark => $"{MaxLength}/{MaxLength}";
+
     public Box? FocusedBackground { get; set; }
 
     public bool HasFocus => Focus.Current == this;
@@ -58,7 +67,12 @@ public sealed class TextField : Widget
 
     /// <summary>Where the text begins; it slides left to keep the caret in view.</summary>
     float TextLeft =>
-        Padding.Left - Math.Max(0, Font.MeasureText(text[..caret] + composition) - (Size.X - Padding.Size.X));
+        Padding.Left
+        - Math.Max(0, Font.MeasureText(text[..caret] + composition) - (Size.X - Padding.Size.X - MarkRoom));
+
+    float MarkRoom => IsFull ? MarkFont.MeasureText(FullMark) + FontSize / 2 : 0;
+
+    SKFont MarkFont => Fonts.Get(FontSize * 0.75f);
 
     int PreviousIndex => StringInfo.ParseCombiningCharacters(text).LastOrDefault(index => index < caret);
 
@@ -113,12 +127,23 @@ public sealed class TextField : Widget
     {
         var start = new Vector2(TextLeft, Size.Y / 2);
         string shown = text.Insert(caret, composition);
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(new SKRect(0, 0, Size.X - Padding.Right - MarkRoom + 1, Size.Y));
         if (isAllSelected)
             painter.Canvas.DrawRect(Span(0, Font.MeasureText(shown)), painter.Fill(painter.Ink.WithAlpha(0.25f)));
         if (shown == "")
             painter.Text(Placeholder, start, FontSize, painter.Ink.WithAlpha(0.4f), SKTextAlign.Left);
         else
             painter.Text(shown, start, FontSize, painter.Ink, SKTextAlign.Left);
+        painter.Canvas.Restore();
+        if (IsFull)
+            painter.Text(
+                FullMark,
+                new(Size.X - Padding.Right, Size.Y / 2),
+                FontSize * 0.75f,
+                FullInk,
+                SKTextAlign.Right
+            );
         if (!HasFocus)
             return;
         var composing = Span(Font.MeasureText(text[..caret]), Font.MeasureText(composition));

@@ -38,17 +38,27 @@ partial class CombatGui
         ConsoleText.SetActive(line != "");
     }
 
+    /// <summary>The log is read from its latest line back.</summary>
+    void OpenAtNewest()
+    {
+        ShowNewLines();
+        Consoleview.ScrollToEnd();
+    }
+
+    /// <summary>A player who has scrolled back to read keeps the place; one at the newest line stays with it.</summary>
     void ShowNewLines()
     {
         if (!consoleChange || !Consoleview.ActiveInHierarchy)
             return;
         (listedLines, consoleChange) = ([.. consoleQueue], false);
+        var (offset, atNewest) = (Consoleview.ScrollOffset, Consoleview.ScrollOffset >= Consoleview.MaxOffset - 1);
         if (Consoleview.TotalCount == listedLines.Length)
-        {
             Consoleview.RefreshCells();
-            return;
+        else
+        {
+            Consoleview.TotalCount = listedLines.Length;
+            Consoleview.RefillCells();
         }
-        Consoleview.TotalCount = listedLines.Length;
-        Consoleview.RefillCells();
+        Consoleview.ScrollOffset = atNewest ? float.MaxValue : offset;
     }
 }

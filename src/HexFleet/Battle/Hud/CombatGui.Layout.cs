@@ -88,14 +88,19 @@ partial class CombatGui
         var log = Ui.Layers(Consoleview)
             .Sized(ConsoleWidth, 304)
             .Padded(new Edges(12, 10, 4, 10))
-            .On(HudStyle.Glass)
+            .On(HudStyle.Sheet)
             .Hidden();
         var toggle = Ui.Tab("战报", "log").High(Theme.ButtonHeight).GuideTarget("ConsoleButton");
         toggle.OnValueChanged += log.SetActive;
+        toggle.OnValueChanged += isOpen =>
+        {
+            if (isOpen)
+                OpenAtNewest();
+        };
         ConsoleText.MaxWidth = ConsoleWidth;
         return Ui.Column(
             log.Aligned(Align.Start, Align.End),
-            Ui.Row(toggle, ConsoleText.High(32).Padded(12, 0).On(HudStyle.Glass).Untouchable())
+            Ui.Row(toggle, ConsoleText.High(32).Padded(12, 0).On(HudStyle.Sheet).Untouchable())
         );
     }
 }

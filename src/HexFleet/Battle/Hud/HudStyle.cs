@@ -11,6 +11,9 @@ public static class HudStyle
 
     public static readonly Box Glass = Theme.GlassBox with { Fill = Theme.Ground.WithAlpha(0.86f) };
 
+    /// <summary>For reading at length: what is behind it does not show through.</summary>
+    public static readonly Box Sheet = Theme.GlassBox with { Fill = Theme.Ground.WithAlpha(0.97f) };
+
     public static Color ColorOf(int side) => side == CellGrid.PlayerSide ? Theme.Friend : Theme.Enemy;
 
     public static string BuffPicture(Buff buff) => "sprite/buff/" + buff.GetIconName();

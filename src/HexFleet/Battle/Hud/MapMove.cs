@@ -41,6 +41,12 @@ public sealed class MapMove : Component
 
     public bool Inited { get; private set; }
 
+    /// <summary>How much of the window the bars at its top cover, in canvas units.</summary>
+    public float TopInset { get; init; }
+
+    /// <summary>How much of the window the bars at its bottom cover, in canvas units.</summary>
+    public float BottomInset { get; init; }
+
     /// <summary>The size of all that can come into view, around the root.</summary>
     public Vector2 Sweep => Vector2.Max(Extent, 2 * maxScale * new Vector2(eyeCamera.Aspect, 1));
 
@@ -120,13 +126,20 @@ public sealed class MapMove : Component
     }
 
     /// <summary>The corners, in the world, of the part of the view where a marker shows whole, its name included.</summary>
-    static (Vector2 Low, Vector2 High) ClearView()
+    (Vector2 Low, Vector2 High) ClearView()
     {
         var view = eyeCamera.View;
         var zoom = eyeCamera.Zoom;
-        var low = new Vector2(view.X + MarkerReach, view.Y + ChapterGui.FootHeight / zoom + MarkerReach);
-        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Page.BarHeight / zoom - MarkerReach);
+        var low = new Vector2(view.X + MarkerReach, view.Y + BottomInset / zoom + MarkerReach);
+        var high = new Vector2(view.Right - MarkerReach, view.Bottom - TopInset / zoom - MarkerReach);
         return (low, Vector2.Max(low, high));
+    }
+
+    /// <summary>The heights, in the world, between which nothing is under a bar.</summary>
+    (float Low, float High) ClearBand()
+    {
+        var (view, zoom) = (eyeCamera.View, eyeCamera.Zoom);
+        return (view.Y + BottomInset / zoom, view.Bottom - TopInset / zoom);
     }
 
     /// <summary>The nearest place for the root at which the view stays over the map.</summary>
@@ -219,6 +232,8 @@ public sealed class MapMove : Component
         Inited = true;
         TakeIn(map);
         FollowMe();
+        if (map.Units.Count > 0)
+            ClearOfBars(map);
     }
 
     /// <summary>Draws back as far as it takes to show the player's ships, and a little way to show the others.</summary>
@@ -231,14 +246,60 @@ public sealed class MapMove : Component
         eyeCamera.OrthographicSize = Math.Clamp(MathF.Ceiling(size / SizePerNotch) * SizePerNotch, minScale, maxScale);
     }
 
-    static float SizeShowing(List<Unit> ships)
+    float SizeShowing(List<Unit> ships)
     {
         var reach = ships.Aggregate(
             Vector2.Zero,
             (most, ship) => Vector2.Max(most, Vector2.Abs(ship.Node.LocalPosition))
         );
         reach += BattleHexagon.Size / 2;
-        return Math.Max(reach.X / eyeCamera.Aspect, reach.Y);
+        var clearShare = 1 - (TopInset + BottomInset) / Viewport.Size.Y;
+        return Math.Max(reach.X / eyeCamera.Aspect, reach.Y / Math.Max(0.5f, clearShare));
+    }
+
+    /// <summary>
+    /// Moves the view up or down, as little as it can, until no ship stands under a bar: each is clear of the bars or
+    /// out of view. The player's own ships are kept in the clear first.
+    /// </summary>
+    void ClearOfBars(CellGrid map)
+    {
+        const float Step = 0.05f;
+        const float OursOutOfSight = 100;
+        const float UnderABar = 10;
+        var (play, now) = (Play.Y, Node.Position);
+        if (play <= 0)
+            return;
+        var (low, high) = ClearBand();
+        var (view, half) = (eyeCamera.View, BattleHexagon.Pitch.Y / 2);
+        var ships = map
+            .Units.Where(ship => ship.Hp > 0)
+            .Select(ship => (Place: ship.Node.LocalPosition, IsOurs: ship.CommanderNumber == CellGrid.PlayerSide))
+            .Where(ship => MathF.Abs(now.X + ship.Place.X - view.Center.X) < view.Width / 2 + half)
+            .ToList();
+
+        float Cost(float rootY)
+        {
+            var cost = MathF.Abs(rootY - now.Y);
+            foreach (var (place, isOurs) in ships)
+            {
+                var (bottom, top) = (rootY + place.Y - half, rootY + place.Y + half);
+                if (bottom >= low && top <= high)
+                    continue;
+                var isOutOfView = top <= view.Y || bottom >= view.Bottom;
+                cost +=
+                    isOurs ? OursOutOfSight
+                    : isOutOfView ? 0
+                    : UnderABar;
+            }
+            return cost;
+        }
+
+        var best = now.Y;
+        var least = Cost(best);
+        for (var rootY = -play; rootY <= play; rootY += Step)
+            if (Cost(rootY) is var cost && cost < least)
+                (best, least) = (rootY, cost);
+        SceneObjectD.MySetPosition(Node, now with { Y = best });
     }
 
     void OnCellClicked(object? sender, EventArgs e) => onCellButtonDown = true;

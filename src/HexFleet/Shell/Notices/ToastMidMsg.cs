@@ -10,7 +10,11 @@ public sealed class ToastMidMsg : Component
     public const float FADE_TIME = 0.1f;
     public const float MSG_HEIGHT = 20;
 
+    /// <summary>How many places, nearest first, a text tries before it settles for the least covered.</summary>
+    const int PlacesTried = 40;
+
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
+    static readonly RunLocal<List<Func<IEnumerable<Rect>>>> keptClear = new(() => []);
 
     Stack<ToastMidMsgAnimator> m_MsgTempllatePool = null!;
 
@@ -36,6 +40,11 @@ public sealed class ToastMidMsg : Component
     public static void QuickMsg(Node? followed, Color color, string msgStr, params object?[] args) =>
         Instance.ShowMsg(args.Length == 0 ? msgStr : string.Format(msgStr, args), followed, color);
 
+    /// <summary>Places on the screen that texts stay off, such as ships' names, asked for again at each new text.</summary>
+    public static void KeepClearOf(Func<IEnumerable<Rect>> places) => keptClear.Value.Add(places);
+
+    public static void StopKeepingClearOf(Func<IEnumerable<Rect>> places) => keptClear.Value.Remove(places);
+
     /// <summary>Makes the pool, once.</summary>
     public void OnInit()
     {
@@ -48,9 +57,22 @@ public sealed class ToastMidMsg : Component
         PlaceLayer();
         var message = PoolGet();
         message.StartAnimate(msgStr, followed.OrNull(), color);
-        MakeRoomFor(message);
+        var clear = keptClear.Value.SelectMany(places => places()).ToList();
+        SettleClear(
+            message,
+            clear,
+            [.. OnScreen().Where(other => other != message && !m_WaitingMsgList.Contains(other))]
+        );
+        MakeRoomFor(message, clear);
         m_WaitingMsgList.Add(message);
     }
+
+    /// <summary>Every text on the screen, fading ones included.</summary>
+    public IEnumerable<ToastMidMsgAnimator> OnScreen() =>
+        Layer
+            .Children.Where(child => child.ActiveSelf)
+            .Select(child => child.Get<ToastMidMsgAnimator>())
+            .OfType<ToastMidMsgAnimator>();
 
     public ToastMidMsgAnimator PoolGet()
     {
@@ -70,18 +92,58 @@ public sealed class ToastMidMsg : Component
 
     protected override void Destroyed() => Layer.Destroy();
 
-    /// <summary>Lifts every waiting text that the new one would cover, and then those that the lifted ones would.</summary>
-    void MakeRoomFor(ToastMidMsgAnimator newest)
+    /// <summary>
+    /// Lifts every waiting text that the new one would cover, and then those that the lifted ones would; a lifted text
+    /// climbs on past what it must stay off.
+    /// </summary>
+    void MakeRoomFor(ToastMidMsgAnimator newest, List<Rect> clear)
     {
         List<ToastMidMsgAnimator> placed = [newest];
         for (var i = 0; i < placed.Count; i++)
             foreach (var older in m_WaitingMsgList)
                 if (!placed.Contains(older) && older.Covers(placed[i]))
                 {
-                    older.PushAbove(placed[i]);
+                    older.PushAbove(placed[i], clear);
                     placed.Add(older);
                 }
     }
+
+    /// <summary>
+    /// Moves a new text from its place to the nearest one, upwards first, where it covers nothing that it must stay off
+    /// and no text that is fading; with none such near, to the one where it covers least.
+    /// </summary>
+    static void SettleClear(ToastMidMsgAnimator message, List<Rect> clear, List<ToastMidMsgAnimator> fading)
+    {
+        var step = MSG_HEIGHT;
+        var width = message.Footprint.Width;
+        var tries = Enumerable
+            .Range(0, PlacesTried / 4)
+            .SelectMany(rise =>
+                new[] { 0f, width * 0.6f, -width * 0.6f }
+                    .Select(aside => new Vector2(aside, -rise * step))
+                    .Append(new Vector2(0, (rise + 1) * step))
+            )
+            .OrderBy(shift => MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * 0.8f);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        float Covered(Vector2 shift)
+        {
+            var footprint = message.Footprint with
+            {
+                X = message.Footprint.X + shift.X,
+                Y = message.Footprint.Y + shift.Y,
+            };
+            var covered = clear.Sum(place => Overlap(footprint, place));
+            covered += fading.Sum(other => Overlap(footprint, other.Footprint));
+            return covered + (footprint.Width * footprint.Height - Overlap(footprint, screen));
+        }
+        var places = tries.Select(shift => (Shift: shift, Covered: Covered(shift))).ToList();
+        var firstClear = places.FindIndex(place => place.Covered == 0);
+        message.MoveBy(firstClear >= 0 ? places[firstClear].Shift : places.MinBy(place => place.Covered).Shift);
+    }
+
+    static float Overlap(Rect one, Rect other) =>
+        Math.Max(0, Math.Min(one.Right, other.Right) - Math.Max(one.X, other.X))
+        * Math.Max(0, Math.Min(one.Bottom, other.Bottom) - Math.Max(one.Y, other.Y));
 
     /// <summary>Screens open and close in their own order, so the place among them is taken again for each text.</summary>
     void PlaceLayer()

@@ -10,7 +10,14 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>The text stands above its place, so that the hit it tells of can be seen.</summary>
     const float Lift = 36;
 
-    const float FontSize = 18;
+    /// <summary>With its outline a text is a little shorter than <see cref="MSG_HEIGHT"/>, so that lifted texts stand apart.</summary>
+    const float FontSize = 16;
+
+    /// <summary>How far the outline reaches out of the letters, on both sides together.</summary>
+    const float OutlineRoom = 3;
+
+    /// <summary>How many more steps a lifted text may climb to get past what it must stay off.</summary>
+    const int MostClimb = 8;
 
     static readonly Vector2 rise = new(0, -MSG_HEIGHT);
 
@@ -23,8 +30,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
         new Label(fontSize: FontSize) { Name = "Label", Outline = Theme.Ground }
             .Bolded()
             .TextAligned(Align.Center)
-            .Sized(800, 28)
-            .Shifted(0, -Lift);
+            .Sized(800, 28);
 
     public Node? Followed { get; private set; }
 
@@ -32,23 +38,37 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     {
         (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
         textWidth = new Label(msgStr, FontSize).Bolded().Measure(float.PositiveInfinity).X;
-        place = followed is null ? Vector2.Zero : followed.ScreenPosition - Viewport.Size / 2;
+        place = (followed is null ? Vector2.Zero : followed.ScreenPosition - Viewport.Size / 2) + new Vector2(0, -Lift);
         size = 1;
         (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, Vector2.UnitY, 0);
         StartRoutine(MsgCoroutine());
     }
+
+    /// <summary>Where on the screen the letters will stand, once the text has got where it is heading.</summary>
+    public Rect Footprint =>
+        Rect.Around(Viewport.Size / 2 + place, new Vector2(textWidth + OutlineRoom, FontSize + OutlineRoom) * size);
 
     /// <summary>Whether the two texts, where they are heading, would be drawn over one another.</summary>
     public bool Covers(ToastMidMsgAnimator other) =>
         MathF.Abs(place.X - other.place.X) < (textWidth + other.textWidth) / 2
         && MathF.Abs(place.Y - other.place.Y) < MSG_HEIGHT;
 
-    /// <summary>Makes room for a newer message, which stands below.</summary>
-    public void PushAbove(ToastMidMsgAnimator below)
+    /// <summary>Makes room for a newer message, which stands below, and climbs on past what it must stay off.</summary>
+    public void PushAbove(ToastMidMsgAnimator below, IReadOnlyCollection<Rect> clear)
     {
         place.Y = below.place.Y + rise.Y;
+        size *= ShrinkWhenPushed;
+        for (var climb = 0; climb < MostClimb && clear.Any(Footprint.Overlaps); climb++)
+            place.Y += rise.Y;
         Tween.MoveTo(Node, place, FADE_TIME);
-        Tween.ScaleTo(Node, new Vector2(size *= ShrinkWhenPushed), FADE_TIME);
+        Tween.ScaleTo(Node, new Vector2(size), FADE_TIME);
+    }
+
+    /// <summary>Starts the text elsewhere than at its ship.</summary>
+    public void MoveBy(Vector2 shift)
+    {
+        place += shift;
+        Node.LocalPosition = place;
     }
 
     public void StopAnimate() => Node.StopRoutines();

@@ -28,6 +28,22 @@ public sealed class HelpAndSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_play_mode_remark_tells_of_the_mode_chosen()
+    {
+        game.Taps("settings", "自动");
+        var remark = game.Gui.GetGui<SettingsGui>()!.Node.GetAllInChildren<Label>().Single(l => l.Name == "ModeRemark");
+        Assert.Equal(SettingsGui.ModeRemark(PlayMode.Auto), remark.Text);
+        game.Tap("手动");
+        Assert.Equal(SettingsGui.ModeRemark(PlayMode.Manual), remark.Text);
+        Assert.Equal(3, Enum.GetValues<PlayMode>().Take(3).Select(SettingsGui.ModeRemark).Distinct().Count());
+
+        game.Tap("close");
+        ClientSetting.Current.PlayMode = PlayMode.HalfAuto;
+        game.Tap("settings");
+        Assert.Equal(SettingsGui.ModeRemark(PlayMode.HalfAuto), remark.Text);
+    }
+
+    [Fact]
     public void Help_opens_at_the_page_of_its_screen_and_another_group_at_its_first_page()
     {
         var (pages, tutorials) = (InstructionsD.Instance, InstructionsD.Instance.GetInstructionsTemplate("stage1")!);

@@ -35,6 +35,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         Node.Add(new Canvas(CanvasOrder.ShipLabels) { IgnoresPointer = true, OnDraw = Draw });
         CellGrid.GameEnded += HandleOnGameEnd;
         SceneObjectD.OnPositionUpdated += OnPositionUpdated;
+        ToastMidMsg.KeepClearOf(Names);
     }
 
     protected override void LateFrame()
@@ -49,6 +50,23 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         CellGrid.GameEnded -= HandleOnGameEnd;
         SceneObjectD.OnPositionUpdated -= OnPositionUpdated;
+        ToastMidMsg.StopKeepingClearOf(Names);
+    }
+
+    /// <summary>The names and types that are on the screen, which floating texts stay off.</summary>
+    public IEnumerable<Rect> Names()
+    {
+        if (!Node.ActiveInHierarchy)
+            yield break;
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        foreach (var label in hudDictionary.Values)
+        {
+            label.Arrange();
+            if (ClientSetting.Current.showShipName == 1 && label.NamePlate.Overlaps(screen))
+                yield return label.NamePlate;
+            if (label.ShowsType && label.TypePlate.Overlaps(screen))
+                yield return label.TypePlate;
+        }
     }
 
     void OnPositionUpdated(Node moved)

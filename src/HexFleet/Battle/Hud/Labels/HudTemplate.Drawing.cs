@@ -8,10 +8,14 @@ partial class HudTemplate
     const float FullSizeZoom = 720f / 14;
     const float BarWidth = 46;
     const float BarsHeight = 7;
-    const float TextRoom = 56;
     const float NameSize = 12;
     const float TypeSize = 10;
-    const float SmallestText = 10;
+
+    /// <summary>Below this a name blurs; rather than shrink further it takes the room that the type leaves.</summary>
+    const float SmallestName = 11;
+
+    /// <summary>Below this the type is not drawn: the ship's silhouette and its panel tell it.</summary>
+    const float SmallestType = 10;
     const float BuffSize = 15;
     const float FinishedAlpha = 0.55f;
 
@@ -27,11 +31,22 @@ partial class HudTemplate
 
     Color SideColor => IsFinished ? Theme.Quiet : HudStyle.ColorOf(followUnit.CommanderNumber);
 
+    /// <summary>Where the name stands on the screen, as last drawn.</summary>
+    public Rect NamePlate => Name.Plate;
+
+    /// <summary>Where the type stands on the screen, as last drawn; empty while it is not drawn.</summary>
+    public Rect TypePlate => ShowsType ? TypeName.Plate : default;
+
+    /// <summary>Whether the type is drawn, by the player's setting and the zoom.</summary>
+    public bool ShowsType => Settings.showShipType == 1 && showsTypeAtZoom;
+
+    bool showsTypeAtZoom;
+
     /// <summary>The first of a label's three passes; it also settles where the label is.</summary>
     public void DrawPlates(Painter painter)
     {
-        Arrange(Snap(Node.ScreenPosition), Camera.Main.Zoom);
-        if (Settings.showShipType == 1)
+        Arrange();
+        if (ShowsType)
             painter.Rectangle(TypeName.Plate, Trough.WithAlpha(0.5f));
         if (Settings.showShipName == 1)
             painter.Rectangle(Name.Plate, SideColor.Darken(0.62f).WithAlpha(0.85f));
@@ -51,7 +66,7 @@ partial class HudTemplate
         var alpha = IsFinished ? FinishedAlpha : 1;
         if (Settings.showShipName == 1)
             Name.Draw(painter, Color.White.WithAlpha(alpha));
-        if (Settings.showShipType == 1)
+        if (ShowsType)
             TypeName.Draw(painter, SideColor.Lighten(0.6f).WithAlpha(alpha));
     }
 
@@ -60,25 +75,34 @@ partial class HudTemplate
         // A repair clears a ship's buffs without a word.
         if (BuffIcons.Count != Role.BuffContainer.Container.Count)
             UpdateBuffIcon();
-        var pitch = Math.Min(BuffSize, (bars.Y - TypeName.Plate.Bottom) / Math.Max(1, BuffIcons.Count));
+        var top = ShowsType ? TypeName.Plate.Bottom : cellTop;
+        var pitch = Math.Min(BuffSize, (bars.Y - top) / Math.Max(1, BuffIcons.Count));
         foreach (var (index, icon) in BuffIcons.Index())
-            painter.Picture(
-                icon,
-                new(bars.X - BuffSize / 2, TypeName.Plate.Bottom + index * pitch, BuffSize, BuffSize)
-            );
+            painter.Picture(icon, new(bars.X - BuffSize / 2, top + index * pitch, BuffSize, BuffSize));
     }
 
     static Rect Filled(Rect bar, float share) => bar with { Width = MathF.Ceiling(bar.Width * share) };
 
     static Vector2 Snap(Vector2 point) => Vector2.Round(point * Viewport.Scale) / Viewport.Scale;
 
-    void Arrange(Vector2 centre, float zoom)
+    /// <summary>Settles where the parts of the label stand, for the ship's place on the screen and the zoom.</summary>
+    public void Arrange()
     {
+        var (centre, zoom) = (Snap(Node.ScreenPosition), Camera.Main.Zoom);
         var (scale, halfCell) = (zoom / FullSizeZoom, MathF.Round(BattleHexagon.Pitch.Y * zoom / 2));
-        float TextSize(float full) => Math.Max(SmallestText, MathF.Round(full * scale));
+        var (nameSize, typeSize) = (
+            Math.Max(SmallestName, MathF.Round(NameSize * scale)),
+            MathF.Round(TypeSize * scale)
+        );
+        showsTypeAtZoom = typeSize >= SmallestType;
+        // The labels of the next columns stand half a cell higher and lower; a name spreads only over its own.
+        var column = BattleHexagon.Pitch.X * 0.75f * zoom;
         var halfBar = MathF.Round(BarWidth * scale / 2);
+        cellTop = centre.Y - halfCell + 2;
         bars = new(centre.X - halfBar, centre.Y + halfCell + 2 - BarsHeight, 2 * halfBar, BarsHeight);
-        Name.Place(centre with { Y = bars.Y - TextSize(NameSize) - 2 }, TextSize(NameSize), TextRoom * scale);
-        TypeName.Place(centre with { Y = centre.Y - halfCell + 2 }, TextSize(TypeSize), TextRoom * scale);
+        Name.Place(centre with { Y = bars.Y - nameSize - 2 }, nameSize, showsTypeAtZoom ? column : 1.8f * column);
+        TypeName.Place(centre with { Y = cellTop }, Math.Max(SmallestType, typeSize), column);
     }
+
+    float cellTop;
 }

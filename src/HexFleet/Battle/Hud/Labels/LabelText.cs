@@ -6,6 +6,7 @@ namespace HexFleet.Battle;
 public sealed class LabelText(string text)
 {
     const float Padding = 2;
+    const float LeastSqueeze = 0.9f;
 
     SKTextBlob? blob;
     float size;
@@ -24,8 +25,8 @@ public sealed class LabelText(string text)
             blob?.Dispose();
             (blob, naturalWidth) = (SKTextBlob.Create(text, font), font.MeasureText(text));
         }
-        // In steps, since each squeeze has its letters rasterised anew.
-        squeeze = Math.Min(1, MathF.Floor(10 * room / naturalWidth) / 10);
+        // In steps, since each squeeze has its letters rasterised anew; never so far that the letters run together.
+        squeeze = Math.Clamp(MathF.Floor(10 * room / naturalWidth) / 10, LeastSqueeze, 1);
         var half = MathF.Round(naturalWidth * squeeze / 2) + Padding;
         Plate = new(top.X - half, top.Y, 2 * half, size + Padding);
     }

@@ -14,6 +14,7 @@ partial class SettingsGui
     readonly Toggle DisPlaySound = Ui.Check("音效");
     readonly Toggle DisPlayMusic = Ui.Check("音乐");
     readonly Toggle FrameLock = Ui.Check("省电（30帧）");
+    readonly Label modeRemark = Ui.Small().Wrapped().Named("ModeRemark");
 
     protected override Widget BuildLayout() =>
         Popup.Frame(
@@ -21,8 +22,9 @@ partial class SettingsGui
             Popup.Header(Ui.Heading("设置"), Ui.IconButton("close").OnTap(OnClickReturn)),
             Group(
                 "作战方式",
-                "半自动：你管移动，攻击交给舰长",
+                "战斗中更改，从下一回合起生效",
                 Ui.Tabs(ManualToggle, HalfAutoToggle, AutoToggle),
+                modeRemark,
                 Choices(MoveToggle, AttackCheckToggle)
             ),
             Group("战场显示", "", Choices(ShowNameToggle, ShowHpToggle, ShowTypeToggle, ModelToggle)),

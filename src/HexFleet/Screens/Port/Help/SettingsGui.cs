@@ -33,7 +33,17 @@ public sealed partial class SettingsGui : PortScreen
         base.Open();
         foreach (var (toggle, isOn) in options)
             toggle.SetIsOnWithoutNotify(isOn());
+        ShowModeRemark();
     }
+
+    /// <summary>What the chosen play mode leaves to the player and what to the captains.</summary>
+    public static string ModeRemark(PlayMode mode) =>
+        mode switch
+        {
+            PlayMode.Manual => "手动：每艘舰的移动和攻击都由你下令",
+            PlayMode.HalfAuto => "半自动：你管移动，攻击目标交给舰长挑选",
+            _ => "自动：整支舰队的移动和攻击都交给舰长",
+        };
 
     /// <summary>The ships of a running battle cannot change their look, so only the port offers that option.</summary>
     public void ShowModelSet(bool show) => ModelToggle.SetActive(show);
@@ -59,7 +69,10 @@ public sealed partial class SettingsGui : PortScreen
             Settings.PlayMode = PlayMode.HalfAuto;
         if (AutoToggle.IsOn)
             Settings.PlayMode = PlayMode.Auto;
+        ShowModeRemark();
     }
+
+    void ShowModeRemark() => modeRemark.Text = ModeRemark(Settings.PlayMode);
 
     protected override void OnClickReturn() => Close();
 

@@ -1,0 +1,110 @@
+namespace HexFleet.Tests;
+
+/// <summary>What a player sees of a battle in its real maps: the opening view, the labels and the floating texts.</summary>
+public sealed class BattleViewTests
+{
+    /// <summary>The widest maps, and the tallest.</summary>
+    public static TheoryData<int> LargestMaps => [7429, 7257, 6342, 4160];
+
+    static CellGrid Enter(TestGame game, int stage)
+    {
+        ClientSetting.Current.PlayMode = PlayMode.Manual;
+        var run = new StageRun(game);
+        run.Muster(stage);
+        var grid = run.Enter(stage);
+        Staging.SkipStories();
+        game.RunFrames(3);
+        return grid;
+    }
+
+    static MapMove View(CellGrid grid) => grid.Node.GetInParent<MapMove>()!;
+
+    /// <summary>The heights on the screen that a cell spans.</summary>
+    static (float Top, float Bottom) Span(Component piece)
+    {
+        var half = BattleHexagon.Pitch.Y / 2 * Camera.Main.Zoom;
+        var y = piece.Node.ScreenPosition.Y;
+        return (y - half, y + half);
+    }
+
+    static bool IsUnderABar((float Top, float Bottom) span) =>
+        span.Bottom > 0
+        && span.Top < Viewport.Size.Y
+        && (span.Top < HudStyle.BarRoom || span.Bottom > Viewport.Size.Y - HudStyle.BarRoom);
+
+    [Theory]
+    [MemberData(nameof(LargestMaps))]
+    public void A_battle_opens_with_none_of_ours_under_the_bars(int stage)
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, stage);
+        var view = View(grid);
+        Assert.True(view.Inited);
+        Assert.DoesNotContain(grid.UnitsOf(CellGrid.PlayerSide), ship => IsUnderABar(Span(ship)));
+    }
+
+    [Fact]
+    public void Texts_of_a_crowded_salvo_stay_off_every_name()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        var crowd = grid.UnitsOf(CellGrid.EnemySide)
+            .OrderBy(ship => grid.UnitsOf(CellGrid.EnemySide).Count(other => other.Cell.GetDistance(ship.Cell) == 1))
+            .Last();
+        var neighbours = grid.Units.Where(ship => ship.Cell.GetDistance(crowd.Cell) <= 1).Take(3).ToList();
+        Assert.Equal(3, neighbours.Count);
+        foreach (var text in new[] { "未命中", "炮击648", "雷击12608" })
+        foreach (var ship in neighbours)
+            ship.ShowText(text, Theme.Enemy);
+        game.RunSeconds(0.3f);
+
+        var footprints = ToastMidMsg.Instance.OnScreen().Select(text => text.Footprint).ToList();
+        Assert.Equal(9, footprints.Count);
+        var names = labels.Names().ToList();
+        Assert.NotEmpty(names);
+        foreach (var (index, footprint) in footprints.Index())
+        {
+            Assert.False(names.Exists(footprint.Overlaps), $"text {index} covers {names.Find(footprint.Overlaps)}");
+            Assert.True(footprint.Height >= 14, "a text shrinks past reading");
+        }
+    }
+
+    [Fact]
+    public void At_the_farthest_zoom_names_keep_a_readable_size_and_types_hide()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        Camera.Main.OrthographicSize = View(grid).maxScale;
+        var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
+        shown.ForEach(label => label.Arrange());
+        Assert.All(shown, label => Assert.False(label.ShowsType));
+        Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
+        var plates = shown.Select(label => label.NamePlate).ToList();
+        foreach (var (index, plate) in plates.Index())
+            Assert.DoesNotContain(plates.Skip(index + 1), plate.Overlaps);
+
+        Camera.Main.OrthographicSize = View(grid).minScale;
+        shown.ForEach(label => label.Arrange());
+        Assert.All(shown, label => Assert.True(label.ShowsType));
+    }
+
+    [Fact]
+    public void The_battle_log_opens_at_its_newest_line_and_keeps_to_it()
+    {
+        using var game = TestGame.InPort();
+        Enter(game, 7257);
+        for (var line = 1; line <= 30; line++)
+            CombatGui.ShowConsole($"〈{line}〉");
+        game.Tap("战报");
+        game.RunFrames(2);
+        Assert.True(game.Shows("〈29〉"));
+        Assert.False(game.Shows("〈2〉"));
+
+        CombatGui.ShowConsole("〈31〉");
+        CombatGui.ShowConsole("〈32〉");
+        game.RunSeconds(0.3f);
+        Assert.True(game.Shows("〈31〉"));
+    }
+}
