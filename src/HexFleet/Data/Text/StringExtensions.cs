@@ -39,8 +39,11 @@ public static class StringExtensions
         if (!typeof(T).IsEnum)
             throw new ArgumentException($"Type '{typeof(T)}' is not an enum.");
         var name = text.Replace('-', '_');
-        return Enum.TryParse<T>(name, ignoreCase: true, out var member)
-            ? member
+        // By name only: the platform's parser would also take a number, or a list of names joined by commas.
+        return
+            Enum.GetNames(typeof(T)).FirstOrDefault(member => member.Equals(name, StringComparison.OrdinalIgnoreCase))
+                is { } found
+            ? Enum.Parse<T>(found)
             : Fallback(name, $"enum type '{typeof(T).Name}'", default(T));
     }
 
