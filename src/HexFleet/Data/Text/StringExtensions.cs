@@ -40,11 +40,11 @@ public static class StringExtensions
             throw new ArgumentException($"Type '{typeof(T)}' is not an enum.");
         var name = text.Replace('-', '_');
         // By name only: the platform's parser would also take a number, or a list of names joined by commas.
-        return
-            Enum.GetNames(typeof(T)).FirstOrDefault(member => member.Equals(name, StringComparison.OrdinalIgnoreCase))
-                is { } found
-            ? Enum.Parse<T>(found)
-            : Fallback(name, $"enum type '{typeof(T).Name}'", default(T));
+        var member = Array.Find(
+            Enum.GetNames(typeof(T)),
+            each => each.Equals(name, StringComparison.OrdinalIgnoreCase)
+        );
+        return member is null ? Fallback(name, $"enum type '{typeof(T).Name}'", default(T)) : Enum.Parse<T>(member);
     }
 
     public static string SanitizePath(this string? path) => path?.Replace('\\', '/') ?? "";
