@@ -82,6 +82,24 @@ public sealed class FormationTests : FleetScreenTest
     }
 
     [Fact]
+    public void A_long_press_on_a_ship_at_sea_shows_it_without_the_dockyard()
+    {
+        var ship = FirstEscort;
+        ship.Hp -= 300;
+        SendEscortsAway(steps: 4);
+        OpenFleet("编队");
+        var reserveShip = FirstReserveCard.myRole;
+        Game.LongPress(Shown<MyRoleFormationItem>().Single(card => card.myRole == ship));
+        Assert.True(Game.Gui.IsOpen<MyRoleAttrib>());
+        Assert.All(["维修", "补给", "更换", "全部卸下"], button => Assert.Empty(Game.FindAll(button)));
+        Assert.Equal(300, ship.MissingHp);
+
+        Game.Tap("close");
+        Game.LongPress(Shown<MyRoleFormationItem>().Single(card => card.myRole == reserveShip));
+        Assert.NotEmpty(Game.FindAll("维修"));
+    }
+
+    [Fact]
     public void A_transfer_names_the_first_thing_lacking_and_then_replaces_the_ship_for_good()
     {
         var (ship, fleetSize) = (FirstEscort, Player.myGuardRoles.Count);
