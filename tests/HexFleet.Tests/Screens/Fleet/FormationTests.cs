@@ -131,6 +131,17 @@ public sealed class FormationTests : FleetScreenTest
         Assert.All(row.Costs, cost => Assert.Equal(0, Stock(cost.ClassId)));
     }
 
+    [Fact]
+    public void The_transfer_popup_draws_over_its_screen_whichever_of_them_was_loaded_first()
+    {
+        // Screens are loaded ahead while the port is idle, so their loading order is no opening order.
+        Game.Gui.ReleaseGui(MyRoleTransfer.GuiName);
+        Game.Gui.Load(MyTransferInfo.GuiName);
+        OpenFleet("改造");
+        Game.Tap(FirstEscort.Name);
+        Assert.NotEmpty(Game.FindAll("开始改造"));
+    }
+
     void AddReserve(int classId, int count) =>
         Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
 }
