@@ -38,7 +38,7 @@ public sealed class MySaveCharacter : SaveBasicData
         foreach (var (slot, unread) in role.UnreadFit)
         {
             if (!fit.TryAdd(slot, unread))
-                Displaced.Add(new() { ClassId = unread.mySavePropertyData.ClassId, Amount = unread.EquipNum });
+                Displaced.Add(unread.AsStack());
         }
         myEquipMentsKeys = [.. fit.Keys.Order()];
         myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
