@@ -9,6 +9,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly FramePacer pacer = new();
+    readonly LogFile log;
     readonly GameWindow window;
     readonly Lazy<AudioDevice?> audio = new(AudioDevice.TryOpen);
 
@@ -17,7 +18,16 @@ public sealed class DesktopHost : IHost, IDisposable
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        window = new GameWindow(options, new WindowIcon(DataPath));
+        log = new LogFile(WritablePath);
+        try
+        {
+            window = new GameWindow(options, new WindowIcon(DataPath));
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
     }
 
     public string DataPath { get; }
@@ -104,7 +114,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (level == LogLevel.Error)
             Errors++;
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+        log.Write(level, message);
     }
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
@@ -115,5 +125,6 @@ public sealed class DesktopHost : IHost, IDisposable
             audio.Value?.Dispose();
         window.Dispose();
         SDL_Quit();
+        log.Dispose();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Screens.Fleet;
 
 /// <summary>All that each screen says of a piece of equipment: a weapon's figures, or else its <see cref="EquipLines"/>.</summary>
@@ -54,7 +56,7 @@ public static class EquipFacts
 
     public static List<Fact> InCandidate(Equip equip) =>
         equip.IsWeapon
-            ? [$"攻击 {equip.Attack}", $"射数 {equip.Shots}", $"弹耗 {equip.Cost}", $"重量 {equip.Weight}"]
+            ? [$"攻击 {equip.Attack}", $"射数 {ShotsOf(equip)}", $"弹耗 {equip.Cost}", $"重量 {equip.Weight}"]
             : [.. EquipLines.InCandidate(equip.EquipTemplate), $"重量 {equip.Weight}"];
 
     /// <summary>The totals of a slot. Green and red mark what the ship's bonuses have raised.</summary>
@@ -69,13 +71,16 @@ public static class EquipFacts
         ];
     }
 
+    /// <summary>Shots may be a fraction: a salvo now and then lands one more.</summary>
+    static string ShotsOf(Equip equip) => equip.Shots.ToString(CultureInfo.InvariantCulture);
+
     static List<Fact> Sheet(Equip equip, int attack, string? penetration, List<string> lines) =>
         [
             .. equip.EquipTemplate.IsAttackEquip
                 ? (Fact[])
                     [
                         new($"攻击 {attack}", "attack"),
-                        new($"射数 {equip.Shots}", "target"),
+                        new($"射数 {ShotsOf(equip)}", "target"),
                         new($"弹耗 {equip.Cost}", "ammo"),
                         .. IfAny(penetration, "hit"),
                     ]
@@ -119,7 +124,9 @@ public static class EquipFacts
         [
             new Fact($"攻击 {damage}").GoodIf(damage > equip.Attack),
             // Seven digits are all that single precision holds; more would show 3.6 as 3.6000001.
-            new Fact($"总射数 {(bonus + 100) * equip.Shots * count / 100:G7}").GoodIf(bonus >= 1),
+            new Fact(
+                string.Create(CultureInfo.InvariantCulture, $"总射数 {(bonus + 100) * equip.Shots * count / 100:G7}")
+            ).GoodIf(bonus >= 1),
             new Fact($"总弹耗 {cost}").BadIf(cost > equip.Cost * count),
             .. IfAny(penetration),
         ];

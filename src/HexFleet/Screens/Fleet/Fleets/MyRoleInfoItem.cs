@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Screens.Fleet;
 
 /// <summary>One ship of the fleet status screen.</summary>
@@ -35,7 +37,7 @@ public sealed class MyRoleInfoItem : Button
             new($"攻击 {ship.GetAttack()}", "attack"),
             ShipFacts.Defence(ship),
             ShipFacts.HitRate(ship),
-            new($"射数 {ship.GetShots():F2}", "target"),
+            new(string.Create(CultureInfo.InvariantCulture, $"射数 {ship.GetShots():F2}"), "target"),
             ShipFacts.Move(ship),
             ShipFacts.Dodge(ship)
         );
