@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Dev;
 
 /// <summary>One row of a <see cref="SourceTable"/>. An empty cell counts as no cell.</summary>
@@ -45,7 +47,7 @@ public sealed class SourceRow(string place, IReadOnlyDictionary<string, string> 
         {
             return type.IsEnum ? Enum.Parse(type, text, ignoreCase: true)
                 : type.IsGenericType ? ToList(text, type)
-                : System.Convert.ChangeType(text.Replace("\\n", "\n"), type);
+                : System.Convert.ChangeType(text.Replace("\\n", "\n"), type, CultureInfo.InvariantCulture);
         }
         catch (Exception failure) when (failure is FormatException or ArgumentException)
         {
