@@ -41,6 +41,9 @@ public sealed class MapMove : Component
 
     public bool Inited { get; private set; }
 
+    /// <summary>How much of the window the screens' bars cover over the map, which a framed place keeps clear of.</summary>
+    public MapBars Bars { get; init; }
+
     /// <summary>The size of all that can come into view, around the root.</summary>
     public Vector2 Sweep => Vector2.Max(Extent, 2 * maxScale * new Vector2(eyeCamera.Aspect, 1));
 
@@ -120,12 +123,12 @@ public sealed class MapMove : Component
     }
 
     /// <summary>The corners, in the world, of the part of the view where a marker shows whole, its name included.</summary>
-    static (Vector2 Low, Vector2 High) ClearView()
+    (Vector2 Low, Vector2 High) ClearView()
     {
         var view = eyeCamera.View;
         var zoom = eyeCamera.Zoom;
-        var low = new Vector2(view.X + MarkerReach, view.Y + ChapterGui.FootHeight / zoom + MarkerReach);
-        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Page.BarHeight / zoom - MarkerReach);
+        var low = new Vector2(view.X + MarkerReach, view.Y + Bars.Below / zoom + MarkerReach);
+        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Bars.Above / zoom - MarkerReach);
         return (low, Vector2.Max(low, high));
     }
 

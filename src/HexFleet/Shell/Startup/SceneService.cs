@@ -10,13 +10,16 @@ public sealed class SceneService
 
     static readonly RunLocal<SceneService> instance = new(() => new());
 
+    /// <summary>How much of the window the bars over a map cover: the sea map's commands below, the top bar above.</summary>
+    static readonly MapBars Bars = new(Below: ChapterGui.FootHeight, Above: Page.BarHeight);
+
     SceneService()
     {
         // The login and the home port are all screens.
         Scenes.Define(LoginScene, _ => { });
         Scenes.Define(HomeScene, _ => { });
-        Scenes.Define(ChapterScene, MapScene.BuildSea);
-        Scenes.Define(CombatScene, MapScene.BuildBattle);
+        Scenes.Define(ChapterScene, scene => MapScene.BuildSea(scene, Bars));
+        Scenes.Define(CombatScene, scene => MapScene.BuildBattle(scene, Bars));
         Scenes.Loaded += OnSceneLoaded;
     }
 
