@@ -81,9 +81,14 @@ public sealed class LayerTests
         ("Units", "Battle", "a unit stands on and moves over the grid's cells"),
         ("Units", "Data", "a unit logs and saves through the data layer"),
         ("Units", "Game", "a unit is the battle's form of an account's ship and its tables"),
-        ("Units", "Screens", "Debt: units colour their floating texts with the theme and pick their pictures"),
         ("Units", "Screens.Fleet", "Debt: the guide's scripts open fleet screens from the formulas"),
         ("Units", "Shell", "a unit waits, floats texts and sounds through the shell"),
+        ("Battle", "Units.View", "the battle makes the ships that show its units on the map"),
+        ("Units.View", "Battle", "a ship's look follows its cell and the stage of the player's turn"),
+        ("Units.View", "Game", "a ship's look is drawn from its equipment and the tables"),
+        ("Units.View", "Screens", "a ship's look takes its pictures and colours from the theme"),
+        ("Units.View", "Shell", "a ship's look follows the player's settings and the shell's effects"),
+        ("Units.View", "Units", "a ship is the unit that shows itself"),
     ];
 
     [Fact]
