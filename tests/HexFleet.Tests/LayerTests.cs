@@ -46,7 +46,7 @@ public sealed class LayerTests
         ("Battle", "Screens", "the battle's bars and popups are built from the shared kit and theme"),
         ("Battle", "Screens.Fleet", "Debt: the spoils reuse the fleet screens' attribute and equipment cards"),
         ("Battle", "Screens.Port", "Debt: the sea map's tokens and the port's popups are reached from the battle"),
-        ("Data", "Game", "Debt: the binary reader builds the account and equipment, and actions name ships"),
+        ("Data", "Game", "Debt: actions name the ships they act on, and a property store its keys"),
         ("Data", "Shell", "Debt: resources are read through the shell's file loader"),
         ("Game", "Battle", "Debt: the account finds its sea routes with the battle's pathfinder over its cells"),
         ("Game", "Data", "the account and the tables are read and written through the data layer"),
