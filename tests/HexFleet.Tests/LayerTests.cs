@@ -47,7 +47,6 @@ public sealed class LayerTests
         ("Battle", "Screens.Fleet", "Debt: the spoils reuse the fleet screens' attribute and equipment cards"),
         ("Battle", "Screens.Port", "Debt: the sea map's tokens and the port's popups are reached from the battle"),
         ("Data", "Game", "Debt: actions name the ships they act on, and a property store its keys"),
-        ("Data", "Shell", "Debt: resources are read through the shell's file loader"),
         ("Game", "Battle", "Debt: the account finds its sea routes with the battle's pathfinder over its cells"),
         ("Game", "Data", "the account and the tables are read and written through the data layer"),
         ("Game", "Screens.Port", "the account holds the sea-map tokens of its fleets"),
