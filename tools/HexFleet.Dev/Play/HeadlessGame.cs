@@ -88,7 +88,11 @@ public partial class HeadlessGame : IDisposable
         $"Scene {Scenes.Current}; open: {string.Join(", ", Gui.OpenScreens.Select(screen => screen.GetType().Name))}."
         + string.Concat(Errors.Take(3).Select(error => "\n" + error));
 
-    public virtual void Dispose() => Host.Dispose();
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     static void CopyFiles(string from, string to)
     {

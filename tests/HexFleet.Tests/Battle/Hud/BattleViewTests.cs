@@ -56,7 +56,7 @@ public sealed class BattleViewTests
         Assert.Equal(3, neighbours.Count);
         foreach (var text in new[] { "未命中", "炮击648", "雷击12608" })
         foreach (var ship in neighbours)
-            ship.ShowText(text, Theme.Enemy);
+            ship.ShowText(text, TextTone.Harm);
         game.RunSeconds(0.3f);
 
         var footprints = ToastMidMsg.Instance.OnScreen().Select(text => text.Footprint).ToList();

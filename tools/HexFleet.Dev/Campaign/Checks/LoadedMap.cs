@@ -18,12 +18,12 @@ sealed class LoadedMap
     public Chart Chart { get; }
 
     /// <summary>The start positions by their number, from 1.</summary>
-    public ILookup<int, Hex> Ours => Marked(config.PosIds, config.PlayerPosDic);
+    public ILookup<int, HexCoord> Ours => Marked(config.PosIds, config.PlayerPosDic);
 
     /// <inheritdoc cref="Ours"/>
-    public ILookup<int, Hex> Theirs => Marked(config.PosIds, config.EnemyPosDic);
+    public ILookup<int, HexCoord> Theirs => Marked(config.PosIds, config.EnemyPosDic);
 
-    public ILookup<int, Hex> Events => Marked(config.EventIds, config.EventPosDic);
+    public ILookup<int, HexCoord> Events => Marked(config.EventIds, config.EventPosDic);
 
     /// <returns>None, and a problem reported, when the room's map cannot be read.</returns>
     public static LoadedMap? Of(RoomTemplate room, ContentSet content, Problems problems)
@@ -48,7 +48,7 @@ sealed class LoadedMap
         from id in config.EventPreposeDic.GetValueOrDefault(tile.Key)?.Split(',') ?? []
         select int.TryParse(id, out var number) ? number : 0;
 
-    ILookup<int, Hex> Marked(List<uint> layer, Dictionary<uint, uint> meanings) =>
+    ILookup<int, HexCoord> Marked(List<uint> layer, Dictionary<uint, uint> meanings) =>
         layer
             .Zip(Chart.Cells)
             .Where(mark => meanings.ContainsKey(mark.First))

@@ -72,14 +72,14 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
                     : !sea.Contains(cell)
             )
                 yield return $"ship {ship} cannot be fought where it stands, at {cell}";
-        foreach (var cell in Summons.Select(Hex.Of).Distinct())
+        foreach (var cell in Summons.Select(HexCoord.Of).Distinct())
             if (!sea.Contains(cell) || !cell.Neighbours.Where(chart.Contains).All(chart.IsWater))
                 yield return $"its script summons at {cell}, which is not open water";
         foreach (var summon in Summons.Where(summon => KindOf(summon.Ship) == LandUnit))
             yield return $"its script summons the land unit {summon.Ship} onto water";
     }
 
-    static bool IsNumbered(ILookup<int, Hex> positions, int count) =>
+    static bool IsNumbered(ILookup<int, HexCoord> positions, int count) =>
         count > 0
         && positions.Count == count
         && Enumerable.Range(1, count).All(number => positions[number].Count() == 1);

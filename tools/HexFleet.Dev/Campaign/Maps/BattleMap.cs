@@ -18,19 +18,19 @@ sealed class BattleMap
         this.stage = stage;
         chance = new(stage.Id);
         summons = [.. stage.Script?.Summons ?? []];
-        List<Hex> anchorages = [.. summons.Select(step => Hex.Of(step.Action)).Distinct()];
+        List<HexCoord> anchorages = [.. summons.Select(step => HexCoord.Of(step.Action)).Distinct()];
         Chart = SizedFor(anchorages);
 
         var (home, away) = ChooseCentres();
         heading = Vector2.Normalize(away.Centre - home.Centre);
         var ourCount = stage.Kind == RoomType.Battle ? ChapterPositions : stage.Lent.Count;
         Ours = DrawUp(ourCount, home, heading, anchorages);
-        Queue<Hex> afloat = new(DrawUp(stage.Enemies.Count(ship => !ship.IsAshore), away, -heading, anchorages));
+        Queue<HexCoord> afloat = new(DrawUp(stage.Enemies.Count(ship => !ship.IsAshore), away, -heading, anchorages));
         // Shores are laid beside an anchorage, and with no enemy afloat the only one would be ours.
         if (afloat.Count == 0)
             anchorages.Add(away);
         var shores = ChooseShores(stage.Enemies.Count(ship => ship.IsAshore), away, anchorages);
-        Queue<Hex> ashore = new(shores);
+        Queue<HexCoord> ashore = new(shores);
         shores.AddRange(stage.Island);
         Theirs = [.. stage.Enemies.Select(ship => (ship.IsAshore ? ashore : afloat).Dequeue())];
 
@@ -42,10 +42,10 @@ sealed class BattleMap
     public Chart Chart { get; }
 
     /// <summary>The start positions, in the order of the fleet and of the stage's enemies.</summary>
-    public IReadOnlyList<Hex> Ours { get; }
+    public IReadOnlyList<HexCoord> Ours { get; }
 
     /// <inheritdoc cref="Ours"/>
-    public IReadOnlyList<Hex> Theirs { get; }
+    public IReadOnlyList<HexCoord> Theirs { get; }
 
     /// <summary>In degrees, anticlockwise from north.</summary>
     public int OurCourse =>
@@ -61,24 +61,26 @@ sealed class BattleMap
     /// <summary>Far enough that the fleets meet after a move or two; the later the guns, the further they carry.</summary>
     int Gap => 8 + (stage.Chapter - 1) / 3;
 
-    public List<Hex> Arrivals(int side, bool atOpening) =>
+    public List<HexCoord> Arrivals(int side, bool atOpening) =>
         [
             .. summons
                 .Where(step => step.Action.Side == side && step.AtOpening == atOpening)
-                .Select(step => Hex.Of(step.Action))
+                .Select(step => HexCoord.Of(step.Action))
                 .Distinct(),
         ];
 
     /// <summary>The way between the fleets, and one to it from wherever the script brings ships.</summary>
-    List<Hex> Fairways(Hex home, Hex away)
+    List<HexCoord> Fairways(HexCoord home, HexCoord away)
     {
-        List<Hex> fairways = [home, away, .. Landscape.Fairway(Chart, home, away)];
-        foreach (var arrival in summons.Select(step => Hex.Of(step.Action)).Where(cell => cell.StepsTo(fairways) > 3))
+        List<HexCoord> fairways = [home, away, .. Landscape.Fairway(Chart, home, away)];
+        foreach (
+            var arrival in summons.Select(step => HexCoord.Of(step.Action)).Where(cell => cell.StepsTo(fairways) > 3)
+        )
             fairways.AddRange(Landscape.Fairway(Chart, arrival, fairways.MinBy(arrival.StepsTo)));
         return fairways;
     }
 
-    Chart SizedFor(List<Hex> arrivals)
+    Chart SizedFor(List<HexCoord> arrivals)
     {
         var crowd = (arrivals.Count + stage.Enemies.Count) / 12;
         var width = arrivals.Select(cell => cell.Column + 2).Append(Gap + 9 + crowd).Max();
@@ -87,7 +89,7 @@ sealed class BattleMap
     }
 
     /// <summary>Each side gathers near its own arrivals, and out of reach of the other's.</summary>
-    (Hex Home, Hex Away) ChooseCentres()
+    (HexCoord Home, HexCoord Away) ChooseCentres()
     {
         var (allies, lateAllies) = (Arrivals(0, atOpening: true), Arrivals(0, atOpening: false));
         var (foes, lateFoes) = (Arrivals(1, atOpening: true), Arrivals(1, atOpening: false));
@@ -115,11 +117,12 @@ sealed class BattleMap
             );
         return (best.Home.Cell, best.Away.Cell);
 
-        static double Straying(Hex cell, List<Hex> from) => from.Count == 0 ? 0 : from.Average(cell.StepsTo);
-        static double Crowding(Hex cell, List<Hex> others, int room) => Math.Max(room - cell.StepsTo(others), 0);
+        static double Straying(HexCoord cell, List<HexCoord> from) => from.Count == 0 ? 0 : from.Average(cell.StepsTo);
+        static double Crowding(HexCoord cell, List<HexCoord> others, int room) =>
+            Math.Max(room - cell.StepsTo(others), 0);
     }
 
-    List<(Hex Cell, double Fault)> Candidates(Hex? pinned, Func<Hex, double> fault) =>
+    List<(HexCoord Cell, double Fault)> Candidates(HexCoord? pinned, Func<HexCoord, double> fault) =>
         pinned is { } only
             ? [(only, 0)]
             :
@@ -130,7 +133,7 @@ sealed class BattleMap
             ];
 
     /// <param name="taken">The cells that ships start on or arrive at; gains those chosen.</param>
-    List<Hex> DrawUp(int count, Hex centre, Vector2 facing, List<Hex> taken)
+    List<HexCoord> DrawUp(int count, HexCoord centre, Vector2 facing, List<HexCoord> taken)
     {
         var formation = chance.Among(Formation.All);
         for (var ship = 0; ship < count; ship++)
@@ -142,9 +145,9 @@ sealed class BattleMap
     }
 
     /// <summary>Places for land units: on the edge of the enemy's anchorage, behind its ships and apart.</summary>
-    List<Hex> ChooseShores(int count, Hex away, List<Hex> anchorages)
+    List<HexCoord> ChooseShores(int count, HexCoord away, List<HexCoord> anchorages)
     {
-        List<Hex> shores = [];
+        List<HexCoord> shores = [];
         var waterside = Chart.Cells.Where(cell => cell.StepsTo(anchorages) == 2);
         while (shores.Count < count)
             shores.Add(

@@ -37,7 +37,7 @@ sealed class ChartPicture(Chart chart)
         );
     }
 
-    void DrawFleets(BattleMap battle, IReadOnlyList<Hex> ours)
+    void DrawFleets(BattleMap battle, IReadOnlyList<HexCoord> ours)
     {
         var (home, away) = (Middle(ours), Middle(battle.Theirs));
         var (from, to) = (Vector2.Lerp(home, away, 0.3f), Vector2.Lerp(home, away, 0.72f));
@@ -60,32 +60,32 @@ sealed class ChartPicture(Chart chart)
         static string Diamond(Vector2 at) => $"M{Text(at)}m0 -7l7 7l-7 7l-7 -7z";
     }
 
-    string Marks(IEnumerable<Hex> cells, Func<Vector2, string> mark) =>
+    string Marks(IEnumerable<HexCoord> cells, Func<Vector2, string> mark) =>
         string.Concat(cells.Select(cell => mark(OnPaper(cell.Centre))));
 
-    Vector2 Middle(IReadOnlyList<Hex> cells) =>
+    Vector2 Middle(IReadOnlyList<HexCoord> cells) =>
         OnPaper(cells.Aggregate(Vector2.Zero, (sum, cell) => sum + cell.Centre) / cells.Count);
 
     /// <summary>The ground goes on past the map's edge, so that a coast runs out of the picture.</summary>
-    GroundType GroundAt(Hex cell) =>
+    GroundType GroundAt(HexCoord cell) =>
         chart[new(Math.Clamp(cell.Column, 0, chart.Width - 1), Math.Clamp(cell.Row, 0, chart.Height - 1))];
 
-    bool IsInland(Hex cell) => cell.WithNeighbours.All(near => GroundAt(near) == GroundType.Land);
+    bool IsInland(HexCoord cell) => cell.WithNeighbours.All(near => GroundAt(near) == GroundType.Land);
 
     string Outline(GroundType lowest) => Outline(cell => GroundAt(cell) >= lowest);
 
     /// <summary>A path round the cells that pass a test, with the hexagons' corners smoothed away.</summary>
-    string Outline(Func<Hex, bool> test)
+    string Outline(Func<HexCoord, bool> test)
     {
         const int Overhang = 2;
         var inside = (
             from column in Enumerable.Range(-Overhang, chart.Width + 2 * Overhang)
             from row in Enumerable.Range(-Overhang, chart.Height + 2 * Overhang)
-            select new Hex(column, row)
+            select new HexCoord(column, row)
         )
             .Where(test)
             .ToHashSet();
-        HashSet<(Hex, int)> traced = [];
+        HashSet<(HexCoord, int)> traced = [];
         var path = "";
         foreach (var cell in inside)
             for (var side = 0; side < 6; side++)
@@ -95,7 +95,7 @@ sealed class ChartPicture(Chart chart)
     }
 
     /// <summary>Walks clockwise round one shore, and gives the middle of each hexagon side on the way.</summary>
-    List<Vector2> Trace(Hex cell, int side, HashSet<Hex> inside, HashSet<(Hex, int)> traced)
+    List<Vector2> Trace(HexCoord cell, int side, HashSet<HexCoord> inside, HashSet<(HexCoord, int)> traced)
     {
         List<Vector2> points = [];
         while (traced.Add((cell, side)))

@@ -15,7 +15,7 @@ sealed class Formation(Func<int, float, Vector2> station)
     ];
 
     /// <summary>Where a ship would stand on an empty sea.</summary>
-    public Vector2 Place(int ship, Hex centre, Vector2 heading)
+    public Vector2 Place(int ship, HexCoord centre, Vector2 heading)
     {
         var file = ship % RankLength;
         var offset = station(ship / RankLength, (file / 2 + 0.5f) * (file % 2 == 0 ? 1 : -1));

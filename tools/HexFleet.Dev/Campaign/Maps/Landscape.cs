@@ -3,19 +3,19 @@ namespace HexFleet.Dev;
 /// <summary>Lays coasts on a chart round the places that the game needs.</summary>
 /// <param name="anchorages">Cells that must be deep water, as must their neighbours, all joined by deep water.</param>
 /// <param name="shores">Cells that must be land.</param>
-sealed class Landscape(Chart chart, IReadOnlyList<Hex> anchorages, IReadOnlyList<Hex> shores)
+sealed class Landscape(Chart chart, IReadOnlyList<HexCoord> anchorages, IReadOnlyList<HexCoord> shores)
 {
-    readonly HashSet<Hex> open = [.. anchorages.SelectMany(cell => cell.WithNeighbours).Where(chart.Contains)];
+    readonly HashSet<HexCoord> open = [.. anchorages.SelectMany(cell => cell.WithNeighbours).Where(chart.Contains)];
 
     /// <summary>The cells on the straight way between two.</summary>
-    public static IEnumerable<Hex> Fairway(Chart chart, Hex from, Hex to) =>
+    public static IEnumerable<HexCoord> Fairway(Chart chart, HexCoord from, HexCoord to) =>
         Enumerable
             .Range(1, Math.Max(from.StepsTo(to) - 1, 0))
             .Select(step => Vector2.Lerp(from.Centre, to.Centre, (float)step / from.StepsTo(to)))
             .Select(point => chart.Cells.MinBy(cell => Vector2.DistanceSquared(cell.Centre, point)));
 
     /// <param name="fairway">Cells that the land should keep back from, though an islet may stay.</param>
-    public void Lay(Terrain terrain, Relief relief, IReadOnlyList<Hex> fairway)
+    public void Lay(Terrain terrain, Relief relief, IReadOnlyList<HexCoord> fairway)
     {
         // The bed slopes towards what is fixed, so that coasts bend round it and do not look cut.
         var byHeight = chart.Cells.OrderByDescending(cell =>
@@ -45,11 +45,11 @@ sealed class Landscape(Chart chart, IReadOnlyList<Hex> anchorages, IReadOnlyList
     }
 
     /// <summary>Cuts the cheapest channel, wide enough that one ship does not block it.</summary>
-    void Dredge(Hex from, HashSet<Hex> goal)
+    void Dredge(HexCoord from, HashSet<HexCoord> goal)
     {
-        Dictionary<Hex, Hex> cameFrom = new() { [from] = from };
-        PriorityQueue<Hex, int> frontier = new([(from, 0)]);
-        Hex cell;
+        Dictionary<HexCoord, HexCoord> cameFrom = new() { [from] = from };
+        PriorityQueue<HexCoord, int> frontier = new([(from, 0)]);
+        HexCoord cell;
         while (frontier.TryDequeue(out cell, out var cost) && !goal.Contains(cell))
             foreach (var next in Diggable(cell).Where(next => cameFrom.TryAdd(next, cell)))
                 frontier.Enqueue(next, cost + (int)chart[next]);
@@ -58,7 +58,7 @@ sealed class Landscape(Chart chart, IReadOnlyList<Hex> anchorages, IReadOnlyList
                 chart[dug] = GroundType.DeepWater;
     }
 
-    IEnumerable<Hex> Diggable(Hex around) => around.Neighbours.Where(chart.Contains).Except(shores);
+    IEnumerable<HexCoord> Diggable(HexCoord around) => around.Neighbours.Where(chart.Contains).Except(shores);
 
     /// <summary>Water that no ship can sail to would only lure the computer's ships against the shore.</summary>
     void SiltUpBackwaters()

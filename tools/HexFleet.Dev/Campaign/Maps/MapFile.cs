@@ -40,7 +40,12 @@ static class MapFile
             + (place.After == null ? "" : Property("prepose", place.After));
     }
 
-    static string Write(Chart chart, string markerSet, string markerLayer, List<(Hex Cell, string Properties)> markers)
+    static string Write(
+        Chart chart,
+        string markerSet,
+        string markerLayer,
+        List<(HexCoord Cell, string Properties)> markers
+    )
     {
         var markerIds = markers
             .Index()
@@ -66,7 +71,7 @@ static class MapFile
             file.Append(" </tileset>\n");
         }
 
-        void AddLayer(string name, Func<Hex, int> idAt)
+        void AddLayer(string name, Func<HexCoord, int> idAt)
         {
             file.Append($" <layer name=\"{name}\" {size}><data>\n");
             foreach (var row in chart.Cells.Chunk(chart.Width))

@@ -27,7 +27,7 @@ sealed class Relief
     /// <summary>How far the landform prevails over the noise.</summary>
     public double Boldness { get; init; } = 1;
 
-    public double HeightAt(Hex cell)
+    public double HeightAt(HexCoord cell)
     {
         var offset = cell.Centre - middle;
         var along = Vector2.Dot(offset, ahead) / (terrain.Grain * terrain.Stretch) + NoiseSize / 2;

@@ -48,7 +48,7 @@ sealed class SeaMap
 
     readonly Sea sea;
     readonly Chance chance;
-    readonly Dictionary<int, Hex> cells = [];
+    readonly Dictionary<int, HexCoord> cells = [];
 
     public SeaMap(Sea sea)
     {
@@ -57,7 +57,7 @@ sealed class SeaMap
         var way = sea.Events.Where(place => place.OnTheWay).ToList();
         var course = Courses[sea.Course].Select(point => point * new Vector2(Aspect, 1)).ToArray();
         var height = Math.Max(Leg * (way.Count - 1) / Length(course), LeastHeight);
-        Chart = new((int)(height * Aspect / Hex.ColumnStep) + 2 * Margin + 1, (int)height + 2 * Margin + 1);
+        Chart = new((int)(height * Aspect / HexCoord.ColumnStep) + 2 * Margin + 1, (int)height + 2 * Margin + 1);
 
         var upsideDown = chance.OneIn(2);
         foreach (var (index, place) in way.Index())
@@ -75,7 +75,7 @@ sealed class SeaMap
 
     public Chart Chart { get; }
 
-    public Hex CellOf(int eventId) => cells[eventId];
+    public HexCoord CellOf(int eventId) => cells[eventId];
 
     /// <summary>The support points whose guns reach a battle.</summary>
     public List<int> SupportersOf(int battle) =>
@@ -87,7 +87,7 @@ sealed class SeaMap
         ];
 
     /// <summary>A support point covers the battle that shows along with it, and as many later ones as it can.</summary>
-    double SupportFault(SeaEvent support, Hex cell)
+    double SupportFault(SeaEvent support, HexCoord cell)
     {
         var covered = sea
             .Events.SkipWhile(place => place.After != support.After)
@@ -95,9 +95,9 @@ sealed class SeaMap
         return -covered.Sum(battle => battle.OnTheWay && battle.After == support.After ? 10 : 1);
     }
 
-    int Room(Hex cell) => cell.StepsTo(cells.Values);
+    int Room(HexCoord cell) => cell.StepsTo(cells.Values);
 
-    void Put(SeaEvent place, Func<Hex, double> fault) =>
+    void Put(SeaEvent place, Func<HexCoord, double> fault) =>
         cells[place.Id] = Chart
             .Cells.Where(cell => Chart.IsInside(cell, margin: 1) && Room(cell) >= 2)
             .MinBy(cell => fault(cell) + chance.Between(0, 0.6));
@@ -107,7 +107,7 @@ sealed class SeaMap
         var legs = sea
             .Events.Where(place => place.After != null)
             .SelectMany(place => Landscape.Fairway(Chart, cells[place.After!.Value], cells[place.Id]));
-        List<Hex> anchorages = [.. cells.Values];
+        List<HexCoord> anchorages = [.. cells.Values];
         var home = anchorages[0];
         var quay = Chart
             .Cells.Where(cell => cell.StepsTo(home) == 2 && cell.StepsTo(anchorages) == 2)

@@ -77,11 +77,11 @@ public sealed partial class Stage
     /// <summary>The resources that an instance is played for; none where it is played for equipment.</summary>
     public int[] Pays => Array.ConvertAll(drill?.Words("pays") ?? [], int.Parse);
 
-    public Hex? OurCentre => Cell("ours");
-    public Hex? TheirCentre => Cell("theirs");
+    public HexCoord? OurCentre => Cell("ours");
+    public HexCoord? TheirCentre => Cell("theirs");
 
     /// <summary>The cells of an island that a lesson is about.</summary>
-    public Hex[] Island => Cell("island")?.WithNeighbours ?? [];
+    public HexCoord[] Island => Cell("island")?.WithNeighbours ?? [];
 
     /// <summary>The share of their usual magazines that the lent ships have.</summary>
     public double Magazines => Percent("magazines");
@@ -108,5 +108,5 @@ public sealed partial class Stage
     IEnumerable<(StageShip, int)> Issue(string setting, IEnumerable<StageShip> side) =>
         side.Where(ship => ship.IsExtra).Zip(Setting(setting)?.Split(',').Select(int.Parse) ?? []);
 
-    Hex? Cell(string name) => Setting(name)?.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : null;
+    HexCoord? Cell(string name) => Setting(name)?.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : null;
 }

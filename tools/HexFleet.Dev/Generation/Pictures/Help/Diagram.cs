@@ -61,7 +61,7 @@ sealed class Diagram(Sketch sketch, ContentOutput output)
     }
 
     /// <summary>A patch of map with cell 0,0 at (x, y).</summary>
-    public void Cells(double x, double y, double radius, IEnumerable<Hex> cells, Func<Hex, string> paint)
+    public void Cells(double x, double y, double radius, IEnumerable<HexCoord> cells, Func<HexCoord, string> paint)
     {
         foreach (var alike in cells.GroupBy(paint))
             sketch.Fill(
@@ -73,11 +73,11 @@ sealed class Diagram(Sketch sketch, ContentOutput output)
     }
 
     /// <summary>Where a cell lies when cell 0,0 is at (x, y).</summary>
-    public static (double X, double Y) Centre(double x, double y, double radius, Hex cell) =>
+    public static (double X, double Y) Centre(double x, double y, double radius, HexCoord cell) =>
         (x + cell.Centre.X * Math.Sqrt(3) * radius, y + cell.Centre.Y * Math.Sqrt(3) * radius);
 
-    public static IEnumerable<Hex> Block(int columns, int rows) =>
-        Enumerable.Range(0, columns * rows).Select(index => new Hex(index % columns, index / columns));
+    public static IEnumerable<HexCoord> Block(int columns, int rows) =>
+        Enumerable.Range(0, columns * rows).Select(index => new HexCoord(index % columns, index / columns));
 
     IUnitViews ViewsOf(Hull hull, int era)
     {

@@ -9,8 +9,8 @@ partial class HelpPictures
     static void Orders(Diagram page)
     {
         const double Radius = 24;
-        var (ship, stop, enemy) = (new Hex(2, 2), new Hex(6, 2), new Hex(9, 1));
-        Hex[] island = [new(7, 0), new(8, 0), new(7, 4), new(8, 4), new(9, 3), new(9, 4)];
+        var (ship, stop, enemy) = (new HexCoord(2, 2), new HexCoord(6, 2), new HexCoord(9, 1));
+        HexCoord[] island = [new(7, 0), new(8, 0), new(7, 4), new(8, 4), new(9, 3), new(9, 4)];
         page.Cells(
             38,
             28,
@@ -43,7 +43,7 @@ partial class HelpPictures
             page.Note(644, y + 45, note);
         }
 
-        static (double X, double Y) At(Hex cell) => Diagram.Centre(38, 28, Radius, cell);
+        static (double X, double Y) At(HexCoord cell) => Diagram.Centre(38, 28, Radius, cell);
     }
 
     static void Damage(Diagram page)
@@ -100,17 +100,16 @@ partial class HelpPictures
     static void Ranges(Diagram page)
     {
         const double Radius = 12.5;
-        var (ship, target) = (new Hex(3, 3), new Hex(5, 2));
-        Hex[] ray = [new(4, 3), target, new(6, 2)];
+        var (ship, target) = (new HexCoord(3, 3), new HexCoord(5, 2));
+        HexCoord[] ray = [new(4, 3), target, new(6, 2)];
         Pattern(0, "环形", "舰炮、导弹、舰载机", reaches: _ => true, hits: [target]);
         Pattern(1, "射线", "鱼雷只走直线", IsInLine, hits: [target]);
         Pattern(2, "溅射", "连带目标周围一格", reaches: _ => true, target.WithNeighbours);
         Pattern(3, "穿刺", "打穿一整条线", IsInLine, ray);
 
-        // On a straight line, and only there, the way to a cell begins with just one of the neighbours.
-        bool IsInLine(Hex cell) => ship.Neighbours.Count(next => next.StepsTo(cell) < ship.StepsTo(cell)) == 1;
+        bool IsInLine(HexCoord cell) => cell != ship && ship.InLineWith(cell);
 
-        void Pattern(int index, string title, string note, Func<Hex, bool> reaches, Hex[] hits)
+        void Pattern(int index, string title, string note, Func<HexCoord, bool> reaches, HexCoord[] hits)
         {
             var x = 104 + index * 190;
             page.Panel(x - 88, 10, 178, 220);

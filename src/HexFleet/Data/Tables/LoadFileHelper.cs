@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Data;
 
 /// <summary>
 /// Reads whole files by path or by address. A missing local file throws; a failed request is logged and gives nothing.
