@@ -47,9 +47,21 @@ public sealed partial class Stage
         get
         {
             var allies = Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth);
-            return UsualOdds * Percent("pressure") * (FleetWorth + Math.Min(allies, AlliedShare * FleetWorth) / 2);
+            return UsualOdds
+                * Percent("pressure")
+                * ChapterPressure
+                * (FleetWorth + Math.Min(allies, AlliedShare * FleetWorth) / 2);
         }
     }
+
+    /// <summary>
+    /// The chapter's own weight on its battles. Drills are measured against the ships that they lend, and optional battles
+    /// are as hard as their own waves make them.
+    /// </summary>
+    double ChapterPressure =>
+        Kind != RoomType.Battle || IsOptional ? 1
+        : IsClosing ? Economy.Pressure(Chapter) * Economy.ClosingPressure(Chapter)
+        : Economy.Pressure(Chapter);
 
     public IEnumerable<ScriptStep<Statement.Summon>> Summons(int side) =>
         Script?.Summons.Where(step => step.Action.Side == side) ?? [];

@@ -25,6 +25,12 @@ public static class Economy
 
     public static int Battles(int chapter) => Plan(chapter).Whole("battles");
 
+    /// <summary>The enemy's force in the chapter's battles, as a share of the usual.</summary>
+    public static double Pressure(int chapter) => Plan(chapter).Number("pressure") / 100;
+
+    /// <summary>What the force of a battle that completes a sea is multiplied by, beyond the chapter's pressure.</summary>
+    public static double ClosingPressure(int chapter) => Plan(chapter).Number("closing") / 100;
+
     /// <summary>How much of a resource an ordinary battle of the chapter pays, on average.</summary>
     public static double Pay(int chapter, int item)
     {

@@ -17,6 +17,7 @@ public static class Rewards
     const double InstanceShare = 3;
     const double GiftShare = 1.5;
     const int DiamondsPerAchievement = 2;
+    const int GiftStep = 10;
 
     static readonly int[] Necessities = [MONEY_CLASS_ID, IRON_CLASS_ID, BOMB_CLASS_ID, OIL_CLASS_ID];
 
@@ -59,7 +60,7 @@ public static class Rewards
         var amount =
             item == DIAMOND_CLASS_ID
                 ? DiamondsPerAchievement
-                : Growth.Round(Economy.Pay(chapter, item) * GiftShare, 10);
+                : Math.Max(GiftStep, Growth.Round(Economy.Pay(chapter, item) * GiftShare, GiftStep));
         return [Row(pack, BonusType.Item, item, amount)];
     }
 

@@ -6,7 +6,7 @@ namespace HexFleet.Dev;
 public sealed record OwnableShip(RoleTemplate Row, Source Source, int Value, OwnableShip? From)
 {
     const int EarlyLevels = 2;
-    const int MoneyPerAluminium = 40;
+    const int MoneyPerAluminium = 20;
     const int DiamondsForTheBest = 25;
 
     /// <summary>The transfer that makes her. It opens as the fleet's level comes up to her chapter.</summary>

@@ -7,6 +7,7 @@ public static class OwnableShips
     const double PricePerRarity = 0.1;
     const double EdgePerRarity = 0.03;
     const int FirstLivery = 10;
+    const int SameEraLiveries = 20;
     const double Percent = 100;
 
     /// <summary>In the order of the source, where a refit follows the ship she is made from.</summary>
@@ -41,7 +42,7 @@ public static class OwnableShips
             : Source.Shop;
         var livery =
             from != null
-                ? ShipModel.Of(from.Row.Model).Variant
+                ? RefitLivery(ShipModel.Of(from.Row.Model), chapter)
                 : FirstLivery + earlier.Count(ship => ship.From == null && ship.Row.Icon == (int)plan.Looks);
 
         var row = Build(entry, plan, chapter, edge: 1 + rarity * EdgePerRarity);
@@ -57,6 +58,13 @@ public static class OwnableShips
         row.AccessWay = from != null ? $"由{from.Row.Name}改造" : source.Describe(chapter);
         return new(row, source, value, from);
     }
+
+    /// <summary>
+    /// A refit keeps her variant and shows her new era. One that stays in her era is drawn as another variant, so that
+    /// she still looks other than the ship she was made from.
+    /// </summary>
+    static int RefitLivery(ShipModel from, int chapter) =>
+        from.Era == Growth.Era(chapter) ? from.Variant + SameEraLiveries : from.Variant;
 
     static RoleTemplate Build(SourceRow entry, HullPlan plan, int chapter, double edge)
     {
