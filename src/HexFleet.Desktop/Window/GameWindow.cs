@@ -30,6 +30,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
+    /// <summary>What Skia keeps on the graphics card, in bytes: none on the raster surface.</summary>
+    public long CardBytes => (surface as OpenGlSurface)?.CachedBytes ?? 0;
+
     public Vector2 PixelSize
     {
         get
