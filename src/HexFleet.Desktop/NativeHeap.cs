@@ -12,10 +12,14 @@ static unsafe class NativeHeap
     const int ArenaMost = -8;
     const int MapThreshold = -3;
 
-    /// <summary>Blocks as large as this come straight from the system and go straight back when freed.</summary>
-    const int LargeBlock = 128 << 10;
+    /// <summary>
+    /// Blocks as large as this come straight from the system and go straight back when freed. Smaller ones, which a
+    /// frame may take and free many of, stay in the heaps.
+    /// </summary>
+    const int LargeBlock = 1 << 20;
 
-    const int Arenas = 2;
+    /// <summary>Enough for the painters of a battle's terrain not to wait for each other's heap.</summary>
+    const int Arenas = 4;
 
     /// <summary>Elsewhere than on glibc, nothing is changed.</summary>
     public static void GiveBackWhatIsFreed()

@@ -24,7 +24,7 @@ sealed class BenchVerb : IVerb
         }
         if (arguments.Text("--only") == "work-ahead")
         {
-            WorkAheadBench.Measure(arguments.Number("--rounds", 3));
+            WorkAheadBench.Measure(arguments.Number("--rounds", 1));
             return true;
         }
         var only = arguments.Text("--only")?.Split(',');
