@@ -20,7 +20,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
     DesktopHost(WindowOptions options)
     {
-        NativeHeap.GiveBackWhatIsFreed();
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();

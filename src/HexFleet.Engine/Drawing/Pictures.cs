@@ -184,15 +184,9 @@ public static class Pictures
     }
 
     /// <summary>
-    /// Folders of many pictures of which a screen shows one or a few (a battle's banner, a ship's model): parsed ahead,
-    /// all of them would be held for good, for the little that one of them takes to parse when it is first shown.
-    /// </summary>
-    static readonly string[] OneAtATime = ["battleMap", "rolemodel"];
-
-    /// <summary>
-    /// Parses the pictures of the data folder on worker threads while the game is at rest, the interface's first, so
-    /// that a screen opened for the first time does not wait for its pictures. One asked for before its turn, or not
-    /// parsed ahead, is parsed at once, as ever.
+    /// Parses every picture of the data folder on worker threads while the game is at rest, the interface's first, so
+    /// that a screen opened for the first time does not wait for its pictures. One asked for before its turn is parsed
+    /// at once, as ever.
     /// </summary>
     public static void ParseAheadInBackground()
     {
@@ -202,7 +196,6 @@ public static class Pictures
             return;
         var files = Directory
             .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .Where(file => !OneAtATime.Contains(Path.GetFileName(Path.GetDirectoryName(file))))
             .OrderBy(file =>
             {
                 var rank = Array.IndexOf(first, Path.GetFileName(Path.GetDirectoryName(file)));
