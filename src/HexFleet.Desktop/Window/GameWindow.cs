@@ -50,6 +50,9 @@ sealed unsafe class GameWindow : IDisposable
         static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
+    /// <summary>What Skia keeps on the graphics card, in bytes: none on the raster surface.</summary>
+    public long CardBytes => (surface as OpenGlSurface)?.CachedBytes ?? 0;
+
     public Vector2 PixelSize
     {
         get
