@@ -13,21 +13,22 @@ public readonly record struct HexCoord(int Column, int Row)
     public Vector2 Centre => new(Column * ColumnStep, Row + (Column & 1) * 0.5f);
 
     /// <summary>Clockwise from north.</summary>
-    public HexCoord[] Neighbours
+    public HexCoord[] Neighbours => [.. Enumerable.Range(0, 6).Select(Neighbour)];
+
+    /// <summary>The neighbour in a direction, counted clockwise from north (0) to north-west (5).</summary>
+    public HexCoord Neighbour(int direction)
     {
-        get
+        var upper = Row - 1 + (Column & 1);
+        return direction switch
         {
-            var upper = Row - 1 + (Column & 1);
-            return
-            [
-                new(Column, Row - 1),
-                new(Column + 1, upper),
-                new(Column + 1, upper + 1),
-                new(Column, Row + 1),
-                new(Column - 1, upper + 1),
-                new(Column - 1, upper),
-            ];
-        }
+            0 => new(Column, Row - 1),
+            1 => new(Column + 1, upper),
+            2 => new(Column + 1, upper + 1),
+            3 => new(Column, Row + 1),
+            4 => new(Column - 1, upper + 1),
+            5 => new(Column - 1, upper),
+            _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "a hexagon has six sides"),
+        };
     }
 
     public HexCoord[] WithNeighbours => [this, .. Neighbours];
