@@ -117,6 +117,23 @@ public sealed class LayerTests
         Assert.DoesNotContain(Folders, folder => !folder.Contains('.') && !owners.Contains(folder));
     }
 
+    /// <summary>
+    /// The harness and the tests that play through it stand on the game alone: the art pipeline, the verbs and the
+    /// desktop host are built after them, so a test never needs a window or a picture library to run.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        typeof(HeadlessGame),
+        new[] { "HexFleet.Authoring", "HexFleet.Dev", "HexFleet.Desktop", "SDL3", "Svg" }
+    )]
+    [InlineData(typeof(LayerTests), new[] { "HexFleet.Authoring", "HexFleet.Dev", "HexFleet.Desktop", "SDL3" })]
+    public void The_harness_and_the_game_s_tests_use_no_authoring_verbs_or_desktop(Type member, string[] unwanted)
+    {
+        List<string> used = [.. member.Assembly.GetReferencedAssemblies().Select(name => name.Name ?? "")];
+        var wrong = used.FindAll(name => unwanted.Any(start => name.StartsWith(start, StringComparison.Ordinal)));
+        Assert.Empty(wrong);
+    }
+
     static string? FolderOf(string space)
     {
         const string Root = "HexFleet.";

@@ -23,7 +23,7 @@ public static class EquipFacts
 
     public static List<Fact> InChange(EquipMent fitted, Role ship) =>
         [
-            new($"安装数量 {fitted.Equip.Amount}", "equipment"),
+            new($"安装数量 {fitted.Equip.Amount}", Icons.Equipment),
             .. Sheet(
                 fitted.Equip,
                 fitted.GetEquipDamage(),
@@ -79,31 +79,31 @@ public static class EquipFacts
             .. equip.EquipTemplate.IsAttackEquip
                 ? (Fact[])
                     [
-                        new($"攻击 {attack}", "attack"),
-                        new($"射数 {ShotsOf(equip)}", "target"),
-                        new($"弹耗 {equip.Cost}", "ammo"),
-                        .. IfAny(penetration, "hit"),
+                        new($"攻击 {attack}", Icons.Attack),
+                        new($"射数 {ShotsOf(equip)}", Icons.Target),
+                        new($"弹耗 {equip.Cost}", Icons.Ammo),
+                        .. IfAny(penetration, Icons.Hit),
                     ]
                 : [],
-            new($"重量 {equip.Weight}", "weight"),
+            new($"重量 {equip.Weight}", Icons.Weight),
             .. IfAny(
                 equip.Antiair != 0 ? $"防空 {equip.Antiair}"
                     : equip.Airctrl != 0 ? $"制空 {equip.Airctrl}"
                     : null,
-                "flag"
+                Icons.Flag
             ),
             .. equip.IsWeapon ? [] : lines.Select(line => new Fact(line, IconOf(line))),
         ];
 
-    static string IconOf(string line) =>
+    static IconName IconOf(string line) =>
         line[..2] switch
         {
-            "生命" => "hp",
-            "防御" => "defend",
-            "命中" => "hit",
-            "闪避" => "dodge",
-            "移动" => "move",
-            _ => "level",
+            "生命" => Icons.Hp,
+            "防御" => Icons.Defend,
+            "命中" => Icons.Hit,
+            "闪避" => Icons.Dodge,
+            "移动" => Icons.Move,
+            _ => Icons.Level,
         };
 
     static string? Penetration(Equip equip) =>
@@ -143,5 +143,5 @@ public static class EquipFacts
     static Fact Chance(string damage, int percent) =>
         new($"{damage} {percent}%", Ink: percent > 0 ? Theme.Warning : Theme.Faint);
 
-    static Fact[] IfAny(string? text, string? icon = null) => text is null ? [] : [new(text, icon)];
+    static Fact[] IfAny(string? text, IconName? icon = null) => text is null ? [] : [new(text, icon)];
 }

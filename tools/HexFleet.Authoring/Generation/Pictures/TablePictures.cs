@@ -1,7 +1,7 @@
 namespace HexFleet.Dev;
 
 /// <summary>Draws the pictures that the tables' rows ask for: ships, equipment, weapon ranges and help pages.</summary>
-static class TablePictures
+public static class TablePictures
 {
     /// <summary>To be called once every generator has added its rows.</summary>
     public static void AddTo(ContentOutput output)

@@ -8,7 +8,7 @@ namespace HexFleet.Dev;
 /// Plays many battles at once. A process holds one game, so each core gets a copy of this program, which reads trials and
 /// writes reports as lines of JSON.
 /// </summary>
-static class TrialPool
+public static class TrialPool
 {
     /// <param name="workerArguments">What makes this program <see cref="Serve"/>.</param>
     public static List<TrialReport> Play(
