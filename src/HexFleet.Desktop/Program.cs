@@ -1,4 +1,5 @@
 using HexFleet.Desktop;
+using HexFleet.Shell.Startup;
 
 DesktopHost host;
 try

@@ -1,4 +1,5 @@
 using HexFleet.Desktop;
+using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;
 

@@ -1,3 +1,8 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class EconomyTests

@@ -1,3 +1,5 @@
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class ScriptCatalogTests

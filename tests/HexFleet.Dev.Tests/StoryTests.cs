@@ -1,3 +1,6 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Tests;
 
 public class StoryTests

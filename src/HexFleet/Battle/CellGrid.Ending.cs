@@ -1,3 +1,14 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Scheduling;
+
 namespace HexFleet.Battle;
 
 partial class CellGrid

@@ -1,3 +1,12 @@
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Shell;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Battle;
 
 partial class CellGrid

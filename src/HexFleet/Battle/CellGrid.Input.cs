@@ -1,3 +1,11 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Stages;
+using HexFleet.Battle.Support;
+using HexFleet.Game.Account;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
 namespace HexFleet.Battle;
 
 partial class CellGrid

@@ -1,3 +1,7 @@
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Services;
+
 namespace HexFleet.Battle;
 
 // Sums over each side's ships, taken when a turn opens and frozen until the next. "Enemy" is every side but the player's.

@@ -1,3 +1,10 @@
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Ai;
+
 namespace HexFleet.Battle;
 
 // A buff or the script can end the battle at almost any step here, hence the repeated looks at IsOver.

@@ -1,3 +1,10 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Generators;
+using HexFleet.Battle.Registry;
+using HexFleet.Units;
+using HexFleet.Units.Ai;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Battle;
 
 partial class CellGrid

@@ -1,3 +1,20 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Generators;
+using HexFleet.Battle.MapFiles;
+using HexFleet.Battle.Paths;
+using HexFleet.Battle.Registry;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Scripts;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Services;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Battle;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using HexFleet.Battle.Generators;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Hud.Labels;
+using HexFleet.Battle.View;
+using HexFleet.Battle.View.Terrain;
+
 namespace HexFleet.Battle;
 
 /// <summary>Fills a scene with a map. The map builds itself from the player's room on the scene's first frame.</summary>

@@ -1,3 +1,8 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Hud;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Scripts;
 
 /// <summary>Stands between a battle and its script, if it has one.</summary>

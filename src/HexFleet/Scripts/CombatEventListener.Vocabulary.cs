@@ -1,3 +1,11 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Scripts.Syntax;
+using HexFleet.Shell.Notices;
+using HexFleet.Units;
+
 namespace HexFleet.Scripts;
 
 // What the words of the script language mean. A camp is a side's number, a unitId a row of the ship table.

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using HexFleet.Battle;
+using HexFleet.Data.Logging;
+using HexFleet.Scripts.Syntax;
 
 namespace HexFleet.Scripts;
 

@@ -1,3 +1,7 @@
+using HexFleet.Data.Logging;
+using HexFleet.Data.Tables;
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Scripts;
 
 /// <summary>Finds battle scripts in the data folder. Only the one file is read, when a battle begins.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Units;
 
 public sealed class MovementEventArgs(Cell originCell, Cell destinationCell, List<Cell> path) : EventArgs

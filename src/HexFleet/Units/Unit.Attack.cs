@@ -1,3 +1,13 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Units;
 
 partial class Unit

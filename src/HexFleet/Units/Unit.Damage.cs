@@ -1,3 +1,12 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Hud;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Units.Combat;
+using HexFleet.Units.Rules;
+
 namespace HexFleet.Units;
 
 partial class Unit

@@ -1,3 +1,10 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Paths;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Units;
 
 partial class Unit

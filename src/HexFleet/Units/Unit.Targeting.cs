@@ -1,3 +1,10 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Units.Ai;
+using HexFleet.Units.Ai.Personalities;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Units;
 
 partial class Unit

@@ -1,3 +1,15 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Combat;
+using HexFleet.Units.States;
+
 namespace HexFleet.Units;
 
 /// <summary>A ship on the battle map for the length of one battle: a <see cref="Game.Role"/> standing on a cell.</summary>

@@ -1,3 +1,10 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Generators;
+using HexFleet.Battle.Paths;
+using HexFleet.Battle.View;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class GeometryTests : BareRun

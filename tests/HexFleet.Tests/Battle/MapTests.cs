@@ -1,4 +1,13 @@
 using System.Xml.Linq;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Generators;
+using HexFleet.Battle.MapFiles;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Startup;
+using HexFleet.Units.View;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,12 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud.Labels;
+using HexFleet.Battle.Stages;
+using HexFleet.Battle.Support;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Settings;
+using HexFleet.Units.States;
+using HexFleet.Units.View;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,14 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+using HexFleet.Units.View;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,10 @@
+using HexFleet.Data.Actions;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Values;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class BinaryFormatTests : BareRun

@@ -1,3 +1,7 @@
+using HexFleet.Data.Store;
+using HexFleet.Data.Store.Tracking;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class DataObjectTests : BareRun

@@ -1,3 +1,6 @@
+using HexFleet.Data.Store;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class DbaseTests

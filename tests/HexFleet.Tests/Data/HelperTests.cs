@@ -1,3 +1,8 @@
+using HexFleet.Data;
+using HexFleet.Data.Collections;
+using HexFleet.Data.Text;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class HelperTests : BareRun

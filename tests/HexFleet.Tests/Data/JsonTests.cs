@@ -1,4 +1,8 @@
 using System.Text.Json;
+using HexFleet.Data.Collections;
+using HexFleet.Data.Json;
+using HexFleet.Data.Json.Containers;
+using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;
 

@@ -1,3 +1,6 @@
+using HexFleet.Data.Logging;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class LogUtilsTests : BareRun

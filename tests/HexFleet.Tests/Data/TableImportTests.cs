@@ -1,3 +1,7 @@
+using HexFleet.Data.Json;
+using HexFleet.Data.Tables;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public class TableImportTests : BareRun

@@ -1,3 +1,6 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
 namespace HexFleet.Tests;
 
 public sealed class InputTests : EngineTest

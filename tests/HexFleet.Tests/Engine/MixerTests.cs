@@ -1,3 +1,5 @@
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 /// <summary>Records what the mixer puts out when it plays the game's own sounds.</summary>

@@ -1,3 +1,4 @@
+using HexFleet.Screens.Cards;
 using SkiaSharp;
 
 namespace HexFleet.Tests;

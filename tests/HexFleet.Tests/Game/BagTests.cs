@@ -1,3 +1,9 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Analytics;
+
 namespace HexFleet.Tests;
 
 public sealed class BagTests : SmallWorld

@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class CsvFileAutoUpdateTests : BareRun

@@ -1,3 +1,11 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class GameTableTests : SmallWorld

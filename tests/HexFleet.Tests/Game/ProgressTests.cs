@@ -1,3 +1,8 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class ProgressTests : SmallWorld

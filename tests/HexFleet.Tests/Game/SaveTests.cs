@@ -1,4 +1,16 @@
 using System.Text;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Json;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;
 

@@ -1,3 +1,10 @@
+using HexFleet.Data.Binary;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class ShipTests : SmallWorld

@@ -1,3 +1,12 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 /// <summary>The base of the account's tests: a few hand-written rows, so that no test depends on the game's balance.</summary>

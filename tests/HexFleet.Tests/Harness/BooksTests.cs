@@ -1,3 +1,10 @@
+using HexFleet.Data;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Screens.Port.Shops;
+
 namespace HexFleet.Tests;
 
 /// <summary>The monkey's books must see a ship or a good that comes from nowhere, and a restart that loses a save.</summary>

@@ -1,3 +1,9 @@
+using HexFleet.Data.Json;
+using HexFleet.Data.Tables;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 public sealed class TableWriterTests : BareRun

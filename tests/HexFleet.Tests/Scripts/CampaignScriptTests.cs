@@ -1,3 +1,8 @@
+using HexFleet.Battle;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 /// <summary>The idioms of the campaign's own scripts, in its own battles.</summary>

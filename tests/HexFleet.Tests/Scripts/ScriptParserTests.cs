@@ -1,4 +1,6 @@
-using static HexFleet.Scripts.Statement;
+using HexFleet.Screens.Cards;
+using HexFleet.Scripts.Syntax;
+using static HexFleet.Scripts.Syntax.Statement;
 
 namespace HexFleet.Tests;
 

@@ -1,3 +1,5 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Units;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,8 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Tests;
 
 /// <summary>A damaged data folder: the game names the file that is wrong, and neither hangs nor shows an empty window.</summary>

@@ -1,3 +1,9 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell;
+
 namespace HexFleet.Tests;
 
 /// <summary>`./dev tutorial` follows the guide as it is meant. These stray from it.</summary>

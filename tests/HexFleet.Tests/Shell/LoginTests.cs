@@ -1,3 +1,10 @@
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Tests;
 
 public sealed class LoginTests

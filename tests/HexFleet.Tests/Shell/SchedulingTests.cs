@@ -1,3 +1,6 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Scheduling;
+
 namespace HexFleet.Tests;
 
 public class SchedulingTests : BareRun

@@ -1,3 +1,15 @@
+using HexFleet.Battle.Hud;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 public sealed class ScreenTests

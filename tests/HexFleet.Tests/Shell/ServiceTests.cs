@@ -1,4 +1,8 @@
 using System.Text;
+using HexFleet.Data.Tables;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Services;
+using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
 

@@ -1,4 +1,7 @@
 using System.Text;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Utilities;
 
 namespace HexFleet.Tests;
 

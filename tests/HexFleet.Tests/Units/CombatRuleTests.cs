@@ -1,3 +1,8 @@
+using HexFleet.Battle.Support;
+using HexFleet.Screens.Cards;
+using HexFleet.Units.Combat;
+using HexFleet.Units.Rules;
+
 namespace HexFleet.Tests;
 
 public sealed class CombatRuleTests : BareRun

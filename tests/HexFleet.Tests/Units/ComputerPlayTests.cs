@@ -1,3 +1,9 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

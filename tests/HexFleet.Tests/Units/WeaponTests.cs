@@ -1,3 +1,11 @@
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+using HexFleet.Units.Rules;
 using static HexFleet.Tests.Fixtures;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,6 @@
+using HexFleet.Data.Json;
+using HexFleet.Data.Tables;
+
 namespace HexFleet.Dev;
 
 /// <summary>A content folder as the game would read it. Each table is imported once, by the game's own importer.</summary>

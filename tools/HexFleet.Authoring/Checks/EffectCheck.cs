@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>Buffs, passive effects and the texts of the personalities.</summary>

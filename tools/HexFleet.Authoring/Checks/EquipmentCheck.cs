@@ -1,3 +1,6 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Goods;
+
 namespace HexFleet.Dev;
 
 /// <summary>Equipment and its types, items and recycling.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>The steps that the game asks for by alias are all there, in their groups and in order.</summary>

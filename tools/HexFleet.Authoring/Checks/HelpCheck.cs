@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>Every alias that a help button opens has one page, with a text and a picture.</summary>

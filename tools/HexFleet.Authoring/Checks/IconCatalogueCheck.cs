@@ -1,4 +1,5 @@
 using System.Reflection;
+using HexFleet.Screens.Kit;
 
 namespace HexFleet.Dev;
 

@@ -1,3 +1,10 @@
+using HexFleet.Battle.View.Effects;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>Every picture, sound and effect that a row can ask for exists: in the game a missing one is only blank or silent.</summary>

@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 sealed class RouteCheck : IContentCheck

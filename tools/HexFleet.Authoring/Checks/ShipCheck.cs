@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>Ship types, ships, transfers and levels.</summary>

@@ -1,3 +1,12 @@
+using HexFleet.Battle.View.Effects;
+using HexFleet.Data.Json;
+using HexFleet.Data.Tables;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Dev;
 
 /// <summary>The files that are no typed tables: starting kit, client settings, support row and word list.</summary>

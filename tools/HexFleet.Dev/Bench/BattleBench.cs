@@ -1,3 +1,11 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Registry;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>The largest battles in automatic play, with every frame timed.</summary>

@@ -1,3 +1,7 @@
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>The game in its real window, run frame after frame with no rest between, and timed.</summary>

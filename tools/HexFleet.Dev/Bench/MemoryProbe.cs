@@ -1,3 +1,5 @@
+using HexFleet.Battle.View.Terrain;
+using HexFleet.Screens.Port.Chapters;
 using SkiaSharp;
 
 namespace HexFleet.Dev;

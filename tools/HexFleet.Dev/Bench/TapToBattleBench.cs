@@ -1,3 +1,9 @@
+using HexFleet.Battle.Hud;
+using HexFleet.Screens.Port.Sortie;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>How soon a battle follows the tap that starts it: a tutorial battle from its card, as a player starts one.</summary>

@@ -1,3 +1,10 @@
+using HexFleet.Game.Account;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using HexFleet.Shell.Gui;
+
 namespace HexFleet.Dev;
 
 /// <summary>Random taps, drags and restarts, on a new account and on one that has played far into the campaign.</summary>

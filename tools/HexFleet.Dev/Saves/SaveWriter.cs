@@ -1,3 +1,8 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+
 namespace HexFleet.Dev;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using HexFleet.Data.Json;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Screens.Fleet.Fleets;
+
 namespace HexFleet.Dev;
 
 /// <summary>

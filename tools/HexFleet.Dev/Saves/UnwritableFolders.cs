@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using HexFleet.Battle;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Screens.Port.Home;
 
 namespace HexFleet.Dev;
 

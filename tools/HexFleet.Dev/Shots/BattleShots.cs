@@ -1,3 +1,9 @@
+using HexFleet.Battle;
+using HexFleet.Battle.View.Effects;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Dev;
 
 /// <summary>Battles as the player sees them, from the first banner to the spoils.</summary>

@@ -1,3 +1,20 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Handbook;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Dev;
 
 /// <summary>The fleet and equipment screens, for an account well into the campaign.</summary>

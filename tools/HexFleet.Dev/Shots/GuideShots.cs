@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Port.Help;
+
 namespace HexFleet.Dev;
 
 /// <summary>A few of the guide's steps, and every help page.</summary>

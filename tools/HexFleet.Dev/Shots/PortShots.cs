@@ -1,3 +1,13 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Dev;
 
 /// <summary>The port and all that is reached from it, for a new account and then for one well into the campaign.</summary>

@@ -1,3 +1,8 @@
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Dev;
 
 /// <summary>The login, the boxes, and the ways the game talks to the player.</summary>

@@ -1,4 +1,12 @@
 using System.Reflection;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
 
 namespace HexFleet.Dev;
 

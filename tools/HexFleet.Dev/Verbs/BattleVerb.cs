@@ -1,3 +1,6 @@
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 sealed class BattleVerb : IVerb

@@ -1,3 +1,7 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+
 namespace HexFleet.Dev;
 
 sealed class CampaignVerb : IVerb

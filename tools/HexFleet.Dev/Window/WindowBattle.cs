@@ -1,3 +1,18 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Registry;
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+using HexFleet.Units;
+
 namespace HexFleet.Dev;
 
 /// <summary>

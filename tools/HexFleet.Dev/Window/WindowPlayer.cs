@@ -1,3 +1,4 @@
+using HexFleet.Shell.Gui;
 using SkiaSharp;
 
 namespace HexFleet.Dev;

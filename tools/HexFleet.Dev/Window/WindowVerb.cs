@@ -1,3 +1,10 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>A short game in the real window, with real clicks and keys. It needs an X11 desktop and xdotool.</summary>

@@ -1,3 +1,19 @@
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Help;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Screens.Port.Shops;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Dev;
 
 /// <summary>

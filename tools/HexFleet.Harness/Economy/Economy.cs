@@ -1,3 +1,6 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>The pace of the campaign, from authoring/ships/chapters.md: levels, and what a battle pays.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>A fleet that a player could own during a chapter. Chapter 1's is the starting fleet as it is given.</summary>

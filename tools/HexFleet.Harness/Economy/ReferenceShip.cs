@@ -1,3 +1,6 @@
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>A ship of a reference fleet, fitted as a thrifty player would: with the stock of the chapter before.</summary>

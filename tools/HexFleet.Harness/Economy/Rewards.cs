@@ -1,3 +1,4 @@
+using HexFleet.Game.Tables.Rewards;
 using static HexFleet.Data.Const;
 
 namespace HexFleet.Dev;

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>Makes the ships that stages and scripts bring into battle.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Goods;
+
 namespace HexFleet.Dev;
 
 /// <summary>All equipment, worked out from the patterns and the list in authoring/ships.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>A row of hulls.md: the plain ship of one type, from which both owned and script ships are built.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>A ship that a player can own, with what her row does not tell.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>The ships of authoring/ships/ships.md.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Goods;
+
 namespace HexFleet.Dev;
 
 /// <summary>A kind of equipment, with what its row does not tell.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Goods;
+
 namespace HexFleet.Dev;
 
 /// <summary>One slot of a hull: the pattern of the type it takes, and how many pieces.</summary>

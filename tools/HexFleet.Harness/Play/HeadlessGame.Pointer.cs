@@ -1,3 +1,5 @@
+using HexFleet.Shell.Gui;
+
 namespace HexFleet.Dev;
 
 partial class HeadlessGame

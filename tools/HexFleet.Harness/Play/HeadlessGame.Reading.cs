@@ -1,3 +1,6 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Dev;
 
 // What a person does without thinking: reading on, waiting for a notice to go, scrolling to a card.

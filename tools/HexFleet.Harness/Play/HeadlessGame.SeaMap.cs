@@ -1,3 +1,9 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.SeaMap;
+
 namespace HexFleet.Dev;
 
 partial class HeadlessGame

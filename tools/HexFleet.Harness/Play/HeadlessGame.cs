@@ -1,3 +1,7 @@
+using HexFleet.Game.Account;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>The real game on the headless host, played as a person plays it: through the pointer and real hit testing.</summary>

@@ -1,3 +1,12 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Shell;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Dev;
 
 /// <summary>

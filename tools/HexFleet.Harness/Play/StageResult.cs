@@ -1,3 +1,5 @@
+using HexFleet.Battle;
+
 namespace HexFleet.Dev;
 
 /// <param name="Grid">The battle as it was left, for reading its ships and counters.</param>

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using HexFleet.Battle;
+using HexFleet.Battle.Registry;
+using HexFleet.Data.Logging;
+using HexFleet.Shell.Settings;
 
 namespace HexFleet.Dev;
 

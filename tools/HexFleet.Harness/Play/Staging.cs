@@ -1,3 +1,11 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Dev;
 
 /// <summary>Sets battles up for the logged-in account, on whichever host the game is running.</summary>

@@ -1,4 +1,10 @@
 using System.Reflection;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
 
 namespace HexFleet.Dev;
 

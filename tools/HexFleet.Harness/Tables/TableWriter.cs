@@ -1,4 +1,5 @@
 using System.Text;
+using HexFleet.Data.Tables;
 
 namespace HexFleet.Dev;
 

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.View;
+
+namespace HexFleet.Battle.Cells;
 
 /// <summary>The cell of both maps. It only records its marks; <see cref="CellMarksView"/> draws them.</summary>
 public sealed class BattleHexagon : Hexagon

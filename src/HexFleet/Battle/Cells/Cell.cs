@@ -1,4 +1,8 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Paths;
+using HexFleet.Data.Logging;
+using HexFleet.Shell;
+
+namespace HexFleet.Battle.Cells;
 
 /// <summary>One place on a map.</summary>
 public abstract class Cell : Component, IGraphNode

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>Why a cell is lit.</summary>
 public enum CellHighlight

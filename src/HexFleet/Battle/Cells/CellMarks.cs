@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>Marks a whole area at once.</summary>
 public static class CellMarks

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>The values are those of the "terrain" property in map files.</summary>
 public enum GroundType

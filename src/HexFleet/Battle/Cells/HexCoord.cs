@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>
 /// A cell of a grid of flat-topped hexagons by its column and row, and the geometry that ranges and maps rest on. Odd

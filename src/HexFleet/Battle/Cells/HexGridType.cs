@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>Which columns (q) or rows (r) of a hexagon grid are pushed half a cell on. The maps are all odd_q.</summary>
 public enum HexGridType

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>A flat-topped hexagon in a grid of columns, with the geometry that movement and range rest on.</summary>
 public abstract class Hexagon : Cell

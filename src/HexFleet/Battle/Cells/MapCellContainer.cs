@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Cells;
 
 /// <summary>The hexagons of one map by cube coordinate, for range queries that cost no more than their area.</summary>
 public sealed class MapCellContainer

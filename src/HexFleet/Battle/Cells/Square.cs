@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Cells;
 
 /// <summary>A cell of a square grid: four neighbours, and distance along the axes.</summary>
 public abstract class Square : Cell

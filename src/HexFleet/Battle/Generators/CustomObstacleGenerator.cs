@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>Puts each obstacle on its nearest cell and blocks that cell; one whose cell is taken is removed.</summary>
 public sealed class CustomObstacleGenerator : Component

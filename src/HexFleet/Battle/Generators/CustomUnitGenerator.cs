@@ -1,4 +1,16 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.MapFiles;
+using HexFleet.Battle.View;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+using HexFleet.Units.View;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>Gives the ships at the start positions their roles and cells, and makes the ships that scripts summon.</summary>
 public sealed class CustomUnitGenerator : Component

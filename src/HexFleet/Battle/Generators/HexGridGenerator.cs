@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>Makes a grid of hexagons in columns.</summary>
 public abstract class HexGridGenerator : ICellGridGenerator

@@ -1,4 +1,12 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Registry;
+using HexFleet.Data.Text;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Port.SeaMap;
+
+namespace HexFleet.Battle.Generators;
 
 partial class HexagonalHexGeneratorByConfig
 {

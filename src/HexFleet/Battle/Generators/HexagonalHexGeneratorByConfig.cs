@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.MapFiles;
+using HexFleet.Battle.Registry;
+using HexFleet.Battle.View;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>Builds the current room's map from its file: cells, ships at their start positions, and sea-map events.</summary>
 public sealed partial class HexagonalHexGeneratorByConfig : HexagonalHexGridGenerator

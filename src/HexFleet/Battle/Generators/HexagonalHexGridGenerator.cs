@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>A grid in the shape of one large hexagon.</summary>
 public class HexagonalHexGridGenerator : HexGridGenerator

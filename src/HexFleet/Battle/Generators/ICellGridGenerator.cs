@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Generators;
 
 /// <summary>Makes the cells of a map.</summary>
 public abstract class ICellGridGenerator : Component

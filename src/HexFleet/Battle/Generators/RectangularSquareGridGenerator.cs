@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Generators;
 
 public sealed class RectangularSquareGridGenerator : ICellGridGenerator
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud;
 
 // The battle log: its latest line is always in view, and the rest are in a list that the player can open.
 partial class CombatGui

@@ -1,4 +1,8 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Hud.Totals;
+using HexFleet.Battle.Hud.UnitPanel;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud;
 
 partial class CombatGui
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Hud.Totals;
+
+namespace HexFleet.Battle.Hud;
 
 // What the battle's change events redraw. A block of totals is shown only when it bears on this battle.
 partial class CombatGui

@@ -1,4 +1,14 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Help;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Hud;
 
 /// <summary>The battle's own screen: its name and goal, the round, both sides' totals, the log and the buttons.</summary>
 public sealed partial class CombatGui : BaseGui

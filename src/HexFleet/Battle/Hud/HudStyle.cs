@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+using HexFleet.Units.Effects;
+
+namespace HexFleet.Battle.Hud;
 
 /// <summary>What the pieces of the battle's interface share.</summary>
 public static class HudStyle

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Hud;
 
 /// <summary>What the battle screen, the unit panel and the ship labels may do to any of their parts.</summary>
 public static class HudWidgets

@@ -1,4 +1,11 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Port.SeaMap;
+using HexFleet.Shell.Gui;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Hud;
 
 /// <summary>
 /// Lets the player look around a map: dragging from a cell moves the map's root under a fixed camera and lets it glide

@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.Hud;
 
 /// <summary>The banner that crosses the screen as each side's turn begins.</summary>
 public sealed class RoundChangeGui : BaseGui

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Hud;
 
 /// <summary>Makes a panel over the map let touches through, and fade while the pointer is on it.</summary>
 public sealed class SeeThrough : Component

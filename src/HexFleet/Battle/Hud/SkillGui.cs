@@ -1,4 +1,14 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Registry;
+using HexFleet.Battle.Support;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Battle.Hud;
 
 /// <summary>The bar with the support strike's button. It is empty unless the player has won the stage's support.</summary>
 public sealed class SkillGui : BaseGui

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>A rectangle of a layer, in a map of unbounded size.</summary>
 public sealed record Chunk(

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 public enum DataCompression
 {

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>How a layer's tile ids are written.</summary>
 public enum DataEncoding

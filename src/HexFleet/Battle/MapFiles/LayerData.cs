@@ -1,6 +1,7 @@
 using System.Xml.Linq;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>Reads the tile ids of a layer. The game's own maps use only the plain XML form.</summary>
 public static class LayerData

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>What a map file says. A layer lists its cells row by row from the top.</summary>
 public sealed class MapConfig

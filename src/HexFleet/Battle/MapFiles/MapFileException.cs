@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>A map cannot be built. The message names it and says why.</summary>
 public sealed class MapFileException(string map, string reason, Exception? cause = null)

@@ -1,7 +1,11 @@
 using System.Xml;
 using System.Xml.Linq;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Tables;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 /// <summary>Reads the map file of the room that the player is in.</summary>
 public sealed class MapLoader

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.MapFiles;
 
 public static class XmlExtensions
 {

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>Finds a cheapest path, guided by the distance left.</summary>
 public sealed class AStarPathfinding : IPathfinding

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>Finds a path of the fewest steps, whatever they cost.</summary>
 public sealed class BreadthFirstSearch : IPathfinding

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.Paths;
 
 /// <summary>
 /// The cost of every step between adjacent cells of one map, and the ships' search over it. It finds the very paths

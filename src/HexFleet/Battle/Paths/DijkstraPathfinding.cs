@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>Finds a cheapest path by cost alone.</summary>
 public sealed class DijkstraPathfinding : IPathfinding

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>Heads straight for the destination, whatever the steps cost.</summary>
 public sealed class GreedyBestFirstSearch : IPathfinding

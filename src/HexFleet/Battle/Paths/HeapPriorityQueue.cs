@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>
 /// A binary min-heap that never swaps equal priorities. Its layout decides between routes of equal cost, so another

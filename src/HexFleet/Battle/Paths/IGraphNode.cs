@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>A node that a path search can visit.</summary>
 public interface IGraphNode

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>A search over a table that gives, for each node, the cost of stepping to each of its neighbours.</summary>
 public abstract class IPathfinding

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>A queue that hands out an item of the lowest priority first.</summary>
 public interface IPriorityQueue<T>

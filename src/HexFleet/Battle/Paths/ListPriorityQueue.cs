@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 /// <summary>An unordered queue: slow to take from, but equal priorities leave in the order they came.</summary>
 public sealed class ListPriorityQueue<T> : IPriorityQueue<T>

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Paths;
 
 readonly record struct PriorityQueueNode<T>(T Item, float Priority) : IComparable<PriorityQueueNode<T>>
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Battle.Registry;
 
 /// <summary>The registry of the running battle, for code that holds no map controller.</summary>
 public sealed class CombatInfoManager : RoleRegistry<CombatInfoManager>

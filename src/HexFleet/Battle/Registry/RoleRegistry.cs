@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Services;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Registry;
 
 /// <summary>Answers questions about the running battle. Outside a battle it answers as if no ships were about.</summary>
 public abstract class RoleRegistry<TSelf> : Singleton<TSelf>

@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>One state of the battle's input: it decides what a touch means. Each is made anew and used once.</summary>
 public abstract class GameStage(CellGrid cellGrid)

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Stages;
 
 /// <summary>The last stage of a battle.</summary>
 public sealed class GameStageGameOver(CellGrid cellGrid) : GameStage(cellGrid)

@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>The selected ship tries a cell out. It really stands there, but has spent nothing and can be put back.</summary>
 public abstract class GameStagePreview(CellGrid cellGrid, Unit unit, Cell moveCell) : GameStageSelection(cellGrid, unit)

@@ -1,4 +1,11 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>The preview of manual play: touching a target attacks it, touching the ship itself moves without attacking.</summary>
 public sealed class GameStageSelectAttackTarget(CellGrid cellGrid, Unit unit, Cell moveCell)

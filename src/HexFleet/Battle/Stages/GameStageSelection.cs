@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>A stage in which one ship is selected and its reach is marked on the map.</summary>
 public abstract class GameStageSelection(CellGrid cellGrid, Unit unit) : GameStage(cellGrid)

@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Shell.Boxes;
+using HexFleet.Units;
+using HexFleet.Units.States;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>A ship carries out its order: it finishes its move and then, if it still may, attacks. Touches do nothing.</summary>
 public abstract class GameStageShipAction(CellGrid cellGrid, Unit unit, Unit? target) : GameStage(cellGrid)

@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>The preview of half-automatic play: touching the ship confirms the move, and it then fires by itself.</summary>
 public sealed class GameStageUnitPreMove(CellGrid cellGrid, Unit unit, Cell moveCell)

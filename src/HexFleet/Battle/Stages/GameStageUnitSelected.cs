@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+using HexFleet.Units.States;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>A ship has just been selected. In fully manual play one that can still act goes straight on to aiming.</summary>
 public sealed class GameStageUnitSelected(CellGrid cellGrid, Unit unit) : GameStageSelection(cellGrid, unit)

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Stages;
 
 /// <summary>Nothing is selected. Any ship may be, to see its reach.</summary>
 public sealed class GameStageWaitingForInput(CellGrid cellGrid) : GameStage(cellGrid)

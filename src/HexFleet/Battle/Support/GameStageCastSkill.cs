@@ -1,4 +1,18 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Stages;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Pools;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Battle.Support;
 
 /// <summary>The player aims the support strike, which hits every ship in its area but the player's own.</summary>
 public sealed class GameStageCastSkill(CellGrid cellGrid, SupportRole supportRole) : GameStage(cellGrid)

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Support;
 
 /// <summary>Random numbers that cluster around an expected value.</summary>
 public sealed class GaussianRandom(Random? random = null)

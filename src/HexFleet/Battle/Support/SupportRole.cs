@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Data.Text;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Support;
 
 /// <summary>Artillery off the map that can strike once in a battle: a row of the support table.</summary>
 public sealed class SupportRole

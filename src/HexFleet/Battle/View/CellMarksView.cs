@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Stages;
+using HexFleet.Screens.Kit;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.View;
 
 /// <summary>Draws what the cells of a map are marked with: reach, weapon range, support areas and treasure boxes.</summary>
 public sealed class CellMarksView(CellGrid grid) : Renderer

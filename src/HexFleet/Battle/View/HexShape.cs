@@ -1,6 +1,7 @@
+using HexFleet.Battle.Cells;
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View;
 
 /// <summary>The outline of a cell as it is spaced on the map. Side n runs from corner n to the next.</summary>
 static class HexShape

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View;
 
 /// <summary>What is drawn over what on a map, lowest first.</summary>
 public static class MapLayers

@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Units.View;
+
+namespace HexFleet.Battle.View;
 
 /// <summary>Makes the things on a map that the player can touch.</summary>
 public static class MapPieces

@@ -1,7 +1,9 @@
 using System.Globalization;
+using HexFleet.Battle.Cells;
+using HexFleet.Screens.Kit;
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View;
 
 /// <summary>The plain shapes that marks and effects are made of, in any colour. Sizes are in world units.</summary>
 static class MapStamps

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View;
 
 /// <summary>Fixed irregularity for what is only drawn. It leaves the game's random source, and so every battle, alone.</summary>
 static class Scatter

@@ -1,4 +1,7 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Data.Actions;
 
 /// <summary>The base of a timed action, which may have another to follow it.</summary>
 public abstract class ActionEntity : MySerializable

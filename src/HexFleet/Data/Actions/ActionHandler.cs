@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Binary;
+
+namespace HexFleet.Data.Actions;
 
 /// <summary>An ordered list of actions behind a lock. An entry may be empty.</summary>
 public sealed class ActionHandler : MySerializable

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Actions;
 
 // Names kept for the kinds of action. None carries data or behaviour.
 

@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Game.Tables.Effects;
+
+namespace HexFleet.Data.Binary;
 
 /// <summary>A small store of whole numbers by <see cref="PropKey"/>. An absent key reads as 0.</summary>
 public sealed class CharacterDbase : MySerializable

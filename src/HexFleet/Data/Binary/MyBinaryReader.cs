@@ -1,6 +1,7 @@
 using System.Text;
+using HexFleet.Data.Values;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Binary;
 
 /// <summary>Reads what <see cref="MyBinaryWriter"/> wrote. Data that ends inside a value throws.</summary>
 public sealed class MyBinaryReader : BinaryReader

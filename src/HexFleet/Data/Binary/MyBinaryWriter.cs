@@ -1,6 +1,7 @@
 using System.Text;
+using HexFleet.Data.Values;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Binary;
 
 /// <summary>Writes the little-endian binary form that <see cref="MyBinaryReader"/> reads.</summary>
 public sealed class MyBinaryWriter : BinaryWriter

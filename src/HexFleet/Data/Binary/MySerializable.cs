@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Binary;
 
 /// <summary>A game object with a binary form: a type byte followed by a body.</summary>
 public abstract class MySerializable

@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Binary;
 
 /// <summary>Turns an object into a binary record and back.</summary>
 public static class SerializeUtils

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>Eager queries over arrays.</summary>
 public static class LinqArrayD

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>Eager queries over the pairs of a dictionary. Sums wrap on overflow.</summary>
 public static class LinqDicD

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>Eager queries over lists. Sums wrap on overflow.</summary>
 public static class LinqListD

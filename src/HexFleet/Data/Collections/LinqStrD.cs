@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>Eager queries over the characters of a text.</summary>
 public static class LinqStrD

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>A dictionary of texts as a record of two parallel lists.</summary>
 public sealed class MyDict(Dictionary<string, string> dictionary)

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>A list of dictionaries of texts as a record.</summary>
 public sealed class MyListDict(List<Dictionary<string, string>> dictionaries)

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 /// <summary>Weighted random choice.</summary>
 /// <param name="random">By default a generator seeded from the engine's random source.</param>

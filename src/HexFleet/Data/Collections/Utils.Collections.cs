@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 // Moving data between dictionaries and lists.
 public static partial class Utils

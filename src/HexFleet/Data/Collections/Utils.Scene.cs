@@ -1,7 +1,7 @@
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Collections;
 
 // Questions about the scene and the machine.
 public static partial class Utils

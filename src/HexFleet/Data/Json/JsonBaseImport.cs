@@ -1,6 +1,7 @@
 using System.Text.Json;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>Fills a record from the text of one JSON object, reading fields marked <see cref="NextParseAttribute"/> apart.</summary>
 public static class JsonBaseImport

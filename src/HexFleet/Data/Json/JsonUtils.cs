@@ -1,6 +1,7 @@
 using System.Globalization;
+using HexFleet.Data.Store;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>
 /// Turns values into text and back. A record becomes true JSON. A value outside any record takes a looser form: texts

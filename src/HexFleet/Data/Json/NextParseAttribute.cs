@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>Has <see cref="JsonBaseImport"/> read a field by itself, so that a fault in it spares the rest of the record.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using HexFleet.Data.Text;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>
 /// Fills public fields from JSON by exact name. Unknown keys are ignored; a missing key or a null leaves the initial

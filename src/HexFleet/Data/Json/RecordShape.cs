@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>The stored fields of a record type, looked up once because a table asks for them at every row.</summary>
 sealed class RecordShape

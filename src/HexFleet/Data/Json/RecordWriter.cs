@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json;
 
 /// <summary>Writes a record's public fields as indented JSON that <see cref="RecordReader"/> reads back.</summary>
 static class RecordWriter

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Logging;
 
 /// <summary>The palette of colour tags.</summary>
 public enum GameColor

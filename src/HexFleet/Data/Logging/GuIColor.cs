@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Logging;
 
 /// <summary>Colour words. Lower case because the member names go into colour tags as they are.</summary>
 public enum GuIColor

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Logging;
 
 /// <summary>The game's logger. Only errors are printed unless a developer turns the other switches on.</summary>
 public static class LogUtils

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Logging;
 
 /// <summary>The colour a debug line asks for.</summary>
 public enum PrintfColor

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 // The dictionary views. Every write goes through Set and every removal of a key through Remove.
 partial class Dbase

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 // Typed reads. An absent key gives the type's default; a value that cannot be given as that type throws.
 partial class Dbase

@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
+using HexFleet.Data.Json;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 // The text forms of a store.
 partial class Dbase

@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Json;
+
+namespace HexFleet.Data.Store;
 
 /// <summary>A property store: loosely typed values under text keys, with getters that convert them.</summary>
 public partial class Dbase : IDictionary<string, object?>, IDictionary

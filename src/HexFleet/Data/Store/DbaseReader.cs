@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 /// <summary>
 /// Reads a store's text form, which is looser than JSON: truth values may be capitalised, enum names stand bare, and

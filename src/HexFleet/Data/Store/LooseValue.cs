@@ -1,6 +1,9 @@
 using System.Globalization;
+using HexFleet.Data.Json;
+using HexFleet.Data.Text;
+using HexFleet.Data.Values;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 /// <summary>Gives a stored value the type that its reader wants.</summary>
 static class LooseValue

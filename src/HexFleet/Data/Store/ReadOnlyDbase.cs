@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store;
 
 /// <summary>A store that refuses to have values set. Removing and clearing are not refused.</summary>
 public sealed class ReadOnlyDbase : Dbase

@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Tables;
 
 /// <summary>A row of a <see cref="CSVTable"/>: its key, and its other cells by column name.</summary>
 public sealed class CSVDataObject(string major, Dictionary<string, string> cells, string[] allKeys)

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Tables;
 
 /// <summary>A small comma-separated table of texts, with named columns and rows keyed by their first cell.</summary>
 public sealed class CSVTable(string tableName, string[] attributeKeys) : IEnumerable<CSVDataObject>

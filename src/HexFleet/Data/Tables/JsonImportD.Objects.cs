@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Tables;
 
 // Turning rows of cells into the texts of JSON objects.
 partial class JsonImportD

@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Tables;
 
 // Cutting a file into rows of cells. There is no quoting: only brackets and braces keep a comma inside a cell.
 partial class JsonImportD

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Values;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Tables;
 
 /// <summary>
 /// Imports the typed tables of the data folder. A file is cut into rows of cells, each data row becomes the text of a

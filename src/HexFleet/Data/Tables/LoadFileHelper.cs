@@ -1,6 +1,7 @@
 using System.Text;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Tables;
 
 /// <summary>
 /// Reads whole files by path or by address. A missing local file throws; a failed request is logged and gives nothing.

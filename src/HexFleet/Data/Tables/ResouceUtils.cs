@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Tables;
 
 /// <summary>Reads files of the data folder by name.</summary>
 public static class ResouceUtils

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Text;
 
 public static class CommonUtils
 {

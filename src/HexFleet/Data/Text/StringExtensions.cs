@@ -1,6 +1,7 @@
 using System.Globalization;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Text;
 
 /// <summary>Reads values from text. A text that does not fit is logged and gives a fallback.</summary>
 public static class StringExtensions

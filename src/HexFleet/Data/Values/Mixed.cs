@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HexFleet.Data;
+namespace HexFleet.Data.Values;
 
 /// <summary>An integer, a float, a truth value, a text or nothing, with a one-line text form that can be read back.</summary>
 public class Mixed

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Values;
 
 /// <summary>The <see cref="Mixed"/> that really holds a value.</summary>
 public sealed class MixedUnion<T> : Mixed

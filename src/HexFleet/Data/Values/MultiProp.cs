@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Values;
 
 /// <summary>A vector of four integers.</summary>
 public sealed class MultiProp

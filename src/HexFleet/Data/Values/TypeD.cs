@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Values;
 
 /// <summary>Tests of what kind of thing a type or a value is.</summary>
 public static class TypeD

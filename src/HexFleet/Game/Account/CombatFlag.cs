@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+
+namespace HexFleet.Game.Account;
 
 /// <summary>The flags that the battle scripts of one main chapter have set.</summary>
 public sealed class CombatFlag : MySerializable

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Account;
 
 /// <summary>Which list the port's sortie button opens.</summary>
 public enum CombatUIType

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Account;
 
 /// <summary>A stack of equipment in the starting kit.</summary>
 public sealed class EquipInfo

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Account;
 
 /// <summary>Where every part of the game finds the account that is logged in.</summary>
 public static class Global

@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Game.Account;
 
 /// <summary>Holds the account from the login to the end of the run.</summary>
 public sealed class MeManager

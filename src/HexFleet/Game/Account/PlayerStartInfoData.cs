@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Account;
 
 /// <summary>The starting kit of a new account.</summary>
 public sealed class PlayerStartInfoData

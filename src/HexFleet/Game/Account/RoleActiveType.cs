@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Account;
 
 /// <summary>One of the two sailing fleets: the main fleet or the escort fleet.</summary>
 public enum RoleActiveType

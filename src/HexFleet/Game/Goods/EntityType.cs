@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Goods;
 
 /// <summary>The broad kind of an owned thing.</summary>
 public enum EntityType

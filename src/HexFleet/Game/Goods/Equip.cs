@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Game.Goods;
 
 /// <summary>A stack of equipment. Its values are those of one piece, and are explained on the two rows.</summary>
 public sealed class Equip : PropertyEntity

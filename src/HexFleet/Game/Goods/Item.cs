@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Game.Goods;
 
 /// <summary>A stack of an item or a resource.</summary>
 public sealed class Item : PropertyEntity

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Goods;
 
 /// <summary>Why something was gained. <see cref="TOTAL"/> is the sum that is reported beside every reason.</summary>
 public enum ItemGainSource

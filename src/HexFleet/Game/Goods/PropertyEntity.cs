@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Game.Goods;
 
 /// <summary>A stack: so many pieces of one class of equipment or item. <see cref="PropertyD"/> makes them.</summary>
 public abstract class PropertyEntity : MySerializable

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Goods;
 
 /// <summary>The property vectors of one stack, for equipment that differs from piece to piece.</summary>
 public sealed class PropertyPropsHandler : MySerializable

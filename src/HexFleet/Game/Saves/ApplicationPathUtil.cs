@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves;
 
 /// <summary>Where the game keeps what it writes.</summary>
 public static class ApplicationPathUtil

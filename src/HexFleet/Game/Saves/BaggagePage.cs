@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves;
 
 /// <summary>A page of the bag.</summary>
 public enum BaggagePage

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves;
 
 /// <summary>
 /// The cipher of the save files: DES in CBC mode, with the eight ASCII characters of the key as the vector too.

@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Game.Saves;
 
 /// <summary>Writes a file and reads it back, trying again while it does not hold what was written.</summary>
 public static class FileIOExt

@@ -1,6 +1,11 @@
 using System.Text.Json;
+using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Tables;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Shell.Settings;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves;
 
 // The save files: a record's JSON, enciphered, as hexadecimal text behind a byte-order mark.
 public sealed partial class MyGameSaveD

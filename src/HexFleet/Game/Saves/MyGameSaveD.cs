@@ -1,4 +1,10 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves.Records;
+
+namespace HexFleet.Game.Saves;
 
 /// <summary>
 /// The save store. It reads every save file once, at start-up, and writes the account whole, to a main and a backup

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves;
 
 /// <summary>
 /// Makes a file name of an account name, which is whatever the player typed. Different names give different files on

@@ -1,4 +1,10 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Text;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Game.Ships;
 
 /// <summary>The stack of equipment in one slot of a ship. A support strike fires one that has no ship.</summary>
 public sealed class EquipMent : MySerializable

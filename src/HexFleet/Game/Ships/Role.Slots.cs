@@ -1,4 +1,11 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Effects;
+
+namespace HexFleet.Game.Ships;
 
 // The equipment slots. Each takes one type of equipment and a fixed number of pieces.
 public sealed partial class Role

@@ -1,6 +1,11 @@
-using static HexFleet.Game.EquipExtraClass;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Effects;
+using static HexFleet.Game.Tables.Goods.EquipExtraClass;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Ships;
 
 // The values a ship fights with: its hull's and its type's, plus what equipment and passive effects add.
 public sealed partial class Role

@@ -1,4 +1,14 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Services;
+using HexFleet.Units;
+using HexFleet.Units.Effects;
+
+namespace HexFleet.Game.Ships;
 
 /// <summary>One ship: the account's own, or an enemy or ally for the length of a battle.</summary>
 public sealed partial class Role : MySerializable

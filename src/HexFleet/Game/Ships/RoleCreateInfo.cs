@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Text;
+
+namespace HexFleet.Game.Ships;
 
 /// <summary>What a ship is built from.</summary>
 /// <param name="RoleId">A row of role.csv.</param>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables;
 
 /// <summary>
 /// Reloads tables whose files change, for someone tuning content. The shipped game never starts it and enrols no

@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Tables;
+
+namespace HexFleet.Game.Tables;
 
 /// <summary>
 /// One family of configuration tables, read once at start-up. Lookups hand out the stored rows, which callers only

@@ -1,4 +1,12 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+
+namespace HexFleet.Game.Tables;
 
 /// <summary>Loads every table, and the save files, at start-up.</summary>
 public static class GameTables

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>An item's icon and a number of it: a stock, a price or a yield.</summary>
 public sealed class Amount : Stack

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 public static class Badged
 {

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui.Relays;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A recycled list that holds the items it shows.</summary>
 public sealed class CardList<TItem, TCell> : RecycledList

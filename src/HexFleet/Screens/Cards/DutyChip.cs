@@ -1,4 +1,9 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>The special duty that a ship's slots fit it for, if any: supply before repair before hunting submarines.</summary>
 public sealed class DutyChip : Label

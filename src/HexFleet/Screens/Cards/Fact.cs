@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A line such as "命中 320": a caption, then its figures.</summary>
 /// <param name="Text">The figures begin at its first digit or sign.</param>

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>Any number of <see cref="Fact"/>s in columns, captions quiet and figures bright.</summary>
 /// <param name="isRoomy">Sets each in a hollow of its own.</param>

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Account;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>How the two fleets are named and marked.</summary>
 public static class FleetLook

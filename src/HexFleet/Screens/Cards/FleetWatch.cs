@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>Redraws a screen once a burst of changes to the two fleets, their ships or the bag is over.</summary>
 public sealed class FleetWatch(Component screen, Action redraw)

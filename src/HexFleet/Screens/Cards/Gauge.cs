@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>An icon, a bar, and the amount out of its maximum.</summary>
 public sealed class Gauge : Stack

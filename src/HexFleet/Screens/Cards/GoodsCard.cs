@@ -1,4 +1,8 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A stack of goods that can be tapped: its tile, its name, and a caption and a figure under the name.</summary>
 public class GoodsCard : Button

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A piece of equipment or an item on a tile of its quality, with an amount in the corner.</summary>
 public sealed class GoodsTile : Widget

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>The names of the archipelago's fifteen shipbuilding nations.</summary>
 public static class Nations

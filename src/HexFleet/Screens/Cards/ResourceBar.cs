@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>The player's stock of some resources, kept up to date while it is shown.</summary>
 public sealed class ResourceBar : Stack

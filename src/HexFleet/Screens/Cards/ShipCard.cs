@@ -1,4 +1,9 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A ship at a glance: its picture, pennant, name, level and type. It suits a width of 150 to 260.</summary>
 public class ShipCard : Button

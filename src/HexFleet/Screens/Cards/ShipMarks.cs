@@ -1,4 +1,8 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>What lies over a ship's picture: the stars of its chapter, and the escort craft sailing with it.</summary>
 public sealed class ShipMarks : Widget

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Screens.Cards;
 
 public static class ShipOrders
 {

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A ship seen from the side on a strip of sea, under a sky tinted by its rarity.</summary>
 public sealed class ShipPicture : Widget

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>One toggle for each sort key. A new key sorts largest first; the same key again turns the order round.</summary>
 public sealed class SortBar<T> : Stack

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Cards;
 
 /// <summary>A caption at the left and its value at the right.</summary>
 public sealed class StatLine : Stack

@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The canvases, from the map upwards.</summary>
 public static class CanvasOrder

@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>
 /// Which screen draws over which. A screen ranks above any that opens it: within a band, add 1 for each screen that

@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>Fades its node in each time it is shown.</summary>
 public sealed class Entrance : Component

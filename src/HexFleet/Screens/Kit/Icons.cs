@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>One of the interface's own icons. Only <see cref="Icons"/> makes one, so a name with no picture does not
 /// compile.</summary>

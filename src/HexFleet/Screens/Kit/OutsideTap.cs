@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Kit;
 
 /// <summary>A press or a touch that has just landed beside a screen's panel, which closes some popups.</summary>
 public static class OutsideTap

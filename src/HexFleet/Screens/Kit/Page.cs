@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The frame of a full screen: a backdrop, a top bar and a body that fills the rest.</summary>
 public static class Page

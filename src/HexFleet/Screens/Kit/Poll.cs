@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Shell.Scheduling;
+
+namespace HexFleet.Screens.Kit;
 
 /// <summary>Repeats a screen's refresh ten times a second while the screen is shown, with never more than one pending.</summary>
 public sealed class Poll(Component screen, Action refresh)

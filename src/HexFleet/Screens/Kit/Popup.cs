@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The frames of modal screens: a panel in the middle, over a scrim that takes every other touch.</summary>
 public static class Popup

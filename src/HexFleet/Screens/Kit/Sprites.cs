@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The paths of the pictures that many screens show.</summary>
 public static class Sprites

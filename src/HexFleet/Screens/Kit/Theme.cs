@@ -1,4 +1,4 @@
-namespace HexFleet.Screens;
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The game's look: a lit chart table at night.</summary>
 public static class Theme

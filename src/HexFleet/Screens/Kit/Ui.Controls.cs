@@ -1,4 +1,7 @@
-namespace HexFleet.Screens;
+using HexFleet.Shell;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Kit;
 
 partial class Ui
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens;
+using HexFleet.Shell.Gui.Relays;
+
+namespace HexFleet.Screens.Kit;
 
 /// <summary>The pieces that layouts are written in, dressed in the <see cref="Theme"/>.</summary>
 public static partial class Ui

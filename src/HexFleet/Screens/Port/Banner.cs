@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>A picture cropped to fill a rounded frame.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>A screen built round one list of cards, which it keeps in step with the account while it is shown.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Screens.Kit;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>A padlock over the words that say what opens it.</summary>

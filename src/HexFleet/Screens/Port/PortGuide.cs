@@ -1,3 +1,8 @@
+using HexFleet.Game.Account;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>The port's share of the newcomer's guide.</summary>

@@ -1,3 +1,12 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Gui;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>What the screens of the port and the sea map have in common.</summary>

@@ -1,3 +1,10 @@
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Shell.Gui;
+
 namespace HexFleet.Screens.Port;
 
 /// <summary>Shows something that the player could get, without letting it be changed.</summary>

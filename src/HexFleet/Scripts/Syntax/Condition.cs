@@ -1,4 +1,4 @@
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>What stands after <c>when</c> or <c>if</c>. Its text form is the script language again.</summary>
 public abstract record Condition

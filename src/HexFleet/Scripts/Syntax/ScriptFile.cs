@@ -1,4 +1,4 @@
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>What one <c>.script</c> file holds. A script with a bad line is left out whole; the others stand.</summary>
 public sealed record ScriptFile(IReadOnlyList<BattleScript> Scripts, IReadOnlyList<ScriptError> Errors)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>One line of a script file with the lines indented under it, read a word at a time.</summary>
 sealed partial class ScriptLine(int number, string text)

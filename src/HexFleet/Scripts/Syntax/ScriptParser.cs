@@ -1,7 +1,7 @@
-using static HexFleet.Scripts.Condition;
-using static HexFleet.Scripts.Statement;
+using static HexFleet.Scripts.Syntax.Condition;
+using static HexFleet.Scripts.Syntax.Statement;
 
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>Reads the script language, which docs/content.md describes.</summary>
 public static class ScriptParser

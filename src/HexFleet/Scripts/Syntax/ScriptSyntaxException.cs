@@ -1,4 +1,4 @@
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>Carries a bad line out of the parser's recursion, to become a <see cref="ScriptError"/>.</summary>
 sealed class ScriptSyntaxException(int line, string reason) : Exception(reason)

@@ -1,4 +1,4 @@
-namespace HexFleet.Scripts;
+namespace HexFleet.Scripts.Syntax;
 
 /// <summary>One action of a script event.</summary>
 public abstract record Statement

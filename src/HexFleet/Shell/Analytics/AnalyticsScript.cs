@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Shell.Analytics;
 
 /// <summary>The game's only door to analytics. Placed in a scene, it also ends the service along with that scene.</summary>
 public sealed class AnalyticsScript : Component

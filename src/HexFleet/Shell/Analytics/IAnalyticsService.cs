@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Analytics;
 
 /// <summary>A service that collects how the game is played.</summary>
 public interface IAnalyticsService

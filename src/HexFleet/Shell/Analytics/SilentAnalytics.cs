@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Analytics;
 
 /// <summary>The analytics service that the game ships with: it keeps nothing and sends nothing anywhere.</summary>
 public sealed class SilentAnalytics : IAnalyticsService

@@ -1,4 +1,12 @@
-namespace HexFleet.Shell;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Services;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
+namespace HexFleet.Shell.Audio;
 
 /// <summary>Plays the sound effects, while the player's sound option is on. Music belongs to the screens.</summary>
 public sealed class AudioManager : Singleton<AudioManager>

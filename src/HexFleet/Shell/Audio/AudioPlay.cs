@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Shell.Audio;
 
 /// <summary>Plays a source each time its node is shown, and reports the end.</summary>
 public sealed class AudioPlay(AudioSource audiosource) : Component

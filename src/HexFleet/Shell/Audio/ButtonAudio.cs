@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Audio;
 
 /// <summary>Gives a button the click sound; a toggle has it when switched on.</summary>
 public sealed class ButtonAudio : Component

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Audio;
 
 public sealed class PlayAudioFleet() : MusicScreen("music_fleet")
 {

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Audio;
 
 /// <summary>The music of the chapter, instance and tutorial lists.</summary>
 public sealed class PlayAudioGui() : MusicScreen("music_list")

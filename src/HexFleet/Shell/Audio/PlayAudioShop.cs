@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Audio;
 
 public sealed class PlayAudioShop() : MusicScreen("music_shop")
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>What the four boxes have in common to look at.</summary>
 static class BoxLayout

@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>Asks for a confirmation under a title. It blocks the map.</summary>
 public sealed class MessageBox : QuestionBox<MessageBox>

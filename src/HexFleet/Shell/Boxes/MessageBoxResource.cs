@@ -1,4 +1,9 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Screens.Port.Sortie;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>Says that a resource has run short, and leads to the two places where more can be earned.</summary>
 public sealed class MessageBoxResource : BaseGui

@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>A short question with no title. With no text at all it is only its two buttons, and leaves the map free.</summary>
 public sealed class MessageBoxS : QuestionBox<MessageBoxS>

@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>Tells the player something that needs only an OK.</summary>
 public sealed class MessageBoxSure : QuestionBox<MessageBoxSure>

@@ -1,4 +1,8 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Shell.Boxes;
 
 /// <summary>A box that is answered with OK or close. It closes after the answer's callback has run.</summary>
 public abstract class QuestionBox<TBox> : BaseGui

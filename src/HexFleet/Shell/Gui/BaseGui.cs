@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Shell.Gui;
 
 /// <summary>
 /// A screen: the component on the root of its layout. Each kind declares a constant <c>GuiName</c>, by which

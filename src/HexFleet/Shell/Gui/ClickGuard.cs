@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui;
 
 /// <summary>Keeps the touch that raised a question from also answering it.</summary>
 public sealed class ClickGuard

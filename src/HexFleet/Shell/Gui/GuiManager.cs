@@ -1,4 +1,11 @@
-namespace HexFleet.Shell;
+using HexFleet.Battle;
+using HexFleet.Battle.Hud;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Services;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Shell.Gui;
 
 /// <summary>Loads screens on first use, keeps them in draw order across scenes, and decides whose music plays.</summary>
 public sealed class GuiManager : Component

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui;
 
 /// <summary>Shows, hides and moves nodes, and tells those who follow them.</summary>
 public static class SceneObjectD

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui;
 
 /// <summary>Every kind of screen, by its <c>GuiName</c>.</summary>
 public static class ScreenCatalog

@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui.Relays;
 using SkiaSharp;
 
 namespace HexFleet.Shell;

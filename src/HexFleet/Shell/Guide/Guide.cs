@@ -1,3 +1,16 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Registry;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Services;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
 namespace HexFleet.Shell;
 
 /// <summary>Shows one step of the newcomer's guide, pointing at a widget or at a cell of the battle map.</summary>

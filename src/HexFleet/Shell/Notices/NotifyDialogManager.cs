@@ -1,4 +1,9 @@
-namespace HexFleet.Shell;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Notices;
 
 /// <summary>The conversation screen. A conversation ends by hiding its panel; the screen stays open, and empty.</summary>
 public sealed class NotifyDialogManager : BaseGui

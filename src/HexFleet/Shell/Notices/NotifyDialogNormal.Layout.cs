@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui.Relays;
+
+namespace HexFleet.Shell.Notices;
 
 partial class NotifyDialogNormal
 {

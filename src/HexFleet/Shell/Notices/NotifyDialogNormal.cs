@@ -1,4 +1,13 @@
-namespace HexFleet.Shell;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Shell.Notices;
 
 /// <summary>Shows a conversation line by line. An answer may run a rule and grant a reward.</summary>
 public sealed partial class NotifyDialogNormal : BaseGui

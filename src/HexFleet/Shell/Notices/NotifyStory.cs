@@ -1,4 +1,9 @@
-namespace HexFleet.Shell;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Notices;
 
 /// <summary>Shows story pages, one after another in the order in which they were asked for.</summary>
 public sealed class NotifyStory : BaseGui

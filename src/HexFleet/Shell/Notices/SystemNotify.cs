@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Notices;
 
 /// <summary>A short notice that goes away by itself, or at a touch beside it.</summary>
 public sealed class SystemNotify : BaseGui

@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Notices;
 
 /// <summary>
 /// The short texts that pop up over the map: damage, misses, experience. It lives as long as its scene. The texts are

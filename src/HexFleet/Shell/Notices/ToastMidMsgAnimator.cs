@@ -1,6 +1,7 @@
-using static HexFleet.Shell.ToastMidMsg;
+using HexFleet.Screens.Kit;
+using static HexFleet.Shell.Notices.ToastMidMsg;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Notices;
 
 /// <summary>One floating message: it grows in, stays a second, and fades as it rises.</summary>
 public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component

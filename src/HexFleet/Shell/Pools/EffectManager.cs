@@ -1,4 +1,9 @@
-namespace HexFleet.Shell;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+using HexFleet.Units;
+
+namespace HexFleet.Shell.Pools;
 
 /// <summary>Plays the battle's flashes, hits and sinkings. Each plays once and goes back to its pool.</summary>
 public sealed class EffectManager : Singleton<EffectManager>

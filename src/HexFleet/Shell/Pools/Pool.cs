@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Pools;
 
 /// <summary>The nodes made from one template. They are borrowed and given back, never destroyed.</summary>
 public sealed class Pool

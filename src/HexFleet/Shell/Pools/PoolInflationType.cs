@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Pools;
 
 public enum PoolInflationType
 {

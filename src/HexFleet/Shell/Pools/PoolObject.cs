@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Pools;
 
 /// <summary>Says which pool a node belongs to.</summary>
 public sealed class PoolObject(string poolName) : Component

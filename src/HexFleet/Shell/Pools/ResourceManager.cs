@@ -1,4 +1,8 @@
-namespace HexFleet.Shell;
+using HexFleet.Battle.View.Effects;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Pools;
 
 /// <summary>Keeps one <see cref="Pool"/> for each effect, sound or panel, across scenes.</summary>
 public sealed class ResourceManager : Component

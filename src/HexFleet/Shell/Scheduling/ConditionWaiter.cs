@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>Holds a task until a condition is true.</summary>
 public sealed class ConditionWaiter(Func<bool> cch)

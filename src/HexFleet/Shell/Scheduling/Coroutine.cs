@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>One task of the <see cref="CoroutineService"/>.</summary>
 public sealed class Coroutine

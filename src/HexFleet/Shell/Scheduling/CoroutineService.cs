@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>
 /// The scheduler of timed game logic, advanced once a frame. A routine yields null, a <see cref="WaitForMilliseconds"/>,

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>A signal with an optional time-out, polled by its holder. A task cannot yield it.</summary>
 /// <param name="autoReset">Tells the holder to reset the signal once it has seen it.</param>

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>Holds a task for a number of passes. It counts down in place, so one object serves one wait.</summary>
 public sealed class FrameWaiter(int passes)

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 public delegate void JobEventHandler(JobEventInfo job);
 

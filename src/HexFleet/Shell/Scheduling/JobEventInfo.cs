@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>One pending callback of the <see cref="JobManager"/>. The generic forms carry arguments for it.</summary>
 public class JobEventInfo(Delegate jobEvent)

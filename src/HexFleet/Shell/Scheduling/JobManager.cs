@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Scheduling;
 
 /// <summary>Runs callbacks after a delay in game seconds.</summary>
 public sealed class JobManager : Component

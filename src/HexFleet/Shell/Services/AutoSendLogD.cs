@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Services;
 
 /// <summary>Where logs would be sent from. The game has no server, so nothing is.</summary>
 public sealed class AutoSendLogD

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Services;
 
 /// <summary>A component that registers itself, unless a living one of its kind already has.</summary>
 public abstract class ComponentSingleton<T> : Component

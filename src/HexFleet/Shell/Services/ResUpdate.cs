@@ -1,6 +1,8 @@
 using System.Text;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Tables;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Services;
 
 /// <summary>
 /// Copies the new and changed files of the package's update folder into the writable folder, one a frame, going by

@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Shell.Services;
 
 /// <summary>Raises callbacks so that a failing handler is logged and never reaches the code that raised it.</summary>
 public static class SafeInvokeExt

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Services;
 
 /// <summary>The base of a service that is made on first use and lives for the whole run.</summary>
 public abstract class Singleton<T>

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using HexFleet.Data.Json;
+using HexFleet.Data.Tables;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Settings;
 
 /// <summary>What may differ from one distribution of the game to the next: settings.json in the data folder.</summary>
 public sealed class BuildSettings

@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Settings;
 
 /// <summary>
 /// The player's options. The public fields come from the start-up file; the rest live in the settings store, sound and

@@ -1,6 +1,11 @@
 using System.Text.Json;
+using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Tables;
+using HexFleet.Game.Account;
+using HexFleet.Shell.Services;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Settings;
 
 /// <summary>Reads the three start-up files and keeps what they hold for the whole run.</summary>
 public sealed class DataManager : Singleton<DataManager>

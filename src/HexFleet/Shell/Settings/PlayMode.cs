@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Settings;
 
 /// <summary>How much of the player's side the computer plays: nothing, the attacks, or everything.</summary>
 public enum PlayMode

@@ -1,4 +1,15 @@
-namespace HexFleet.Shell;
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Tables;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Pools;
+using HexFleet.Shell.Scheduling;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Shell.Startup;
 
 /// <summary>Brings the game up, and from then on drives its scheduler.</summary>
 public sealed class ClientMain : Component

@@ -1,4 +1,6 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Shell.Startup;
 
 partial class Login
 {

@@ -1,4 +1,12 @@
-namespace HexFleet.Shell;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Shell.Analytics;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Shell.Startup;
 
 /// <summary>Takes the account's name, loads or founds the account, and enters the home port.</summary>
 public sealed partial class Login : BaseGui

@@ -1,4 +1,7 @@
-namespace HexFleet.Shell;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Startup;
 
 public sealed class LoginAgeNotice : BaseGui
 {

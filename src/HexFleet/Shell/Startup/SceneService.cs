@@ -1,4 +1,11 @@
-namespace HexFleet.Shell;
+using HexFleet.Battle;
+using HexFleet.Battle.Hud;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Startup;
 
 /// <summary>Switches between the four scenes. A switch completes on the next frame, after the caller's own code.</summary>
 public sealed class SceneService

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Utilities;
 
 /// <summary>The point of a rectangle that stays where it is while the rectangle is resized.</summary>
 public enum SpriteAlignment

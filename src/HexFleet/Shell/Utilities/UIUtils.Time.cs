@@ -1,6 +1,8 @@
 using System.Globalization;
+using HexFleet.Data.Logging;
+using HexFleet.Shell.Settings;
 
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Utilities;
 
 // Today's date by a time page, so that winding the device clock does not renew the daily limits.
 public static partial class UIUtils

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Utilities;
 
 /// <summary>Small helpers for the screens: colour tags, fitting a grid to its cells, and the network date.</summary>
 public static partial class UIUtils

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>A personality with one preference: it shoots at the ship it prefers, and sails towards the enemy it prefers.</summary>
 /// <param name="choose">Gives the preferred ship of a list.</param>

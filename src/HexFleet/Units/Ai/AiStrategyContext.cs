@@ -1,4 +1,8 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Ai.Personalities;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>Finds the object that plays a personality. They hold no state, so all ships share them.</summary>
 public sealed class AiStrategyContext : Singleton<AiStrategyContext>

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Battle;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>Plays the turns of one side.</summary>
 public abstract class Commander(int commanderNumber)

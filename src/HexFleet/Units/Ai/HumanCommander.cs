@@ -1,4 +1,8 @@
-namespace HexFleet.Units;
+using HexFleet.Battle;
+using HexFleet.Battle.Stages;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>Gives the player's turn to the player or, in automatic play, to the computer.</summary>
 public sealed class HumanCommander() : Commander(CellGrid.PlayerSide)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>A battle personality. Of equally good ships, every one of them takes the first.</summary>
 public interface IAiStrategy

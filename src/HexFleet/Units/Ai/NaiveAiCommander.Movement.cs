@@ -1,4 +1,8 @@
-namespace HexFleet.Units;
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Shell.Scheduling;
+
+namespace HexFleet.Units.Ai;
 
 partial class NaiveAiCommander
 {

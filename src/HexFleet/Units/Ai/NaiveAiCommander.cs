@@ -1,4 +1,11 @@
-namespace HexFleet.Units;
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Stages;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Scheduling;
+
+namespace HexFleet.Units.Ai;
 
 /// <summary>
 /// The computer's play: each ship shoots from where it stands or, with nothing in range, closes in and tries again.

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Combat;
 
 /// <summary>What a damage formula is told about one hit.</summary>
 /// <param name="TotalHitPoints">The target's, when undamaged.</param>

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Combat;
 
 /// <summary>An equipment type's statement: the number of its damage formula and of its lines in the battle log.</summary>
 public enum DamageStatement

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Combat;
 
 /// <summary>How many of a salvo's shots hit. Single precision throughout: the counts are truncated, so rounding shows.</summary>
 public static class HitRules

@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Ships;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Units.Combat;
 
 /// <summary>What one weapon did to one target, and how the battle log tells it.</summary>
 sealed record Salvo(Unit Attacker, EquipMent Weapon, Unit Target, int Shots, int Hits, int DamagePerHit)

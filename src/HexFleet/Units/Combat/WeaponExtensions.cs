@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Units.Combat;
 
 /// <summary>What the battle rules ask about a fitted stack of equipment.</summary>
 public static class WeaponExtensions

@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Effects;
+
+namespace HexFleet.Units.Effects;
 
 /// <summary>A timed effect on one ship, such as flooding or a fire.</summary>
 public sealed class Buff(BuffTemplate template)

@@ -1,4 +1,9 @@
-namespace HexFleet.Units;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Units.Effects;
 
 /// <summary>The buffs of one ship, at most one of each kind, oldest first.</summary>
 public sealed class BuffContainer(Role owner)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Effects;
+
+namespace HexFleet.Units.Effects;
 
 static class PassiveEffects
 {

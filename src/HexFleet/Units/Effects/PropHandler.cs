@@ -1,4 +1,10 @@
-namespace HexFleet.Units;
+using HexFleet.Battle.Registry;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Units.Effects;
 
 /// <summary>Sums the passive effects on one ship: those of every ship's skills, and those of its own buffs.</summary>
 public sealed class PropHandler(Role myRole) : MySerializable

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Effects;
 
 /// <summary>A skill that the player casts by hand: how it is aimed, and at whom.</summary>
 public class Skill(SkillOperateType operate, SkillTarget target)

@@ -1,3 +1,3 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Effects;
 
 public sealed class SkillCannon() : Skill(SkillOperateType.SingleClick, SkillTarget.EnemyUnit);

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Effects;
 
 public enum SkillOperateType
 {

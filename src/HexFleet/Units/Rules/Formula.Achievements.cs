@@ -1,4 +1,9 @@
-namespace HexFleet.Units;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Rules;
 
 // Tried at every change of turn and at the end of the battle, by the trigger of the achievement.
 partial class Formula

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Units.Rules;
 
 // The damage of one hit, by the statement of the weapon's type.
 partial class Formula

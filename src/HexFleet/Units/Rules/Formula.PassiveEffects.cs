@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Effects;
+
+namespace HexFleet.Units.Rules;
 
 // The conditions and values of passive effects. `target` is the ship being evaluated and `source` the one that carries
 // the effect. There is a weapon only when its shots are asked for.

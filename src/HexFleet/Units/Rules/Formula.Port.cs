@@ -1,4 +1,10 @@
-namespace HexFleet.Units;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Units.Rules;
 
 // What the port charges: a point of steel for each hit point, a point of stock for each round of ammunition.
 partial class Formula

@@ -1,4 +1,13 @@
-namespace HexFleet.Units;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Shell;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Units.Rules;
 
 // Run by the last line of a conversation: mostly the links of the newcomer's guide.
 partial class Formula

@@ -1,8 +1,9 @@
 using System.Collections.Frozen;
 using System.Globalization;
 using System.Reflection;
+using HexFleet.Data.Logging;
 
-namespace HexFleet.Units;
+namespace HexFleet.Units.Rules;
 
 /// <summary>The rule functions. Tables call them by name, so the name of every public one is part of the data format.</summary>
 public static partial class Formula

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Rules;
 
 /// <summary>The door to the rules that tables choose by name.</summary>
 public sealed class FormulaD

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.Rules;
 
 /// <summary>Describes a rule function to those who write the tables.</summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.States;
 
 /// <summary>How a unit is marked on the map.</summary>
 public abstract class UnitState(Unit unit)

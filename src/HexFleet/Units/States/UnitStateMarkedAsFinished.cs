@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.States;
 
 /// <summary>A ship that has acted keeps this mark until the end of the turn makes it plain again.</summary>
 public sealed class UnitStateMarkedAsFinished(Unit unit) : UnitState(unit)

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.States;
 
 public sealed class UnitStateMarkedAsFriendly(Unit unit) : UnitState(unit)
 {

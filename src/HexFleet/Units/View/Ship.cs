@@ -1,3 +1,8 @@
+using HexFleet.Battle;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Units.View;
 
 /// <summary>A unit that shows itself: it decides what is shown and for how long, and its <see cref="View"/> how that looks.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.View;
+
 namespace HexFleet.Units.View;
 
 // What a ship leaves in the water and in the air.

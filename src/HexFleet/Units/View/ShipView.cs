@@ -1,3 +1,12 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Stages;
+using HexFleet.Battle.View;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Settings;
+using HexFleet.Units.States;
+
 namespace HexFleet.Units.View;
 
 /// <summary>How one ship looks. No rule depends on it, and it does no work except when it is drawn.</summary>

@@ -1,3 +1,10 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Scripts.Syntax;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 /// <summary>A small chapter battle with tables of its own, so that no test depends on the game's balance.</summary>

@@ -1,3 +1,8 @@
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Tests;
 
 /// <summary>

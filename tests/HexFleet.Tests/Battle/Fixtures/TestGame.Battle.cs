@@ -1,3 +1,10 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
 namespace HexFleet.Tests;
 
 partial class TestGame

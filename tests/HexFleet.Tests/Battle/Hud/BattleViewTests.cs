@@ -1,3 +1,12 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Hud.Labels;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
 namespace HexFleet.Tests;
 
 /// <summary>What a player sees of a battle in its real maps: the opening view, the labels and the floating texts.</summary>

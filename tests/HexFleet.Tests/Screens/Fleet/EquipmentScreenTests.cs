@@ -1,4 +1,15 @@
-using static HexFleet.Game.EquipExtraClass;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Handbook;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Shell.Gui;
+using static HexFleet.Game.Tables.Goods.EquipExtraClass;
 
 namespace HexFleet.Tests;
 

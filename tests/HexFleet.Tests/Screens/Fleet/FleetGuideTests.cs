@@ -1,3 +1,10 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Shell;
+using HexFleet.Shell.Notices;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Tests;
 
 public sealed class FleetGuideTests() : FleetScreenTest(withGuide: true)

@@ -1,3 +1,11 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Shell.Gui;
+
 namespace HexFleet.Tests;
 
 /// <summary>A new account in port, and the ways into its fleet screens.</summary>

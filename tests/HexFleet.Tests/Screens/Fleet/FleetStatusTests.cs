@@ -1,3 +1,11 @@
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Audio;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Tests;
 
 public sealed class FleetStatusTests : FleetScreenTest

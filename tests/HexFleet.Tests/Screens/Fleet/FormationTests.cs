@@ -1,3 +1,13 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Tests;
 
 public sealed class FormationTests : FleetScreenTest

@@ -1,3 +1,11 @@
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Tests;
 
 /// <summary>What the fleet screens' popups have in common: how they stack, close and show amounts.</summary>

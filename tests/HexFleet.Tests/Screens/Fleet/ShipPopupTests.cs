@@ -1,5 +1,14 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 
 namespace HexFleet.Tests;
 

@@ -1,3 +1,10 @@
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Help;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 public sealed class HelpAndSettingsTests : IDisposable

@@ -1,3 +1,7 @@
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+
 namespace HexFleet.Tests;
 
 /// <summary>Steps that the port's tests share, and the places of the first sea map.</summary>

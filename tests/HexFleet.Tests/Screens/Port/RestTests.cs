@@ -1,3 +1,5 @@
+using HexFleet.Screens.Cards;
+
 namespace HexFleet.Tests;
 
 /// <summary>A screen at rest is not drawn again; one that moves by itself is.</summary>

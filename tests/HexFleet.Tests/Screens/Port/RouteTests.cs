@@ -1,3 +1,12 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Port;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Shell.Notices;
+
 namespace HexFleet.Tests;
 
 public sealed class RouteTests : IDisposable

@@ -1,3 +1,17 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Screens.Port.SeaMap;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Notices;
 using static HexFleet.Tests.PortPlay;
 
 namespace HexFleet.Tests;

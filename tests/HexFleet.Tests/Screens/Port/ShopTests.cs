@@ -1,3 +1,12 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Port.Shops;
+
 namespace HexFleet.Tests;
 
 public sealed class ShopTests : IDisposable

@@ -1,3 +1,10 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Tests;
 
 public sealed class SortieListTests : IDisposable

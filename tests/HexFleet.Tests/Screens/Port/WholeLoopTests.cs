@@ -1,3 +1,14 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
 namespace HexFleet.Tests;
 
 public sealed class WholeLoopTests

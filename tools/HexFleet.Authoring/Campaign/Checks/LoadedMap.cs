@@ -1,4 +1,7 @@
 using System.Xml;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.MapFiles;
+using HexFleet.Game.Tables.Campaign;
 
 namespace HexFleet.Dev;
 

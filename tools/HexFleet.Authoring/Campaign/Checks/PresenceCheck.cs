@@ -1,4 +1,6 @@
-using static HexFleet.Scripts.Condition;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Scripts.Syntax;
+using static HexFleet.Scripts.Syntax.Condition;
 
 namespace HexFleet.Dev;
 

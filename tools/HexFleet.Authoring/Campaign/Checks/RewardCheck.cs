@@ -1,3 +1,9 @@
+using HexFleet.Data;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>Every reward can be drawn, and every achievement can be described and earned.</summary>

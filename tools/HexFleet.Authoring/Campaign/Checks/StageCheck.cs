@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Campaign;
+
 namespace HexFleet.Dev;
 
 /// <summary>Every battle has what it needs, and its map and line-up suit its script.</summary>

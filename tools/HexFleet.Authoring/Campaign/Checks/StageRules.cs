@@ -1,3 +1,10 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Scripts.Syntax;
+using HexFleet.Units.Combat;
+
 namespace HexFleet.Dev;
 
 /// <summary>What <see cref="StageCheck"/> asks of one stage.</summary>

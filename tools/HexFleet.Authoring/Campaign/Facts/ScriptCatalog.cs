@@ -1,3 +1,5 @@
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>Every script under content/scripts, read once.</summary>

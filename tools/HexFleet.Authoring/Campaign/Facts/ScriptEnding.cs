@@ -1,3 +1,5 @@
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>A way in which a script ends its battle: outright, or by withdrawing a whole side.</summary>

@@ -1,5 +1,6 @@
-using static HexFleet.Scripts.Condition;
-using static HexFleet.Scripts.Statement;
+using HexFleet.Scripts.Syntax;
+using static HexFleet.Scripts.Syntax.Condition;
+using static HexFleet.Scripts.Syntax.Statement;
 
 namespace HexFleet.Dev;
 

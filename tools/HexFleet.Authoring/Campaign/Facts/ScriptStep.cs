@@ -1,3 +1,5 @@
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>One action of a script, with its event and the branch conditions it stands under.</summary>

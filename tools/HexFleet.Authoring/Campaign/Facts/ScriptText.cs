@@ -1,3 +1,5 @@
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>One showing of a story page or a conversation, and what happens along with it.</summary>

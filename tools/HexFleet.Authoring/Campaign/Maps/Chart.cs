@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Dev;
 
 /// <summary>The ground of a sea map or a battle map. A new one is all deep water.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>The picture of a battle that is shown before the sortie: its coasts, and who stands where.</summary>

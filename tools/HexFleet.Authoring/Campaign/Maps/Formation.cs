@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Dev;
 
 /// <summary>How a fleet is drawn up. The first six ships form the body, and later ones screen it.</summary>

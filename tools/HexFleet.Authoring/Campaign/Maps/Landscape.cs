@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Dev;
 
 /// <summary>Lays coasts on a chart round the places that the game needs.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using HexFleet.Battle.Cells;
 
 namespace HexFleet.Dev;
 

@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Dev;
 
 /// <summary>The height of the sea bed across one map: a landform, roughened by noise. Only its order matters.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Campaign;
+
 namespace HexFleet.Dev;
 
 /// <summary>A place on a sea map.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Campaign;
+
 namespace HexFleet.Dev;
 
 /// <summary>The sea map of one sub-chapter: its events strung along a course, and coasts round them.</summary>

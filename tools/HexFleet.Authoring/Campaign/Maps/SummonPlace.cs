@@ -1,3 +1,6 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>Where a script's summons put a ship.</summary>

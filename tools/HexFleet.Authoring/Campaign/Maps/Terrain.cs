@@ -1,3 +1,5 @@
+using HexFleet.Battle.Cells;
+
 namespace HexFleet.Dev;
 
 /// <summary>What a sea's coasts are like. authoring/campaign/seas.md explains the values.</summary>

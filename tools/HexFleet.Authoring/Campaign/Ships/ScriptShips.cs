@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>

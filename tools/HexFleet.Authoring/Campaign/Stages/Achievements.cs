@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 /// <summary>Three goals for each sub-chapter, chosen by what its battles offer.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Campaign;
+
 namespace HexFleet.Dev;
 
 /// <summary>A sub-chapter: one sea map and the battles on it.</summary>

@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Scripts.Syntax;
+
 namespace HexFleet.Dev;
 
 // A ship's might is its fighting value over that of an ordinary ship of its hull and chapter.

@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 public sealed partial class Stage

@@ -1,3 +1,7 @@
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>One battle as it is planned: a chapter battle, a tutorial battle or an instance.</summary>

@@ -1,3 +1,7 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>Makes the campaign's rooms, events, stages and rewards, with their maps and pictures.</summary>

@@ -1,4 +1,4 @@
-using static HexFleet.Scripts.Statement;
+using static HexFleet.Scripts.Syntax.Statement;
 
 namespace HexFleet.Dev;
 

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
 
 namespace HexFleet.Dev;
 

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>Turns the prose into the rows of story.csv.</summary>

@@ -1,3 +1,5 @@
+using HexFleet.Battle;
+
 namespace HexFleet.Dev;
 
 /// <summary>One battle to be played in automatic mode.</summary>

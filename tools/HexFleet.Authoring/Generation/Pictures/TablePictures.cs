@@ -1,3 +1,6 @@
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
 namespace HexFleet.Dev;
 
 /// <summary>Draws the pictures that the tables' rows ask for: ships, equipment, weapon ranges and help pages.</summary>

@@ -1,3 +1,9 @@
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Effects;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+
 namespace HexFleet.Dev;
 
 /// <summary>Makes the tables that hold for the whole game: ships, equipment, items, effects, routes and the guide.</summary>

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
 
 namespace HexFleet.Dev;
 

@@ -1,3 +1,11 @@
+using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Sortie;
+using HexFleet.Shell.Settings;
+
 namespace HexFleet.Dev;
 
 partial class Admiral

@@ -1,3 +1,10 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Boxes;
+using HexFleet.Units.Rules;
+
 namespace HexFleet.Dev;
 
 partial class Admiral

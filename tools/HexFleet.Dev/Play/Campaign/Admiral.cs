@@ -1,3 +1,11 @@
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Analytics;
+using HexFleet.Shell.Boxes;
+
 namespace HexFleet.Dev;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
 
 namespace HexFleet.Dev;
 

@@ -1,3 +1,8 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Port.Routes;
+
 namespace HexFleet.Dev;
 
 /// <summary>The <see cref="Admiral"/>'s routes. Each operation starts and ends in the home port.</summary>

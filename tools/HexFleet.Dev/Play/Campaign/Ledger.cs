@@ -1,3 +1,5 @@
+using HexFleet.Shell.Analytics;
+
 namespace HexFleet.Dev;
 
 /// <summary>

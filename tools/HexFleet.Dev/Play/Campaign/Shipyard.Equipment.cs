@@ -1,3 +1,11 @@
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Port.Shops;
+
 namespace HexFleet.Dev;
 
 partial class Shipyard

@@ -1,3 +1,11 @@
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Screens.Port.Shops;
+
 namespace HexFleet.Dev;
 
 /// <summary>

@@ -1,4 +1,12 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Hud.Labels;
 
 /// <summary>The layer of ship labels: one for each ship in the battle, until the battle ends.</summary>
 public sealed class HUDGui(CellGrid CellGrid) : Component

@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Settings;
+using HexFleet.Units.States;
+
+namespace HexFleet.Battle.Hud.Labels;
 
 // Labels are drawn on the screen, not on the map, so that their small letters fall on whole pixels at any zoom. They
 // keep to the top and the bottom of the cell, and leave its middle to the ship.

@@ -1,4 +1,8 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Ships;
+using HexFleet.Shell.Gui;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Hud.Labels;
 
 /// <summary>One ship's label: its type above it; its name, hit points and ammunition below.</summary>
 public sealed partial class HudTemplate : Component

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.Hud.Labels;
 
 /// <summary>A word on a ship's label. It is shaped once for each size, and squeezed when it is too long.</summary>
 public sealed class LabelText(string text)

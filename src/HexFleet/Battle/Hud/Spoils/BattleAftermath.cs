@@ -1,4 +1,14 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Sortie;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Battle.Hud.Spoils;
 
 /// <summary>What follows a battle: its boxes are opened, and the player goes back to where the battle began.</summary>
 public static class BattleAftermath

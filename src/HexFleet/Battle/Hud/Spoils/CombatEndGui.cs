@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.Hud.Spoils;
 
 /// <summary>A plain end-of-battle panel. Nothing opens it at present: battles end on <see cref="VictorySpoilsGui"/>.</summary>
 public sealed class CombatEndGui : BaseGui

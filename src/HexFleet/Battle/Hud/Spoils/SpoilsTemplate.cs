@@ -1,4 +1,16 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.Hud.Spoils;
 
 /// <summary>One reward among the spoils. Tapping it tells more.</summary>
 public sealed class SpoilsTemplate : Button

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud.Spoils;
 
 partial class VictorySpoilsGui
 {

@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.Hud.Spoils;
 
 /// <summary>Every battle ends here, won, lost or abandoned: the verdict, and what was in the boxes.</summary>
 public sealed partial class VictorySpoilsGui : BaseGui

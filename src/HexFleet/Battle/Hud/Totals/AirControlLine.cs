@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud.Totals;
 
 /// <summary>One side's air control, and its share of the sky.</summary>
 public sealed class AirControlLine : Stack

@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud.Totals;
 
 /// <summary>One side's total, the other side's total that works against it, and what comes of the two.</summary>
 public sealed class ContestLine : Stack

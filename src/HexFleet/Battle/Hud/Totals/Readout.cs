@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud.Totals;
 
 /// <summary>A small text with one number in it.</summary>
 public sealed class Readout(string format) : Label(fontSize: Theme.SmallSize)

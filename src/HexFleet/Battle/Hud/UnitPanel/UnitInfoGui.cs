@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Units;
+
+namespace HexFleet.Battle.Hud.UnitPanel;
 
 /// <summary>A shorter form of <see cref="UnitInfoTemplate"/> as a screen by itself. Nothing opens it at present.</summary>
 public sealed class UnitInfoGui : BaseGui

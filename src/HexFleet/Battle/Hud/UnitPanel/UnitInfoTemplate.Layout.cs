@@ -1,4 +1,9 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Hud.Totals;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Battle.Hud.UnitPanel;
 
 partial class UnitInfoTemplate
 {

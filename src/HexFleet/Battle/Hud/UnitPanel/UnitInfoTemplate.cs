@@ -1,4 +1,10 @@
-namespace HexFleet.Battle;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Kit;
+using HexFleet.Units;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Battle.Hud.UnitPanel;
 
 /// <summary>All about the ship last touched, as it was at that moment. It keeps to the half of the screen the ship is not in.</summary>
 public sealed partial class UnitInfoTemplate : Widget

@@ -1,4 +1,7 @@
-namespace HexFleet.Battle;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Pools;
+
+namespace HexFleet.Battle.View.Effects;
 
 /// <summary>The effects that the tables name. Those of firing point along the x axis, which is turned to the target.</summary>
 public static class EffectTemplates

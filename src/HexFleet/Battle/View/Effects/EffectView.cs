@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Battle.View.Effects;
 
 /// <summary>Draws an effect as its animation runs. Effects are pooled outside the map, so it keeps its own place on it.</summary>
 sealed class EffectView(KeyframeAnimation animation, Particles[] ingredients) : Renderer

@@ -1,4 +1,4 @@
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View.Effects;
 
 /// <summary>One ingredient of an effect: some copies of a stamp that fly out, change size and fade.</summary>
 /// <param name="Start">When they appear, as a share of the effect's time.</param>

@@ -1,6 +1,7 @@
+using HexFleet.Screens.Kit;
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View.Terrain;
 
 /// <summary>The sea map's terrain, as a navigator's chart: quiet enough for the markers and routes to stand out.</summary>
 sealed class ChartArt(Painter painter, Relief relief, Rect area) : TerrainArt(painter, relief, area)

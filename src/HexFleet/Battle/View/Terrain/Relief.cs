@@ -1,4 +1,6 @@
-namespace HexFleet.Battle;
+using HexFleet.Battle.Cells;
+
+namespace HexFleet.Battle.View.Terrain;
 
 /// <summary>
 /// The lie of a map's land, continued past its edges to fill an area. Positions are in world units from the map's root,

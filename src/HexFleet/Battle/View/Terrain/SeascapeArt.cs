@@ -1,6 +1,7 @@
+using HexFleet.Screens.Kit;
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View.Terrain;
 
 /// <summary>The battle's terrain, as seen from the air with the sun in the north-west.</summary>
 sealed class SeascapeArt(Painter painter, Relief relief, Rect area) : TerrainArt(painter, relief, area)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View.Terrain;
 
 /// <summary>Paints a whole map's terrain, once: the water, the shore, the land, and the grid over them.</summary>
 abstract class TerrainArt(Painter painter, Relief relief, Rect area)

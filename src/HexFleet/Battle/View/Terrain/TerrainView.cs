@@ -1,6 +1,7 @@
+using HexFleet.Battle.Hud;
 using SkiaSharp;
 
-namespace HexFleet.Battle;
+namespace HexFleet.Battle.View.Terrain;
 
 /// <summary>
 /// Shows a map's terrain from one picture, painted when the map is built and again for a window of a new size. The first

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>A list of up to ten values, stored as one field each so that each can have a table column.</summary>
 public class JsonListX2<T> : IEnumerable<T>

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>One key with its value, as a record.</summary>
 public sealed class JsonParseDic<TKey, TValue>

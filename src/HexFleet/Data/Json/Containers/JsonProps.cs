@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>Up to ten lists of integers, of which the empty ones do not count.</summary>
 public sealed class JsonProps : JsonListX2<List<int>>

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>Wraps a single value or list so that it can be stored as a record.</summary>
 public sealed class JsonSingleParse<T>

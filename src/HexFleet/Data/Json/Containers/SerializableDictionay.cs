@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>A dictionary that is stored as two parallel lists.</summary>
 public sealed class SerializableDictionay<TKey, TValue> : ISerializationHooks, IEnumerable<KeyValuePair<TKey, TValue?>>

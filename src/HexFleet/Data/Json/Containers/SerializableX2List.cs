@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>A list of lists that is stored as the lengths of the inner lists and one run of their elements.</summary>
 public sealed class SerializableX2List<T> : ISerializationHooks, IEnumerable<List<T>>

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>Wraps a list so that it can be stored as a record.</summary>
 public sealed class SerializationCustom<T>(List<T> list)

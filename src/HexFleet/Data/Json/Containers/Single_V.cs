@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Json.Containers;
 
 /// <summary>The base of a holder of one value.</summary>
 public abstract class Single_V<T>

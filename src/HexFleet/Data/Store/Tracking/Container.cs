@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Data.Store.Tracking;
 
 /// <summary>Holds entities of one class by index, and makes them.</summary>
 public class Container : IEnumerable<KeyValuePair<string, object?>>, IDisposable

@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store.Tracking;
 
 /// <summary>A store that also collects the changed objects of its realm and flushes them together.</summary>
 public abstract class DataDomain : Dbase, IDataDomain, IDisposable

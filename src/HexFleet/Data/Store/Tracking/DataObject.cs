@@ -1,4 +1,6 @@
-namespace HexFleet.Data;
+using HexFleet.Data.Values;
+
+namespace HexFleet.Data.Store.Tracking;
 
 /// <summary>A record of loose attributes that tracks its changes and enrols with its domain at the first of them.</summary>
 /// <param name="domain">Flushes the object; without one, its holder calls <see cref="Sync"/>.</param>

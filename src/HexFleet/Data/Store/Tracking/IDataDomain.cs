@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store.Tracking;
 
 /// <summary>Collects the objects that have changed, to synchronise them together.</summary>
 public interface IDataDomain

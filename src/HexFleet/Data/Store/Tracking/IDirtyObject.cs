@@ -1,4 +1,4 @@
-namespace HexFleet.Data;
+namespace HexFleet.Data.Store.Tracking;
 
 /// <summary>The base of objects that remember what has changed since they were last synchronised.</summary>
 public abstract class IDirtyObject

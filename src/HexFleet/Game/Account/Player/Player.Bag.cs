@@ -1,4 +1,11 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Data.Logging;
+using HexFleet.Data.Text;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // The bag: one stack for each class of equipment and item, in order of arrival. Resources are items.
 public sealed partial class Player

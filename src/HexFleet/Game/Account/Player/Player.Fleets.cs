@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // The account's ships. Each is in exactly one of the four lists.
 public sealed partial class Player

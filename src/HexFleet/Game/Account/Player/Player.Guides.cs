@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Game.Account;
 
 // What the newcomer's guide has taught, and whether the account is ready for its next lesson.
 public sealed partial class Player

@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // How far the player has come: chapters, sea-map events, the scripts' flags and the day's battles.
 public sealed partial class Player

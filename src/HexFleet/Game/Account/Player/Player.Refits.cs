@@ -1,4 +1,12 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Game.Account;
 
 // Changes to one ship: its equipment, its name, its transfer into a stronger ship.
 public sealed partial class Player

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Shell.Analytics;
+
+namespace HexFleet.Game.Account;
 
 // What the account tells analytics: missions, and what was gained and spent.
 public sealed partial class Player

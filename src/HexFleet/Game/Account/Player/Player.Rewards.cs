@@ -1,4 +1,10 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // Rewards, and the achievements and questionnaire that earn them.
 public sealed partial class Player

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // The resource routes, on which reserve ships earn over real time.
 public sealed partial class Player

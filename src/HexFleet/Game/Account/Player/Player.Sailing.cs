@@ -1,4 +1,15 @@
-namespace HexFleet.Game;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Paths;
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Port.SeaMap;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Game.Account;
 
 // The two fleets on the sea map: where they stand, where they can sail and the fuel it takes.
 public sealed partial class Player

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Game.Account;
 
 // What the screens remember from one visit to the next, and which of them hold the maps still.
 public sealed partial class Player

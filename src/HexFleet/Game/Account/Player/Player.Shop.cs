@@ -1,4 +1,11 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Services;
+
+namespace HexFleet.Game.Account;
 
 // Buying equipment and ships.
 public sealed partial class Player

@@ -1,4 +1,16 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Utilities;
+
+namespace HexFleet.Game.Account;
 
 /// <summary>
 /// The whole state of one account. Operations that change it do not test their preconditions: a screen asks the

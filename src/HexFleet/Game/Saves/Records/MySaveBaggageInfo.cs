@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved page of a bag with limited room.</summary>
 public sealed class MySaveBaggageInfo : SaveBasicData

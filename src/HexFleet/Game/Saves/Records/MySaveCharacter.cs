@@ -1,4 +1,9 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved ship.</summary>
 public sealed class MySaveCharacter : SaveBasicData

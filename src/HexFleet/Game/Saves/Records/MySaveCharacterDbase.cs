@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Tables.Effects;
+
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved <see cref="CharacterDbase"/>, as parallel lists.</summary>
 public sealed class MySaveCharacterDbase : SaveBasicData

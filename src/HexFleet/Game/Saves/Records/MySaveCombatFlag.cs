@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>The saved script flags of one main chapter.</summary>
 public sealed class MySaveCombatFlag : SaveBasicData

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved slot with its equipment.</summary>
 public sealed class MySaveEquipInfo : SaveBasicData

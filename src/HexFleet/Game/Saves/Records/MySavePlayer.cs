@@ -1,4 +1,11 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Texts;
+
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>The saved account: the content of a save file. The fields are explained on <see cref="Player"/>.</summary>
 public sealed class MySavePlayer : SaveBasicData

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A ship's saved passive effects. The evaluator keeps no state, so both lists are written empty.</summary>
 public sealed class MySavePropHandler : SaveBasicData

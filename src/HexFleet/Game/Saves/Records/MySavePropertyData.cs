@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved stack.</summary>
 public sealed class MySavePropertyData : SaveBasicData

@@ -1,4 +1,8 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Binary;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>The kinds of binary record that the game defines, for a reader that meets one by its type byte.</summary>
 public static class RecordKinds

@@ -1,6 +1,15 @@
 using System.Reflection;
+using HexFleet.Data.Binary;
+using HexFleet.Data.Json.Containers;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Effects;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>
 /// The saved form of a game object. Public fields of the same name are copied either way, lists by reference; each

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Saves.Records;
 
 /// <summary>
 /// What a save held that the tables no longer know: a ship or a stack whose row is gone. Play leaves it out, but every

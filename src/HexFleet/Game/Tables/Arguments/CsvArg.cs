@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>General-purpose arguments for a table cell: five each of integers, fractions and texts.</summary>
 public sealed class CsvArg

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>The arguments of a conversation's script.</summary>
 public sealed class DialogArg;

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>The arguments of the script that applies an item.</summary>
 public sealed class ItemApplyArg;

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>How long an item, and the group it belongs to, rests after use.</summary>
 public sealed class ItemCDArg

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>The limits of a stack.</summary>
 public sealed class PropertyArg

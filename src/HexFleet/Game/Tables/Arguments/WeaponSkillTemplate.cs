@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Arguments;
 
 /// <summary>A skill that comes with a weapon.</summary>
 public sealed class WeaponSkillTemplate

@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Logging;
+
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>Who fights in each battle, under which script and for which rewards.</summary>
 public sealed class BattleStageD : GameTable<BattleStageD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>A row of battle_stage.csv: who fights in one battle, and for what.</summary>
 public sealed class BattleStageTemplate

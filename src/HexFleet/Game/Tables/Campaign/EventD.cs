@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>The events placed on the sea maps.</summary>
 public sealed class EventD : GameTable<EventD>

@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>A row of map_event.csv: a place on a sea map.</summary>
 public sealed class EventTemplate

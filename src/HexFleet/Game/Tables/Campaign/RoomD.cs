@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Account;
+
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>The rooms: sea maps, battle maps, instances and tutorial battles, and the order of the chapters.</summary>
 public sealed class RoomD : GameTable<RoomD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>A row of map.csv: a sea map or a battle map.</summary>
 public sealed class RoomTemplate

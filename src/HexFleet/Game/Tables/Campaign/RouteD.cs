@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>The resource routes.</summary>
 public sealed class RouteD : GameTable<RouteD>

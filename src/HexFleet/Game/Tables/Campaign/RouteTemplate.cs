@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Json;
+
+namespace HexFleet.Game.Tables.Campaign;
 
 /// <summary>A row of route.csv: a route on which reserve ships earn over time.</summary>
 public sealed class RouteTemplate

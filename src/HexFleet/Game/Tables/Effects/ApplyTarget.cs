@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>Which ships a passive effect reaches, seen from the ship that carries it.</summary>
 public enum ApplyTarget

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>The timed effects that battle puts on ships.</summary>
 public sealed class BuffD : GameTable<BuffD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>A row of Buff.csv: a timed effect on a ship.</summary>
 public sealed class BuffTemplate

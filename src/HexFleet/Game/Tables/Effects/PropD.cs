@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>The passive effects that buffs and skills are made of.</summary>
 public sealed class PropD : GameTable<PropD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>The quantity that a passive effect changes.</summary>
 public enum PropKey

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>A row of prop.csv: a passive effect.</summary>
 public sealed class PropTemplate

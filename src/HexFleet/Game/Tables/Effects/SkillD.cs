@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>The ships' skills. Start-up does not load this table, so in play no skill has any effect.</summary>
 public sealed class SkillD : GameTable<SkillD>

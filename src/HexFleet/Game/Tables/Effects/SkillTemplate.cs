@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Effects;
 
 /// <summary>A row of Skill.csv: passive effects that a ship carries for good.</summary>
 public sealed class SkillTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>The cells a weapon reaches: a ring or a ray; one target, everything in line, or a splash.</summary>
 public enum AttackType

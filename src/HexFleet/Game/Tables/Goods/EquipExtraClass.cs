@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>The special effect of a piece of equipment; its size is <see cref="EquipTemplate.ExtraValue"/>.</summary>
 public enum EquipExtraClass

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>A row of equip.csv.</summary>
 public sealed class EquipTemplate : PropertyTemplate

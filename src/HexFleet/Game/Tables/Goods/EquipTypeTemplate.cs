@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>A row of equip_type.csv: how all equipment of one type is aimed and what it does.</summary>
 public sealed class EquipTypeTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>A row of item.csv. Class ids 1 to 7 are the resources.</summary>
 public sealed class ItemTemplate : PropertyTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>The quality of a piece of equipment, lowest first.</summary>
 public enum MyEquipQuality

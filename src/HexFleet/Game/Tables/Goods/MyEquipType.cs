@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>The broad kind of a piece of equipment. The rules go by <see cref="EquipTemplate.Etype"/> instead.</summary>
 public enum MyEquipType

@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Goods;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>Everything the bag can hold, equipment and items, and the maker of their stacks.</summary>
 public sealed class PropertyD : GameTable<PropertyD>

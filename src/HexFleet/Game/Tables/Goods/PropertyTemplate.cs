@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>The columns that equipment and items share. Both kinds use one range of class ids.</summary>
 public class PropertyTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>What recycling returns for each class id.</summary>
 public sealed class RecycleD : GameTable<RecycleD>

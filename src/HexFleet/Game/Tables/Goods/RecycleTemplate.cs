@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data;
+
+namespace HexFleet.Game.Tables.Goods;
 
 /// <summary>A row of recycle.csv: what recycling one piece returns.</summary>
 public sealed class RecycleTemplate

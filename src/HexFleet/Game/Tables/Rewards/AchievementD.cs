@@ -1,6 +1,10 @@
 using System.Text.RegularExpressions;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Rules;
 
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>The achievements: goals in single battles, checked by the rule named after each kind of goal.</summary>
 public sealed partial class AchievementD : GameTable<AchievementD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>A row of achieve_class.csv: how one kind of goal is described.</summary>
 public sealed class AchievementDescTemplate

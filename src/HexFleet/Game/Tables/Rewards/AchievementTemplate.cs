@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>A row of achievement.csv: a goal in one battle.</summary>
 public sealed class AchievementTemplate

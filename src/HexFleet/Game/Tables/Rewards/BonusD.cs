@@ -1,4 +1,10 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Collections;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>The reward packs. Every reward in the game is one weighted draw from a pack.</summary>
 public sealed class BonusD : GameTable<BonusD>

@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>One drawn reward.</summary>
 public sealed class BonusData

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>A row of bonus.csv: one possible outcome of a reward pack.</summary>
 public sealed class BonusTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Rewards;
 
 /// <summary>A kind of reward. <see cref="EType"/> and <see cref="RType"/> are random equipment or ships of one type.</summary>
 public enum BonusType

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>The personality by which the computer plays a ship.</summary>
 public enum AiStrategyType

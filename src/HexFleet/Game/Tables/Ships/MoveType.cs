@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>Which ground a ship type may cross on the battle map.</summary>
 public enum MoveType

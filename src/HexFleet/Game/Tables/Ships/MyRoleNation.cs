@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>Where a ship was built. <see cref="ALL"/> serves the screens' filters and marks no ship.</summary>
 public enum MyRoleNation

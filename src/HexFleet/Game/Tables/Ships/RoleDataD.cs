@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Ships;
+
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>Ships, ship types and the experience each level takes.</summary>
 public sealed class RoleDataD : GameTable<RoleDataD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>A row of role_level.csv.</summary>
 public sealed class RoleLevelTemplate

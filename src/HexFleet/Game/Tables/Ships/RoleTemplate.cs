@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Json;
+
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>A row of role.csv: one kind of ship.</summary>
 public sealed class RoleTemplate

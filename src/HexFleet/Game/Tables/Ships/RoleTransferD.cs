@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>Which ship each ship can be refitted into, and at what cost.</summary>
 public sealed class RoleTransferD : GameTable<RoleTransferD>

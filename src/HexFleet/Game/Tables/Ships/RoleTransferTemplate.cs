@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Json;
+
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>A row of role_transfer.csv: the refit of one ship into a stronger one.</summary>
 public sealed class RoleTransferTemplate

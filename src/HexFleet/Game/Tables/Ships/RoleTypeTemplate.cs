@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>A row of role_type.csv: what all ships of one type share.</summary>
 public sealed class RoleTypeTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Ships;
 
 /// <summary>Which fleet a ship may join, or which fleet goes on a sortie.</summary>
 public enum TeamType

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>Story pages and the lines of conversations.</summary>
 public sealed class DialogD : GameTable<DialogD>

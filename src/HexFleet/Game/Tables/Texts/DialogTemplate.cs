@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>A row of story.csv: a line of a conversation, or a story page.</summary>
 public sealed class DialogTemplate

@@ -1,4 +1,7 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Text;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>The names and explanations of the personalities.</summary>
 public sealed class EnumStringD : GameTable<EnumStringD>

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>A row of EnumString.csv: how a personality is named and explained.</summary>
 public sealed class EnumStringTemplate

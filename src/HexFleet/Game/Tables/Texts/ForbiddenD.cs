@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Data.Tables;
+
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>The words that the name of an account or a ship may not hold.</summary>
 public sealed class ForbiddenD : GameTable<ForbiddenD>

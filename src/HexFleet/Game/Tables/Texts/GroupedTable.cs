@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>A table whose rows are found by id or by alias, and fall into groups by one of their texts.</summary>
 public abstract class GroupedTable<TSelf, TRow> : GameTable<TSelf>

@@ -1,4 +1,6 @@
-namespace HexFleet.Game;
+using HexFleet.Game.Account;
+
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>The steps of the newcomer's guide.</summary>
 public sealed class GuideD : GroupedTable<GuideD, GuideTemplate>

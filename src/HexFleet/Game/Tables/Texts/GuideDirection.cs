@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>Where the guide's bubble stands beside its target.</summary>
 public enum GuideDirection

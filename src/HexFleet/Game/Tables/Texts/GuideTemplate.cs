@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>A row of guide.csv: one step of the newcomer's guide.</summary>
 public sealed class GuideTemplate

@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>The help pages, grouped under their first headings.</summary>
 public sealed class InstructionsD : GroupedTable<InstructionsD, InstructionsTemplate>

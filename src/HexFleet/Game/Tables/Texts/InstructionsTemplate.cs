@@ -1,4 +1,4 @@
-namespace HexFleet.Game;
+namespace HexFleet.Game.Tables.Texts;
 
 /// <summary>A row of Instruction.csv: one help page.</summary>
 public sealed class InstructionsTemplate

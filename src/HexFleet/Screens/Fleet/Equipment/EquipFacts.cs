@@ -1,6 +1,11 @@
 using System.Globalization;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
 
-namespace HexFleet.Screens.Fleet;
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>All that each screen says of a piece of equipment: a weapon's figures, or else its <see cref="EquipLines"/>.</summary>
 public static class EquipFacts

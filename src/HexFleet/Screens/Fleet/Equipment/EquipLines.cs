@@ -1,6 +1,9 @@
-using static HexFleet.Game.EquipExtraClass;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using static HexFleet.Game.Tables.Goods.EquipExtraClass;
 
-namespace HexFleet.Screens.Fleet;
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>What a piece of equipment adds to a ship, line by line, in the words of each screen that lists it.</summary>
 public static class EquipLines

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Goods;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 public static class EquipLooks
 {

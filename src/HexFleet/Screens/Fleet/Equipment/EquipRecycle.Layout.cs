@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 partial class EquipRecycle
 {

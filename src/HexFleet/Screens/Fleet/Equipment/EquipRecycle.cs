@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>Scraps part or all of a stack of the bag, which must have a recycling row.</summary>
 public sealed partial class EquipRecycle : BaseGui

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>Describes one piece of equipment. A touch beside it closes it.</summary>
 public sealed class EquipSimpleInfo : BaseGui

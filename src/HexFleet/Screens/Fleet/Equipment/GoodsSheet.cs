@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>One piece of equipment or one item described: its tile, name, type, source and figures.</summary>
 public sealed class GoodsSheet : Stack

@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 partial class MyEquip
 {

@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Screens.Port.Shops;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>The equipment in the bag. It saves the account as it closes.</summary>
 public sealed partial class MyEquip : BaseGui

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Equipment;
 
 /// <summary>A stack of the equipment list. It opens for scrapping if it can be scrapped, and for reading if not.</summary>
 public sealed class MyEquipItem : GoodsCard

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Screens.Fleet.Filters;
 
 /// <summary>The filter of the formation screen's reserve.</summary>
 public sealed class MyRoleFormationSelect()

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Screens.Fleet.Filters;
 
 /// <summary>The filter of the handbook.</summary>
 public sealed class MyRoleHandBookSelect()

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Fleet.Filters;
 
 /// <summary>The choice of a rarity, a nation and a ship type, laid over the list that it narrows. 0 stands for all.</summary>
 public abstract class ShipFilterPanel : Widget

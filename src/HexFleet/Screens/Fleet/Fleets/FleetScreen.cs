@@ -1,4 +1,18 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>One of the three tabs of the fleet: status, formation and transfer. Each saves the account as it closes.</summary>
 public abstract class FleetScreen : BaseGui

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>The choice between the main fleet and the escort fleet, which is the one chosen at first.</summary>
 public sealed class FleetTabs : Stack

@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Filters;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 partial class MyRoleFormation
 {

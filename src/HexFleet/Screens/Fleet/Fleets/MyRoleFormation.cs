@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>Moves ships between a fleet and the reserve.</summary>
 public sealed partial class MyRoleFormation : FleetScreen

@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>A ship in a fleet or in the reserve: a tap moves it, a long press opens it.</summary>
 public sealed class MyRoleFormationItem : ShipCard

@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 partial class MyRoleInfo
 {

@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Shell;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>The state of one fleet's ships, with their repair and resupply and the fleet's recall from the sea map.</summary>
 public sealed partial class MyRoleInfo : FleetScreen

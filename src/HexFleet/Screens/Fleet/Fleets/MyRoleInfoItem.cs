@@ -1,6 +1,12 @@
 using System.Globalization;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
 
-namespace HexFleet.Screens.Fleet;
+namespace HexFleet.Screens.Fleet.Fleets;
 
 /// <summary>One ship of the fleet status screen.</summary>
 public sealed class MyRoleInfoItem : Button

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 partial class HandBookInfo
 {

@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Battle.Registry;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 /// <summary>The handbook's page of one class: a ship of it at level 1, with its standard equipment.</summary>
 public sealed partial class HandBookInfo : BaseGui

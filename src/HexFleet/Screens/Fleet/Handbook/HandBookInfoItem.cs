@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 /// <summary>The equipment of one slot, for looking at only.</summary>
 public sealed class HandBookInfoItem : GoodsCard

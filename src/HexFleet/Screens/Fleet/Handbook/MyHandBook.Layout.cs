@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Filters;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 partial class MyHandBook
 {

@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 /// <summary>Every class of ship that can be owned, and how many of them the player has.</summary>
 public sealed partial class MyHandBook : BaseGui

@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Handbook;
 
 /// <summary>A class of the handbook. It is only a shadow until the player owns it or one of its later forms.</summary>
 public sealed class MyRoleHandBookItem : ShipCard

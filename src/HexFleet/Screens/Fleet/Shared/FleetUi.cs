@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Help;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Shared;
 
 /// <summary>Small pieces that the fleet and equipment screens have in common.</summary>
 public static class FleetUi

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Fleet.Shared;
 
 /// <summary>Notices of the two lengths that these screens use.</summary>
 static class Notice

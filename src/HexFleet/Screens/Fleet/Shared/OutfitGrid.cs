@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Fleet.Handbook;
+
+namespace HexFleet.Screens.Fleet.Shared;
 
 /// <summary>The equipment in a ship's first six slots.</summary>
 public sealed class OutfitGrid : Grid

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Shared;
 
 /// <summary>The lines that describe a ship's values.</summary>
 public static class ShipFacts

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Shared;
 
 /// <summary>A large picture of a ship over a line with its pennant, name and type.</summary>
 public sealed class ShipPlate : Stack

@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>Offers the personalities that a ship's class allows.</summary>
 public sealed class ChangeAiGui : BaseGui

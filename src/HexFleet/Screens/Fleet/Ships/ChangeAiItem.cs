@@ -1,4 +1,15 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>A personality that a ship can be given for personality modules.</summary>
 public sealed class ChangeAiItem : Button

@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Services;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>Gives a ship a new name for money.</summary>
 public sealed partial class ChangeName : BaseGui

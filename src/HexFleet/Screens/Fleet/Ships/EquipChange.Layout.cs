@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 partial class EquipChange
 {

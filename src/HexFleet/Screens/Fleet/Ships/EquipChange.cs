@@ -1,4 +1,17 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>Changes what one slot of a ship holds, choosing among the bag's equipment of the slot's type.</summary>
 public sealed partial class EquipChange : BaseGui

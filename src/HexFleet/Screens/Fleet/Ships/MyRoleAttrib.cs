@@ -1,4 +1,17 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Handbook;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Units.Rules;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>One ship in full. A ship that is not the account's own can only be looked at.</summary>
 public sealed partial class MyRoleAttrib : BaseGui

@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>One slot of the ship popup: what is fitted in it, or what it would take.</summary>
 public sealed class MyRoleAttribItem : Button

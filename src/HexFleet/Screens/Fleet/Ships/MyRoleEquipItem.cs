@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>A stack of the bag offered for a slot. A tap fits it, or says why it does not fit.</summary>
 public sealed class MyRoleEquipItem : Button

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Ships;
 
 /// <summary>A ship's load: what the other slots take up, then what the slot being changed adds.</summary>
 public sealed class WeightBar : Stack

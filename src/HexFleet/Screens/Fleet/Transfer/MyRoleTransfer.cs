@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Transfer;
 
 /// <summary>The ships that have a stronger form to be rebuilt into.</summary>
 public sealed partial class MyRoleTransfer : FleetScreen

@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Transfer;
 
 /// <summary>A ship of the transfer list, marked when it can be rebuilt now.</summary>
 public sealed class MyRoleTransferItem : ShipCard

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Fleet.Transfer;
 
 partial class MyTransferInfo
 {

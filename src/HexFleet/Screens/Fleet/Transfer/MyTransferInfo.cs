@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Fleet;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Fleet.Transfer;
 
 /// <summary>A ship beside what a transfer would make of it, with the level and the goods that it takes.</summary>
 public sealed partial class MyTransferInfo : BaseGui

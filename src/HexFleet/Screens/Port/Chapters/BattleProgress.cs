@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>How many of a sub-chapter's battles are won.</summary>
 public sealed class BattleProgress : Stack

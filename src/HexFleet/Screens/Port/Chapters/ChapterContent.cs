@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Sortie;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>The sub-chapters of every chapter that the player has reached.</summary>
 public sealed class ChapterContent() : SortieList<ChapterItemInfo, ChapterItem>(264, 3, "还没有海图")

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 partial class ChapterFinish
 {

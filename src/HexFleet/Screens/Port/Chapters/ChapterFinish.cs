@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>Marks the end of a sub-chapter. Until the questionnaire has been used, it offers that in place of the epilogue.</summary>
 public sealed partial class ChapterFinish : PortScreen

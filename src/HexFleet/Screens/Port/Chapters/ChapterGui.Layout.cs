@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.SeaMap;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 partial class ChapterGui
 {

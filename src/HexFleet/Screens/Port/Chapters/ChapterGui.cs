@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>The bars over the sea map.</summary>
 public sealed partial class ChapterGui : PortScreen

@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>The card of a sub-chapter. A tap continues it, or begins it afresh.</summary>
 public sealed class ChapterItem : Button

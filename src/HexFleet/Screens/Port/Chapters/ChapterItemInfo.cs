@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>A sub-chapter, by its two numbers.</summary>
 public readonly record struct ChapterItemInfo(int MainChapter, int SubChapter)

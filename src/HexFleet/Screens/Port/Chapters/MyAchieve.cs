@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>The achievements of the present sub-chapter, and their rewards.</summary>
 public sealed class MyAchieve() : ListScreen<AchievementTemplate, MyAchieveItem>(RowHeight, 1, "这片海域没有成就")

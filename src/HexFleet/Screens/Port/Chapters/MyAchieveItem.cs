@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
+
+namespace HexFleet.Screens.Port.Chapters;
 
 /// <summary>One achievement: what it asks, a sample of its reward, and the button that claims it.</summary>
 public sealed class MyAchieveItem : Stack

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Help;
 
 partial class MyInstructions
 {

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Help;
 
 /// <summary>The help pages: groups, the pages of the chosen group, and one page.</summary>
 public sealed partial class MyInstructions() : ListScreen<int, MyInstructionsItem>(52, 1, "")

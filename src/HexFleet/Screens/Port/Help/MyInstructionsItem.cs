@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Tables.Texts;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Port.Help;
 
 /// <summary>One group in the help's table of contents.</summary>
 public sealed class MyInstructionsItem : Button

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Screens.Port.Help;
 
 /// <summary>The player's options. Each is stored the moment it changes.</summary>
 public sealed partial class SettingsGui : PortScreen

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Home;
 
 /// <summary>One fleet's line of cards in the port, headed by its flag.</summary>
 public sealed class Berth : Stack

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Port.Home;
 
 partial class MainGui
 {

@@ -1,4 +1,21 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Saves;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Handbook;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Screens.Port.Help;
+using HexFleet.Screens.Port.Routes;
+using HexFleet.Screens.Port.Shops;
+using HexFleet.Screens.Port.Sortie;
+using HexFleet.Shell;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Home;
 
 /// <summary>The home port, from which everything between two battles is reached.</summary>
 public sealed partial class MainGui : PortScreen

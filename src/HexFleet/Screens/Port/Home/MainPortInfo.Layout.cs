@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Home;
 
 partial class MainPortInfo
 {

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Fleets;
+using HexFleet.Screens.Fleet.Transfer;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Home;
 
 /// <summary>The two fleets at a glance, one card to a ship.</summary>
 public sealed partial class MainPortInfo : PortScreen

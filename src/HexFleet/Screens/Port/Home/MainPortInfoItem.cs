@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Port.Home;
 
 /// <summary>A ship in the port: a tap inspects it, or recalls its fleet when that is away.</summary>
 public class MainPortInfoItem : Button

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Home;
 
 /// <summary>The five stocks, as a panel for another screen to hold.</summary>
 public sealed class MyBaggage : PortScreen

@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>The ships on a route, in line ahead.</summary>
 public sealed class Convoy : Stack

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>The routes, on which reserve ships earn goods or experience over real time.</summary>
 public sealed class MyRoute() : ListScreen<RouteTemplate, MyRouteItem>(96, 1, "还没有航线")

@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 partial class MyRouteFormation
 {

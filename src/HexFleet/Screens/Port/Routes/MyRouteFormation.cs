@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>Puts reserve ships on a route, and starts it.</summary>
 public sealed partial class MyRouteFormation()

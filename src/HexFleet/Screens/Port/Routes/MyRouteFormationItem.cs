@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>A ship that a tap puts on a route, or takes off it.</summary>
 public sealed class MyRouteFormationItem : ShipCard

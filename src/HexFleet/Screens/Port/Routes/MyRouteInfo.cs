@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>What a running route has earned, and the button that collects it.</summary>
 public sealed class MyRouteInfo : PortScreen

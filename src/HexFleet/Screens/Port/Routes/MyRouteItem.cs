@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>One route: locked, idle, or running with what it has earned so far.</summary>
 public sealed class MyRouteItem : Stack

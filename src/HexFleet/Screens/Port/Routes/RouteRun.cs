@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>A route at one moment: how long it has run, and what it has earned.</summary>
 public sealed class RouteRun

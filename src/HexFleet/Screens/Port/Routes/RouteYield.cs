@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>One thing that a route pays.</summary>
 /// <param name="ShipType">The type of ship that earns it, or <see cref="AnyType"/>.</param>

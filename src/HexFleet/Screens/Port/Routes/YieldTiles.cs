@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Routes;
 
 /// <summary>A tile for each thing that a route pays: its icon, a figure and a line on where that comes from.</summary>
 public sealed class YieldTiles : Stack

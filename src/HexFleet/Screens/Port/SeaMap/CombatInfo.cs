@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Rewards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>The briefing for a battle: its waters, how it is won, and the achievements to be had there.</summary>
 public sealed class CombatInfo : SortiePopup

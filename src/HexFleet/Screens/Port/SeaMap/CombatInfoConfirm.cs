@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>The question before a peaceful event that either fleet may visit.</summary>
 public sealed class CombatInfoConfirm : SortiePopup

@@ -1,6 +1,12 @@
+using HexFleet.Battle.View;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
 using SkiaSharp;
 
-namespace HexFleet.Screens.Port;
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>What the navigator draws round an event: the courses that lead on from it, its name, and whether it is open.</summary>
 public sealed class EventChartMarks(EventNode marker) : Component

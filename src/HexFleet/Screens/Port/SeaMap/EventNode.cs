@@ -1,4 +1,17 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Registry;
+using HexFleet.Battle.View;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>The marker of an event on the sea map. A tap sends a fleet there.</summary>
 public sealed class EventNode : Component

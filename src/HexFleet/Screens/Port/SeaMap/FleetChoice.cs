@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>A fleet as it stands before a sortie, with the tick that sends it along.</summary>
 public sealed class FleetChoice : Stack

@@ -1,4 +1,16 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.View;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>A fleet's token on the sea map. It sails from event to event, and sets off what it finds there.</summary>
 public sealed class MyShipsNode : Component

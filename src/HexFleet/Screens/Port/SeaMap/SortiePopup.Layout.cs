@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 partial class SortiePopup
 {

@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data;
+using HexFleet.Data.Logging;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.SeaMap;
 
 /// <summary>Asks before a fleet sails to an event: which fleets go, and for how much fuel.</summary>
 public abstract partial class SortiePopup : PortScreen

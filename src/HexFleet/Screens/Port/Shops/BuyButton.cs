@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>A price in money, red when the player cannot pay it.</summary>
 public sealed class BuyButton : Button

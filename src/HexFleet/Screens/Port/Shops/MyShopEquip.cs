@@ -1,4 +1,7 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Goods;
+
+namespace HexFleet.Screens.Port.Shops;
 
 public sealed class MyShopEquip() : ShopScreen<MyShopEquipItem>(152, "货架空了")
 {

@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>A piece of equipment on offer. A tap shows its details; its button buys one at once.</summary>
 public sealed class MyShopEquipItem : Button

@@ -1,4 +1,6 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+
+namespace HexFleet.Screens.Port.Shops;
 
 public sealed class MyShopRole() : ShopScreen<MyShopRoleItem>(236, "船坞里的船都卖完了，下一章会有新船下水")
 {

@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>A ship on offer. A tap previews it; its button buys it, after a question.</summary>
 public sealed class MyShopRoleItem : ShipCard

@@ -1,4 +1,13 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Game.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>The items in the bag: the warehouse's second tab, beside the equipment.</summary>
 public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里没有物品")

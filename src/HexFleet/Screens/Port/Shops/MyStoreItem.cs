@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Equipment;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>A stack of one item: how much there is, what it is for and where more comes from.</summary>
 public sealed class MyStoreItem : Button

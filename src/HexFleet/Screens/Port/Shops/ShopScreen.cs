@@ -1,4 +1,11 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Data;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Port.Shops;
 
 /// <summary>One of the shop's two tabs: a list of class ids on offer.</summary>
 public abstract class ShopScreen<TCard>(float cardHeight, string emptyText)

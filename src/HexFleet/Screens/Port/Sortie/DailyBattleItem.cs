@@ -1,4 +1,14 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Goods;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Audio;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Startup;
+using HexFleet.Shell.Utilities;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 /// <summary>The card of an instance or a tutorial battle: its waters, what it is about and what it pays.</summary>
 public abstract class DailyBattleItem : Button

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Utilities;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 /// <summary>A list of single battles, of which only so many may be entered in a day.</summary>
 public abstract class DailyBattleList<TCard>(string emptyText) : SortieList<RoomTemplate, TCard>(156, 2, emptyText)

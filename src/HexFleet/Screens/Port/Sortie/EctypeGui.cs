@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 /// <summary>The instances.</summary>
 public sealed class EctypeGui() : DailyBattleList<EctypeItem>("还没有副本")

@@ -1,4 +1,12 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 public sealed class EctypeItem : DailyBattleItem
 {

@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Cards;
+using HexFleet.Screens.Fleet.Shared;
+using HexFleet.Screens.Kit;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 partial class SortieList<TItem, TCard>
 {

@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Audio;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 /// <summary>One of the three lists behind the port's sortie button, with the tabs that lead to the other two.</summary>
 public abstract partial class SortieList<TItem, TCard>(float cardHeight, int perColCount, string emptyText)

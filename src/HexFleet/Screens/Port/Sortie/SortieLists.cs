@@ -1,4 +1,8 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Screens.Port.Chapters;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 public static class SortieLists
 {

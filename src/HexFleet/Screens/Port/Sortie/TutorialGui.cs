@@ -1,4 +1,9 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 /// <summary>The tutorial battles.</summary>
 public sealed class TutorialGui() : DailyBattleList<TutorialItem>("还没有教程")

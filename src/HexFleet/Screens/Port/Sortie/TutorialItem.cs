@@ -1,4 +1,10 @@
-namespace HexFleet.Screens.Port;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Settings;
+
+namespace HexFleet.Screens.Port.Sortie;
 
 public sealed class TutorialItem : DailyBattleItem
 {

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>Fills the recycled list that it is attached to when the list first appears.</summary>
 public sealed class InitOnStart : Component

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>Keeps its node upright however its parent turns.</summary>
 public sealed class LockRotation : Component

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>Counts the clicks of a test button.</summary>
 public sealed class QuickMsgDemo(Button BtnTest) : Component

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>Remembers which item a recycled list's cell shows.</summary>
 public abstract class ScrollCell : Component, IScrollCell

@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>A list cell that shows one text.</summary>
 public sealed class ScrollContentCallback(Label text) : ScrollCell

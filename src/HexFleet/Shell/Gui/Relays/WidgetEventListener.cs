@@ -1,4 +1,4 @@
-namespace HexFleet.Shell;
+namespace HexFleet.Shell.Gui.Relays;
 
 /// <summary>Turns what the pointer does to a widget into callbacks that name the widget, for a screen to bind.</summary>
 public sealed class WidgetEventListener : Component

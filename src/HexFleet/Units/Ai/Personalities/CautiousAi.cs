@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the ship nearest to sinking.</summary>
 public sealed class CautiousAi() : AiStrategy(AiStrategyType.Cautious, GetMinRemainHp)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the strongest main weapon.</summary>
 public sealed class FearlessAi() : AiStrategy(AiStrategyType.Fearless, GetMaxAttack)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Makes for the nearest enemy and shoots at whatever is in range.</summary>
 public sealed class FrankAi() : AiStrategy(AiStrategyType.Frank, AnyOf)

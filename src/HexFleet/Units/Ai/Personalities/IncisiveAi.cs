@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the thickest armour.</summary>
 public sealed class IncisiveAi() : AiStrategy(AiStrategyType.Incisive, GetMaxDefend)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the ship with the most hit points left.</summary>
 public sealed class IntrepidAi() : AiStrategy(AiStrategyType.Intrepid, GetMaxRemainHp)

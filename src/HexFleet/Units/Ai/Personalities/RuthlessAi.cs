@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the smallest hull.</summary>
 public sealed class RuthlessAi() : AiStrategy(AiStrategyType.Ruthless, GetMinTotalHp)

@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Stays with the most damaged ship of its own side.</summary>
 public sealed class ServiceAi() : AiStrategy(AiStrategyType.Service, GetMaxHurt)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the thinnest armour.</summary>
 public sealed class SophisticatedAi() : AiStrategy(AiStrategyType.Sophisticated, GetMinDefend)

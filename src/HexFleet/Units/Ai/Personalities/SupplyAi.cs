@@ -1,4 +1,7 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Units.Combat;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Stays with the ship of its own side that lacks the most ammunition.</summary>
 public sealed class SupplyAi() : AiStrategy(AiStrategyType.Supply, GetMaxAmmoCost)

@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Holds its position and shoots at whatever is in range.</summary>
 public sealed class TarrisonAi() : AiStrategy(AiStrategyType.Tarrison, AnyOf)

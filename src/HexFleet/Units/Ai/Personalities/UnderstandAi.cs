@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the weakest main weapon.</summary>
 public sealed class UnderstandAi() : AiStrategy(AiStrategyType.Understand, GetMinAttack)

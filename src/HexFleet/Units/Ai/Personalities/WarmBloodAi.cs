@@ -1,4 +1,6 @@
-namespace HexFleet.Units;
+using HexFleet.Game.Tables.Ships;
+
+namespace HexFleet.Units.Ai.Personalities;
 
 /// <summary>Goes for the largest hull.</summary>
 public sealed class WarmBloodAi() : AiStrategy(AiStrategyType.WarmBlood, GetMaxTotalHp)

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Goods;
+
 namespace HexFleet.Dev;
 
 /// <summary>Gives every piece of equipment the picture that authoring/pictures/equipment.md chooses for it.</summary>

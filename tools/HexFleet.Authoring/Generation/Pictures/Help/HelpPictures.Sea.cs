@@ -1,3 +1,4 @@
+using HexFleet.Battle.Cells;
 using static HexFleet.Data.Const;
 using static HexFleet.Dev.Figure;
 

@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Ships;
+using HexFleet.Screens.Cards;
 using static HexFleet.Data.Const;
 using static HexFleet.Dev.Figure;
 

@@ -1,3 +1,4 @@
+using HexFleet.Game.Tables.Goods;
 using static HexFleet.Dev.Figure;
 
 namespace HexFleet.Dev;
