@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using HexFleet.Authoring;
+using HexFleet.Harness;
 
 namespace HexFleet.Tests;
 

@@ -1,6 +1,8 @@
+using HexFleet.Authoring;
 using HexFleet.Data;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Rewards;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;

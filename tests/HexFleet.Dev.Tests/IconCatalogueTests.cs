@@ -1,3 +1,4 @@
+using HexFleet.Authoring;
 using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,6 @@
+using HexFleet.Authoring;
+using HexFleet.Dev;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using SkiaSharp;
 using Svg.Skia;

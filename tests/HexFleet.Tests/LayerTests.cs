@@ -4,6 +4,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using HexFleet.Game.Account;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;

@@ -1,3 +1,5 @@
+using HexFleet.Harness;
+
 namespace HexFleet.Tests;
 
 /// <summary>A headless game that fails its test when it has logged an error that the test did not take.</summary>

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Finds the workbench's verbs, generators and checks, so that adding one is adding one file.</summary>
 public static class Discovery

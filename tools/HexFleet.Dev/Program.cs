@@ -1,3 +1,4 @@
+using HexFleet.Authoring;
 using HexFleet.Dev;
 
 Console.OutputEncoding = new System.Text.UTF8Encoding(false);

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>The folders of the checkout that this program was built in.</summary>
 public static class Repository

@@ -1,3 +1,4 @@
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;

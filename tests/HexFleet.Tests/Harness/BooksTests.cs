@@ -1,5 +1,6 @@
 using HexFleet.Data;
 using HexFleet.Game.Saves;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Home;

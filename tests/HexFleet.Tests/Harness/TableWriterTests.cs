@@ -2,6 +2,7 @@ using HexFleet.Data.Json;
 using HexFleet.Data.Tables;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 
 namespace HexFleet.Tests;

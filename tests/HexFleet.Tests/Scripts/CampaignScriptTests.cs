@@ -1,5 +1,6 @@
 using HexFleet.Battle;
 using HexFleet.Game.Saves;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell.Settings;
 

@@ -1,5 +1,6 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 using HexFleet.Shell.Startup;
 

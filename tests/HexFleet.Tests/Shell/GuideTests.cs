@@ -1,6 +1,7 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Stages;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell;
 

@@ -1,6 +1,7 @@
 using HexFleet.Battle.Hud;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Fleet.Fleets;
 using HexFleet.Shell.Audio;

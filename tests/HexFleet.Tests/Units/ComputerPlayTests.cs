@@ -1,6 +1,7 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell.Settings;
 using HexFleet.Units;

@@ -1,7 +1,8 @@
 using HexFleet.Data.Json;
 using HexFleet.Data.Tables;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A content folder as the game would read it. Each table is imported once, by the game's own importer.</summary>
 public sealed class ContentSet(string folder)

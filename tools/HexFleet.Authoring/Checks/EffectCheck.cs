@@ -2,7 +2,7 @@ using HexFleet.Game.Tables.Effects;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Buffs, passive effects and the texts of the personalities.</summary>
 sealed class EffectCheck : IContentCheck

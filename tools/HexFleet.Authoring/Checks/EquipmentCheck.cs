@@ -1,7 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Game.Tables.Goods;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Equipment and its types, items and recycling.</summary>
 sealed class EquipmentCheck : IContentCheck

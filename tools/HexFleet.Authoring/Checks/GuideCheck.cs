@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The steps that the game asks for by alias are all there, in their groups and in order.</summary>
 sealed class GuideCheck : IContentCheck

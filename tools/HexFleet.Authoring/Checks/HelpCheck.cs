@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every alias that a help button opens has one page, with a text and a picture.</summary>
 sealed class HelpCheck : IContentCheck

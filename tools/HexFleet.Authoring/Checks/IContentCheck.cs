@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Some of the rules that content/ must keep. They are checked because most bad rows fail silently in play.</summary>
 public interface IContentCheck

@@ -1,7 +1,7 @@
 using System.Reflection;
 using HexFleet.Screens.Kit;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// Every icon and backdrop of the game's catalogues has its picture. The code can name no other, so this covers them

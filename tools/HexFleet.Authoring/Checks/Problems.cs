@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>What the checks found, each as "file: row: reason".</summary>
 public sealed class Problems

@@ -5,7 +5,7 @@ using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every picture, sound and effect that a row can ask for exists: in the game a missing one is only blank or silent.</summary>
 public sealed class ResourceCheck : IContentCheck

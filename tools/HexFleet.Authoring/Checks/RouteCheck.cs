@@ -2,7 +2,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 sealed class RouteCheck : IContentCheck
 {

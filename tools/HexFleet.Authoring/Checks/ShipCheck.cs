@@ -1,7 +1,7 @@
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Ship types, ships, transfers and levels.</summary>
 sealed class ShipCheck : IContentCheck

@@ -7,7 +7,7 @@ using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Settings;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The files that are no typed tables: starting kit, client settings, support row and word list.</summary>
 sealed class StartUpCheck : IContentCheck

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>Every typed table is there, every line of it gives a row, and no key is used twice.</summary>
 sealed class TableFormatCheck : IContentCheck

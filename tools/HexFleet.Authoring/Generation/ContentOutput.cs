@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
 using System.Text;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The files that the generators made, by their path under content/.</summary>
 public sealed class ContentOutput

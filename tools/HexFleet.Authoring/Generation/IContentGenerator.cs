@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Makes some of content/ from authoring/. Generators run side by side and always give the same bytes.</summary>
 public interface IContentGenerator

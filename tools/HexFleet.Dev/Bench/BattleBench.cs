@@ -1,6 +1,7 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Registry;
+using HexFleet.Harness;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Settings;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Chapters;
 
 namespace HexFleet.Dev;

@@ -1,4 +1,5 @@
 using HexFleet.Battle.Hud;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Sortie;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;

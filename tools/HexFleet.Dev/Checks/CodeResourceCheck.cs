@@ -2,6 +2,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
+using HexFleet.Authoring;
 using HexFleet.Game.Account;
 
 namespace HexFleet.Dev;

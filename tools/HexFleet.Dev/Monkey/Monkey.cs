@@ -1,4 +1,5 @@
 using HexFleet.Game.Account;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 using HexFleet.Shell;
 using HexFleet.Shell.Gui;

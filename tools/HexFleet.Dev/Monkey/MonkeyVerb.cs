@@ -1,3 +1,4 @@
+using HexFleet.Harness;
 using HexFleet.Shell.Gui;
 
 namespace HexFleet.Dev;

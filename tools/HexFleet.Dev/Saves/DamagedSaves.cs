@@ -1,5 +1,6 @@
 using System.Text;
 using HexFleet.Game.Saves;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 
 namespace HexFleet.Dev;

@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 

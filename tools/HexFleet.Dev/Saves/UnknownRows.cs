@@ -2,6 +2,7 @@ using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
+using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Fleets;
 
 namespace HexFleet.Dev;

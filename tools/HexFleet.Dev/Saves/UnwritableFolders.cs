@@ -2,6 +2,7 @@ using System.Diagnostics;
 using HexFleet.Battle;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 
 namespace HexFleet.Dev;

@@ -1,6 +1,7 @@
 using HexFleet.Battle;
 using HexFleet.Battle.View.Effects;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Shell.Pools;
 using HexFleet.Shell.Settings;
 

@@ -4,6 +4,7 @@ using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Equipment;
 using HexFleet.Screens.Fleet.Fleets;
 using HexFleet.Screens.Fleet.Handbook;

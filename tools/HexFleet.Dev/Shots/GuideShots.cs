@@ -1,4 +1,5 @@
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Help;
 
 namespace HexFleet.Dev;

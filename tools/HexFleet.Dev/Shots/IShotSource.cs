@@ -1,3 +1,5 @@
+using HexFleet.Harness;
+
 namespace HexFleet.Dev;
 
 /// <summary>A family of screenshots.</summary>

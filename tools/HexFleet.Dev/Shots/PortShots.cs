@@ -4,6 +4,7 @@ using HexFleet.Game.Goods;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Routes;
 using HexFleet.Shell.Notices;

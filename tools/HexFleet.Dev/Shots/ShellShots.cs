@@ -1,4 +1,5 @@
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Notices;

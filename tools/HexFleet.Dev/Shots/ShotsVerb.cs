@@ -1,3 +1,6 @@
+using HexFleet.Authoring;
+using HexFleet.Harness;
+
 namespace HexFleet.Dev;
 
 /// <summary>Photographs every screen, and reports any error or clipped text met on the way.</summary>

@@ -1,7 +1,9 @@
 using System.Reflection;
+using HexFleet.Authoring;
 using HexFleet.Battle.Hud.Spoils;
 using HexFleet.Battle.Registry;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Scheduling;

@@ -1,3 +1,4 @@
+using HexFleet.Harness;
 using HexFleet.Shell.Settings;
 using HexFleet.Shell.Startup;
 

@@ -1,6 +1,8 @@
+using HexFleet.Authoring;
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Ships;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 

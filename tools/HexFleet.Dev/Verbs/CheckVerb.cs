@@ -1,3 +1,5 @@
+using HexFleet.Authoring;
+
 namespace HexFleet.Dev;
 
 sealed class CheckVerb : IVerb

@@ -1,3 +1,5 @@
+using HexFleet.Authoring;
+
 namespace HexFleet.Dev;
 
 sealed class GenerateVerb : IVerb

@@ -1,4 +1,6 @@
 using System.Globalization;
+using HexFleet.Authoring;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 

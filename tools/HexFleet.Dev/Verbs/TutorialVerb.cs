@@ -1,3 +1,6 @@
+using HexFleet.Authoring;
+using HexFleet.Harness;
+
 namespace HexFleet.Dev;
 
 /// <summary>Follows the guide twice: straight through, and with the two breaks that bring out its remaining steps.</summary>

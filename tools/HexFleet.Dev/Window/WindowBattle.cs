@@ -6,6 +6,7 @@ using HexFleet.Battle.Registry;
 using HexFleet.Battle.Stages;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;

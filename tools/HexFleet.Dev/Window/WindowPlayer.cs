@@ -1,3 +1,4 @@
+using HexFleet.Harness;
 using HexFleet.Shell.Gui;
 using SkiaSharp;
 

@@ -14,7 +14,7 @@ using HexFleet.Screens.Port.Routes;
 using HexFleet.Screens.Port.Shops;
 using HexFleet.Shell.Notices;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>
 /// Keeps the account's books beside the game. After every step it checks that nothing is negative or owned twice, that

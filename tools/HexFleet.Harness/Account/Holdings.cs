@@ -2,7 +2,7 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>What an account owns at one moment: every ship, and every good counted wherever it lies, bag or slot.</summary>
 public sealed class Holdings

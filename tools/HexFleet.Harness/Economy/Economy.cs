@@ -1,7 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>The pace of the campaign, from authoring/ships/chapters.md: levels, and what a battle pays.</summary>
 public static class Economy

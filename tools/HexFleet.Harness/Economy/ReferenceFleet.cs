@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>A fleet that a player could own during a chapter. Chapter 1's is the starting fleet as it is given.</summary>
 public sealed record ReferenceFleet(IReadOnlyList<ReferenceShip> Main, IReadOnlyList<ReferenceShip> Escort)

@@ -1,7 +1,7 @@
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>A ship of a reference fleet, fitted as a thrifty player would: with the stock of the chapter before.</summary>
 public sealed class ReferenceShip(RoleTemplate row, int chapter)

@@ -1,7 +1,7 @@
 using HexFleet.Game.Tables.Rewards;
 using static HexFleet.Data.Const;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>
 /// Reward packs that pay what <see cref="Economy"/> plans. A battle draws once for each enemy sunk, so a pack is told how

@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>Makes the ships that stages and scripts bring into battle.</summary>
 public static class Archetype

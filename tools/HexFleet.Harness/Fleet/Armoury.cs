@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Goods;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>All equipment, worked out from the patterns and the list in authoring/ships.</summary>
 public static class Armoury

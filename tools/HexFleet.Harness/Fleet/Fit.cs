@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>The part that a script ship plays. The numbers are in authoring/ships/fits.md.</summary>
 public enum Fit

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>
 /// How ships, equipment and prices grow from chapter to chapter. Damage keeps pace with hit points, so two fleets of one

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>What a unit looks like. The number is also that of its type mark.</summary>
 public enum Hull

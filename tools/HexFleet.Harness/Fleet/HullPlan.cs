@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>A row of hulls.md: the plain ship of one type, from which both owned and script ships are built.</summary>
 sealed class HullPlan(SourceRow plan)

@@ -1,7 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>A ship that a player can own, with what her row does not tell.</summary>
 /// <param name="Value">Her price, also when she is not sold.</param>

@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>The ships of authoring/ships/ships.md.</summary>
 public static class OwnableShips

@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Goods;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>A kind of equipment, with what its row does not tell.</summary>
 /// <param name="Value">Its price, also when it is not sold.</param>

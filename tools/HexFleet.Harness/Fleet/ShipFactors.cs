@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>How one ship differs from the plain ship of her hull and chapter.</summary>
 sealed record ShipFactors(double Hp, double Defend, double HitRate, double Dodge)

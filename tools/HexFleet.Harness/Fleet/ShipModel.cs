@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>What a model number stands for: the number alone says what to draw.</summary>
 /// <param name="Era">0 steam, 1 big gun, 2 radar, 3 missile.</param>

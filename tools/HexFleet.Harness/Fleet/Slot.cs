@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Goods;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>One slot of a hull: the pattern of the type it takes, and how many pieces.</summary>
 sealed record Slot(EquipTemplate Pattern, int Count)

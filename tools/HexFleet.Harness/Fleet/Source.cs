@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>How a player comes by a ship or a piece of equipment.</summary>
 public enum Source

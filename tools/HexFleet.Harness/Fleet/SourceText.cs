@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 static class SourceText
 {

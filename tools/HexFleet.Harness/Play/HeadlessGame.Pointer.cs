@@ -1,6 +1,6 @@
 using HexFleet.Shell.Gui;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 partial class HeadlessGame
 {

@@ -1,7 +1,7 @@
 using HexFleet.Screens.Cards;
 using HexFleet.Shell.Notices;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 // What a person does without thinking: reading on, waiting for a notice to go, scrolling to a card.
 partial class HeadlessGame

@@ -4,7 +4,7 @@ using HexFleet.Screens.Kit;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.SeaMap;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 partial class HeadlessGame
 {

@@ -2,7 +2,7 @@ using HexFleet.Game.Account;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Startup;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>The real game on the headless host, played as a person plays it: through the pointer and real hit testing.</summary>
 public partial class HeadlessGame : IDisposable

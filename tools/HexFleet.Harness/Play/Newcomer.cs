@@ -7,7 +7,7 @@ using HexFleet.Shell;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>
 /// A player who does what the guide says, with taps alone. Where the guide falls silent, the newcomer finishes the

@@ -1,6 +1,6 @@
 using HexFleet.Battle;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <param name="Grid">The battle as it was left, for reading its ships and counters.</param>
 /// <param name="Speed">Game time played for each second of real time.</param>

@@ -4,7 +4,7 @@ using HexFleet.Battle.Registry;
 using HexFleet.Data.Logging;
 using HexFleet.Shell.Settings;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>Takes a logged-in headless game into a battle and lets the computer play it. One game serves many battles.</summary>
 public sealed class StageRun(HeadlessGame game)

@@ -6,7 +6,7 @@ using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Startup;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>Sets battles up for the logged-in account, on whichever host the game is running.</summary>
 public static class Staging

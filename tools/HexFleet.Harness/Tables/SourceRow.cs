@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>One row of a <see cref="SourceTable"/>. An empty cell counts as no cell.</summary>
 public sealed class SourceRow(string place, IReadOnlyDictionary<string, string> cells)

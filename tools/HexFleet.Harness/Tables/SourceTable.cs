@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>Reads the tables of a Markdown file in authoring/. Whatever stands around them is for people.</summary>
 public static class SourceTable

@@ -6,7 +6,7 @@ using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>One of the game's typed tables: its file, and the record that a row of it fills.</summary>
 public sealed class TableFile

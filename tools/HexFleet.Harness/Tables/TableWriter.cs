@@ -1,7 +1,7 @@
 using System.Text;
 using HexFleet.Data.Tables;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Harness;
 
 /// <summary>Writes row records in the form that <see cref="JsonImportD"/> reads.</summary>
 public static class TableWriter

@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Scripts.Syntax;
 using HexFleet.Shell.Settings;
 

@@ -1,5 +1,6 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Cells;
+using HexFleet.Harness;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Settings;

@@ -2,6 +2,7 @@ using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Labels;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;

@@ -3,6 +3,7 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Goods;
+using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Fleets;
 using HexFleet.Shell.Gui;
 

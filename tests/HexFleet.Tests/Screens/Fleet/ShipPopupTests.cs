@@ -4,6 +4,7 @@ using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Fleet.Ships;
 using HexFleet.Shell.Audio;

@@ -1,6 +1,7 @@
 using HexFleet.Battle.Hud.Spoils;
 using HexFleet.Data;
 using HexFleet.Game.Goods;
+using HexFleet.Harness;
 
 namespace HexFleet.Tests;
 

@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Port;
 using HexFleet.Screens.Port.Routes;

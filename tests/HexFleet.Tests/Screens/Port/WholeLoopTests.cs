@@ -1,6 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Home;

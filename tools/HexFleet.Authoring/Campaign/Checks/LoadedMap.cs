@@ -3,7 +3,7 @@ using HexFleet.Battle.Cells;
 using HexFleet.Battle.MapFiles;
 using HexFleet.Game.Tables.Campaign;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A map file as the game's loader sees it.</summary>
 sealed class LoadedMap

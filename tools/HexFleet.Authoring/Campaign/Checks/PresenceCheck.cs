@@ -2,7 +2,7 @@ using HexFleet.Game.Tables.Texts;
 using HexFleet.Scripts.Syntax;
 using static HexFleet.Scripts.Syntax.Condition;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// Holds the story to what the battle shows: a text names no ship that may be missing, and one battle tells no

@@ -4,7 +4,7 @@ using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every reward can be drawn, and every achievement can be described and earned.</summary>
 sealed class RewardCheck : IContentCheck

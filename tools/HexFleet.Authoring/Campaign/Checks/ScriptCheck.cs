@@ -2,7 +2,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every script reads, can be found and reached, and names only ships that exist.</summary>
 sealed class ScriptCheck : IContentCheck

@@ -2,7 +2,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every event can be sailed to and shown, and the battles come in an order that their flags allow.</summary>
 sealed class SeaMapCheck : IContentCheck

@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Campaign;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every battle has what it needs, and its map and line-up suit its script.</summary>
 sealed class StageCheck : IContentCheck

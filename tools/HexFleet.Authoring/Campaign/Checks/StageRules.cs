@@ -2,10 +2,11 @@ using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Scripts.Syntax;
 using HexFleet.Units.Combat;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>What <see cref="StageCheck"/> asks of one stage.</summary>
 sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTemplate room)

@@ -1,6 +1,7 @@
+using HexFleet.Harness;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Every script under content/scripts, read once.</summary>
 public static class ScriptCatalog

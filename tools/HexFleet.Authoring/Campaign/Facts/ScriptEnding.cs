@@ -1,6 +1,6 @@
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A way in which a script ends its battle: outright, or by withdrawing a whole side.</summary>
 public sealed record ScriptEnding(bool PlayerWin, bool ByRetreat, Condition When)

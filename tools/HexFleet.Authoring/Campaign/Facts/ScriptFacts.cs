@@ -2,7 +2,7 @@ using HexFleet.Scripts.Syntax;
 using static HexFleet.Scripts.Syntax.Condition;
 using static HexFleet.Scripts.Syntax.Statement;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>What a battle script asks of the content, and what it does, worked out without running it.</summary>
 public sealed class ScriptFacts

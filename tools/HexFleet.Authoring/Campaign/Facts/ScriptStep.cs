@@ -1,6 +1,6 @@
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One action of a script, with its event and the branch conditions it stands under.</summary>
 public sealed record ScriptStep<T>(T Action, ScriptEvent Event, IReadOnlyList<Condition> Guards)

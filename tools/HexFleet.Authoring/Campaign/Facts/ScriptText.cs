@@ -1,6 +1,6 @@
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One showing of a story page or a conversation, and what happens along with it.</summary>
 /// <param name="Company">The other actions of the same event.</param>

@@ -2,7 +2,7 @@ using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The map of one battle: both fleets drawn up to suit what its script brings, and coasts round them.</summary>
 sealed class BattleMap

@@ -1,6 +1,6 @@
 using HexFleet.Battle.Cells;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The ground of a sea map or a battle map. A new one is all deep water.</summary>
 public sealed class Chart(int width, int height)

@@ -1,7 +1,7 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Ships;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The picture of a battle that is shown before the sortie: its coasts, and who stands where.</summary>
 sealed class ChartPicture(Chart chart)

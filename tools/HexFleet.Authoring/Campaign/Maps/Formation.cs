@@ -1,6 +1,6 @@
 using HexFleet.Battle.Cells;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>How a fleet is drawn up. The first six ships form the body, and later ones screen it.</summary>
 sealed class Formation(Func<int, float, Vector2> station)

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The large shape of a map's coasts, seen by a fleet that sails across it.</summary>
 public enum Landform

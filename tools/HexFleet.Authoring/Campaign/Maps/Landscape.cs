@@ -1,6 +1,6 @@
 using HexFleet.Battle.Cells;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Lays coasts on a chart round the places that the game needs.</summary>
 /// <param name="anchorages">Cells that must be deep water, as must their neighbours, all joined by deep water.</param>

@@ -1,7 +1,7 @@
 using System.Text;
 using HexFleet.Battle.Cells;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Writes a map in the tile-map format that <c>MapLoader</c> reads.</summary>
 static class MapFile

@@ -1,6 +1,6 @@
 using HexFleet.Battle.Cells;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The height of the sea bed across one map: a landform, roughened by noise. Only its order matters.</summary>
 sealed class Relief

@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Campaign;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A place on a sea map.</summary>
 /// <param name="After">The event that must be completed before this one shows; none for the home.</param>

@@ -1,7 +1,7 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Campaign;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The sea map of one sub-chapter: its events strung along a course, and coasts round them.</summary>
 sealed class SeaMap

@@ -1,7 +1,7 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Where a script's summons put a ship.</summary>
 public static class SummonPlace

@@ -1,6 +1,7 @@
 using HexFleet.Battle.Cells;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>What a sea's coasts are like. authoring/campaign/seas.md explains the values.</summary>
 public sealed record Terrain(List<Landform> Landforms, double Grain, double Stretch, int Land, int Sand, int Shallows)

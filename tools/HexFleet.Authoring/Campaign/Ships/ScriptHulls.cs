@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>What kind of ship each id in the scripts is, from authoring/campaign/hulls.txt.</summary>
 public static class ScriptHulls

@@ -1,8 +1,9 @@
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>
 public sealed class ScriptShips

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>Gives ships names that no other ship has, each in the manner of the nation that built it.</summary>
 sealed class ShipNamer

@@ -1,8 +1,9 @@
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Three goals for each sub-chapter, chosen by what its battles offer.</summary>
 static class Achievements

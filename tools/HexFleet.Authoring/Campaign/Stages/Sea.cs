@@ -1,6 +1,7 @@
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A sub-chapter: one sea map and the battles on it.</summary>
 public sealed class Sea

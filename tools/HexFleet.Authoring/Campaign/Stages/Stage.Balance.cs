@@ -1,7 +1,8 @@
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Scripts.Syntax;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 // A ship's might is its fighting value over that of an ordinary ship of its hull and chapter.
 public sealed partial class Stage

@@ -1,7 +1,8 @@
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 public sealed partial class Stage
 {

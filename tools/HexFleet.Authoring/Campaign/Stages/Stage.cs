@@ -1,8 +1,9 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One battle as it is planned: a chapter battle, a tutorial battle or an instance.</summary>
 public sealed partial class Stage

@@ -1,8 +1,9 @@
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Makes the campaign's rooms, events, stages and rewards, with their maps and pictures.</summary>
 sealed class StageGenerator : IContentGenerator

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>A ship that a stage or its script puts on the map.</summary>
 public sealed record StageShip(int Id, Hull Hull, bool IsBoss = false)

@@ -1,3 +1,3 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 public sealed record BattleProse(string Name, string Desc, string WinDesc);

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>What a sub-chapter's sea map says.</summary>
 /// <param name="Desc">Shown when the sub-chapter has been won.</param>

@@ -1,6 +1,7 @@
+using HexFleet.Harness;
 using static HexFleet.Scripts.Syntax.Statement;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A story page that only reports a loss or an arrival, and so may be made from a pattern.</summary>
 /// <param name="Kind">The keyword of the patterns that suit it.</param>

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The home or a support point of a sea map.</summary>
 public sealed record PlaceProse(string Name, string Desc);

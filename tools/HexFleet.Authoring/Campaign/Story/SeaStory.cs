@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A conversation that the fleet meets on a sea map.</summary>
 /// <param name="Dialog">The story row of its first line.</param>

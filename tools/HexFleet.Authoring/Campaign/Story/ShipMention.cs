@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Prose names a ship as <c>{4301}</c>, so that it stays true when the ship is renamed.</summary>
 public static partial class ShipMention

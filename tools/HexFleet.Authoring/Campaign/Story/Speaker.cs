@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Someone who speaks in conversations. The game shows a speaker by the name of a ship row.</summary>
 public sealed record Speaker(string Name, int Head, int Ship)

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// All the campaign's prose, as written in authoring/story. Texts still hold their <see cref="ShipMention"/>s.

@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Holds the prose against the scripts: nothing missing, nothing unused, nothing said twice, nothing too long.</summary>
 public sealed partial class StoryCheck(StoryBook book, IReadOnlyList<ScriptFacts> scripts) : IContentCheck

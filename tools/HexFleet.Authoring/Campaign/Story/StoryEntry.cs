@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One entry of a file in authoring/story: <c>keyword [id] [title]</c> and the lines indented under it.</summary>
 /// <param name="File">The file's name without its extension: "1-1", "tutorial".</param>

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 sealed class StoryGenerator : IContentGenerator
 {

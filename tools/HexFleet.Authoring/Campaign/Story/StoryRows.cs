@@ -1,6 +1,6 @@
 using HexFleet.Game.Tables.Texts;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Turns the prose into the rows of story.csv.</summary>
 public sealed class StoryRows(StoryBook book, IEnumerable<ScriptFacts> scripts)

@@ -1,6 +1,7 @@
 using HexFleet.Battle;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One battle to be played in automatic mode.</summary>
 /// <param name="StartingFleet">With a new account's fleet in place of the chapter's reference fleet.</param>

@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// Plays many battles at once. A process holds one game, so each core gets a copy of this program, which reads trials and

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 public sealed record TrialReport(Trial Trial, StageOutcome Outcome, int Rounds, List<string> Errors)
 {

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Seeded variety for pictures: the same seed always draws the same picture.</summary>
 sealed class Chance(int seed)

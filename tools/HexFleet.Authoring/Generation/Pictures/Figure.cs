@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Path data for common figures. Paths join by concatenation.</summary>
 static class Figure

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Where finished pictures go: content/sprite/.</summary>
 sealed class Gallery(ContentOutput output)

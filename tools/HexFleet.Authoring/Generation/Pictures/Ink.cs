@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The illustrations' shared colours, and ways to mix them.</summary>
 static class Ink

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws the pictures that are the same whatever the tables hold.</summary>
 sealed class PictureGenerator : IContentGenerator

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// An SVG picture being drawn, back to front. A paint is "#RRGGBB", "#RRGGBBAA" or one of this sketch's gradients.

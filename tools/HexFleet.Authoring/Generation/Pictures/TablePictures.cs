@@ -1,7 +1,8 @@
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws the pictures that the tables' rows ask for: ships, equipment, weapon ranges and help pages.</summary>
 public static class TablePictures

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A chord symbol such as <c>F#m7</c> or <c>G/B</c>. Pitches are semitones, with middle C at 60.</summary>
 public sealed partial record Chord(int Root, int[] Intervals, int Bass)

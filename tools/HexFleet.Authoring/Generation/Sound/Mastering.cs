@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>From a dry track to a finished file: the hall, the loop or the ending, the loudness, the bytes.</summary>
 public static class Mastering

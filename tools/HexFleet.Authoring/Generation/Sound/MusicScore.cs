@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A piece of music as chords and parts. The notation is explained in authoring/sound/music.txt.</summary>
 public sealed class MusicScore

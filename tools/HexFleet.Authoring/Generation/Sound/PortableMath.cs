@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// Sine and powers from plain arithmetic. The system's own differ in the last bit from one machine to the next, and the

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A hall: damped echoes side by side, then smeared by all-pass delays.</summary>
 public static class Reverb

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A mono track that grows as sounds are laid on it.</summary>
 public sealed class Signal

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>Synthesises content/sound from the instruments, effects and scores in authoring/sound.</summary>
 public sealed class SoundGenerator : IContentGenerator

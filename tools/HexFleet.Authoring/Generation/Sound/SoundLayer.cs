@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// One tone or one band of noise under an envelope. Instruments and effects are stacks of these; the settings are

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>One line of a file in authoring/sound: a keyword, plain words, and <c>name=value</c> settings.</summary>
 public sealed class SoundLine

@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off moves.</summary>
 public struct SweepFilter(double resonance)

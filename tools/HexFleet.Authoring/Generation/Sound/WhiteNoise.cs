@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The same run of values between -1 and 1 for the same seed, on every machine.</summary>
 public struct WhiteNoise(int seed)

@@ -3,8 +3,9 @@ using HexFleet.Game.Tables.Effects;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Makes the tables that hold for the whole game: ships, equipment, items, effects, routes and the guide.</summary>
 public sealed class BaseTableGenerator : IContentGenerator

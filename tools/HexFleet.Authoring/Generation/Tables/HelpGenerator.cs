@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Kit;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Makes the help pages from authoring/help.md.</summary>
 sealed partial class HelpGenerator : IContentGenerator

@@ -1,3 +1,4 @@
+using HexFleet.Authoring;
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Ships;

@@ -1,7 +1,9 @@
+using HexFleet.Authoring;
 using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Shell.Analytics;
 using HexFleet.Shell.Boxes;

@@ -1,7 +1,9 @@
 using System.Globalization;
+using HexFleet.Authoring;
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 

@@ -1,6 +1,7 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Routes;
 
 namespace HexFleet.Dev;

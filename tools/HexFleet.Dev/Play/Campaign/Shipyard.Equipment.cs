@@ -2,6 +2,7 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Goods;
+using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Equipment;
 using HexFleet.Screens.Fleet.Ships;
 using HexFleet.Screens.Port.Shops;

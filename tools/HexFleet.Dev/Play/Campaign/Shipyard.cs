@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Fleets;
 using HexFleet.Screens.Fleet.Transfer;
 using HexFleet.Screens.Port.Shops;

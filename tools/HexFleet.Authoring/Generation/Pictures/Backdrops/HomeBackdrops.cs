@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>What stands behind the login form, the home port, the lists and the fleet screens.</summary>
 static class HomeBackdrops

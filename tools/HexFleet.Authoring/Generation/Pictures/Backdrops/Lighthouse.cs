@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The islands' lighthouse, standing on the origin and about 190 high.</summary>
 static class Lighthouse

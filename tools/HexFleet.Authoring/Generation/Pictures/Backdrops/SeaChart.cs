@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>A chart of the islands under a lamp, faint enough to lie behind any list.</summary>
 static class SeaChart

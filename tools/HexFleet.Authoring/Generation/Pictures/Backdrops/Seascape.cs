@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Paints a view over the sea, from the sky forward. This file holds the air and the water.</summary>
 /// <param name="light">The colour of the light that edges everything.</param>

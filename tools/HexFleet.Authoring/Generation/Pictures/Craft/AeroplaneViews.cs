@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Biplanes, then monoplanes, then jets, and at last flying wings with no pilot.</summary>
 sealed class AeroplaneViews(Sketch sketch, ShipModel model, Livery livery) : IUnitViews

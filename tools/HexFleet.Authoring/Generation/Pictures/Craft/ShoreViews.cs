@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Works on land: batteries, forts, airfields and signal stations.</summary>
 sealed class ShoreViews(Sketch sketch, ShipModel model, Livery livery) : IUnitViews

@@ -1,6 +1,7 @@
 using HexFleet.Game.Tables.Goods;
+using HexFleet.Harness;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Gives every piece of equipment the picture that authoring/pictures/equipment.md chooses for it.</summary>
 static class EquipmentIcons

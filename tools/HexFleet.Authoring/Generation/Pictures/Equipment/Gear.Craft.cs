@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 sealed partial class Gear
 {

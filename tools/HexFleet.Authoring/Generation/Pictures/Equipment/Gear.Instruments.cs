@@ -1,7 +1,7 @@
 using HexFleet.Game.Tables.Goods;
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 sealed partial class Gear
 {

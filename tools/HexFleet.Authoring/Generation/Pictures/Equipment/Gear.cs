@@ -1,7 +1,7 @@
 using HexFleet.Game.Tables.Goods;
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws a piece of equipment within 46 of the origin. Each public method is one picture; this file holds the guns.</summary>
 sealed partial class Gear(Sketch sketch, EquipTemplate piece, int count)

@@ -1,7 +1,8 @@
 using HexFleet.Battle.Cells;
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The parts of which a help picture is made: captions, arrows, panels and the game's own pictures.</summary>
 sealed class Diagram(Sketch sketch, ContentOutput output)

@@ -1,8 +1,9 @@
 using HexFleet.Battle.Cells;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 using static HexFleet.Data.Const;
-using static HexFleet.Dev.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 // The pictures about maps and battles.
 partial class HelpPictures

@@ -1,9 +1,10 @@
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
+using static HexFleet.Authoring.Figure;
 using static HexFleet.Data.Const;
-using static HexFleet.Dev.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The picture above each help page. This file has those about the port.</summary>
 static partial class HelpPictures

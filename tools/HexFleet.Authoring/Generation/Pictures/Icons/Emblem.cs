@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The game's badge: a light for every ship, in a hexagon.</summary>
 static class Emblem

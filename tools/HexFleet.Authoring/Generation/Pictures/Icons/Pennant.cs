@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The lettered pennant of a shipbuilding nation.</summary>
 /// <param name="Letter">Pen strokes around the origin, 12 wide and 14 high.</param>

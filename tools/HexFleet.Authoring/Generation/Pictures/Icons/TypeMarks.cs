@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>White silhouettes that tell a unit's type at the size of a letter.</summary>
 static class TypeMarks

@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// Paints a head and shoulders, back to front, around the bridge of the nose: the eyes are at (±19, 5), the mouth at

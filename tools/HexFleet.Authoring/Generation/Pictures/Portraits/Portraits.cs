@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The speakers' heads, numbered as in authoring/setting.md. This file holds the flotilla's own crew.</summary>
 static partial class Portraits

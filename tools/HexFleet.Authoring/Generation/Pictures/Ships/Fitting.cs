@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>The things that stand on a deck, by the letter that deck plans write them with.</summary>
 enum Fitting

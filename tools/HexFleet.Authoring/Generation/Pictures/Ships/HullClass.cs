@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>The proportions and deck plans of one kind of surface ship.</summary>
 /// <param name="Size">From 0, a boat, to 1, a battleship: how much of its picture the ship fills.</param>

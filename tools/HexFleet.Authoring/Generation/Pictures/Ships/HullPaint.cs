@@ -1,6 +1,6 @@
-using static HexFleet.Dev.Figure;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Paints a ship's side, which runs from x = 0 to its length and from the waterline at y = 0 up.</summary>
 static class HullPaint

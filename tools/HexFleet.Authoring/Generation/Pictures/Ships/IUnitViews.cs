@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws one unit around the origin of a sketch.</summary>
 interface IUnitViews

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>A unit's paintwork.</summary>
 sealed record Livery(string Side, string Upper, string Deck, string Accent, Camouflage Pattern = Camouflage.None)

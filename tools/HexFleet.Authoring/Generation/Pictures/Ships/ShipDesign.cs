@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>
 /// One surface ship, worked out from its model number, so that its side and top views agree.

@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws a surface ship from above, bow up, centred on the origin: broad and bold, to read at the size of a cell.</summary>
 sealed class ShipPlan(Sketch sketch, ShipDesign ship, Livery livery)

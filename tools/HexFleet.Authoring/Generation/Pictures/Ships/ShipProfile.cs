@@ -1,6 +1,7 @@
-using static HexFleet.Dev.Figure;
+using HexFleet.Harness;
+using static HexFleet.Authoring.Figure;
 
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 /// <summary>Draws a surface ship from the side, bow to the right, with the origin amidships on the waterline.</summary>
 sealed partial class ShipProfile(Sketch sketch, ShipDesign ship, Livery livery)

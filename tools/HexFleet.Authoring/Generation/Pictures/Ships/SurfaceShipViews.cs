@@ -1,4 +1,4 @@
-namespace HexFleet.Dev;
+namespace HexFleet.Authoring;
 
 sealed class SurfaceShipViews(Sketch sketch, ShipDesign ship, Livery livery) : IUnitViews
 {

@@ -1,4 +1,6 @@
-namespace HexFleet.Dev;
+using HexFleet.Harness;
+
+namespace HexFleet.Authoring;
 
 /// <summary>The two pictures of every model: from above for the map, from the side for cards.</summary>
 static class UnitPictures
