@@ -6,6 +6,9 @@ public sealed class BattleViewTests
     /// <summary>The widest maps, and the tallest.</summary>
     public static TheoryData<int> LargestMaps => [7429, 7257, 6342, 4160];
 
+    /// <summary>The largest maps, and two whose ships spread over more than a close view shows between the bars.</summary>
+    public static TheoryData<int> Openings => [7429, 7257, 6342, 4160, 1227, 5126];
+
     static CellGrid Enter(TestGame game, int stage)
     {
         ClientSetting.Current.PlayMode = PlayMode.Manual;
@@ -33,14 +36,46 @@ public sealed class BattleViewTests
         && (span.Top < HudStyle.BarRoom || span.Bottom > Viewport.Size.Y - HudStyle.BarRoom);
 
     [Theory]
-    [MemberData(nameof(LargestMaps))]
-    public void A_battle_opens_with_none_of_ours_under_the_bars(int stage)
+    [MemberData(nameof(Openings))]
+    public void A_battle_opens_with_no_ship_under_the_bars_where_they_fit_between(int stage)
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, stage);
         var view = View(grid);
         Assert.True(view.Inited);
-        Assert.DoesNotContain(grid.UnitsOf(CellGrid.PlayerSide), ship => IsUnderABar(Span(ship)));
+        var heights = grid.Units.Select(ship => ship.Node.LocalPosition.Y).ToList();
+        var widest = 2 * view.maxScale * (1 - 2 * HudStyle.BarRoom / Viewport.Size.Y);
+        var fit = heights.Max() - heights.Min() + BattleHexagon.Pitch.Y <= widest;
+        Assert.DoesNotContain(fit ? grid.Units : grid.UnitsOf(CellGrid.PlayerSide), ship => IsUnderABar(Span(ship)));
+    }
+
+    [Theory]
+    [MemberData(nameof(LargestMaps))]
+    public void Panning_brings_every_cell_out_from_under_the_bars_at_every_zoom(int stage)
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, stage);
+        var view = View(grid);
+        foreach (var size in new[] { view.minScale, view.maxScale })
+        {
+            Camera.Main.OrthographicSize = size;
+            var hidden = grid
+                .Cells.Where(cell =>
+                {
+                    var target = -cell.Node.LocalPosition;
+                    SceneObjectD.MySetPosition(view.Node, view.CalcPos(target.X, target.Y));
+                    var x = cell.Node.ScreenPosition.X;
+                    var half = BattleHexagon.Size.X / 2 * Camera.Main.Zoom;
+                    var (top, bottom) = Span(cell);
+                    return top < HudStyle.BarRoom
+                        || bottom > Viewport.Size.Y - HudStyle.BarRoom
+                        || x - half < 0
+                        || x + half > Viewport.Size.X;
+                })
+                .Select(cell => $"{cell.OffsetCoord}")
+                .ToList();
+            Assert.True(hidden.Count == 0, $"at size {size} these stay hidden: {string.Join(" ", hidden)}");
+        }
     }
 
     [Fact]
