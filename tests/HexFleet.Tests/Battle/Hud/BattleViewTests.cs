@@ -78,8 +78,11 @@ public sealed class BattleViewTests
         }
     }
 
-    [Fact]
-    public void Texts_of_a_crowded_salvo_stay_off_every_name()
+    /// <summary>Texts of one salvo come all in a frame, or a shot's flight apart.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.08f)]
+    public void Texts_of_a_crowded_salvo_stay_off_every_name_and_each_other(float apart)
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
@@ -91,8 +94,11 @@ public sealed class BattleViewTests
         Assert.Equal(3, neighbours.Count);
         foreach (var text in new[] { "未命中", "炮击648", "雷击12608" })
         foreach (var ship in neighbours)
+        {
             ship.ShowText(text, Theme.Enemy);
-        game.RunSeconds(0.3f);
+            game.RunSeconds(apart);
+        }
+        game.RunSeconds(0.2f);
 
         var footprints = ToastMidMsg.Instance.OnScreen().Select(text => text.Footprint).ToList();
         Assert.Equal(9, footprints.Count);
@@ -102,6 +108,8 @@ public sealed class BattleViewTests
         {
             Assert.False(names.Exists(footprint.Overlaps), $"text {index} covers {names.Find(footprint.Overlaps)}");
             Assert.True(footprint.Height >= 14, "a text shrinks past reading");
+            var covered = footprints.Index().Where(other => other.Index > index && other.Item.Overlaps(footprint));
+            Assert.True(!covered.Any(), $"text {index} covers text {string.Join(", ", covered.Select(o => o.Index))}");
         }
     }
 
