@@ -9,11 +9,15 @@ public sealed class BattleViewTests
     /// <summary>The largest maps, and two whose ships spread over more than a close view shows between the bars.</summary>
     public static TheoryData<int> Openings => [7429, 7257, 6342, 4160, 1227, 5126];
 
-    static CellGrid Enter(TestGame game, int stage)
+    /// <param name="longNames">Gives our ships the longest names that a rename allows.</param>
+    static CellGrid Enter(TestGame game, int stage, bool longNames = false)
     {
         ClientSetting.Current.PlayMode = PlayMode.Manual;
         var run = new StageRun(game);
         run.Muster(stage);
+        if (longNames)
+            foreach (var ship in game.Player.GetAllRoles())
+                ship.Name = (ship.Name + "千烛群岛的顺风耳")[..ChangeName.LongestName];
         var grid = run.Enter(stage);
         Staging.SkipStories();
         game.RunFrames(3);
@@ -114,23 +118,25 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void At_the_farthest_zoom_names_keep_a_readable_size_and_types_hide()
+    public void At_the_farthest_zoom_long_names_keep_a_readable_size_apart_and_types_hide()
     {
         using var game = TestGame.InPort();
-        var grid = Enter(game, 7257);
+        var grid = Enter(game, 7257, longNames: true);
         var labels = Scenes.FindAll<HUDGui>().Single();
-        Camera.Main.OrthographicSize = View(grid).maxScale;
-        var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
-        shown.ForEach(label => label.Arrange());
-        Assert.All(shown, label => Assert.False(label.ShowsType));
-        Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
-        var plates = shown.Select(label => label.NamePlate).ToList();
-        foreach (var (index, plate) in plates.Index())
-            Assert.DoesNotContain(plates.Skip(index + 1), plate.Overlaps);
-
-        Camera.Main.OrthographicSize = View(grid).minScale;
-        shown.ForEach(label => label.Arrange());
-        Assert.All(shown, label => Assert.True(label.ShowsType));
+        foreach (var size in new[] { View(grid).maxScale, View(grid).minScale })
+        {
+            Camera.Main.OrthographicSize = size;
+            var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
+            shown.ForEach(label => label.Arrange());
+            Assert.All(shown, label => Assert.Equal(size == View(grid).minScale, label.ShowsType));
+            Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
+            var plates = shown.SelectMany(label => new[] { label.NamePlate, label.TypePlate }).ToList();
+            foreach (var (index, plate) in plates.Index())
+                Assert.False(
+                    plates.Skip(index + 1).Any(plate.Overlaps),
+                    $"at size {size} plate {plate} covers another"
+                );
+        }
     }
 
     [Fact]
