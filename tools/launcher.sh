@@ -42,6 +42,14 @@ need_virtual_desktop() {
         install_packages "a virtual desktop with OpenGL" xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
 }
 
+# What a usual Linux desktop has besides X11, so that every run meets the libraries that players have.
+need_desktop_libraries() {
+    has_library libwayland-client.so.0 && has_library libwayland-cursor.so.0 && has_library libwayland-egl.so.1 &&
+        has_library libdecor-0.so.0 ||
+        install_packages "the window libraries of a Linux desktop" \
+            libwayland-client0 libwayland-cursor0 libwayland-egl1 libdecor-0-0
+}
+
 # On a desktop of its own even where there is a real one, so that the run never takes anyone's mouse.
 on_virtual_desktop() {
     SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy timeout 600 xvfb-run -a -s "-screen 0 1920x1080x24 -noreset" "$@"

@@ -7,8 +7,15 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// Names work done ahead (<see cref="Engine.WorkAhead"/>, separated by commas) to leave out, so that the workbench can
+    /// measure what each is worth. The game is never played with it set.
+    /// </summary>
+    public const string LeaveOutVariable = "HEXFLEET_LEAVE_OUT";
+
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly FramePacer pacer = new();
+    readonly LogFile log;
     readonly GameWindow window;
     readonly Lazy<AudioDevice?> audio = new(AudioDevice.TryOpen);
 
@@ -17,7 +24,16 @@ public sealed class DesktopHost : IHost, IDisposable
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        window = new GameWindow(options, new WindowIcon(DataPath));
+        log = new LogFile(WritablePath);
+        try
+        {
+            window = new GameWindow(options, new WindowIcon(DataPath));
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
     }
 
     public string DataPath { get; }
@@ -34,6 +50,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public bool UsesOpenGl => window.UsesOpenGl;
 
+    /// <summary>What is kept on the graphics card, in bytes; with software OpenGL that is in this process's memory.</summary>
+    public long CardBytes => window.CardBytes;
+
     /// <summary>How many errors have been logged.</summary>
     public int Errors { get; private set; }
 
@@ -46,8 +65,11 @@ public sealed class DesktopHost : IHost, IDisposable
             if (!Fonts.HasChinese)
                 throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
             launch(host);
-            CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
-            Pictures.ParseAheadInBackground();
+            App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
+            if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
+                CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
+            if (App.WorkAhead.HasFlag(Engine.WorkAhead.ParsePictures))
+                Pictures.ParseAheadInBackground();
             return host;
         }
         catch
@@ -56,6 +78,19 @@ public sealed class DesktopHost : IHost, IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// A window with its drawing surface and nothing of the game in it, drawn blank by <see cref="DrawBlank"/>: what the
+    /// machine's own part of the game's memory is.
+    /// </summary>
+    public static DesktopHost OpenEmpty(WindowOptions options) => new(options);
+
+    public void DrawBlank() => window.Draw(canvas => canvas.Clear(SKColors.Black));
+
+    static WorkAhead LeftOut =>
+        (Environment.GetEnvironmentVariable(LeaveOutVariable) ?? "")
+            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Aggregate(Engine.WorkAhead.None, (all, name) => all | Enum.Parse<WorkAhead>(name));
 
     /// <summary>Runs frames at the game's rate until it quits.</summary>
     public void Run()
@@ -80,7 +115,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Pictures.IsAtRest = !Redraw.IsRequested;
         if (Redraw.IsRequested)
             window.Draw(App.Draw);
-        else if (!App.HasQuit)
+        else if (!App.HasQuit && App.WorkAhead.HasFlag(Engine.WorkAhead.LoadScreens))
             IdleWork.RunOne();
         return new FrameCost(updated - began, Elapsed - updated);
     }
@@ -104,7 +139,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (level == LogLevel.Error)
             Errors++;
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+        log.Write(level, message);
     }
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
@@ -115,5 +150,6 @@ public sealed class DesktopHost : IHost, IDisposable
             audio.Value?.Dispose();
         window.Dispose();
         SDL_Quit();
+        log.Dispose();
     }
 }

@@ -12,5 +12,16 @@ catch (Exception failure)
 }
 
 using (host)
-    host.Run();
+{
+    try
+    {
+        host.Run();
+    }
+    catch (Exception failure)
+    {
+        // The whole story goes to the log; the terminal gets its first line.
+        host.Log(LogLevel.Error, $"HexFleet stopped: {failure}");
+        return 1;
+    }
+}
 return 0;

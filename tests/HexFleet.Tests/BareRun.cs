@@ -13,6 +13,7 @@ public abstract class BareRun : IDisposable
     {
         Host.Dispose();
         dataFolder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     /// <returns>The file's full path.</returns>

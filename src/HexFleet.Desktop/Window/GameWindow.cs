@@ -18,7 +18,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || BlindDrivers.Contains(SDL_GetCurrentVideoDriver()))
+        if (
+            !ChooseWindowSystems()
+            || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || BlindDrivers.Contains(SDL_GetCurrentVideoDriver())
+        )
             throw new InvalidOperationException("there is no display to open a window on");
 
         WindowSurface? accelerated = options.UseOpenGl ? OpenGlSurface.TryOpen(options) : null;
@@ -29,6 +33,25 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public bool UsesOpenGl => surface is OpenGlSurface;
+
+    /// <summary>
+    /// On Linux, lets SDL try only the window systems that the environment names. A library that is merely installed
+    /// would otherwise be tried, and the Wayland one prints its own complaints when there is no Wayland desktop.
+    /// </summary>
+    /// <returns>False when the environment names none: there is no desktop to open a window on.</returns>
+    static bool ChooseWindowSystems()
+    {
+        if (!OperatingSystem.IsLinux() || Named("SDL_VIDEO_DRIVER"))
+            return true;
+        (string Variable, string Driver)[] systems = [("WAYLAND_DISPLAY", "wayland"), ("DISPLAY", "x11")];
+        var named = systems.Where(system => Named(system.Variable)).Select(system => system.Driver).ToArray();
+        return named.Length > 0 && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', named));
+
+        static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    /// <summary>What Skia keeps on the graphics card, in bytes: none on the raster surface.</summary>
+    public long CardBytes => (surface as OpenGlSurface)?.CachedBytes ?? 0;
 
     public Vector2 PixelSize
     {

@@ -16,6 +16,15 @@ sealed unsafe class OpenGlSurface : WindowSurface
         this.skia = skia;
     }
 
+    public long CachedBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <returns>Null when this machine has no OpenGL that Skia can use.</returns>
     public static OpenGlSurface? TryOpen(WindowOptions options)
     {

@@ -31,6 +31,9 @@ public static class Pictures
     static long rasterBytes;
     static long uses;
 
+    /// <summary>The count of uses when the scene last changed, until the new scene has been drawn; none otherwise.</summary>
+    static long? usesAtSceneChange;
+
     static readonly RunLocal<Dictionary<string, SKPicture?>> byPath = new(() => []);
 
     static readonly ManualResetEventSlim atRest = new(true);
@@ -86,6 +89,13 @@ public static class Pictures
         return raster.Image;
     }
 
+    /// <summary>The memory that the parsed pictures hold, roughly.</summary>
+    public static long ParsedBytes =>
+        parsedFiles.Values.Sum(file => file.IsValueCreated ? file.Value?.ApproximateBytesUsed ?? 0 : 0);
+
+    /// <summary>The memory that the rasterised pictures hold, in memory or on the graphics card.</summary>
+    public static long RasterisedBytes => rasterBytes;
+
     /// <summary>How many pictures have been rasterised in the middle of drawing a frame, each holding it up.</summary>
     public static int RasterisedWhileDrawing { get; private set; }
 
@@ -139,6 +149,23 @@ public static class Pictures
         using var surface = SKSurface.Create(format);
         Play(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>Notes that the scene has changed: what the old one drew and the new one does not is let go once it is drawn.</summary>
+    internal static void SceneChanged() => usesAtSceneChange ??= uses;
+
+    /// <summary>
+    /// Called once a frame has been drawn: after a scene change, lets go of the rasters that the new scene did not draw,
+    /// and of what the graphics card kept for the old one. The screens of the port are drawn ahead anew on the return.
+    /// </summary>
+    internal static void LetGoOfTheOldScene(Painter painter)
+    {
+        if (usesAtSceneChange is not { } mark)
+            return;
+        usesAtSceneChange = null;
+        foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUse <= mark).ToList())
+            Forget(key, raster);
+        (painter.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     static string FileOf(string path) => Path.Combine(Storage.DataPath, path + ".svg");

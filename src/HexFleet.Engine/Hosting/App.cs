@@ -11,6 +11,7 @@ public static class App
         public int TargetFrameRate = 60;
         public bool HasQuit;
         public bool HasDrawn;
+        public WorkAhead WorkAhead = WorkAhead.All;
         public Action? Closing;
     }
 
@@ -22,6 +23,13 @@ public static class App
 
     /// <summary>Whether this run has drawn a frame: what is only ever seen need not be made ahead before then.</summary>
     public static bool HasDrawn => run.Value.HasDrawn;
+
+    /// <summary>The work done ahead of need in this run; a host may leave some out.</summary>
+    public static WorkAhead WorkAhead
+    {
+        get => run.Value.WorkAhead;
+        set => run.Value.WorkAhead = value;
+    }
 
     /// <summary>The host ends its loop once this is set.</summary>
     public static bool HasQuit => run.Value.HasQuit;
@@ -71,9 +79,11 @@ public static class App
         var mayShowNew = Redraw.MayShowNew;
         run.Value.HasDrawn = true;
         Redraw.BeginDrawing();
-        if (mayShowNew)
+        if (mayShowNew && WorkAhead.HasFlag(WorkAhead.GatherPictures))
             Guarded(() => GatherPictures(canvas, DrawScene));
-        DrawScene(Painter.Begin(canvas));
+        var painter = Painter.Begin(canvas);
+        DrawScene(painter);
+        Pictures.LetGoOfTheOldScene(painter);
         Redraw.EndDrawing();
     }
 
@@ -109,6 +119,8 @@ public static class App
     /// </summary>
     public static void DrawAhead(Widget widget)
     {
+        if (!WorkAhead.HasFlag(WorkAhead.DrawScreens))
+            return;
         var pixels = new SKImageInfo((int)Viewport.PixelSize.X, (int)Viewport.PixelSize.Y);
         widget.Place(new Rect(Vector2.Zero, Viewport.Size));
         void Paint(Painter painter) => DrawWidget(painter, widget);

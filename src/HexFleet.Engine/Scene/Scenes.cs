@@ -56,6 +56,7 @@ public static class Scenes
             return;
         scenes.Pending = null;
         Redraw.RequestNew();
+        Pictures.SceneChanged();
         // Replaced first: what a dying component adds to the scene would otherwise hang under a dead root for good.
         var ending = scenes.Root;
         scenes.Root = Node.CreateRoot(name);

@@ -7,12 +7,12 @@ public static class MapScene
     public const string FieldName = "CombatField";
 
     /// <summary>The scene "Combat".</summary>
-    public static void BuildBattle(Node scene) => Build(scene, isBattle: true);
+    public static void BuildBattle(Node scene, MapBars bars) => Build(scene, bars, isBattle: true);
 
     /// <summary>The scene "Chapter".</summary>
-    public static void BuildSea(Node scene) => Build(scene, isBattle: false);
+    public static void BuildSea(Node scene, MapBars bars) => Build(scene, bars, isBattle: false);
 
-    static void Build(Node scene, bool isBattle)
+    static void Build(Node scene, MapBars bars, bool isBattle)
     {
         var field = scene.Add(new Node(FieldName));
         var controller = field.Add(new Node("CellGrid"));
@@ -28,10 +28,12 @@ public static class MapScene
             }
         );
         var grid = controller.Attach(new CellGrid { hexagonalHexGridGenerator = builder });
-        var view = isBattle
-            ? new MapMove { TopInset = HudStyle.BarRoom, BottomInset = HudStyle.BarRoom }
-            : new MapMove { TopInset = Page.BarHeight, BottomInset = ChapterGui.FootHeight };
-        cells.Attach(new TerrainView(grid, field.Attach(view), isChart: !isBattle) { Layer = MapLayers.Terrain });
+        cells.Attach(
+            new TerrainView(grid, field.Attach(new MapMove { Bars = bars }), isChart: !isBattle)
+            {
+                Layer = MapLayers.Terrain,
+            }
+        );
         cells.Attach(new CellMarksView(grid) { Layer = MapLayers.Marks });
         if (!isBattle)
             return;

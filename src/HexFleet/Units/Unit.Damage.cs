@@ -60,7 +60,7 @@ partial class Unit
             return;
         if (other is not null)
             MarkAsDefending(other);
-        ShowText(damage == 0 ? "未命中" : euiqMent.Kind.Prefix + damage, damage == 0 ? Theme.Quiet : HarmColor);
+        ShowText(damage == 0 ? "未命中" : euiqMent.Kind.Prefix + damage, damage == 0 ? TextTone.Miss : TextTone.Harm);
         Hp -= damage;
         if (Hp > 0)
             return;
@@ -73,7 +73,7 @@ partial class Unit
         var restored = Math.Min(other.Role.MissingHp, equipMent.SupportAmount);
         other.Hp += restored;
         other.Role.BuffContainer.Clear();
-        other.ShowText(equipMent.Kind.Prefix + restored, Theme.Good);
+        other.ShowText(equipMent.Kind.Prefix + restored, TextTone.Repair);
         CombatGui.ShowConsole($"{Role.Name} 为 {other.Role.Name} 修复了{restored}生命值。");
     }
 
@@ -81,7 +81,7 @@ partial class Unit
     {
         var delivered = Math.Min(other.Role.MissingAmmo, equipMent.SupportAmount);
         other.AmmoCount += delivered;
-        other.ShowText(equipMent.Kind.Prefix + delivered, Theme.Brass);
+        other.ShowText(equipMent.Kind.Prefix + delivered, TextTone.Supply);
         CombatGui.ShowConsole($"{Role.Name} 向 {other.Role.Name} 输送了{delivered}弹药。");
     }
 
@@ -151,7 +151,7 @@ partial class Unit
 
     void SufferRamming(int loss)
     {
-        ShowText($"损坏{loss}", HarmColor);
+        ShowText($"损坏{loss}", TextTone.Harm);
         Hp -= loss;
         Role.BuffContainer.AddBuff(HullBreachBuff);
     }

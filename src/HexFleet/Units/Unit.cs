@@ -86,9 +86,6 @@ public abstract partial class Unit : Component
         }
     }
 
-    /// <summary>The colour of the harm it takes: bad news or good, as the player sees it.</summary>
-    public Color HarmColor => CommanderNumber == CellGrid.PlayerSide ? Theme.Enemy : Theme.Warning.Lighten(0.25f);
-
     CellGrid Grid => Cell.parentContainer;
 
     /// <summary>Called once, when the unit has its role and its cell.</summary>
@@ -141,15 +138,18 @@ public abstract partial class Unit : Component
         if (role is null)
             return;
         role.AddExp(exp);
-        ShowText($"经验+{exp}", Theme.Friend);
+        ShowText($"经验+{exp}", TextTone.Experience);
     }
 
-    /// <summary>Floats a text over the ship.</summary>
-    public void ShowText(string text, Color color)
+    /// <summary>Floats a text over the ship, in the colour its view gives that kind of news.</summary>
+    public void ShowText(string text, TextTone tone)
     {
         if (this.IsAlive())
-            ToastMidMsg.QuickMsg(Node, color, "{0}", text);
+            ToastMidMsg.QuickMsg(Node, ColorOf(tone), "{0}", text);
     }
+
+    /// <summary>The colour of a floating text of this kind over this ship.</summary>
+    protected abstract Color ColorOf(TextTone tone);
 
     /// <summary>Sinks the ship.</summary>
     public void TriggerDestory(Unit? other, int damage)

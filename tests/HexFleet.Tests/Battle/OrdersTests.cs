@@ -168,6 +168,17 @@ public sealed class OrdersTests
         Assert.IsType<GameStageWaitingForInput>(game.Grid.GameStage);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-50)]
+    public void A_support_strike_is_sure_to_hit_where_dodging_cancels_its_aim(int aimAndDodge)
+    {
+        using var game = TestGame.InBattle(Duel);
+        var (support, enemy) = (new SupportRole("101"), game.Theirs[0]);
+        enemy.TmpDodge = aimAndDodge - support.HitRate - enemy.Role.Dodge;
+        Assert.Equal(1f, support.HitRateAgainst(enemy));
+    }
+
     [Fact]
     public void A_strike_that_sinks_a_walking_enemy_hands_the_turn_back_to_the_computer()
     {

@@ -19,7 +19,7 @@ public class BinaryFormatTests : BareRun
     [InlineData("03 07000000")]
     [InlineData("05 04000000  01000000 01000000 09000000  00000000  01000000 00000000")]
     public void Stacks_and_their_properties_round_trip(string hex) =>
-        Assert.Equal(Hex(hex), SerializeUtils.Serialize(SerializeUtils.Deserialize(Hex(hex))));
+        Assert.Equal(Hex(hex), SerializeUtils.Serialize(SerializeUtils.Deserialize(Hex(hex), RecordKinds.Blank)));
 
     [Fact]
     public void An_object_of_no_type_leaves_one_zero_so_that_later_fields_stay_in_place()
@@ -62,7 +62,7 @@ public class BinaryFormatTests : BareRun
     [InlineData("02 02000000 01000000 05000000 01000000 06000000")]
     public void Damaged_bytes_are_logged_and_give_no_object(string hex)
     {
-        Assert.Null(SerializeUtils.Deserialize(Hex(hex)));
+        Assert.Null(SerializeUtils.Deserialize(Hex(hex), RecordKinds.Blank));
         Assert.NotEmpty(Host.Errors);
     }
 
@@ -82,7 +82,7 @@ public class BinaryFormatTests : BareRun
         var reader = new MyBinaryReader(new MemoryStream(Hex(hex)));
         Action reading = read switch
         {
-            "record" => () => Assert.Null(SerializeUtils.Deserialize(Hex(hex))),
+            "record" => () => Assert.Null(SerializeUtils.Deserialize(Hex(hex), RecordKinds.Blank)),
             "text" => () => reader.ReadString(),
             "mixed" => () => reader.ReadMixed(),
             "lists" => () => reader.ReadListX2Int(),
@@ -96,7 +96,10 @@ public class BinaryFormatTests : BareRun
         if (read == "record")
             Assert.NotEmpty(Host.Errors);
         else
-            Assert.True(failure is EndOfStreamException or IOException or FormatException, $"{failure}");
+            Assert.True(
+                failure is EndOfStreamException or IOException or FormatException or InvalidDataException,
+                $"{failure}"
+            );
         Assert.InRange(allocated, 0, 1 << 20);
     }
 

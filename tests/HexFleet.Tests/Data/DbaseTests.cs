@@ -19,6 +19,21 @@ public class DbaseTests
     }
 
     [Fact]
+    public void Numbers_in_text_take_a_point_but_no_digit_groups()
+    {
+        var db = new Dbase("fraction", " -1.5 ", "exponent", "2e3", "grouped", "1,000");
+        Assert.Equal(
+            (-1.5f, -1.5m, 2000f),
+            (db.GetFloat("fraction"), db.GetDecimal("fraction"), db.GetFloat("exponent"))
+        );
+        Assert.Throws<FormatException>(() => db.GetDecimal("exponent"));
+        Assert.All(
+            (Action[])[() => db.GetInt("grouped"), () => db.GetFloat("grouped"), () => db.GetDecimal("grouped")],
+            read => Assert.Throws<FormatException>(read)
+        );
+    }
+
+    [Fact]
     public void The_text_form_is_read_back_entry_by_entry()
     {
         var db = new Dbase(

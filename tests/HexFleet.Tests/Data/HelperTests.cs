@@ -34,6 +34,17 @@ public class HelperTests : BareRun
         Assert.Equal(5, Host.Errors.Count);
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData("5")]
+    [InlineData("descending, ascending")]
+    [InlineData(" descending")]
+    public void An_enum_is_found_by_its_name_alone(string text)
+    {
+        Assert.Equal(SortType.Ascending, text.ToEnum<SortType>());
+        Assert.Equal($"Could not convert '{text}' to enum type 'SortType'.", Assert.Single(Host.Errors));
+    }
+
     [Fact]
     public void System_time_does_not_follow_the_clock_back()
     {

@@ -84,4 +84,39 @@ public sealed class RasterTests : EngineTest
         Assert.Equal(new SKColor(255, 0, 0), frame.GetPixel((int)(80 * scale), (int)(30 * scale)));
         Assert.Equal(new SKColor(0, 0, 255), frame.GetPixel((int)(15 * scale), (int)(115 * scale)));
     }
+
+    [Fact]
+    public void A_new_scene_lets_go_of_the_pictures_that_only_the_old_one_drew()
+    {
+        WriteData("sprite/test/green.svg", Square("#00ff00"));
+        WriteData("sprite/test/yellow.svg", Square("#ffff00"));
+        static void Define(string scene, params string[] pictures) =>
+            Scenes.Define(
+                scene,
+                root =>
+                    root.Add(new Canvas(0))
+                        .Add(
+                            new Widget
+                            {
+                                OnDraw = (painter, area) =>
+                                {
+                                    foreach (var picture in pictures)
+                                        painter.Picture(picture, new Rect(0, 0, 30, 30));
+                                },
+                            }
+                        )
+            );
+        Define("harbour", "sprite/test/green", "sprite/test/yellow");
+        Define("open sea", "sprite/test/yellow");
+
+        Scenes.Load("harbour");
+        Host.RunFrames();
+        Host.RenderPng();
+        Scenes.Load("open sea");
+        Host.RunFrames();
+        Host.RenderPng();
+
+        var side = (int)MathF.Round(30 * Viewport.Scale);
+        Assert.Equal(side * side * 4, Pictures.RasterisedBytes);
+    }
 }

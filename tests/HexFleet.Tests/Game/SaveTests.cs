@@ -200,6 +200,66 @@ public sealed class SaveTests : SmallWorld
         Assert.True(Player.CurrentChapterCompleted());
     }
 
+    /// <summary>A save naming a ship, a fitting and a stack whose rows are gone: 404, 405 and 406.</summary>
+    const string SaveWithLostRows = """
+        {
+            "AcountName": "ann",
+            "myRolesInfo": [
+                { "Id": 404, "Name": "lost", "Exp": 7 },
+                { "Id": 101, "myEquipMentsKeys": [0, 1], "myEquipInfoSaves": [
+                    { "mySavePropertyData": { "ClassId": 1101 }, "EquipNum": 2 },
+                    { "mySavePropertyData": { "ClassId": 405 }, "EquipNum": 2, "PosIndex": 1 } ] } ],
+            "myEquipInfo": [{ "ClassId": 406, "Amount": 3 }, { "ClassId": 7101, "Amount": 4 }]
+        }
+        """;
+
+    [Fact]
+    public void What_the_tables_have_lost_is_saved_again_as_it_was_read_and_a_filled_slot_sends_it_to_the_bag()
+    {
+        File.WriteAllText(MainFile, SaveWithLostRows);
+        MySavePlayer Reread()
+        {
+            Store.SaveAllData();
+            Restart();
+            return Store.GetMySaveCharacter("ann")!;
+        }
+
+        Restart();
+        LogIn();
+        Assert.Equal([101], Player.myRoles.Select(ship => ship.Id));
+        Assert.Equal(Armour, Assert.Single(Player.myEquipList).ClassId);
+        var record = Reread();
+        Assert.Equal([404, 101], record.myRolesInfo.Select(ship => ship.Id));
+        Assert.Equal(("lost", 7), (record.myRolesInfo[0].Name, record.myRolesInfo[0].Exp));
+        var unknownFit = record.myRolesInfo[1].myEquipInfoSaves[1];
+        Assert.Equal((405, 2), (unknownFit.mySavePropertyData.ClassId, unknownFit.EquipNum));
+        Assert.Equal([(406, 3), (7101, 4)], record.myEquipInfo.Select(stack => (stack.ClassId, stack.Amount)));
+
+        LogIn();
+        Player.DoEquip(Flagship, Player.myEquipList[0], ArmourSlot);
+        record = Reread();
+        Assert.Equal([GunSlot, ArmourSlot], record.myRolesInfo[1].myEquipMentsKeys);
+        Assert.Equal(Armour, record.myRolesInfo[1].myEquipInfoSaves[1].mySavePropertyData.ClassId);
+        Assert.Contains((405, 2), record.myEquipInfo.Select(stack => (stack.ClassId, stack.Amount)));
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_transferred_ship_leaves_the_fitting_that_the_tables_have_lost_to_the_bag()
+    {
+        File.WriteAllText(MainFile, SaveWithLostRows);
+        Restart();
+        LogIn();
+        Player.TransferRole(Flagship);
+        Store.SaveAllData();
+        Restart();
+        var record = Store.GetMySaveCharacter("ann")!;
+        Assert.Equal(RefittedCruiser, record.myRolesInfo[^1].Id);
+        Assert.DoesNotContain(record.myRolesInfo[^1].myEquipInfoSaves, slot => slot.mySavePropertyData.ClassId == 405);
+        Assert.Contains((405, 2), record.myEquipInfo.Select(stack => (stack.ClassId, stack.Amount)));
+        Host.Errors.Clear();
+    }
+
     static IEnumerable<string> FilesKeptAside() =>
         Directory.GetFiles(Store.GetPath(), "damaged*").Select(File.ReadAllText);
 

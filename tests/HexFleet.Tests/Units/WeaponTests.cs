@@ -58,6 +58,16 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void A_weapon_whose_damage_has_no_rule_is_logged_and_harms_nothing()
+    {
+        using var game = TestGame.InBattle(Duel);
+        game.Ours[0].Role.myEquipMents[0].Equip.TypeTemplate.Statement = 99;
+        Fire(game, game.Theirs[0]);
+        Assert.Equal((true, 5000), (game.Ours[0].HasAttacked, game.Theirs[0].Hp));
+        Assert.Equal(["unknow formula:DamageFormula99"], game.TakeErrors());
+    }
+
+    [Fact]
     public void An_empty_magazine_counts_as_an_attack_but_fires_nothing()
     {
         using var game = TestGame.InBattle(Duel);

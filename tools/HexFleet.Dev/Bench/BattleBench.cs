@@ -24,6 +24,17 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
     /// <summary>The most objects left waiting for their finaliser by any one collection.</summary>
     long mostPendingFinalisers;
 
+    /// <summary>Called after each frame of play.</summary>
+    public Action? AfterFrame { get; init; }
+
+    /// <summary>The largest battle, and then the crowd, with no figures taken.</summary>
+    public void PlayLargest()
+    {
+        ClientSetting.Current.PlayMode = PlayMode.Auto;
+        Play(Open(LargestStage, out _), frames);
+        PlayCrowd(Open(LargestStage, out _));
+    }
+
     public void Measure()
     {
         ClientSetting.Current.PlayMode = PlayMode.Auto;
@@ -58,6 +69,7 @@ sealed class BattleBench(BenchWindow window, Figures figures, int frames)
                 GC.GetTotalPauseDuration()
             );
             costs.Add(window.RunFrame());
+            AfterFrame?.Invoke();
             pauses.Add(GC.GetTotalPauseDuration() - pausedBefore);
             fullCollections.Add(GC.CollectionCount(2) - before);
             collections.Add(GC.CollectionCount(0) - anyBefore);

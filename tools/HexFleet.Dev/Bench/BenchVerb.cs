@@ -6,15 +6,29 @@ namespace HexFleet.Dev;
 sealed class BenchVerb : IVerb
 {
     const int DefaultFrames = 3600;
+
+    /// <summary>The memory that a battle holds is reached in its first seconds.</summary>
+    const int MemoryFrames = 600;
     const double Megabyte = 1 << 20;
 
     public string Name => "bench";
     public string Usage =>
-        "[--only start|port|battle|headless] [--frames N]  start-up, frame times, memory, speed of automatic play";
+        "[--only start|port|battle|memory|headless,...|work-ahead [--rounds N]] [--frames N]  start-up, frame times, memory, speed of automatic play; or what each piece of work done ahead is worth";
 
     public bool Run(Arguments arguments)
     {
-        bool Wants(string part) => arguments.Text("--only") is null || arguments.Text("--only") == part;
+        if (arguments.Has(MemoryBench.ProbeOption))
+        {
+            new MemoryProbe(arguments).Run();
+            return true;
+        }
+        if (arguments.Text("--only") == "work-ahead")
+        {
+            WorkAheadBench.Measure(arguments.Number("--rounds", 1));
+            return true;
+        }
+        var only = arguments.Text("--only")?.Split(',');
+        bool Wants(string part) => only is null || only.Contains(part);
         var figures = new Figures();
         var errors = 0;
         if (Wants("start"))
@@ -33,9 +47,15 @@ sealed class BenchVerb : IVerb
             }
             if (Wants("battle"))
                 new BattleBench(window, figures, arguments.Number("--frames", DefaultFrames)).Measure();
-            figures.Add("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 300);
+            figures.Add(
+                "peak_memory_mb",
+                Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+                note: "the whole of this run, on one surface"
+            );
             errors += window.Host.Errors;
         }
+        if (Wants("memory"))
+            MemoryBench.Measure(figures, MemoryFrames);
         if (Wants("headless"))
             errors += MeasureAutomaticPlay(figures);
         Console.WriteLine($"{figures} errors={errors}");

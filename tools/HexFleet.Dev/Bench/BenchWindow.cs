@@ -8,10 +8,11 @@ sealed class BenchWindow : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hexfleet-");
     SteppedHost clock = null!;
 
-    public BenchWindow()
+    public BenchWindow(bool useOpenGl = true)
     {
         var options = new WindowOptions
         {
+            UseOpenGl = useOpenGl,
             WaitForDisplay = false,
             WritablePath = folder.FullName,
             Seed = 1,
@@ -32,6 +33,19 @@ sealed class BenchWindow : IDisposable
     public void Settle()
     {
         for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            RunFrame();
+            Host.Rest();
+        }
+    }
+
+    /// <summary>
+    /// Lets the pictures be parsed on worker threads, the screens behind the port's doors be loaded while it stands
+    /// still, and their leavings be collected, as they are in the first seconds after logging in.
+    /// </summary>
+    public void AwaitWorkAhead()
+    {
+        while (!Pictures.ParsedAhead.IsCompleted || (App.WorkAhead.HasFlag(WorkAhead.LoadScreens) && !IdleWork.IsEmpty))
         {
             RunFrame();
             Host.Rest();

@@ -32,5 +32,15 @@ sealed class Figures
         return ordered[(int)Math.Ceiling(share * ordered.Count) - 1].TotalMilliseconds;
     }
 
+    /// <summary>The <c>key=value</c> pairs of the last line that a verb printed.</summary>
+    public static Dictionary<string, string> LastLineOf(string output) =>
+        output
+            .TrimEnd()
+            .Split('\n')[^1]
+            .Split(' ')
+            .Select(pair => pair.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+
     public override string ToString() => $"{string.Join(' ', pairs)} missed={Missed} load={Load}";
 }

@@ -10,19 +10,14 @@ sealed class PortBench(BenchWindow window, Figures figures)
     const int WarmUpFrames = 120;
 
     /// <summary>A walk through the screens, each of which is opened for the first time in this process.</summary>
-    const string Tour =
+    public const string Tour =
         "舰队 主力 编队 改造 返回 仓库 道具 返回 商店 装备 返回 图鉴 返回 航线 派遣 返回 返回 settings close help 返回 出击 副本 教程 战役";
 
     public void Measure()
     {
-        // The pictures are parsed on worker threads for the first seconds after start, and the screens behind the port's
-        // doors loaded while it stands still, and their leavings collected soon after; the port idles from then on.
+        // The port idles once the work done ahead after start is over.
         var watch = Stopwatch.StartNew();
-        while (!Pictures.ParsedAhead.IsCompleted || !IdleWork.IsEmpty)
-        {
-            window.RunFrame();
-            window.Host.Rest();
-        }
+        window.AwaitWorkAhead();
         figures.Add(
             "work_ahead_s",
             watch.Elapsed.TotalSeconds,

@@ -6,8 +6,8 @@ using System.Text.RegularExpressions;
 namespace HexFleet.Dev;
 
 /// <summary>The pictures and the music that the code names in full, with no row to name them, exist.</summary>
-/// <remarks>Paths built from a row's value are held by <see cref="ResourceCheck"/>, and the pictures asked for by a short
-/// name, such as the interface's icons, by <see cref="IconNameCheck"/>.</remarks>
+/// <remarks>Paths built from a row's value are held by <see cref="ResourceCheck"/>, and the icons and backdrops, which the
+/// code names from its catalogues, by <see cref="IconCatalogueCheck"/>.</remarks>
 public sealed partial class CodeResourceCheck : IContentCheck
 {
     const string Code = "the code";

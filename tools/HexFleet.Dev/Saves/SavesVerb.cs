@@ -1,7 +1,8 @@
 namespace HexFleet.Dev;
 
 /// <summary>
-/// Tries to lose an account: kills the game while it saves, damages its files, and fills or locks its folder.
+/// Tries to lose an account: kills the game while it saves, damages its files, fills or locks its folder, and takes
+/// rows that it needs out of the tables for a while.
 /// </summary>
 sealed class SavesVerb : IVerb
 {
@@ -9,7 +10,7 @@ sealed class SavesVerb : IVerb
 
     public string Name => "saves";
     public string Usage =>
-        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder";
+        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, lost rows";
 
     public bool Run(Arguments arguments)
     {
@@ -24,6 +25,7 @@ sealed class SavesVerb : IVerb
             new KillWhileSaving(seed).Run(arguments.Number("--kills", 200)),
             new DamagedSaves(seed).Run(arguments.Number("--damaged", 1000)),
             UnwritableFolders.Run(),
+            UnknownRows.Run(seed),
         ];
         Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));
         return outcomes.All(outcome => outcome.Passed);

@@ -9,7 +9,7 @@ public sealed class ShotsVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        string folder = arguments.Values.FirstOrDefault() ?? "artifacts/shots";
+        string folder = arguments.Values is [var given, ..] ? given : "artifacts/shots";
         var (shots, clipped, errors) = (0, 0, 0);
         foreach (
             var source in Discovery

@@ -5,14 +5,14 @@ sealed class CampaignVerb : IVerb
     /// <summary>More repeated battles than this for each new one is grinding.</summary>
     const double MostRepeats = 0.5;
 
-    static readonly (string Heading, int Item)[] Stocks =
+    /// <summary>The five resources that the game accounts for, each with what was earned and spent of it at sea.</summary>
+    static readonly (string Heading, int Item)[] Resources =
     [
         ("money", Const.MONEY_CLASS_ID),
         ("fuel", Const.OIL_CLASS_ID),
         ("ammo", Const.BOMB_CLASS_ID),
         ("steel", Const.IRON_CLASS_ID),
         ("alu", Const.ALUMINUM_CLASS_ID),
-        ("gems", Const.DIAMOND_CLASS_ID),
     ];
 
     public string Name => "campaign";
@@ -25,6 +25,9 @@ sealed class CampaignVerb : IVerb
         using var game = new HeadlessGame(arguments.Number("--seed", 1));
         var admiral = new Admiral(game, usesRoutes: !arguments.Has("--no-routes"));
         var (log, told) = (admiral.Log, 0);
+        var figures = new CampaignFigures(log);
+        Dictionary<int, long> earned = [],
+            spent = [];
         Print([
             "sea",
             "battles",
@@ -33,14 +36,22 @@ sealed class CampaignVerb : IVerb
             "level",
             "ships",
             "stock",
-            .. Stocks.Select(stock => stock.Heading),
+            .. Resources.SelectMany(resource => new[] { resource.Heading, "+", "-" }),
+            "gems",
             "lost",
         ]);
         try
         {
             foreach (var sea in admiral.Play())
             {
-                Report(sea, log.Fights[told..], game.Player);
+                Report(
+                    sea,
+                    log.Fights[told..],
+                    game.Player,
+                    Since(log.Ledger.Earned, earned),
+                    Since(log.Ledger.Spent, spent)
+                );
+                figures.EndOfSea(sea, game.Player);
                 told = log.Fights.Count;
                 if (sea == goal)
                     break;
@@ -58,16 +69,25 @@ sealed class CampaignVerb : IVerb
         if (goal == Sea.All[^1] && missed.Count > 0)
             game.Errors.Add($"never reached: {string.Join(' ', missed)}");
         game.Errors.Distinct().ToList().ForEach(error => Console.WriteLine($"error: {error}"));
-        Console.WriteLine($"scripts={scripted.Count - missed.Count}/{scripted.Count} repeats={log.Repeats}");
+        Console.WriteLine(
+            $"scripts={scripted.Count - missed.Count}/{scripted.Count} repeats={log.Repeats} "
+                + $"first_try_lost_by_chapter={figures.FirstTryLossesByChapter}"
+        );
         Console.WriteLine(
             $"completed={game.Player.MyCompletedMainChapter}-{game.Player.MyCompletedSubChapter} battles={log.Fights.Count} "
-                + $"lost={log.Lost} days={log.Days} errors={game.Errors.Count}"
+                + $"lost={log.Lost} {figures} days={log.Days} errors={game.Errors.Count}"
         );
         return game.Errors.Count == 0 && log.Repeats <= MostRepeats * (log.Fights.Count - log.Repeats);
     }
 
     /// <summary>`ships` is the average chapter of the fleets' hulls, and `stock` that of their equipment.</summary>
-    static void Report(Sea sea, List<Logbook.Fight> fights, Player player)
+    static void Report(
+        Sea sea,
+        List<Logbook.Fight> fights,
+        Player player,
+        Dictionary<int, long> earned,
+        Dictionary<int, long> spent
+    )
     {
         List<Role> fleets = [.. player.myRoles, .. player.myGuardRoles];
         var equipment = fleets
@@ -81,9 +101,26 @@ sealed class CampaignVerb : IVerb
             $"{fleets.Average(ship => ship.Level):F0}",
             $"{fleets.Average(ship => ship.MainChapter):F1}",
             $"{equipment.Average(piece => piece.Chapter):F1}",
-            .. Stocks.Select(stock => $"{player.GetPropertyAmount(stock.Item)}"),
+            .. Resources.SelectMany(resource =>
+                new[]
+                {
+                    $"{player.GetPropertyAmount(resource.Item)}",
+                    $"{earned.GetValueOrDefault(resource.Item)}",
+                    $"{spent.GetValueOrDefault(resource.Item)}",
+                }
+            ),
+            $"{player.GetPropertyAmount(Const.DIAMOND_CLASS_ID)}",
             string.Join(' ', fights.Where(fight => !fight.IsWon).Select(fight => fight.Stage)),
         ]);
+    }
+
+    /// <summary>What the book has gained since the tally was last brought up to date, which it now is.</summary>
+    static Dictionary<int, long> Since(Dictionary<int, long> book, Dictionary<int, long> tally)
+    {
+        var change = book.ToDictionary(entry => entry.Key, entry => entry.Value - tally.GetValueOrDefault(entry.Key));
+        foreach (var (item, amount) in book)
+            tally[item] = amount;
+        return change;
     }
 
     static void Print(string[] cells) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Dev;
 
 sealed class StagesVerb : IVerb
@@ -63,10 +65,15 @@ sealed class StagesVerb : IVerb
         errors.ForEach(Console.WriteLine);
 
         var winnable = stages.Count(stage => stage.Any(report => report.IsWin));
+        var closings = runs.FindAll(report =>
+            Stage.Find(report.Trial.Stage) is { IsClosing: true, Chapter: >= FirstGatedChapter }
+        );
+        var closingLost = closings.Count == 0 ? 0 : 100.0 * closings.Count(report => !report.IsWin) / closings.Count;
         var stalemates = runs.Count(report => report.Outcome == StageOutcome.Stalemate);
         Console.WriteLine(
             $"stages={stages.Count} winnable={winnable} stalemates={stalemates} errors={errors.Count} "
-                + $"runs={runs.Count} won={runs.Count(report => report.IsWin)} starting_fleet_wins={gatesPassed.Count}"
+                + $"runs={runs.Count} won={runs.Count(report => report.IsWin)} starting_fleet_wins={gatesPassed.Count} "
+                + string.Create(CultureInfo.InvariantCulture, $"closing_lost={closingLost:F1}")
         );
         return stages.Count > 0
             && winnable == stages.Count
@@ -76,7 +83,7 @@ sealed class StagesVerb : IVerb
     }
 
     static string Describe(IGrouping<int, TrialReport> runs) =>
-        $"{runs.Key}: {string.Join(' ', runs.Select(run => $"{run.Outcome}/{run.Rounds}"))} "
+        $"{runs.Key}{(Stage.Find(runs.Key)?.IsClosing == true ? " closing" : "")}: {string.Join(' ', runs.Select(run => $"{run.Outcome}/{run.Rounds}"))} "
         + $"damage={runs.Average(run => run.Damage) * 100:F0}% ammo={runs.Average(run => run.AmmoSpent) * 100:F0}% "
         + $"achievements={string.Join(',', runs.SelectMany(run => run.Goals).Distinct())}";
 }

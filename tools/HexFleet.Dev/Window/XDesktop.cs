@@ -48,8 +48,9 @@ sealed class XDesktop
         var (protocols, delete) = (Atom("WM_PROTOCOLS"), Atom("WM_DELETE_WINDOW"));
         nint[] message = [ClientMessage, 0, 0, display, target, protocols, BitsOfData, delete];
         Array.Resize(ref message, EventWords);
-        XSendEvent(display, target, propagate: false, mask: 0, message);
-        XCloseDisplay(display);
+        // A lost close message leaves the window open, which the caller sees; there is nothing else to do about it.
+        _ = XSendEvent(display, target, propagate: false, mask: 0, message);
+        _ = XCloseDisplay(display);
 
         nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
     }
@@ -64,8 +65,8 @@ sealed class XDesktop
         var pixels = new SKColor[width * height];
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = new SKColor((uint)XGetPixel(image, i % width, i / width)).WithAlpha(byte.MaxValue);
-        XDestroyImage(image);
-        XCloseDisplay(display);
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
         return new SKBitmap(width, height) { Pixels = pixels };
     }
 

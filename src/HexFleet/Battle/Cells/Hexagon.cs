@@ -34,16 +34,13 @@ public abstract class Hexagon : Cell
 
     public void CalcCubeCoord() => CubeCoord = Offset2CubeCoord();
 
-    public Vector3 Offset2CubeCoord()
-    {
-        var (x, z) = (OffsetCoord.X, OffsetCoord.Y - RowShift(OffsetCoord.X));
-        return HasColumns ? new(x, -x - z, z) : Vector3.Zero;
-    }
+    bool OddColumnsLow => HexGridType == HexGridType.odd_q;
 
-    public Vector2 CubeToOffsetCoords(Vector3 cube) =>
-        HasColumns ? new(cube.X, cube.Z + RowShift(cube.X)) : Vector2.Zero;
+    public Vector3 Offset2CubeCoord() => HasColumns ? HexCoord.Cube(OffsetCoord, OddColumnsLow) : Vector3.Zero;
 
-    public override int GetDistance(Cell other) => (int)Vector3.Sum(Vector3.Abs(CubeOffsetTo(other))) / 2;
+    public Vector2 CubeToOffsetCoords(Vector3 cube) => HasColumns ? HexCoord.Offset(cube, OddColumnsLow) : Vector2.Zero;
+
+    public override int GetDistance(Cell other) => HexCoord.Distance(CubeCoord, ((Hexagon)other).CubeCoord);
 
     public Vector3 CubeOffsetTo(Cell other) => ((Hexagon)other).CubeCoord - CubeCoord;
 
@@ -59,7 +56,7 @@ public abstract class Hexagon : Cell
         CellsAt(cells, LinePoints(range).Select(CubeToOffsetCoords));
 
     public override bool IsInLineRange(Cell cell, int range) =>
-        GetDistance(cell) <= range && CubeOffsetTo(cell) is { X: 0 } or { Y: 0 } or { Z: 0 };
+        GetDistance(cell) <= range && HexCoord.IsStraight(CubeOffsetTo(cell));
 
     internal IEnumerable<Vector3> LinePoints(int range)
     {
@@ -80,10 +77,7 @@ public abstract class Hexagon : Cell
 
     List<Cell> FindNeighbours(List<Cell> cells)
     {
-        var isLow = (OffsetCoord.X % 2 != 0) == (HexGridType == HexGridType.odd_q);
+        var isLow = (OffsetCoord.X % 2 != 0) == OddColumnsLow;
         return CellsAt(cells, (isLow ? StepsFromLowColumn : StepsFromHighColumn).Select(step => OffsetCoord + step));
     }
-
-    float RowShift(float column) =>
-        HexGridType == HexGridType.odd_q ? MathF.Floor(column / 2) : MathF.Ceiling(column / 2);
 }

@@ -11,8 +11,8 @@ partial class CombatGui
     readonly Label RoundNum = Ui.Heading("第1回合");
     readonly Label phase = Ui.Small().Bolded();
     readonly Label ConsoleText = new(fontSize: Theme.SmallSize);
-    readonly Button ModeBtn = Ui.Button("", "auto");
-    readonly Button EndTurnButton = Ui.MainButton("结束回合", "check");
+    readonly Button ModeBtn = Ui.Button("", Icons.Auto);
+    readonly Button EndTurnButton = Ui.MainButton("结束回合", Icons.Check);
     readonly AirControlLine myAir = new("我方制空 {0}", Theme.Friend);
     readonly AirControlLine enemyAir = new("敌方制空 {0}", Theme.Enemy);
     readonly ContestLine MyCommand = new("我方指挥 {0}", "敌方干扰 {0}", "命中加成 {0}", Theme.Friend);
@@ -40,7 +40,7 @@ partial class CombatGui
             .Padded(HudStyle.Margin);
 
     Widget Goal() =>
-        Ui.Column(BattleName, Ui.Row(Ui.Icon("flag", 14).Inked(Theme.Brass), BattleTask).Spaced(4))
+        Ui.Column(BattleName, Ui.Row(Ui.Icon(Icons.Flag, 14).Inked(Theme.Brass), BattleTask).Spaced(4))
             .Spaced(0)
             .Padded(12, 4)
             .On(HudStyle.Glass)
@@ -60,8 +60,8 @@ partial class CombatGui
 
     Widget LeaveButtons() =>
         Ui.Row(
-                Ui.DangerButton("逃跑", "recall").OnTap(BackHome),
-                Ui.IconButton("settings", Theme.Button).OnTap(OpenSettingGUI)
+                Ui.DangerButton("逃跑", Icons.Recall).OnTap(BackHome),
+                Ui.IconButton(Icons.Settings, Theme.Button).OnTap(OpenSettingGUI)
             )
             .Justified(Align.End);
 
@@ -90,7 +90,7 @@ partial class CombatGui
             .Padded(new Edges(12, 10, 4, 10))
             .On(HudStyle.Sheet)
             .Hidden();
-        var toggle = Ui.Tab("战报", "log").High(Theme.ButtonHeight).GuideTarget("ConsoleButton");
+        var toggle = Ui.Tab("战报", Icons.Log).High(Theme.ButtonHeight).GuideTarget("ConsoleButton");
         toggle.OnValueChanged += log.SetActive;
         toggle.OnValueChanged += isOpen =>
         {

@@ -41,11 +41,8 @@ public sealed class MapMove : Component
 
     public bool Inited { get; private set; }
 
-    /// <summary>How much of the window the bars at its top cover, in canvas units.</summary>
-    public float TopInset { get; init; }
-
-    /// <summary>How much of the window the bars at its bottom cover, in canvas units.</summary>
-    public float BottomInset { get; init; }
+    /// <summary>How much of the window the screens' bars cover over the map, which a framed place keeps clear of.</summary>
+    public MapBars Bars { get; init; }
 
     /// <summary>The size of all that can come into view, around the root: the widest view at the farthest pans.</summary>
     public Vector2 Sweep
@@ -136,8 +133,8 @@ public sealed class MapMove : Component
     {
         var view = eyeCamera.View;
         var zoom = eyeCamera.Zoom;
-        var low = new Vector2(view.X + MarkerReach, view.Y + BottomInset / zoom + MarkerReach);
-        var high = new Vector2(view.Right - MarkerReach, view.Bottom - TopInset / zoom - MarkerReach);
+        var low = new Vector2(view.X + MarkerReach, view.Y + Bars.Below / zoom + MarkerReach);
+        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Bars.Above / zoom - MarkerReach);
         return (low, Vector2.Max(low, high));
     }
 
@@ -145,7 +142,7 @@ public sealed class MapMove : Component
     (float Low, float High) ClearBand()
     {
         var (view, zoom) = (eyeCamera.View, eyeCamera.Zoom);
-        return (view.Y + BottomInset / zoom, view.Bottom - TopInset / zoom);
+        return (view.Y + Bars.Below / zoom, view.Bottom - Bars.Above / zoom);
     }
 
     /// <summary>
@@ -168,8 +165,8 @@ public sealed class MapMove : Component
         var zoom = Viewport.Size.Y / (2 * size);
         var half = size * new Vector2(eyeCamera.Aspect, 1);
         var (clearLow, clearHigh) = (
-            -half + new Vector2(0, BottomInset / zoom),
-            half - new Vector2(0, TopInset / zoom)
+            -half + new Vector2(0, Bars.Below / zoom),
+            half - new Vector2(0, Bars.Above / zoom)
         );
         // At the least the map's top and right edges stand at the clear part's; at the most, its bottom and left edges.
         var (least, most) = (clearHigh - high, clearLow - low);
@@ -317,7 +314,7 @@ public sealed class MapMove : Component
             (most, ship) => Vector2.Max(most, Vector2.Abs(ship.Node.LocalPosition))
         );
         reach += BattleHexagon.Size / 2;
-        var clearShare = 1 - (TopInset + BottomInset) / Viewport.Size.Y;
+        var clearShare = 1 - (Bars.Above + Bars.Below) / Viewport.Size.Y;
         return Math.Max(reach.X / eyeCamera.Aspect, reach.Y / Math.Max(0.5f, clearShare));
     }
 

@@ -64,10 +64,10 @@ public abstract class IPathfinding
     static List<T> TraceBack<T>(Dictionary<T, T> cameFrom, T origin, T destination)
         where T : IGraphNode
     {
-        if (!cameFrom.ContainsKey(destination))
+        if (!cameFrom.TryGetValue(destination, out var before))
             return [];
         List<T> path = [destination];
-        for (var node = cameFrom[destination]; !node.Equals(origin); node = cameFrom[node])
+        for (var node = before; !node.Equals(origin); node = cameFrom[node])
             path.Add(node);
         return path;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace HexFleet.Battle;
@@ -65,7 +66,11 @@ static class MapStamps
 
     /// <summary>A tapering streak, one unit long, with its head towards +x.</summary>
     public static Stamp Streak(Color color, float width) =>
-        Shape(new(1.04f, 2 * width), $"M-.5 0L.36 {width / 2}L.5 0L.36 {-width / 2}Z", color);
+        Shape(
+            new(1.04f, 2 * width),
+            string.Create(CultureInfo.InvariantCulture, $"M-.5 0L.36 {width / 2}L.5 0L.36 {-width / 2}Z"),
+            color
+        );
 
     public static Stamp Shape(Vector2 size, string outline, Color color) =>
         new(

@@ -21,11 +21,27 @@ public sealed class MyBinaryReader : BinaryReader
 
     public Mixed ReadMixed() => Mixed.ResolveMixed(ReadString());
 
+    /// <summary>Makes the kinds of record that the game defines, for a record whose kind the reader cannot know.</summary>
+    public Func<SerializeType, MySerializable?>? Others { get; init; }
+
     public MySerializable? ReadSerializable()
     {
-        var obj = SerializeUtils.CreateObject(ReadByte());
+        var obj = SerializeUtils.CreateObject(ReadByte(), Others);
         obj?.DeSerialize(this);
         return obj;
+    }
+
+    /// <summary>A record of a kind that the caller expects, made by <paramref name="blank"/> when its type byte agrees.</summary>
+    public T? ReadSerializable<T>(Func<T> blank)
+        where T : MySerializable
+    {
+        var type = ReadByte();
+        if (type == (byte)SerializeType.None)
+            return null;
+        var made = blank();
+        var obj = (byte)made.SerializeType == type ? made : SerializeUtils.CreateObject(type, Others);
+        obj?.DeSerialize(this);
+        return obj as T;
     }
 
     /// <summary>A count, then that many elements.</summary>

@@ -12,18 +12,17 @@ public static class SerializeUtils
         return (byte)(obj?.SerializeType ?? SerializeType.None);
     }
 
-    /// <summary>A blank object for a type byte, ready to read its body; null for type 0.</summary>
+    /// <summary>
+    /// A blank object for a type byte, ready to read its body; null for type 0. The kinds of record that the game
+    /// defines come from <paramref name="others"/>.
+    /// </summary>
     /// <exception cref="InvalidDataException">No object can be made for that byte.</exception>
-    public static MySerializable? CreateObject(byte type) =>
+    public static MySerializable? CreateObject(byte type, Func<SerializeType, MySerializable?>? others = null) =>
         (SerializeType)type switch
         {
             SerializeType.None => null,
-            SerializeType.Player => new Player(),
             SerializeType.CharacterDbase => new CharacterDbase(),
-            // The body does not say which kind of stack it was, and only equipment is ever nested in another record.
-            SerializeType.PropertyEntity => new Equip(),
-            SerializeType.PropertyEntityProps => new PropertyPropsHandler(),
-            var unknown => throw Refuse(unknown),
+            var kind => others?.Invoke(kind) ?? throw Refuse(kind),
         };
 
     /// <returns>Null, with the failure logged, when the object cannot be written.</returns>
@@ -43,14 +42,23 @@ public static class SerializeUtils
         }
     }
 
-    public static MySerializable? Deserialize(byte[] bytes) => Deserialize(bytes, 0, bytes.Length);
+    public static MySerializable? Deserialize(byte[] bytes, Func<SerializeType, MySerializable?>? others = null) =>
+        Deserialize(bytes, 0, bytes.Length, others);
 
     /// <returns>Null, with the failure logged, when the bytes do not begin with a whole record.</returns>
-    public static MySerializable? Deserialize(byte[] bytes, int index, int count)
+    public static MySerializable? Deserialize(
+        byte[] bytes,
+        int index,
+        int count,
+        Func<SerializeType, MySerializable?>? others = null
+    )
     {
         try
         {
-            using var reader = new MyBinaryReader(new MemoryStream(bytes, index, count, writable: false));
+            using var reader = new MyBinaryReader(new MemoryStream(bytes, index, count, writable: false))
+            {
+                Others = others,
+            };
             return reader.ReadSerializable();
         }
         catch (Exception failure)

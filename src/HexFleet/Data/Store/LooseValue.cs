@@ -10,7 +10,12 @@ static class LooseValue
 
     /// <summary>Converts among numbers, characters, truth values and texts. A half rounds to the even neighbour.</summary>
     public static T ConvertTo<T>(object? value) =>
-        value is T same ? same : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
+        value switch
+        {
+            T same => same,
+            string text when FractionStyle(typeof(T)) is { } style => (T)ParseFraction(text, typeof(T), style),
+            _ => (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!,
+        };
 
     /// <summary>The value itself when it is such a list, a converted copy of any other sequence, or else null.</summary>
     public static List<T>? ToList<T>(object? value) =>
@@ -44,6 +49,17 @@ static class LooseValue
                 return JsonUtils.FromJson(JsonUtils.ToJson(value), value.GetType());
         }
     }
+
+    // The platform would also take digit-group separators ("1,000"), which an integer never takes either.
+    static NumberStyles? FractionStyle(Type type) =>
+        type == typeof(float) || type == typeof(double) ? NumberStyles.Float
+        : type == typeof(decimal) ? NumberStyles.Integer | NumberStyles.AllowDecimalPoint
+        : null;
+
+    static object ParseFraction(string text, Type type, NumberStyles style) =>
+        type == typeof(float) ? float.Parse(text, style, CultureInfo.InvariantCulture)
+        : type == typeof(double) ? double.Parse(text, style, CultureInfo.InvariantCulture)
+        : decimal.Parse(text, style, CultureInfo.InvariantCulture);
 
     static T ToElement<T>(object? element) =>
         element is string name && TypeD.IsEnumType(typeof(T)) ? StringUtils.Parse<T>(name) : ConvertTo<T>(element);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace HexFleet.Data;
@@ -46,7 +47,8 @@ partial class JsonImportD
         {
             _ when IsEnumKey(typeKey) => tableKey
                 + ":"
-                + GetEnumIntValue(typeKey.Replace("\"", ""), value.Replace("\"", "")),
+                + GetEnumIntValue(typeKey.Replace("\"", ""), value.Replace("\"", ""))
+                    .ToString(CultureInfo.InvariantCulture),
             "TRUE" or "true" or "\"TRUE\"" or "\"true\"" => tableKey + ":1",
             "FALSE" or "false" or "\"FALSE\"" or "\"false\"" => tableKey + ":0",
             _ => tableKey + ":" + value,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Data;
 
 public static class CommonUtils
@@ -8,9 +10,9 @@ public static class CommonUtils
     public static string ItemAmountRule(int amount) =>
         amount switch
         {
-            < 100_000 => $"{amount}",
-            < 1_000_000 => $"{amount / 1_000f:F1}K",
-            _ => $"{amount / 1_000_000f:F1}M",
+            < 100_000 => amount.ToString(CultureInfo.InvariantCulture),
+            < 1_000_000 => string.Create(CultureInfo.InvariantCulture, $"{amount / 1_000f:F1}K"),
+            _ => string.Create(CultureInfo.InvariantCulture, $"{amount / 1_000_000f:F1}M"),
         };
 
     /// <summary>Characters drawn from <paramref name="custom"/> and the chosen alphabets; empty when there are none.</summary>

@@ -39,9 +39,12 @@ public static class StringExtensions
         if (!typeof(T).IsEnum)
             throw new ArgumentException($"Type '{typeof(T)}' is not an enum.");
         var name = text.Replace('-', '_');
-        return Enum.TryParse<T>(name, ignoreCase: true, out var member)
-            ? member
-            : Fallback(name, $"enum type '{typeof(T).Name}'", default(T));
+        // By name only: the platform's parser would also take a number, or a list of names joined by commas.
+        var member = Array.Find(
+            Enum.GetNames(typeof(T)),
+            each => each.Equals(name, StringComparison.OrdinalIgnoreCase)
+        );
+        return member is null ? Fallback(name, $"enum type '{typeof(T).Name}'", default(T)) : Enum.Parse<T>(member);
     }
 
     public static string SanitizePath(this string? path) => path?.Replace('\\', '/') ?? "";

@@ -28,7 +28,10 @@ public static class DesUtil
     {
         try
         {
+            // The save files are written in DES, so it stays to read them; it guards against casual edits, not attacks.
+#pragma warning disable CA5351
             using var des = DES.Create();
+#pragma warning restore CA5351
             des.Key = Encoding.ASCII.GetBytes(key);
             return cipher(des);
         }

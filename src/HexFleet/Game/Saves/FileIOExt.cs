@@ -7,7 +7,7 @@ public static class FileIOExt
 
     /// <summary>Writes the first <paramref name="len"/> bytes.</summary>
     public static void WriteAllBytes(string filePath, byte[] bytes, int len) =>
-        WriteUntil(filePath, () => Storage.WriteBytes(filePath, bytes[..len]), length => length == len);
+        WriteUntil(filePath, () => Storage.WriteBytes(filePath, bytes.AsSpan(0, len)), length => length == len);
 
     /// <summary>Writes UTF-8 without a byte-order mark. An empty file counts as a failure.</summary>
     public static void WriteAllText(string filePath, string text) =>

@@ -122,7 +122,8 @@ public sealed class EquipMent : MySerializable
 
     public override void DeSerialize(MyBinaryReader reader)
     {
-        Equip = reader.ReadSerializable() as Equip ?? new();
+        // The body does not say which kind of stack it was, and only equipment is ever nested in another record.
+        Equip = reader.ReadSerializable(() => new Equip()) ?? new();
         EquipNum = reader.ReadInt32();
     }
 }

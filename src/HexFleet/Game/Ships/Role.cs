@@ -63,6 +63,9 @@ public sealed partial class Role : MySerializable
 
     public bool KillEnemyInTurn { get; set; }
 
+    /// <summary>Saved fittings, by slot, that the tables no longer know: unseen in play and saved again as read.</summary>
+    public Dictionary<int, MySaveEquipInfo> UnreadFit { get; } = [];
+
     /// <summary>The level of each skill, by skill id.</summary>
     public Dictionary<int, int> SkillsDic { get; } = [];
     public PropHandler PropHandler { get; set; }

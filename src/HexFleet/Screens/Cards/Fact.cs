@@ -4,7 +4,7 @@ namespace HexFleet.Screens;
 /// <param name="Text">The figures begin at its first digit or sign.</param>
 /// <param name="Icon">One of the interface's icons.</param>
 /// <param name="Ink">The colour of the figures.</param>
-public readonly record struct Fact(string Text, string? Icon = null, Color? Ink = null)
+public readonly record struct Fact(string Text, IconName? Icon = null, Color? Ink = null)
 {
     public static implicit operator Fact(string text) => new(text);
 

@@ -20,7 +20,7 @@ public sealed class FactGrid(int columns, bool isRoomy = false) : Grid(columns)
                 continue;
             var fact = facts[index];
             icon.SetActive(fact.Icon is not null);
-            icon.Sprite = fact.Icon is null ? null : Sprites.Icon(fact.Icon);
+            icon.Sprite = fact.Icon is { } shown ? Sprites.Icon(shown) : null;
             int figures = Math.Max(0, fact.Text.AsSpan().IndexOfAny("0123456789+-"));
             text.Text = fact.Text[..figures] + Theme.Tagged(fact.Text[figures..], fact.Ink ?? Theme.Text);
         }

@@ -8,7 +8,7 @@ public sealed class Gauge : Stack
     readonly Func<float, Color> colorOf;
 
     /// <param name="figuresWidth">0 leaves the figures out.</param>
-    public Gauge(string icon, Func<float, Color> colorOf, float figuresWidth = 88)
+    public Gauge(IconName icon, Func<float, Color> colorOf, float figuresWidth = 88)
         : base(Axis.Horizontal)
     {
         this.colorOf = colorOf;
@@ -24,10 +24,11 @@ public sealed class Gauge : Stack
     /// <summary>Turns the figures red at half the maximum or less.</summary>
     public bool WarnsWhenLow { get; init; }
 
-    public static Gauge Hp(float figuresWidth = 88) => new("hp", Theme.Health, figuresWidth) { WarnsWhenLow = true };
+    public static Gauge Hp(float figuresWidth = 88) =>
+        new(Icons.Hp, Theme.Health, figuresWidth) { WarnsWhenLow = true };
 
     public static Gauge Ammo(float figuresWidth = 88) =>
-        new("ammo", _ => Theme.Brass, figuresWidth) { WarnsWhenLow = true };
+        new(Icons.Ammo, _ => Theme.Brass, figuresWidth) { WarnsWhenLow = true };
 
     public void Set(int amount, int maximum)
     {

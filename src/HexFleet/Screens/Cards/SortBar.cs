@@ -24,14 +24,14 @@ public sealed class SortBar<T> : Stack
 
     public string Caption => key.Caption;
 
-    public string DirectionIcon => Sprites.Icon(ascendingOrder ? "arrow_up" : "arrow_down");
+    public string DirectionIcon => Sprites.Icon(ascendingOrder ? Icons.ArrowUp : Icons.ArrowDown);
 
     public List<T> Sort(IEnumerable<T> items) =>
         [.. ascendingOrder ? items.OrderBy(key.Of) : items.OrderByDescending(key.Of)];
 
     Toggle AddToggle((string Caption, Func<T, int> Of) choice)
     {
-        var arrow = Ui.Icon("arrow_down", 16);
+        var arrow = Ui.Icon(Icons.ArrowDown, 16);
         arrows.Add(arrow);
         var toggle = new Toggle(
             Theme.Tab,

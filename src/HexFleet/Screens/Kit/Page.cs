@@ -5,7 +5,7 @@ public static class Page
 {
     public const float BarHeight = 64;
 
-    public static Widget Frame(string backdrop, Widget topBar, Widget body) =>
+    public static Widget Frame(BackdropName backdrop, Widget topBar, Widget body) =>
         Over(Ui.Backdrop(backdrop), Ui.Column(topBar, body.Growing().Inset(new Edges(24, 16, 24, 16))).Spaced(0));
 
     /// <summary>A full screen of any make-up; nothing behind it is drawn or touched.</summary>
@@ -21,5 +21,5 @@ public static class Page
             .High(BarHeight)
             .On(new Box(Theme.Ground.WithAlpha(0.88f)));
 
-    public static Button BackButton() => Ui.Button("返回", "back");
+    public static Button BackButton() => Ui.Button("返回", Icons.Back);
 }

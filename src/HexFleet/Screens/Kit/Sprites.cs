@@ -3,9 +3,9 @@ namespace HexFleet.Screens;
 /// <summary>The paths of the pictures that many screens show.</summary>
 public static class Sprites
 {
-    public static string Icon(string name) => $"sprite/ui/{name}";
+    public static string Icon(IconName icon) => $"sprite/ui/{icon.Name}";
 
-    public static string Backdrop(string name) => $"sprite/backdrop/{name}";
+    public static string Backdrop(BackdropName backdrop) => $"sprite/backdrop/{backdrop.Name}";
 
     public static string ShipProfile(int model) => $"sprite/rolemodel/side_{model}";
 

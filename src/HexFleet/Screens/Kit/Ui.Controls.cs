@@ -2,27 +2,27 @@ namespace HexFleet.Screens;
 
 partial class Ui
 {
-    public static Button Button(string text, string? icon = null) => Captioned(Theme.Button, Body(text), icon);
+    public static Button Button(string text, IconName? icon = null) => Captioned(Theme.Button, Body(text), icon);
 
-    public static Button MainButton(string text, string? icon = null) =>
+    public static Button MainButton(string text, IconName? icon = null) =>
         Captioned(Theme.MainButton, Body(text).Bolded(), icon);
 
-    public static Button DangerButton(string text, string? icon = null) =>
+    public static Button DangerButton(string text, IconName? icon = null) =>
         Captioned(Theme.DangerButton, Body(text), icon);
 
-    public static Button QuietButton(string text, string? icon = null) =>
+    public static Button QuietButton(string text, IconName? icon = null) =>
         Captioned(Theme.QuietButton, Body(text), icon);
 
     /// <summary>A square button with no text; it is named after its icon.</summary>
-    public static Button IconButton(string icon, ButtonStyle? style = null) =>
-        Tappable(style ?? Theme.QuietButton, Icon(icon, 24)).Sized(Theme.ButtonHeight).Named(icon);
+    public static Button IconButton(IconName icon, ButtonStyle? style = null) =>
+        Tappable(style ?? Theme.QuietButton, Icon(icon, 24)).Sized(Theme.ButtonHeight).Named(icon.Name);
 
     /// <summary>A button of any content, with the click sound.</summary>
     public static Button Tappable(ButtonStyle style, params IEnumerable<Widget?> content) =>
         new Button(style, content).Carrying(new ButtonAudio());
 
     /// <summary>One of several choices: put them in a <see cref="ToggleGroup"/>.</summary>
-    public static Toggle Tab(string text, string? icon = null) =>
+    public static Toggle Tab(string text, IconName? icon = null) =>
         new Toggle(Theme.Tab, Theme.SelectedTab, Caption(Body(text), icon))
             .Padded(2 * Theme.Step, 0)
             .High(40)
@@ -44,7 +44,7 @@ partial class Ui
         {
             painter.Box(area, toggle.IsOn ? new Box(Theme.Brass, 4) : new Box(Theme.Ground, 4, Theme.Quiet));
             if (toggle.IsOn)
-                painter.Picture(Sprites.Icon("check"), area.Inset(2), Theme.Ground);
+                painter.Picture(Sprites.Icon(Icons.Check), area.Inset(2), Theme.Ground);
         };
         return toggle.Padded(Theme.Step, 0).High(40).Carrying(new ButtonAudio());
     }
@@ -73,12 +73,12 @@ partial class Ui
     public static T OnTap<T>(this T button, Action action)
         where T : Button => button.With(b => b.OnClick += action);
 
-    static Button Captioned(ButtonStyle style, Label text, string? icon) =>
+    static Button Captioned(ButtonStyle style, Label text, IconName? icon) =>
         Tappable(style, Caption(text, icon))
             .Padded(2 * Theme.Step, 0)
             .High(Theme.ButtonHeight)
             .With(button => button.MinWidth = 88);
 
-    static Stack Caption(Label text, string? icon) =>
-        Row(icon is null ? null : Icon(icon), text).Justified(Align.Center);
+    static Stack Caption(Label text, IconName? icon) =>
+        Row(icon is { } shown ? Icon(shown) : null, text).Justified(Align.Center);
 }

@@ -16,12 +16,12 @@ public static partial class Ui
     public static Label Paragraph(string text = "") => Body(text).Wrapped();
 
     /// <summary>One of the interface's own icons, in the colour of the text around it.</summary>
-    public static Image Icon(string name, float size = 20) =>
-        new Image(Sprites.Icon(name)) { IsIcon = true }.Sized(size);
+    public static Image Icon(IconName icon, float size = 20) =>
+        new Image(Sprites.Icon(icon)) { IsIcon = true }.Sized(size);
 
     public static Image Picture(string? sprite, float width, float height) => new Image(sprite).Sized(width, height);
 
-    public static Image Backdrop(string name) => new(Sprites.Backdrop(name)) { Fit = PictureFit.Cover };
+    public static Image Backdrop(BackdropName backdrop) => new(Sprites.Backdrop(backdrop)) { Fit = PictureFit.Cover };
 
     public static Stack Row(params IEnumerable<Widget?> children) =>
         new(Axis.Horizontal, children) { Gap = Theme.Step };
@@ -65,7 +65,7 @@ public static partial class Ui
         };
 
     public static Widget EmptyState(string text) =>
-        Column(Icon("empty", 48), Body(text).TextAligned(Align.Center)).Inked(Theme.Faint).Centered();
+        Column(Icon(Icons.Empty, 48), Body(text).TextAligned(Align.Center)).Inked(Theme.Faint).Centered();
 
     /// <summary>A small tinted tag.</summary>
     public static Label Chip(string text, Color color) =>

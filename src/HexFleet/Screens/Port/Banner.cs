@@ -17,7 +17,7 @@ public sealed class Banner : Widget
 
     public void ShowBattle(RoomTemplate room) => (sprite, zoom) = ($"sprite/battleMap/{room.Name}", 1);
 
-    public void ShowChapter(int mainChapter) => (sprite, zoom) = (Sprites.Backdrop($"chapter_{mainChapter}"), 1);
+    public void ShowChapter(int mainChapter) => (sprite, zoom) = (Sprites.Backdrop(Backdrops.Chapter(mainChapter)), 1);
 
     /// <summary>The sub-chapters of a chapter share its picture; each shows a stretch of it, from left to right.</summary>
     public void ShowChapter(ChapterItemInfo chapter)

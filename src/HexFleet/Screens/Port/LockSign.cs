@@ -9,7 +9,7 @@ public sealed class LockSign : Stack
         : base(Axis.Vertical)
     {
         (Gap, Justify, Ink) = (4, Align.Center, Theme.Quiet);
-        Add(Ui.Icon("lock", 32));
+        Add(Ui.Icon(Icons.Lock, 32));
         Add(condition);
     }
 

@@ -39,10 +39,10 @@ public abstract class PortScreen : BaseGui
         );
 
     /// <summary>A tab that leads to a sibling screen or, with nowhere to go, stands for this one.</summary>
-    protected static Button Tab(string text, string icon, Action? go) =>
+    protected static Button Tab(string text, IconName icon, Action? go) =>
         FleetUi.ScreenTab(text, icon, isCurrent: go is null).OnTap(() => go?.Invoke());
 
-    protected Button HelpButton() => Ui.IconButton("help").OnTap(OnClickInstructions);
+    protected Button HelpButton() => Ui.IconButton(Icons.Help).OnTap(OnClickInstructions);
 
     /// <summary>The back button: a full screen gives way to the port.</summary>
     protected virtual void OnClickReturn()

@@ -30,11 +30,11 @@ public sealed class MessageBoxResource : BaseGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             BoxLayout.Width + 40,
-            Popup.Header(Ui.Heading("资源不足"), Ui.IconButton("close").OnTap(OnCloseClick)),
+            Popup.Header(Ui.Heading("资源不足"), Ui.IconButton(Icons.Close).OnTap(OnCloseClick)),
             BoxLayout.Message(myText),
             Popup.Buttons(
-                Ui.Button("前往教程", "target").OnTap(OnTutorialClick),
-                Ui.Button("前往航线", "route").OnTap(OnRouteClick)
+                Ui.Button("前往教程", Icons.Target).OnTap(OnTutorialClick),
+                Ui.Button("前往航线", Icons.Route).OnTap(OnRouteClick)
             )
         );
 

@@ -44,7 +44,7 @@ partial class NotifyDialogNormal
             Ui.Spacer(),
             Ui.Row([
                     .. myButtonList,
-                    continueHint = Ui.Row(Ui.Small("点击继续"), Ui.Icon("arrow_down", 16).Inked(Theme.Brass)),
+                    continueHint = Ui.Row(Ui.Small("点击继续"), Ui.Icon(Icons.ArrowDown, 16).Inked(Theme.Brass)),
                 ])
                 .Justified(Align.End)
         );

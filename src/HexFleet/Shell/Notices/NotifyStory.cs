@@ -45,8 +45,8 @@ public sealed class NotifyStory : BaseGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             680,
-            Popup.Header(Title, Ui.IconButton("close").OnTap(OnBtnClicked)),
-            Ui.Row(Ui.Picture(Sprites.Icon("emblem"), 88, 88).Aligned(Align.Start, Align.Start), Content.Growing())
+            Popup.Header(Title, Ui.IconButton(Icons.Close).OnTap(OnBtnClicked)),
+            Ui.Row(Ui.Picture(Sprites.Icon(Icons.Emblem), 88, 88).Aligned(Align.Start, Align.Start), Content.Growing())
                 .Spaced(3 * Theme.Step)
                 .Padded(0, Theme.Step),
             Ui.MainButton("继续").Wide(160).Aligned(Align.End, Align.Center).OnTap(OnBtnClicked)

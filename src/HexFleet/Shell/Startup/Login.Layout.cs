@@ -6,12 +6,12 @@ partial class Login
 
     readonly TextField myInputField = Ui.Field("给你的账号起个名字", LongestName).Named("account");
     readonly Toggle guideBtn = Ui.Check("新手引导");
-    readonly Button logintBtn = Ui.MainButton("进入游戏", "anchor").High(52);
-    readonly Button AgeNoticeBtn = Ui.QuietButton("适龄提示", "info");
+    readonly Button logintBtn = Ui.MainButton("进入游戏", Icons.Anchor).High(52);
+    readonly Button AgeNoticeBtn = Ui.QuietButton("适龄提示", Icons.Info);
 
     protected override Widget BuildLayout() =>
         Page.Over(
-            Ui.Backdrop("login"),
+            Ui.Backdrop(Backdrops.Login),
             Ui.Column(Masthead(), Form())
                 .Spaced(4 * Theme.Step)
                 .Wide(400)
@@ -22,7 +22,7 @@ partial class Login
 
     static Stack Masthead() =>
         Ui.Row(
-                Ui.Picture(Sprites.Icon("emblem"), 112, 112),
+                Ui.Picture(Sprites.Icon(Icons.Emblem), 112, 112),
                 Ui.Column(
                         new Label("六角舰队", 64).Bolded().High(80),
                         Ui.Body("灯为所有的船亮").Inked(Theme.Brass).Inset(4, 0)

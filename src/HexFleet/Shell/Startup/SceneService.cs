@@ -10,13 +10,18 @@ public sealed class SceneService
 
     static readonly RunLocal<SceneService> instance = new(() => new());
 
+    /// <summary>How much of the window the bars over a map cover: on the sea map its commands below and the top bar
+    /// above, in a battle the head-up display's rows.</summary>
+    static readonly MapBars SeaBars = new(Below: ChapterGui.FootHeight, Above: Page.BarHeight);
+    static readonly MapBars BattleBars = new(Below: HudStyle.BarRoom, Above: HudStyle.BarRoom);
+
     SceneService()
     {
         // The login and the home port are all screens.
         Scenes.Define(LoginScene, _ => { });
         Scenes.Define(HomeScene, _ => { });
-        Scenes.Define(ChapterScene, MapScene.BuildSea);
-        Scenes.Define(CombatScene, MapScene.BuildBattle);
+        Scenes.Define(ChapterScene, scene => MapScene.BuildSea(scene, SeaBars));
+        Scenes.Define(CombatScene, scene => MapScene.BuildBattle(scene, BattleBars));
         Scenes.Loaded += OnSceneLoaded;
     }
 

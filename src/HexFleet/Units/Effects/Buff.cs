@@ -37,7 +37,7 @@ public sealed class Buff(BuffTemplate template)
             if (role.CombatUnit is not { HasLeft: false } unit)
                 continue;
             unit.RefreshHp();
-            unit.ShowText(template.Name + change, unit.HarmColor);
+            unit.ShowText(template.Name + change, TextTone.Harm);
             if (role.Hp <= 0)
                 unit.TriggerDestory(null, change);
         }

@@ -20,7 +20,7 @@ public sealed class BuffContainer(Role owner)
         }
         Container.RemoveAll(buff => buff.BuffID == buffId);
         Container.Add(new(template));
-        owner.CombatUnit?.ShowText(template.Name, Theme.Warning);
+        owner.CombatUnit?.ShowText(template.Name, TextTone.BuffGained);
         BuffChange.SafeInvoke();
     }
 
@@ -31,7 +31,7 @@ public sealed class BuffContainer(Role owner)
         {
             if (!Container[index].CanRemove())
                 continue;
-            owner.CombatUnit?.ShowText("移除" + Container[index].GetBuffName(), Theme.Good);
+            owner.CombatUnit?.ShowText("移除" + Container[index].GetBuffName(), TextTone.BuffLost);
             Container.RemoveAt(index);
         }
         if (Container.Count < before)

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Globalization;
 using System.Reflection;
 
 namespace HexFleet.Units;
@@ -34,7 +35,10 @@ public static partial class Formula
 
     /// <summary>Fills the placeholders of a description with numbers, each divided by <paramref name="Rate"/>.</summary>
     public static string Format_List_Int(string Desc, List<int> Args, float Rate) =>
-        string.Format(Desc, Args.Select(value => (object)(value / Rate).ToString("G7")).ToArray());
+        string.Format(
+            Desc,
+            Args.Select(value => (object)(value / Rate).ToString("G7", CultureInfo.InvariantCulture)).ToArray()
+        );
 
     static FrozenDictionary<string, MethodInfo> RegisterAll()
     {

@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.View;
 
 /// <summary>A unit that shows itself: it decides what is shown and for how long, and its <see cref="View"/> how that looks.</summary>
 public sealed class Ship : Unit
@@ -20,6 +20,19 @@ public sealed class Ship : Unit
 
     /// <summary>Present only on a model whose turrets are parts of their own.</summary>
     public TurretTargetController? TurretController { get; set; }
+
+    protected override Color ColorOf(TextTone tone) =>
+        tone switch
+        {
+            TextTone.Harm when CommanderNumber == CellGrid.PlayerSide => Theme.Enemy,
+            TextTone.Harm => Theme.Warning.Lighten(0.25f),
+            TextTone.Miss => Theme.Quiet,
+            TextTone.Experience => Theme.Friend,
+            TextTone.Repair or TextTone.BuffLost => Theme.Good,
+            TextTone.Supply => Theme.Brass,
+            TextTone.BuffGained => Theme.Warning,
+            _ => throw new ArgumentOutOfRangeException(nameof(tone), tone, null),
+        };
 
     public override float Course
     {

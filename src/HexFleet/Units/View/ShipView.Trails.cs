@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.View;
 
 // What a ship leaves in the water and in the air.
 partial class ShipView

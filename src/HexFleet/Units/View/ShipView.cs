@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.View;
 
 /// <summary>How one ship looks. No rule depends on it, and it does no work except when it is drawn.</summary>
 public sealed partial class ShipView : Component

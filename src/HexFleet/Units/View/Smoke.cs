@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.View;
 
 /// <summary>How badly a ship looks damaged.</summary>
 public enum Smoke

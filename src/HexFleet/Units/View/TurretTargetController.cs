@@ -1,4 +1,4 @@
-namespace HexFleet.Units;
+namespace HexFleet.Units.View;
 
 /// <summary>The turrets of a model that is drawn in parts: four nodes below this one, found by name.</summary>
 public sealed class TurretTargetController(

@@ -99,7 +99,7 @@ public sealed class BattleViewTests
         foreach (var text in new[] { "未命中", "炮击648", "雷击12608" })
         foreach (var ship in neighbours)
         {
-            ship.ShowText(text, Theme.Enemy);
+            ship.ShowText(text, TextTone.Harm);
             game.RunSeconds(apart);
         }
         game.RunSeconds(0.2f);

@@ -82,6 +82,24 @@ public sealed class FormationTests : FleetScreenTest
     }
 
     [Fact]
+    public void A_long_press_on_a_ship_at_sea_shows_it_without_the_dockyard()
+    {
+        var ship = FirstEscort;
+        ship.Hp -= 300;
+        SendEscortsAway(steps: 4);
+        OpenFleet("编队");
+        var reserveShip = FirstReserveCard.myRole;
+        Game.LongPress(Shown<MyRoleFormationItem>().Single(card => card.myRole == ship));
+        Assert.True(Game.Gui.IsOpen<MyRoleAttrib>());
+        Assert.All(["维修", "补给", "更换", "全部卸下"], button => Assert.Empty(Game.FindAll(button)));
+        Assert.Equal(300, ship.MissingHp);
+
+        Game.Tap("close");
+        Game.LongPress(Shown<MyRoleFormationItem>().Single(card => card.myRole == reserveShip));
+        Assert.NotEmpty(Game.FindAll("维修"));
+    }
+
+    [Fact]
     public void A_transfer_names_the_first_thing_lacking_and_then_replaces_the_ship_for_good()
     {
         var (ship, fleetSize) = (FirstEscort, Player.myGuardRoles.Count);
@@ -111,6 +129,17 @@ public sealed class FormationTests : FleetScreenTest
         );
         Assert.Equal(gun.EquipNum, Stock(gun.Equip.ClassId));
         Assert.All(row.Costs, cost => Assert.Equal(0, Stock(cost.ClassId)));
+    }
+
+    [Fact]
+    public void The_transfer_popup_draws_over_its_screen_whichever_of_them_was_loaded_first()
+    {
+        // Screens are loaded ahead while the port is idle, so their loading order is no opening order.
+        Game.Gui.ReleaseGui(MyRoleTransfer.GuiName);
+        Game.Gui.Load(MyTransferInfo.GuiName);
+        OpenFleet("改造");
+        Game.Tap(FirstEscort.Name);
+        Assert.NotEmpty(Game.FindAll("开始改造"));
     }
 
     void AddReserve(int classId, int count) =>

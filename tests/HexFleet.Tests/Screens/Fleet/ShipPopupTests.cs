@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace HexFleet.Tests;
 
 public sealed class ShipPopupTests : FleetScreenTest
@@ -10,6 +13,37 @@ public sealed class ShipPopupTests : FleetScreenTest
         Assert.All(["维修", "补给", "更换", "改名", "全部卸下"], button => Assert.Empty(Game.FindAll(button)));
         Game.Tap("slot2");
         Assert.False(Game.Gui.IsOpen<EquipChange>());
+    }
+
+    [Fact]
+    public void Fractions_and_short_amounts_are_written_with_a_point_whatever_the_culture()
+    {
+        FirstEscort.myEquipMents[0].Equip.EquipTemplate.Shots = 2.5f;
+        SetStock(Steel, 123_456);
+        var culture = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            OpenFleet();
+            Game.RunSeconds(0.2f);
+            AssertWritten(@"^123\.5K$", @"^射数 \d+\.\d\d$");
+            Game.Tap(FirstEscort.Name);
+            AssertWritten(@"^总射数 \d+\.\d+$");
+            Game.Tap("slot0");
+            AssertWritten("^射数 2.5$");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        void AssertWritten(params string[] patterns)
+        {
+            Assert.All(patterns, pattern => Assert.Contains(Game.Texts, shown => Regex.IsMatch(shown, pattern)));
+            Assert.DoesNotContain(Game.Texts, shown => Regex.IsMatch(shown, @"\d,\d"));
+        }
     }
 
     [Fact]

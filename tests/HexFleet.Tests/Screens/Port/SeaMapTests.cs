@@ -65,6 +65,23 @@ public sealed class SeaMapTests : IDisposable
     }
 
     [Fact]
+    public void Following_the_shortage_box_off_the_sea_map_ends_a_voyage_behind_the_new_screen()
+    {
+        SailToStory();
+        Player.myRoles[0].Hp -= 100;
+        game.CutStockTo(Const.IRON_CLASS_ID, 0);
+        game.TapEvent(FirstBattle);
+        game.Tap("出击");
+        Assert.True(Player.IsMoving() && EnginesAreHeard);
+
+        game.Taps("舰队", "主力", "全队维修", "前往航线");
+        Assert.True(game.Gui.IsOpen<MyRoute>());
+        Assert.False(Player.IsMoving() || EnginesAreHeard);
+        game.RunSeconds(10);
+        Assert.Equal((RoomType.Chapter, FirstStory), (Player.MyRoomType, Player.MyEventId));
+    }
+
+    [Fact]
     public void A_reset_brings_the_fleets_home_and_locks_the_way_again()
     {
         SailToStory();

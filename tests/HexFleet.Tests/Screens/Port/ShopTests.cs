@@ -17,6 +17,8 @@ public sealed class ShopTests : IDisposable
         game.Taps("商店", ship.Name);
         Assert.True(game.Gui.IsOpen<MyRoleAttrib>());
         Assert.Empty(game.FindAll("全部卸下"));
+        // Its being nobody's ship also hides the buttons; the preview does not leave it to that alone.
+        Assert.True(game.Gui.GetGui<MyRoleAttrib>()!.ViewRequested);
 
         game.Taps("close", "buy", "确定");
         Assert.Equal((ship.ClassID, "0"), (Player.myBackupRoles[^1].Id, game.Figure("money")));

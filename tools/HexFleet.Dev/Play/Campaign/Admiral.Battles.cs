@@ -40,7 +40,8 @@ partial class Admiral
     {
         game.RunUntil(() => Player.InCombat);
         var battle = CombatInfoManager.getInstance().CurCombat!;
-        var fleets = Fleets;
+        // The ships that sailed; a drill's lent ships are not the account's, and cost it nothing.
+        var fleets = Player.MyRoomType == RoomType.Battle ? Player.GetEnterCombatRoles() : Fleets;
         double hp = fleets.Sum(ship => ship.Hp);
         game.ReadOnUntil(() => battle.IsOver || battle.RoundNum > Patience);
         if (!battle.IsOver)

@@ -18,6 +18,7 @@ partial class Admiral
         {
             if (errands == MostErrands)
                 throw new InvalidOperationException($"There is no way to come by item {item}.");
+            Log.Waits++;
             CallAtPort(() => Earn(item, sea.Chapter));
         }
         if (mends)

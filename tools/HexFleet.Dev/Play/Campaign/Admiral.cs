@@ -11,7 +11,7 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
     const int TriesAtOptionalBattle = 2;
 
     /// <summary>After so many defeats in one battle he sleeps on it, and comes back better fitted.</summary>
-    const int DefeatsInADay = 3;
+    const int DefeatsInADay = 2;
 
     readonly Shipyard shipyard = new(game);
     readonly Convoys convoys = new(game);
@@ -23,7 +23,7 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
     /// <summary>Plays from the login screen, pausing in port after each sub-chapter.</summary>
     public IEnumerable<Sea> Play()
     {
-        game.LogIn();
+        LogIn();
         game.Taps("settings", "自动", "close");
         foreach (var sea in Sea.All)
         {
@@ -48,16 +48,31 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         shipyard.Refit(chapter);
     }
 
+    /// <summary>After a defeat he buys and refits what he can afford today, and plays the drills still open to him.</summary>
+    void RecoverFromDefeat(int chapter)
+    {
+        shipyard.BuyShips(chapter);
+        shipyard.Refit(chapter);
+        TryNewDrills();
+    }
+
     void SleepAndComeBack()
     {
         var before = Holdings();
         game.Taps("quit", "确定");
         game.Pass(TimeSpan.FromDays(1));
         game.Restart();
-        game.LogIn();
+        LogIn();
         Log.Days++;
         foreach (string lost in before.Except(Holdings()))
             LogUtils.Error("A restart lost {0}.", lost);
+    }
+
+    /// <summary>The game's analytics service starts afresh with every launch, so the ledger is handed to each.</summary>
+    void LogIn()
+    {
+        game.LogIn();
+        AnalyticsScript.Service = Log.Ledger;
     }
 
     List<string> Holdings() =>
@@ -103,6 +118,8 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
                 throw new InvalidOperationException($"{eventId} is not won in {MostTries} tries.");
             if (tries > 0 && tries % DefeatsInADay == 0)
                 CallAtPort(() => SpendNightInPort(sea.Chapter));
+            else if (tries > 0)
+                CallAtPort(() => RecoverFromDefeat(sea.Chapter));
 
             MakeReady(place, sea, mendsScratches: isOptional || tries > 0 || place.MyType == EventType.EventMiddle);
             game.TapEvent(eventId);

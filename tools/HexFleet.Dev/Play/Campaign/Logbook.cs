@@ -6,10 +6,18 @@ public sealed class Logbook
     public List<Fight> Fights { get; } = [];
     public int Days { get; set; }
 
+    /// <summary>The times that he could not pay for what he wanted next, and went to earn it first.</summary>
+    public int Waits { get; set; }
+
+    public Ledger Ledger { get; } = new();
+
     public int Lost => Fights.Count(fight => !fight.IsWon);
 
     /// <summary>The battles that had been fought before, whether to win them at last or for their spoils.</summary>
     public int Repeats => Fights.Count - Fights.DistinctBy(fight => fight.Stage).Count();
+
+    /// <summary>Each battle as it went the first time that it was fought.</summary>
+    public IEnumerable<Fight> FirstTries => Fights.DistinctBy(fight => fight.Stage);
 
     public bool HasSeen(int stage) => Fights.Exists(fight => fight.Stage == stage);
 

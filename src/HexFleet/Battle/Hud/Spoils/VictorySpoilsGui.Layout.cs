@@ -7,8 +7,8 @@ partial class VictorySpoilsGui
     /// <summary>Keeps the verdict clear of the notices that the end of a battle brings.</summary>
     const float NoticeRoom = 112;
 
-    readonly Widget VictoryTitle = Verdict("战斗胜利", "trophy", Theme.Brass);
-    readonly Widget FailTitle = Verdict("战斗失败", "flag", Theme.Enemy);
+    readonly Widget VictoryTitle = Verdict("战斗胜利", Icons.Trophy, Theme.Brass);
+    readonly Widget FailTitle = Verdict("战斗失败", Icons.Flag, Theme.Enemy);
     readonly Label TitleText = Ui.Quiet().TextAligned(Align.Center);
     readonly Stack Parent = Ui.Column();
     ScrollView shelf = null!;
@@ -20,7 +20,10 @@ partial class VictorySpoilsGui
                 Ui.Layers(
                     VictoryTitle,
                     FailTitle.Hidden(),
-                    Ui.IconButton("close").Aligned(Align.End, Align.Start).Inset(Theme.Step).OnTap(OnClickCloseButton)
+                    Ui.IconButton(Icons.Close)
+                        .Aligned(Align.End, Align.Start)
+                        .Inset(Theme.Step)
+                        .OnTap(OnClickCloseButton)
                 ),
                 TitleText,
                 shelf = new ScrollView(Parent) { MaxHeight = 264 },
@@ -28,7 +31,7 @@ partial class VictorySpoilsGui
             )
             .Padded(new Edges(0, NoticeRoom, 0, 0));
 
-    static Widget Verdict(string text, string icon, Color color) =>
+    static Widget Verdict(string text, IconName icon, Color color) =>
         Ui.Layers(
                 Ui.Row(
                         Flourish(color, fromLeft: true),

@@ -8,10 +8,10 @@ public sealed class UnitInfoGui : BaseGui
     readonly Label name = Ui.Heading();
     readonly Label type = Ui.Quiet();
     readonly Label camp = Ui.Body().Bolded();
-    readonly StatLine range = new("射程", "range");
-    readonly StatLine speed = new("航速", "move");
-    readonly StatLine defence = new("防御", "defend");
-    readonly StatLine level = new("等级", "level");
+    readonly StatLine range = new("射程", Icons.Range);
+    readonly StatLine speed = new("航速", Icons.Move);
+    readonly StatLine defence = new("防御", Icons.Defend);
+    readonly StatLine level = new("等级", Icons.Level);
     readonly Gauge hp = Gauge.Hp();
     readonly Gauge ammo = Gauge.Ammo();
     readonly Label[] attacks = [.. Enumerable.Range(0, Role.SlotCount).Select(_ => Ui.Chip("", Theme.Brass))];

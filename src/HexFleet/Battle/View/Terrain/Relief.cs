@@ -15,12 +15,12 @@ sealed class Relief
 
     const int SpareCells = 2;
 
-    /// <summary>The step in columns and half-rows across each side of a cell.</summary>
-    static readonly (int X, int Y)[] Steps = [(1, 1), (0, 2), (-1, 1), (-1, -1), (0, -2), (1, -1)];
+    /// <summary>Side 0 of a cell's outline faces south-east, its neighbour's direction 2 counted from north.</summary>
+    const int FirstSideFacing = 2;
 
     static readonly Vector2 StepSize = HexShape.Size * new Vector2(0.75f, 0.5f);
 
-    readonly Dictionary<(int X, int Y), Plot> plots = [];
+    readonly Dictionary<HexCoord, Plot> plots = [];
 
     public Relief(IReadOnlyList<Cell> cells, Rect area)
     {
@@ -31,11 +31,11 @@ sealed class Relief
         for (var column = (int)first.X - SpareCells; column <= last.X + SpareCells; column++)
         {
             var like = (BattleHexagon)cells[Mirrored(column, columns) + columns * Mirrored(row, rows)];
-            var key = (X: column, Y: 2 * row + (column & 1));
+            var key = new HexCoord(column, row);
             var isOnMap = like.OffsetCoord == new Vector2(column, row);
             plots[key] = new(
                 plots.Count,
-                origin + new Vector2(key.X, key.Y) * StepSize,
+                origin + new Vector2(column, 2 * row + (column & 1)) * StepSize,
                 LevelOf(like.GroundType),
                 isOnMap
             );
@@ -56,8 +56,8 @@ sealed class Relief
     /// <summary>The corners, in order, around each patch of the plots that pass a test.</summary>
     public IEnumerable<List<Vector2>> Outlines(Func<Plot, bool> isInside)
     {
-        bool Holds((int, int) key) => plots.TryGetValue(key, out var plot) && isInside(plot);
-        HashSet<((int, int), int)> walked = [];
+        bool Holds(HexCoord key) => plots.TryGetValue(key, out var plot) && isInside(plot);
+        HashSet<(HexCoord, int)> walked = [];
         foreach (var start in plots.Keys.Where(key => Holds(key)))
         {
             for (var firstSide = 0; firstSide < HexShape.Sides; firstSide++)
@@ -78,7 +78,7 @@ sealed class Relief
         }
     }
 
-    static (int, int) Beyond((int X, int Y) key, int side) => (key.X + Steps[side].X, key.Y + Steps[side].Y);
+    static HexCoord Beyond(HexCoord key, int side) => key.Neighbour((side + FirstSideFacing) % HexShape.Sides);
 
     static int Mirrored(int index, int count)
     {
@@ -120,7 +120,7 @@ sealed class Relief
 
     void RaiseInland(int level)
     {
-        bool IsInland((int, int) key) =>
+        bool IsInland(HexCoord key) =>
             plots[key].Level == level
             && Enumerable
                 .Range(0, HexShape.Sides)

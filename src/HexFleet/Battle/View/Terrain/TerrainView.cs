@@ -20,13 +20,16 @@ public sealed class TerrainView(CellGrid grid, MapMove view, bool isChart) : Ren
     Vector2 paintedFor;
     (Vector2 Size, float Since) window;
 
+    /// <summary>The memory that the picture shown holds, in memory or on the graphics card.</summary>
+    public long PictureBytes => picture?.Info.BytesSize64 ?? 0;
+
     /// <summary>
     /// The map is built by the time this starts, for the grid was set up before it. Play that is never drawn, such as
     /// the workbench's, paints nothing.
     /// </summary>
     protected override void Started()
     {
-        if (grid.Cells.Count == 0 || !App.HasDrawn)
+        if (grid.Cells.Count == 0 || !App.HasDrawn || !App.WorkAhead.HasFlag(WorkAhead.PaintTerrain))
             return;
         window = (Viewport.PixelSize, Clock.RealTime);
         painting = Task.Run(Plan());

@@ -74,7 +74,7 @@ public class Container : IEnumerable<KeyValuePair<string, object?>>, IDisposable
 
     public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => entities.GetEnumerator();
 
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

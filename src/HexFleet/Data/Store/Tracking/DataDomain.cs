@@ -32,5 +32,5 @@ public abstract class DataDomain : Dbase, IDataDomain, IDisposable
 
     public abstract Dbase ExportToDbase();
 
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 }

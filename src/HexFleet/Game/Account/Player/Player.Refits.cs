@@ -67,6 +67,10 @@ public sealed partial class Player
         var successor = CreateRole(row.ToRole, role.Level, role.Exp);
         foreach (var index in role.myEquipMents.Keys.ToList())
             UnEquip(role, index);
+        // What the tables no longer know goes to the bag as well, still unseen, rather than with the old hull.
+        foreach (var unread in role.UnreadFit.Values)
+            Unread.Equipment.Add((int.MaxValue, unread.AsStack()));
+        role.UnreadFit.Clear();
         foreach (var (classId, amount) in row.Costs)
             CostItem(classId, amount, ItemCostSource.TRANSFER);
         OnItemUpdated.SafeInvokeEx();

@@ -66,6 +66,11 @@ public sealed partial class Player
             _ => false,
         };
 
+    /// <summary>Whether the ship is in a fleet that is away from home. A ship in the reserve never is.</summary>
+    public bool IsAtSea(Role ship) =>
+        (myRoles.Contains(ship) && !IsInHome(RoleActiveType.Main))
+        || (myGuardRoles.Contains(ship) && !IsInHome(RoleActiveType.Guard));
+
     /// <summary>The fuel that one step costs these ships.</summary>
     public int CalcFuelCost(List<Role> list) => list.Sum(role => role.FuelCost);
 

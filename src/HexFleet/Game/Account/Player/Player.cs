@@ -26,6 +26,9 @@ public sealed partial class Player : MySerializable
     public event Action? OnAchieveUpdated;
     public event Action? OnAchieveBonusUpdated;
 
+    /// <summary>What the save held that the tables no longer know; kept for the saves to come.</summary>
+    public UnreadRecords Unread { get; } = new();
+
     public int Connection { get; set; } = -1;
 
     public bool InCombat { get; set; }

@@ -26,13 +26,22 @@ public sealed class MySaveCharacter : SaveBasicData
     public List<int> mySkillKeys = [];
     public List<int> mySkillValues = [];
 
+    /// <summary>Unread fittings whose slot has been filled since: the account's bag takes them. Not written.</summary>
+    public List<MySavePropertyData> Displaced { get; } = [];
+
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
         var role = (Role)ob;
         (MyHp, MyRemainderAmmo, MyAiType, myLevel) = (role.Hp, role.RemainderAmmo, role.AiType, role.Level);
-        myEquipMentsKeys = [.. role.myEquipMents.Keys.Order()];
-        myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => SaveVariable<MySaveEquipInfo>(role.myEquipMents[slot]));
+        var fit = role.myEquipMents.ToDictionary(pair => pair.Key, pair => SaveVariable<MySaveEquipInfo>(pair.Value));
+        foreach (var (slot, unread) in role.UnreadFit)
+        {
+            if (!fit.TryAdd(slot, unread))
+                Displaced.Add(unread.AsStack());
+        }
+        myEquipMentsKeys = [.. fit.Keys.Order()];
+        myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
         mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
         mySkillKeys = [.. role.SkillsDic.Keys];
         mySkillValues = [.. role.SkillsDic.Values];
@@ -59,9 +68,14 @@ public sealed class MySaveCharacter : SaveBasicData
         {
             // No screen shows a slot that the ship lacks, so what it held could never be taken off again.
             if (slot < 0 || slot >= role.equipTypes.Count)
+            {
                 LogUtils.Error("The saved ship {0} has no slot {1}, and what it held there is skipped.", role.Id, slot);
+                role.UnreadFit[slot] = saved;
+            }
             else if (ReadEquipMent(role, saved) is { } fitted)
                 fit[slot] = fitted;
+            else
+                role.UnreadFit[slot] = saved;
         }
         return fit;
     }

@@ -10,6 +10,9 @@ public sealed class MySaveEquipInfo : SaveBasicData
     /// <summary>The ship the slot was saved from. It is not written to the file.</summary>
     public Role? role { get; private set; }
 
+    /// <summary>The fitted pieces as one stack for the bag.</summary>
+    public MySavePropertyData AsStack() => new() { ClassId = mySavePropertyData.ClassId, Amount = EquipNum };
+
     public override void Save(MySerializable ob)
     {
         var fitted = (EquipMent)ob;

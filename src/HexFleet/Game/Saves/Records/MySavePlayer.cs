@@ -59,14 +59,24 @@ public sealed class MySavePlayer : SaveBasicData
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
-        var player = (Player)ob;
+        var (player, unread) = ((Player)ob, ((Player)ob).Unread);
+        // Unread equipment whose slot was filled while it was away goes back to the bag instead.
+        List<MySavePropertyData> displaced = [];
+        List<MySaveCharacter> Ships(List<Role> ships, List<(int, MySaveCharacter)> unreadShips)
+        {
+            var records = ships.ConvertAll(SaveVariable<MySaveCharacter>);
+            displaced.AddRange(records.SelectMany(ship => ship.Displaced));
+            return UnreadRecords.WriteBack(records, unreadShips);
+        }
+
         myCombatFlagsInfo = player.combatFlags.ConvertAll(SaveVariable<MySaveCombatFlag>);
-        myRolesInfo = player.myRoles.ConvertAll(SaveVariable<MySaveCharacter>);
-        myGuardRolesInfo = player.myGuardRoles.ConvertAll(SaveVariable<MySaveCharacter>);
-        myBackupRolesInfo = player.myBackupRoles.ConvertAll(SaveVariable<MySaveCharacter>);
-        myRouteInfo = player.myRouteRoles.ConvertAll(SaveVariable<MySaveCharacter>);
-        myEquipInfo = player.myEquipList.ConvertAll(SavePropertyEntity);
-        myItemInfo = player.myItemList.ConvertAll(SavePropertyEntity);
+        myRolesInfo = Ships(player.myRoles, unread.MainFleet);
+        myGuardRolesInfo = Ships(player.myGuardRoles, unread.EscortFleet);
+        myBackupRolesInfo = Ships(player.myBackupRoles, unread.Reserve);
+        myRouteInfo = Ships(player.myRouteRoles, unread.RouteShips);
+        List<MySavePropertyData> equipment = [.. player.myEquipList.ConvertAll(SavePropertyEntity), .. displaced];
+        myEquipInfo = UnreadRecords.WriteBack(equipment, unread.Equipment);
+        myItemInfo = UnreadRecords.WriteBack(player.myItemList.ConvertAll(SavePropertyEntity), unread.Items);
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
     }
@@ -74,16 +84,19 @@ public sealed class MySavePlayer : SaveBasicData
     public override void Read(MySerializable ob)
     {
         base.Read(ob);
-        var player = (Player)ob;
+        var (player, unread) = ((Player)ob, ((Player)ob).Unread);
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
 
-        Refill(player.combatFlags, myCombatFlagsInfo, ReadCombatFlag);
-        Refill(player.myRoles, myRolesInfo, ReadShip);
-        Refill(player.myGuardRoles, myGuardRolesInfo, ReadShip);
-        Refill(player.myBackupRoles, myBackupRolesInfo, ReadShip);
-        Refill(player.myRouteRoles, myRouteInfo, ReadShip);
-        Refill(player.myEquipList, myEquipInfo, ReadPropertyEntity<Equip>);
-        Refill(player.myItemList, myItemInfo, ReadPropertyEntity<Item>);
+        player.combatFlags.Clear();
+        player.combatFlags.AddRange(myCombatFlagsInfo.ConvertAll(ReadCombatFlag));
+        UnreadRecords.Read(player.myRoles, myRolesInfo, ReadShip, unread.MainFleet);
+        UnreadRecords.Read(player.myGuardRoles, myGuardRolesInfo, ReadShip, unread.EscortFleet);
+        UnreadRecords.Read(player.myBackupRoles, myBackupRolesInfo, ReadShip, unread.Reserve);
+        UnreadRecords.Read(player.myRouteRoles, myRouteInfo, ReadShip, unread.RouteShips);
+        UnreadRecords.Read(player.myEquipList, myEquipInfo, ReadPropertyEntity<Equip>, unread.Equipment);
+        UnreadRecords.Read(player.myItemList, myItemInfo, ReadPropertyEntity<Item>, unread.Items);
+        SendSurplusToReserve(player, player.myRoles);
+        SendSurplusToReserve(player, player.myGuardRoles);
         foreach (var (route, start) in myRouteTimeKeys.Zip(myRouteTimeValues))
             player.myRouteTime[route] = start;
         DropUnknownProgress(player);
@@ -107,10 +120,13 @@ public sealed class MySavePlayer : SaveBasicData
         }
     }
 
-    static void Refill<TLive, TSaved>(List<TLive> live, List<TSaved> saved, Func<TSaved, TLive?> read)
-        where TLive : class
+    // A ship that returns with its row may find that its place in the fleet was given to another while it was away.
+    static void SendSurplusToReserve(Player player, List<Role> fleet)
     {
-        live.Clear();
-        live.AddRange(saved.Select(read).OfType<TLive>());
+        while (fleet.Count > player.maxRoleCount)
+        {
+            player.myBackupRoles.Add(fleet[^1]);
+            fleet.RemoveAt(fleet.Count - 1);
+        }
     }
 }

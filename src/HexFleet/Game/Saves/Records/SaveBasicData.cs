@@ -39,7 +39,8 @@ public abstract class SaveBasicData
         where T : MySerializable => (T)MyGameSaveD.Instance.Read(ob, data);
 
     public static T? ReadVariable<T>(SerializeType type, SaveBasicData data)
-        where T : MySerializable => SerializeUtils.CreateObject((byte)type) is T ob ? ReadVariable(ob, data) : null;
+        where T : MySerializable =>
+        SerializeUtils.CreateObject((byte)type, RecordKinds.Blank) is T ob ? ReadVariable(ob, data) : null;
 
     public static MySavePropertyData SavePropertyEntity(PropertyEntity Item) => SaveVariable<MySavePropertyData>(Item);
 

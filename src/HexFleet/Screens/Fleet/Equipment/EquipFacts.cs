@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Screens.Fleet;
 
 /// <summary>All that each screen says of a piece of equipment: a weapon's figures, or else its <see cref="EquipLines"/>.</summary>
@@ -21,7 +23,7 @@ public static class EquipFacts
 
     public static List<Fact> InChange(EquipMent fitted, Role ship) =>
         [
-            new($"安装数量 {fitted.Equip.Amount}", "equipment"),
+            new($"安装数量 {fitted.Equip.Amount}", Icons.Equipment),
             .. Sheet(
                 fitted.Equip,
                 fitted.GetEquipDamage(),
@@ -54,7 +56,7 @@ public static class EquipFacts
 
     public static List<Fact> InCandidate(Equip equip) =>
         equip.IsWeapon
-            ? [$"攻击 {equip.Attack}", $"射数 {equip.Shots}", $"弹耗 {equip.Cost}", $"重量 {equip.Weight}"]
+            ? [$"攻击 {equip.Attack}", $"射数 {ShotsOf(equip)}", $"弹耗 {equip.Cost}", $"重量 {equip.Weight}"]
             : [.. EquipLines.InCandidate(equip.EquipTemplate), $"重量 {equip.Weight}"];
 
     /// <summary>The totals of a slot. Green and red mark what the ship's bonuses have raised.</summary>
@@ -69,36 +71,39 @@ public static class EquipFacts
         ];
     }
 
+    /// <summary>Shots may be a fraction: a salvo now and then lands one more.</summary>
+    static string ShotsOf(Equip equip) => equip.Shots.ToString(CultureInfo.InvariantCulture);
+
     static List<Fact> Sheet(Equip equip, int attack, string? penetration, List<string> lines) =>
         [
             .. equip.EquipTemplate.IsAttackEquip
                 ? (Fact[])
                     [
-                        new($"攻击 {attack}", "attack"),
-                        new($"射数 {equip.Shots}", "target"),
-                        new($"弹耗 {equip.Cost}", "ammo"),
-                        .. IfAny(penetration, "hit"),
+                        new($"攻击 {attack}", Icons.Attack),
+                        new($"射数 {ShotsOf(equip)}", Icons.Target),
+                        new($"弹耗 {equip.Cost}", Icons.Ammo),
+                        .. IfAny(penetration, Icons.Hit),
                     ]
                 : [],
-            new($"重量 {equip.Weight}", "weight"),
+            new($"重量 {equip.Weight}", Icons.Weight),
             .. IfAny(
                 equip.Antiair != 0 ? $"防空 {equip.Antiair}"
                     : equip.Airctrl != 0 ? $"制空 {equip.Airctrl}"
                     : null,
-                "flag"
+                Icons.Flag
             ),
             .. equip.IsWeapon ? [] : lines.Select(line => new Fact(line, IconOf(line))),
         ];
 
-    static string IconOf(string line) =>
+    static IconName IconOf(string line) =>
         line[..2] switch
         {
-            "生命" => "hp",
-            "防御" => "defend",
-            "命中" => "hit",
-            "闪避" => "dodge",
-            "移动" => "move",
-            _ => "level",
+            "生命" => Icons.Hp,
+            "防御" => Icons.Defend,
+            "命中" => Icons.Hit,
+            "闪避" => Icons.Dodge,
+            "移动" => Icons.Move,
+            _ => Icons.Level,
         };
 
     static string? Penetration(Equip equip) =>
@@ -119,7 +124,9 @@ public static class EquipFacts
         [
             new Fact($"攻击 {damage}").GoodIf(damage > equip.Attack),
             // Seven digits are all that single precision holds; more would show 3.6 as 3.6000001.
-            new Fact($"总射数 {(bonus + 100) * equip.Shots * count / 100:G7}").GoodIf(bonus >= 1),
+            new Fact(
+                string.Create(CultureInfo.InvariantCulture, $"总射数 {(bonus + 100) * equip.Shots * count / 100:G7}")
+            ).GoodIf(bonus >= 1),
             new Fact($"总弹耗 {cost}").BadIf(cost > equip.Cost * count),
             .. IfAny(penetration),
         ];
@@ -136,5 +143,5 @@ public static class EquipFacts
     static Fact Chance(string damage, int percent) =>
         new($"{damage} {percent}%", Ink: percent > 0 ? Theme.Warning : Theme.Faint);
 
-    static Fact[] IfAny(string? text, string? icon = null) => text is null ? [] : [new(text, icon)];
+    static Fact[] IfAny(string? text, IconName? icon = null) => text is null ? [] : [new(text, icon)];
 }

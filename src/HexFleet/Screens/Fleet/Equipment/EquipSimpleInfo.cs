@@ -38,7 +38,7 @@ public sealed class EquipSimpleInfo : BaseGui
     {
         var frame = Popup.Frame(
             520,
-            Popup.Header(Ui.Heading("装备详情"), Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("装备详情"), Ui.IconButton(Icons.Close).OnTap(Close)),
             sheet,
             MyWeaponTypeObject = Ui.Column(Ui.Section("命中时的损伤几率"), breakChances),
             myEquipDescText

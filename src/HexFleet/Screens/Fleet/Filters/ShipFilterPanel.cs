@@ -35,7 +35,7 @@ public abstract class ShipFilterPanel : Widget
     public event Action? Closed;
 
     /// <summary>The button that shows and hides the panel, for the screen to place. It is lit while something is filtered out.</summary>
-    public Button Opener { get; } = Ui.Button("筛选", "filter").High(40);
+    public Button Opener { get; } = Ui.Button("筛选", Icons.Filter).High(40);
 
     public MyRoleRare myRoleRare { get; private set; }
 

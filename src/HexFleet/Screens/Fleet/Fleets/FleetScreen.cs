@@ -69,10 +69,10 @@ public abstract class FleetScreen : BaseGui
                 Page.BackButton().OnTap(() => Leave(this)),
                 FleetUi.Title(
                     "舰队",
-                    TabTo<MyRoleInfo>("状态", "fleet", screen => screen.SetRoleInfo()).WithBadge(myNewRoleInfoGo),
-                    TabTo<MyRoleFormation>("编队", "formation", screen => screen.SetRoleInFormation())
+                    TabTo<MyRoleInfo>("状态", Icons.Fleet, screen => screen.SetRoleInfo()).WithBadge(myNewRoleInfoGo),
+                    TabTo<MyRoleFormation>("编队", Icons.Formation, screen => screen.SetRoleInFormation())
                         .GuideTarget("FormationButton"),
-                    TabTo<MyRoleTransfer>("改造", "transfer", screen => screen.SetRoleInTransfer())
+                    TabTo<MyRoleTransfer>("改造", Icons.Transfer, screen => screen.SetRoleInTransfer())
                         .WithBadge(myNewRoleTransferGo)
                 ),
                 new ResourceBar(showsMoney ? [Const.MONEY_CLASS_ID, .. supplies] : supplies),
@@ -82,7 +82,7 @@ public abstract class FleetScreen : BaseGui
         );
     }
 
-    Button TabTo<TScreen>(string text, string icon, Action<TScreen> enter)
+    Button TabTo<TScreen>(string text, IconName icon, Action<TScreen> enter)
         where TScreen : FleetScreen =>
         FleetUi
             .ScreenTab(text, icon, this is TScreen)

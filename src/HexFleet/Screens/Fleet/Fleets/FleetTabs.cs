@@ -15,9 +15,9 @@ public sealed class FleetTabs : Stack
 
     public event Action? Changed;
 
-    public Toggle Main { get; } = Ui.Tab("主力", "flag");
+    public Toggle Main { get; } = Ui.Tab("主力", Icons.Flag);
 
-    public Toggle Guard { get; } = Ui.Tab("前卫", "defend");
+    public Toggle Guard { get; } = Ui.Tab("前卫", Icons.Defend);
 
     public RoleActiveType Chosen => Main.IsOn ? RoleActiveType.Main : RoleActiveType.Guard;
 }

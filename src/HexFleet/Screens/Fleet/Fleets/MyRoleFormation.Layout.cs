@@ -6,7 +6,7 @@ partial class MyRoleFormation
     readonly Label fleetName = Ui.Title();
     readonly Label fleetSize = Ui.Heading().Inked(Theme.Brass);
     readonly Label reserveSize = Ui.Quiet();
-    readonly Image sortDirection = Ui.Icon("arrow_down", 16);
+    readonly Image sortDirection = Ui.Icon(Icons.ArrowDown, 16);
     readonly MyRoleFormationSelect mySelectPanel = new();
     Button myToggleOpen = null!;
     MyRoleFormationItem[] myCurrentRoleFormationItems = [];

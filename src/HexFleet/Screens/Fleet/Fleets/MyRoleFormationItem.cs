@@ -11,7 +11,9 @@ public sealed class MyRoleFormationItem : ShipCard
         Corner.Add(Ui.Row(myFrontBG, myDuty).Spaced(4));
         LongPressSeconds = FleetUi.LongPressSeconds;
         OnClick += () => move(myRole);
-        LongPressed += () => GuiManager.Instance.Open<MyRoleAttrib>().SetRoleAttrib(myRole, view: false);
+        // A ship at sea is out of reach of the dockyard: it can be looked at, not repaired or refitted.
+        LongPressed += () =>
+            GuiManager.Instance.Open<MyRoleAttrib>().SetRoleAttrib(myRole, view: Global.Player.IsAtSea(myRole));
     }
 
     public Role myRole { get; private set; } = null!;

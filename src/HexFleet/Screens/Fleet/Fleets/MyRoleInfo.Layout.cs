@@ -30,7 +30,7 @@ partial class MyRoleInfo
                             fleetTabs,
                             Ui.Spacer(),
                             myCostText,
-                            Ui.MainButton("全队维修", "repair").OnTap(OnClickRepair).GuideTarget("RepairAllButton")
+                            Ui.MainButton("全队维修", Icons.Repair).OnTap(OnClickRepair).GuideTarget("RepairAllButton")
                         )
                         .Spaced(3 * Theme.Step),
                     .. myRoleInfoItems

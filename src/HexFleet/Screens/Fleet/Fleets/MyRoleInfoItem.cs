@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HexFleet.Screens.Fleet;
 
 /// <summary>One ship of the fleet status screen.</summary>
@@ -18,7 +20,7 @@ public sealed class MyRoleInfoItem : Button
         Attach<ButtonAudio>();
         plate = new(myLevel);
         plate.Corner.Add(Ui.Row(myNewRoleInfoGo, myFrontBG, myDuty).Spaced(4));
-        var myRepairBtn = Ui.Button("维修", "repair").High(40).OnTap(() => repair(myRole));
+        var myRepairBtn = Ui.Button("维修", Icons.Repair).High(40).OnTap(() => repair(myRole));
         var upkeep = Ui.Row(Ui.Column(myHpSlider, myBombSlider).Spaced(0).Growing(), myRepairBtn).Spaced(12);
         Add(Ui.Column(plate.Growing(), facts.Inset(4, 0), upkeep.Inset(4)).Spaced(4).Padded(Theme.Step));
         OnClick += () => inspect(myRole);
@@ -32,10 +34,10 @@ public sealed class MyRoleInfoItem : Button
         plate.Show(ship, showsLamp: true);
         myLevel.Text = $"Lv.{ship.Level}";
         facts.Show(
-            new($"攻击 {ship.GetAttack()}", "attack"),
+            new($"攻击 {ship.GetAttack()}", Icons.Attack),
             ShipFacts.Defence(ship),
             ShipFacts.HitRate(ship),
-            new($"射数 {ship.GetShots():F2}", "target"),
+            new(string.Create(CultureInfo.InvariantCulture, $"射数 {ship.GetShots():F2}"), Icons.Target),
             ShipFacts.Move(ship),
             ShipFacts.Dodge(ship)
         );

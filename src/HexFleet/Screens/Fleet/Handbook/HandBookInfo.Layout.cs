@@ -12,12 +12,12 @@ partial class HandBookInfo
     protected override Widget BuildLayout() =>
         Popup.Frame(
             1120,
-            Popup.Header(Ui.Heading("舰船档案"), Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("舰船档案"), Ui.IconButton(Icons.Close).OnTap(Close)),
             Ui.Row(
                     Ui.Column(
                             plate = new ShipPlate(nation).High(280),
                             myRoleDescription.Padded(2 * Theme.Step, 12).On(Theme.WellBox).Growing(),
-                            Ui.Row(Ui.Icon("chest").Inked(Theme.Quiet), Ui.Quiet("获取途径"), myAccessWay.Growing())
+                            Ui.Row(Ui.Icon(Icons.Chest).Inked(Theme.Quiet), Ui.Quiet("获取途径"), myAccessWay.Growing())
                         )
                         .Spaced(12)
                         .Growing(),

@@ -3,7 +3,7 @@ namespace HexFleet.Screens.Fleet;
 /// <summary>Small pieces that the fleet and equipment screens have in common.</summary>
 public static class FleetUi
 {
-    public const string Backdrop = "dock";
+    public static readonly BackdropName Backdrop = Backdrops.Dock;
     public const int CardsPerRow = 5;
     public const float ShipCardHeight = 156;
     public const float LongPressSeconds = 1;
@@ -11,12 +11,12 @@ public static class FleetUi
     /// <summary>Over the spoils, and over the port's own popups, which also show ships and goods.</summary>
     public const int FirstPopupOrder = DrawOrder.Popup + 100;
 
-    public static Button HelpButton(string page) => Ui.IconButton("help").OnTap(() => OpenHelp(page));
+    public static Button HelpButton(string page) => Ui.IconButton(Icons.Help).OnTap(() => OpenHelp(page));
 
     public static void OpenHelp(string page) => GuiManager.Instance.Open<MyInstructions>().SetMyInstructions(page);
 
     /// <summary>A tab that stands for a whole screen, and so never changes its look.</summary>
-    public static Button ScreenTab(string text, string icon, bool isCurrent) =>
+    public static Button ScreenTab(string text, IconName icon, bool isCurrent) =>
         Ui.Button(text, icon).High(40).With(tab => tab.Style = isCurrent ? Theme.SelectedTab : Theme.Tab);
 
     public static Widget Title(string title, params IEnumerable<Widget> tabs) =>
@@ -31,7 +31,7 @@ public static class FleetUi
     /// <summary>A place in a fleet, which shows as vacant until its card covers it.</summary>
     public static Widget Berth(Widget card) =>
         Ui.Layers(
-                Ui.Column(Ui.Icon("anchor", 32), new Label("空泊位", Theme.SmallSize).TextAligned(Align.Center))
+                Ui.Column(Ui.Icon(Icons.Anchor, 32), new Label("空泊位", Theme.SmallSize).TextAligned(Align.Center))
                     .Inked(Theme.Faint)
                     .Centered(),
                 card

@@ -5,24 +5,24 @@ public static class ShipFacts
 {
     const int ShortAirControlFrom = 10_000;
 
-    public static Fact Defence(Role ship) => new($"防御 {ship.Defend}", "defend");
+    public static Fact Defence(Role ship) => new($"防御 {ship.Defend}", Icons.Defend);
 
-    public static Fact HitRate(Role ship) => new($"命中 {ship.HitRate}", "hit");
+    public static Fact HitRate(Role ship) => new($"命中 {ship.HitRate}", Icons.Hit);
 
-    public static Fact Dodge(Role ship) => new($"闪避 {ship.Dodge}", "dodge");
+    public static Fact Dodge(Role ship) => new($"闪避 {ship.Dodge}", Icons.Dodge);
 
-    public static Fact Move(Role ship) => new($"移动 {ship.Move}", "move");
+    public static Fact Move(Role ship) => new($"移动 {ship.Move}", Icons.Move);
 
-    public static Fact FuelCost(Role ship) => new($"油耗 {ship.FuelCost}", "route");
+    public static Fact FuelCost(Role ship) => new($"油耗 {ship.FuelCost}", Icons.Route);
 
-    public static Fact TorpedoProtection(Role ship) => new($"防雷 {ship.BonusAtrop}%", "anchor");
+    public static Fact TorpedoProtection(Role ship) => new($"防雷 {ship.BonusAtrop}%", Icons.Anchor);
 
-    public static Fact Antiair(Role ship) => new($"防空 {ship.AARate}%", "target");
+    public static Fact Antiair(Role ship) => new($"防空 {ship.AARate}%", Icons.Target);
 
     public static Fact AirControl(Role ship) =>
         new(
             ship.ShipActrl >= ShortAirControlFrom ? $"制空 {ship.ShipActrl / 1000}k" : $"制空 {ship.ShipActrl}",
-            "flag"
+            Icons.Flag
         );
 
     /// <summary>What a ship fights with. Green marks a value that is better than the bare hull's.</summary>
@@ -32,7 +32,7 @@ public static class ShipFacts
             Dodge(ship).GoodIf(ship.Dodge > ship.BasicDodge + ship.LevelAddDodge * (ship.Level - 1)),
             Defence(ship).GoodIf(ship.Defend > ship.defend),
             TorpedoProtection(ship),
-            new($"隔舱 {ship.Bays}", "formation"),
+            new($"隔舱 {ship.Bays}", Icons.Formation),
             FuelCost(ship).GoodIf(ship.FuelCost < ship.fuelCost),
             .. Specialities(ship).Where(line => line.Value > 0).Select(line => line.Fact),
         ];
@@ -40,20 +40,20 @@ public static class ShipFacts
     /// <summary>What a class offers as it leaves the yard.</summary>
     public static List<Fact> OfClass(Role ship) =>
         [
-            new($"生命 {ship.MaxHp}", "hp"),
-            new($"载弹 {ship.Ammo}", "ammo"),
-            new($"载重 {ship.Load}", "weight"),
+            new($"生命 {ship.MaxHp}", Icons.Hp),
+            new($"载弹 {ship.Ammo}", Icons.Ammo),
+            new($"载重 {ship.Load}", Icons.Weight),
             Defence(ship),
             HitRate(ship),
             Dodge(ship),
             Move(ship),
-            new($"命中成长 {ship.LevelAddHitRate}", "level"),
-            new($"闪避成长 {ship.LevelAddDodge}", "level"),
+            new($"命中成长 {ship.LevelAddHitRate}", Icons.Level),
+            new($"闪避成长 {ship.LevelAddDodge}", Icons.Level),
             FuelCost(ship),
             TorpedoProtection(ship),
             Antiair(ship),
             AirControl(ship),
-            new($"隐身度 {ship.Stealth}%", "range"),
+            new($"隐身度 {ship.Stealth}%", Icons.Range),
         ];
 
     static (int Value, Fact Fact)[] Specialities(Role ship) =>
@@ -76,8 +76,8 @@ public static class ShipFacts
         ];
 
     static (int, Fact) Plain(string caption, int value, bool isRaised = false) =>
-        (value, new Fact($"{caption} {value}", "range").GoodIf(isRaised));
+        (value, new Fact($"{caption} {value}", Icons.Range).GoodIf(isRaised));
 
     static (int, Fact) Bonus(string caption, int percent, bool isRaised = false) =>
-        (percent, new Fact($"{caption}+{percent}%", "level").GoodIf(isRaised));
+        (percent, new Fact($"{caption}+{percent}%", Icons.Level).GoodIf(isRaised));
 }

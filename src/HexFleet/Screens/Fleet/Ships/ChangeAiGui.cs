@@ -36,7 +36,7 @@ public sealed class ChangeAiGui : BaseGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             640,
-            Popup.Header(Ui.Heading("更换性格"), Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("更换性格"), Ui.IconButton(Icons.Close).OnTap(Close)),
             Ui.Row(Ui.Quiet("性格决定舰船自动作战时挑选的对手").Growing(), Ui.Small("持有 / 需要"), price),
             myItemParent
         );

@@ -17,7 +17,7 @@ public sealed class ChangeAiItem : Button
         Attach<ButtonAudio>();
         Add(
             Ui.Row(
-                    Ui.Icon("auto", 28).Inked(isCurrent ? Theme.Brass : Theme.Faint),
+                    Ui.Icon(Icons.Auto, 28).Inked(isCurrent ? Theme.Brass : Theme.Faint),
                     Ui.Heading(NameOf(type)),
                     Ui.Paragraph(EnumStringD.Instance.GetAiStrategyString(type)?.EnumExplain ?? "")
                         .Inked(Theme.Quiet)

@@ -21,7 +21,7 @@ partial class EquipChange
         };
         return Popup.Frame(
             1120,
-            Popup.Header(Ui.Heading("更换装备"), slotName, Ui.IconButton("close").OnTap(Close)),
+            Popup.Header(Ui.Heading("更换装备"), slotName, Ui.IconButton(Icons.Close).OnTap(Close)),
             Ui.Row(
                     Ui.Panel(
                             Ui.Section("当前装备"),

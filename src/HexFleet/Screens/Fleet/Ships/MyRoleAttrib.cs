@@ -12,6 +12,9 @@ public sealed partial class MyRoleAttrib : BaseGui
 
     static Player Player => Global.Player;
 
+    /// <summary>Whether its opener asked for a look only. A ship that is not the account's own is shown so anyway.</summary>
+    public bool ViewRequested => viewRole;
+
     /// <param name="view">Hides the buttons that unload, repair, resupply and change the personality.</param>
     public void SetRoleAttrib(Role ship, bool view)
     {

@@ -16,7 +16,7 @@ public sealed class MyRoleAttribItem : Button
     readonly Label myNumText = Ui.Small().Bolded().Inked(Theme.Brass);
     readonly FactGrid facts = new(3);
     readonly Image myIconRange = Ui.Picture(null, 56, 56);
-    readonly Image vacantMark = Ui.Icon("plus", 24);
+    readonly Image vacantMark = Ui.Icon(Icons.Plus, 24);
     readonly Label myNoEquipTypeText = Ui.Quiet();
     readonly Label myShotRangeText = Ui.Small();
     readonly Widget myNewRoleInfoGo = FleetUi.Tag("可装备", Theme.Good);
@@ -37,7 +37,7 @@ public sealed class MyRoleAttribItem : Button
                 Ui.Column(myNameText, Ui.Row(myTypeText, myNumText)).Spaced(0).Justified(Align.Center).Wide(NameWidth),
                 facts.Aligned(Align.Fill, Align.Center).Growing(),
                 myIconRange,
-                Ui.IconButton("info").OnTap(OnClickEquipBtn)
+                Ui.IconButton(Icons.Info).OnTap(OnClickEquipBtn)
             )
         );
         myNoEquipGround = Add(
@@ -86,7 +86,7 @@ public sealed class MyRoleAttribItem : Button
         myNoEquipTypeText.Text = $"{type?.Name} x{myRole.equipNums[myEquipIndex]}";
         myShotRangeText.Text = type is { Range_max: > 0 } ? $"射程 {type.Range_min}~{type.Range_max}" : "";
         myNewRoleInfoGo.SetActive(CanBeFilled);
-        vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? "plus" : "empty");
+        vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? Icons.Plus : Icons.Empty);
     }
 
     void OpenRoleEquip()

@@ -12,7 +12,7 @@ public sealed class WeightBar : Stack
         : base(Axis.Vertical)
     {
         Gap = 4;
-        Add(Ui.Row(Ui.Icon("weight", 16).Inked(Theme.Quiet), legend.Growing(), total));
+        Add(Ui.Row(Ui.Icon(Icons.Weight, 16).Inked(Theme.Quiet), legend.Growing(), total));
         Add(Ui.Layers(both, others));
     }
 

@@ -9,9 +9,12 @@ partial class MyTransferInfo
     protected override Widget BuildLayout() =>
         Popup.Frame(
             1120,
-            Popup.Header(Ui.Heading("舰船改造"), Ui.IconButton("close").OnTap(Close)),
-            Ui.Row(before.Growing(), Ui.Icon("arrow_right", 48).Inked(Theme.Brass), after.Growing()),
-            Ui.Row(conditions.Growing(), Ui.MainButton("开始改造", "transfer").Sized(200, 56).OnTap(OnTransferClick))
+            Popup.Header(Ui.Heading("舰船改造"), Ui.IconButton(Icons.Close).OnTap(Close)),
+            Ui.Row(before.Growing(), Ui.Icon(Icons.ArrowRight, 48).Inked(Theme.Brass), after.Growing()),
+            Ui.Row(
+                    conditions.Growing(),
+                    Ui.MainButton("开始改造", Icons.Transfer).Sized(200, 56).OnTap(OnTransferClick)
+                )
                 .Spaced(3 * Theme.Step)
         );
 
@@ -20,7 +23,7 @@ partial class MyTransferInfo
                 icon,
                 Ui.Quiet(caption),
                 Ui.Heading(figures).Inked(isMet ? Theme.Text : Theme.Enemy).TextAligned(Align.End).Growing(),
-                Ui.Icon(isMet ? "check" : "lock").Inked(isMet ? Theme.Good : Theme.Enemy)
+                Ui.Icon(isMet ? Icons.Check : Icons.Lock).Inked(isMet ? Theme.Good : Theme.Enemy)
             )
             .High(56)
             .Padded(12, 0)

@@ -22,7 +22,7 @@ public sealed partial class MyTransferInfo : BaseGui
         conditions.DestroyChildren();
         conditions.Add(
             Condition(
-                Ui.Icon("level", 32).Inked(Theme.Brass),
+                Ui.Icon(Icons.Level, 32).Inked(Theme.Brass),
                 "等级",
                 $"{ship.Level}/{transfer.NeedLevel}",
                 ship.Level >= transfer.NeedLevel

@@ -21,7 +21,7 @@ public sealed class TransferSide : Stack
     {
         plate.Show(ship);
         facts.Show(
-            new Fact($"生命 {hp}/{ship.MaxHp}", "hp").GoodIf(ship.MaxHp > present.MaxHp),
+            new Fact($"生命 {hp}/{ship.MaxHp}", Icons.Hp).GoodIf(ship.MaxHp > present.MaxHp),
             ShipFacts.Defence(ship).GoodIf(ship.Defend > present.Defend),
             ShipFacts.Move(ship).GoodIf(ship.Move > present.Move),
             ShipFacts.HitRate(ship).GoodIf(ship.HitRate > present.HitRate),

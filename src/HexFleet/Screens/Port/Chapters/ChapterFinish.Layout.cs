@@ -16,7 +16,7 @@ partial class ChapterFinish
             720,
             picture.High(232),
             Ui.Column(
-                    Ui.Row(Ui.Icon("trophy", 32), Ui.Title("战役完成")).Justified(Align.Center).Inked(Theme.Brass),
+                    Ui.Row(Ui.Icon(Icons.Trophy, 32), Ui.Title("战役完成")).Justified(Align.Center).Inked(Theme.Brass),
                     title
                 )
                 .Spaced(0),
@@ -26,7 +26,7 @@ partial class ChapterFinish
                 Ui.Paragraph(Invitation).TextAligned(Align.Center),
                 Popup.Buttons(
                     Ui.Button("以后再说").OnTap(OnClickCancelButton),
-                    Ui.MainButton("参与问卷", "chest").OnTap(OnClickWenjuanButton)
+                    Ui.MainButton("参与问卷", Icons.Chest).OnTap(OnClickWenjuanButton)
                 )
             )
         );

@@ -16,7 +16,7 @@ partial class ChapterGui
     protected override Widget BuildLayout() =>
         Ui.Column(
             Page.TopBar(
-                Ui.Button("回港", "back").OnTap(OnClickBackButton).GuideTarget("ChapterReturn"),
+                Ui.Button("回港", Icons.Back).OnTap(OnClickBackButton).GuideTarget("ChapterReturn"),
                 Ui.Row(chapterNumber, ChapterName, progress.Inset(Theme.Step, 0)).Spaced(12),
                 Stocks(),
                 HelpButton()
@@ -25,14 +25,14 @@ partial class ChapterGui
             Ui.Row(
                     Legend(),
                     Ui.Spacer(),
-                    Command("重置", "recall", OnClickResetButton),
-                    Command("成就", "trophy", OnClickAchieve).WithBadge(HasAchieveGo),
-                    Command("舰队", "fleet", OnClickRoleButton).WithBadge(RoleGuiGo)
+                    Command("重置", Icons.Recall, OnClickResetButton),
+                    Command("成就", Icons.Trophy, OnClickAchieve).WithBadge(HasAchieveGo),
+                    Command("舰队", Icons.Fleet, OnClickRoleButton).WithBadge(RoleGuiGo)
                 )
                 .Padded(3 * Theme.Step, 2 * Theme.Step)
         );
 
-    static Button Command(string text, string icon, Action action) =>
+    static Button Command(string text, IconName icon, Action action) =>
         Ui.Button(text, icon).Sized(112, CommandHeight).With(button => button.Style = Theme.GlassButton).OnTap(action);
 
     static Stack Legend() =>

@@ -52,7 +52,7 @@ public sealed class MyAchieve() : ListScreen<AchievementTemplate, MyAchieveItem>
     protected override Widget BuildLayout() =>
         Popup.Frame(
             860,
-            Popup.Header(Ui.Heading("海域成就"), tally, Ui.IconButton("close").OnTap(OnClickClose)),
+            Popup.Header(Ui.Heading("海域成就"), tally, Ui.IconButton(Icons.Close).OnTap(OnClickClose)),
             Cards.High(RowsInView * (RowHeight + Theme.Step) - Theme.Step).Inset(new Edges(0, 0, -Theme.Step, 0))
         );
 }

@@ -3,7 +3,7 @@ namespace HexFleet.Screens.Port;
 /// <summary>One achievement: what it asks, a sample of its reward, and the button that claims it.</summary>
 public sealed class MyAchieveItem : Stack
 {
-    readonly Image medal = Ui.Icon("trophy", 40);
+    readonly Image medal = Ui.Icon(Icons.Trophy, 40);
     readonly Label myNameText = Ui.Heading();
     readonly Label myDescText = Ui.Body();
     readonly Label myBattleText = Ui.Small();
@@ -12,7 +12,7 @@ public sealed class MyAchieveItem : Stack
     readonly Label shipLevel = Ui.Small().Inked(Theme.Text).Bolded();
     readonly Button myBonusItemBtn;
     readonly Button myBonusBtn = Ui.MainButton("领取");
-    readonly Widget myBackGo = Ui.Row(Ui.Icon("check"), Ui.Body("已领取"))
+    readonly Widget myBackGo = Ui.Row(Ui.Icon(Icons.Check), Ui.Body("已领取"))
         .Spaced(4)
         .Justified(Align.Center)
         .Inked(Theme.Good);
@@ -31,7 +31,11 @@ public sealed class MyAchieveItem : Stack
             .OnTap(OnClickBonusItem);
         Add(medal);
         Add(
-            Ui.Column(myNameText, myDescText, Ui.Row(Ui.Icon("flag", 14).Inked(Theme.Quiet), myBattleText).Spaced(4))
+            Ui.Column(
+                    myNameText,
+                    myDescText,
+                    Ui.Row(Ui.Icon(Icons.Flag, 14).Inked(Theme.Quiet), myBattleText).Spaced(4)
+                )
                 .Spaced(0)
                 .Justified(Align.Center)
                 .Growing()

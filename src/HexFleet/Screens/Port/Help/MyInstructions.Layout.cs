@@ -10,7 +10,7 @@ partial class MyInstructions
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "chart",
+            Backdrops.Chart,
             Page.TopBar(Page.BackButton().OnTap(OnClickReturn), Ui.Heading("航海手册")),
             Ui.Row(
                 Cards.Wide(184),

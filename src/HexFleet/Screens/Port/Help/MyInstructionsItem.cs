@@ -4,7 +4,7 @@ namespace HexFleet.Screens.Port;
 public sealed class MyInstructionsItem : Button
 {
     readonly Label myNameText = Ui.Body().Bolded();
-    readonly Image mySelectIcon = Ui.Icon("arrow_right");
+    readonly Image mySelectIcon = Ui.Icon(Icons.ArrowRight);
     MyInstructions? myParent;
     int myIndex;
 

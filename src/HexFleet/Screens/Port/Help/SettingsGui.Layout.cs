@@ -19,7 +19,7 @@ partial class SettingsGui
     protected override Widget BuildLayout() =>
         Popup.Frame(
             720,
-            Popup.Header(Ui.Heading("设置"), Ui.IconButton("close").OnTap(OnClickReturn)),
+            Popup.Header(Ui.Heading("设置"), Ui.IconButton(Icons.Close).OnTap(OnClickReturn)),
             Group(
                 "作战方式",
                 "战斗中更改，从下一回合起生效",

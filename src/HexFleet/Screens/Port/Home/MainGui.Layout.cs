@@ -11,14 +11,14 @@ partial class MainGui
 
     protected override Widget BuildLayout() =>
         Page.Over(
-            Ui.Backdrop("port"),
+            Ui.Backdrop(Backdrops.Port),
             Ui.Column(Masthead(), Embed(new MainPortInfo { IsEmbedded = true }), Ui.Spacer(), Quay())
                 .Padded(new Edges(24, Theme.Step, 24, 20))
         );
 
     static Widget Embed(BaseGui panel) => panel.Build().With(root => root.SetActive(true));
 
-    static Button Door(string text, string icon, Action open) =>
+    static Button Door(string text, IconName icon, Action open) =>
         Ui.Tappable(
                 Theme.GlassButton,
                 Ui.Row(Ui.Icon(icon, 28).Inked(Theme.Brass), new Label(text, 20).Bolded())
@@ -30,30 +30,30 @@ partial class MainGui
 
     Stack Masthead() =>
         Ui.Row(
-                Ui.Picture(Sprites.Icon("emblem"), 56, 56),
+                Ui.Picture(Sprites.Icon(Icons.Emblem), 56, 56),
                 Ui.Column(accountName, myLocationText).Spaced(0).Justified(Align.Center).Growing(),
                 Embed(new MyBaggage()),
                 HelpButton().Inked(Theme.Text),
-                Ui.IconButton("settings").Inked(Theme.Text).OnTap(OpenSettingGUI),
-                Ui.IconButton("quit").Inked(Theme.Text).OnTap(OnQuitClick)
+                Ui.IconButton(Icons.Settings).Inked(Theme.Text).OnTap(OpenSettingGUI),
+                Ui.IconButton(Icons.Quit).Inked(Theme.Text).OnTap(OnQuitClick)
             )
             .High(60);
 
     Stack Quay() =>
         Ui.Row(
             Ui.Row(
-                    Door("舰队", "fleet", OpenMyRoleInfo).GuideTarget("FleetButton").WithBadge(RoleGuiGo),
-                    Door("仓库", "equipment", OpenMyEquipInfo),
-                    Door("商店", "shop", OpenMyShopInfo).WithBadge(ShopGuiGo),
-                    Door("航线", "route", OpenAutoGUI).GuideTarget("RouteButton").WithBadge(RouteGo),
-                    Door("图鉴", "book", OpenHandBookGUI)
+                    Door("舰队", Icons.Fleet, OpenMyRoleInfo).GuideTarget("FleetButton").WithBadge(RoleGuiGo),
+                    Door("仓库", Icons.Equipment, OpenMyEquipInfo),
+                    Door("商店", Icons.Shop, OpenMyShopInfo).WithBadge(ShopGuiGo),
+                    Door("航线", Icons.Route, OpenAutoGUI).GuideTarget("RouteButton").WithBadge(RouteGo),
+                    Door("图鉴", Icons.Book, OpenHandBookGUI)
                 )
                 .Spaced(12)
                 .Aligned(Align.Start, Align.End),
             Ui.Spacer(),
             Ui.Tappable(
                     Theme.MainButton,
-                    Ui.Row(Ui.Icon("sortie", 40), Ui.Title("出击")).Spaced(2 * Theme.Step).Justified(Align.Center)
+                    Ui.Row(Ui.Icon(Icons.Sortie, 40), Ui.Title("出击")).Spaced(2 * Theme.Step).Justified(Align.Center)
                 )
                 .Sized(264, 88)
                 .OnTap(EnterCombat)

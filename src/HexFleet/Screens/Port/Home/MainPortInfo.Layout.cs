@@ -8,14 +8,14 @@ partial class MainPortInfo
     protected override Widget BuildLayout()
     {
         var berths = Ui.Column(mainFleet, escortFleet);
-        return IsEmbedded ? berths : Page.Frame("port", TopBar(), berths);
+        return IsEmbedded ? berths : Page.Frame(Backdrops.Port, TopBar(), berths);
     }
 
     Widget TopBar() =>
         Page.TopBar(
             Page.BackButton().OnTap(OnClickReturn),
             Ui.Heading("舰队一览"),
-            Ui.Button("改造", "transfer").OnTap(OnClickRoleTransfer),
+            Ui.Button("改造", Icons.Transfer).OnTap(OnClickRoleTransfer),
             HelpButton()
         );
 }

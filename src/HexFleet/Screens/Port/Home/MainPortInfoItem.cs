@@ -10,7 +10,7 @@ public class MainPortInfoItem : Button
     readonly Label level = Ui.Small().Inked(Theme.Brass);
     readonly Gauge hp = Gauge.Hp();
     readonly Gauge ammo = Gauge.Ammo();
-    readonly Image myFrontBG = Ui.Icon("recall", 18).Inked(Theme.Warning).Named("away");
+    readonly Image myFrontBG = Ui.Icon(Icons.Recall, 18).Inked(Theme.Warning).Named("away");
     readonly Widget myNewRoleInfoGo = Ui.Badge();
     Role myRole = null!;
     RoleActiveType fleet;

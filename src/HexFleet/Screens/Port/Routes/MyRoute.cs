@@ -39,13 +39,13 @@ public sealed class MyRoute() : ListScreen<RouteTemplate, MyRouteItem>(96, 1, "�
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "chart",
+            Backdrops.Chart,
             Page.TopBar(Page.BackButton().OnTap(OnClickReturn), Ui.Heading("资源航线"), Stocks(), HelpButton()),
             UnderHeadline(
                 Ui.Row(
                         tally,
                         Ui.Quiet("后备舰船替你跑船，关掉游戏也不停，最多攒一天").Growing(),
-                        Ui.Button("刷新", "clock").High(40).OnTap(OnClickRefresh)
+                        Ui.Button("刷新", Icons.Clock).High(40).OnTap(OnClickRefresh)
                     )
                     .Spaced(2 * Theme.Step)
             )

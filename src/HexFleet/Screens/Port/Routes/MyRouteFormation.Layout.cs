@@ -10,11 +10,11 @@ partial class MyRouteFormation
         .. Enumerable.Range(0, Player.maxRoleCount).Select(_ => new MyRouteFormationItem()),
     ];
     readonly SortBar<Role> sorting = new(ShipOrders.Common);
-    readonly Button myToggleOpen = Ui.Button("", "sort").High(40).Named("sort");
+    readonly Button myToggleOpen = Ui.Button("", Icons.Sort).High(40).Named("sort");
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "chart",
+            Backdrops.Chart,
             Page.TopBar(Page.BackButton().OnTap(OnClickReturn), myChapterText, Stocks(), HelpButton()),
             Ui.Column(
                     Ui.Panel(
@@ -24,7 +24,7 @@ partial class MyRouteFormation
                                 Ui.Quiet("每分钟产出"),
                                 rates.Wide(420),
                                 Ui.Spacer(),
-                                Ui.MainButton("开始", "sortie").Sized(200, 52).OnTap(OnClickStart)
+                                Ui.MainButton("开始", Icons.Sortie).Sized(200, 52).OnTap(OnClickStart)
                             )
                             .Spaced(2 * Theme.Step)
                     ),

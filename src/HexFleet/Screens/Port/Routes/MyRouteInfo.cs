@@ -6,7 +6,7 @@ public sealed class MyRouteInfo : PortScreen
     public const string GuiName = "RouteInfo";
 
     readonly Label name = Ui.Heading();
-    readonly StatLine time = new("航行时间", "clock");
+    readonly StatLine time = new("航行时间", Icons.Clock);
     readonly Banner waters = new();
     readonly Convoy convoy = new();
     readonly YieldTiles yields = new();
@@ -42,7 +42,7 @@ public sealed class MyRouteInfo : PortScreen
             Ui.Small("收取后航线停下，舰船留在航线上等下一次起航。"),
             Popup.Buttons(
                 Ui.Button("继续航行").OnTap(OnClickReturn),
-                Ui.MainButton("收取", "chest").OnTap(OnClickFinish)
+                Ui.MainButton("收取", Icons.Chest).OnTap(OnClickFinish)
             )
         );
 

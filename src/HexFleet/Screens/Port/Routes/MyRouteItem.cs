@@ -13,7 +13,7 @@ public sealed class MyRouteItem : Stack
     readonly Convoy convoy = new();
     readonly Bar day = Ui.Bar(Theme.Friend, 6);
     readonly YieldTiles yields = new();
-    readonly Button finishButton = Ui.MainButton("收取", "chest");
+    readonly Button finishButton = Ui.MainButton("收取", Icons.Chest);
     RouteTemplate myRouteTemplate = new();
 
     public MyRouteItem()
@@ -31,7 +31,7 @@ public sealed class MyRouteItem : Stack
         Add(Ui.Layers(StartButton.OnTap(OnClickStart), finishButton.OnTap(OnClickFinish)).Wide(120));
     }
 
-    public Button StartButton { get; } = Ui.Button("派遣", "route");
+    public Button StartButton { get; } = Ui.Button("派遣", Icons.Route);
 
     bool IsOpen => Global.Player.IsRouteOpen(myRouteTemplate);
     ChapterItemInfo Needed => new(myRouteTemplate.MainChapter, myRouteTemplate.SubChapter);

@@ -56,7 +56,7 @@ public sealed class CombatInfo : SortiePopup
     {
         bool isReached = Player.IsCompletedAchievement(goal.ID);
         return Ui.Row(
-                Ui.Icon("trophy").Inked(isReached ? Theme.Brass : Theme.Faint),
+                Ui.Icon(Icons.Trophy).Inked(isReached ? Theme.Brass : Theme.Faint),
                 Ui.Body(AchievementD.Instance.GetDesc(goal)).Growing(),
                 isReached ? Ui.Chip("已达成", Theme.Good) : null
             )

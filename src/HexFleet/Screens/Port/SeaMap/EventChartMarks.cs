@@ -99,7 +99,7 @@ public sealed class EventChartMarks(EventNode marker) : Component
             painter.Canvas.DrawCircle(0, 0, 40, painter.Fill(Theme.Ground.WithAlpha(0.85f)));
             painter.Canvas.DrawCircle(0, 0, 40, painter.Stroke(ink.WithAlpha(0.7f), 3));
             painter.Canvas.Scale(Fine);
-            painter.Picture(Sprites.Icon("lock"), Rect.Around(Vector2.Zero, new(0.42f)), ink);
+            painter.Picture(Sprites.Icon(Icons.Lock), Rect.Around(Vector2.Zero, new(0.42f)), ink);
         }
         else if (!marker.IsCompleted)
         {

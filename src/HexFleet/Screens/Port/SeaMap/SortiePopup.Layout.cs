@@ -12,14 +12,14 @@ partial class SortiePopup
     protected Widget Compose(float width, Widget briefing, string sureText) =>
         Popup.Frame(
             width,
-            Popup.Header(Title, Ui.IconButton("close").OnTap(OnCloseClick)),
+            Popup.Header(Title, Ui.IconButton(Icons.Close).OnTap(OnCloseClick)),
             briefing,
             Ui.Row(myMainTeam.Growing(), myEscortTeam.Growing()).Spaced(2 * Theme.Step),
             Ui.Row(
                 Ui.Quiet("航行油耗"),
                 myOilText,
                 Ui.Spacer(),
-                Ui.MainButton(sureText, "sortie").Sized(220, 52).OnTap(OnSureClick)
+                Ui.MainButton(sureText, Icons.Sortie).Sized(220, 52).OnTap(OnSureClick)
             )
         );
 }

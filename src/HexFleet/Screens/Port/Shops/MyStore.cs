@@ -42,14 +42,14 @@ public sealed class MyStore() : ListScreen<Item, MyStoreItem>(236, 4, "仓库里
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "dock",
+            Backdrops.Dock,
             Page.TopBar(
                 Page.BackButton().OnTap(OnClickReturn),
-                FleetUi.Title("仓库", Tab("装备", "equipment", OnClickEquip), Tab("道具", "store", null)),
+                FleetUi.Title("仓库", Tab("装备", Icons.Equipment, OnClickEquip), Tab("道具", Icons.Store, null)),
                 new ResourceBar(Const.OIL_CLASS_ID, Const.BOMB_CLASS_ID, Const.IRON_CLASS_ID, Const.ALUMINUM_CLASS_ID),
                 HelpButton()
             ),
-            UnderHeadline(Ui.Row(MyStoreNum.Growing(), Ui.Icon("sort").Inked(Theme.Quiet), sorting))
+            UnderHeadline(Ui.Row(MyStoreNum.Growing(), Ui.Icon(Icons.Sort).Inked(Theme.Quiet), sorting))
         );
 
     void onToggleValueChanged() => OnOrderChanged();

@@ -43,13 +43,13 @@ public abstract class ShopScreen<TCard>(float cardHeight, string emptyText)
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "dock",
+            Backdrops.Dock,
             Page.TopBar(
                 Page.BackButton().OnTap(OnClickReturn),
                 FleetUi.Title(
                     "商店",
-                    Tab("舰船", "shipyard", SellsShips ? null : OnClickShop).WithBadge(myNewRoleGo),
-                    Tab("装备", "equipment", SellsShips ? OnClickEquip : null)
+                    Tab("舰船", Icons.Shipyard, SellsShips ? null : OnClickShop).WithBadge(myNewRoleGo),
+                    Tab("装备", Icons.Equipment, SellsShips ? OnClickEquip : null)
                 ),
                 money.High(36).Padded(new Edges(8, 0, 16, 0)).On(Theme.GlassBox with { Radius = 18 }),
                 HelpButton()

@@ -12,14 +12,14 @@ partial class SortieList<TItem, TCard>
 
     protected override Widget BuildLayout() =>
         Page.Frame(
-            "chart",
+            Backdrops.Chart,
             Page.TopBar(
                 ReturnButton.OnTap(OnClickReturn),
                 FleetUi.Title(
                     "出击",
-                    TabOf(CombatUIType.CHAPTER, "战役", "flag", OnClickChapterContent).WithBadge(myNewChapterGo),
-                    TabOf(CombatUIType.INSTANCE, "副本", "chest", OnClickEctype),
-                    TabOf(CombatUIType.TUTORIAL, "教程", "target", OnClickTutorial)
+                    TabOf(CombatUIType.CHAPTER, "战役", Icons.Flag, OnClickChapterContent).WithBadge(myNewChapterGo),
+                    TabOf(CombatUIType.INSTANCE, "副本", Icons.Chest, OnClickEctype),
+                    TabOf(CombatUIType.TUTORIAL, "教程", Icons.Target, OnClickTutorial)
                         .GuideTarget("TutorialTab")
                         .WithBadge(myNewTutorialGo)
                 ),
@@ -29,6 +29,6 @@ partial class SortieList<TItem, TCard>
             UnderHeadline(Summary())
         );
 
-    Button TabOf(CombatUIType list, string text, string icon, Action onClick) =>
+    Button TabOf(CombatUIType list, string text, IconName icon, Action onClick) =>
         Tab(text, icon, list == Kind ? null : onClick);
 }

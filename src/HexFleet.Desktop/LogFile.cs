@@ -1,0 +1,51 @@
+namespace HexFleet.Desktop;
+
+/// <summary>
+/// The game's log on a desktop: a file in the save folder that each run begins afresh and that stops at a size that a
+/// player can still send along. The terminal hears only of errors, one line each.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public const string Name = "HexFleet.log";
+    public const long MaxBytes = 4 << 20;
+
+    readonly StreamWriter? writer;
+    bool isFull;
+
+    public LogFile(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            writer = new StreamWriter(Path.Combine(folder, Name), append: false) { AutoFlush = true };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that takes no log still lets the game play; it cannot save there either, and says so.
+            writer = null;
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            Console.Error.WriteLine(FirstLine(message));
+        if (writer is null || isFull)
+            return;
+        if (writer.BaseStream.Length + message.Length * 3 > MaxBytes)
+        {
+            writer.WriteLine("The log stops here: it has grown to its limit.");
+            isFull = true;
+            return;
+        }
+        writer.WriteLine($"{level}: {message}");
+    }
+
+    public void Dispose() => writer?.Dispose();
+
+    static string FirstLine(string message)
+    {
+        var end = message.AsSpan().IndexOfAny('\r', '\n');
+        return end < 0 ? message : message[..end];
+    }
+}

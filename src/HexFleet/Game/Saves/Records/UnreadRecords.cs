@@ -1,0 +1,43 @@
+namespace HexFleet.Game;
+
+/// <summary>
+/// What a save held that the tables no longer know: a ship or a stack whose row is gone. Play leaves it out, but every
+/// later save writes it back as it was read, each record at its old place in its list, so it returns with its row.
+/// </summary>
+public sealed class UnreadRecords
+{
+    public List<(int Index, MySaveCharacter Ship)> MainFleet { get; } = [];
+    public List<(int Index, MySaveCharacter Ship)> EscortFleet { get; } = [];
+    public List<(int Index, MySaveCharacter Ship)> Reserve { get; } = [];
+    public List<(int Index, MySaveCharacter Ship)> RouteShips { get; } = [];
+    public List<(int Index, MySavePropertyData Stack)> Equipment { get; } = [];
+    public List<(int Index, MySavePropertyData Stack)> Items { get; } = [];
+
+    /// <summary>Fills a list with what can be read, and keeps the rest by the index it had.</summary>
+    public static void Read<TLive, TSaved>(
+        List<TLive> live,
+        List<TSaved> saved,
+        Func<TSaved, TLive?> read,
+        List<(int, TSaved)> unread
+    )
+        where TLive : class
+    {
+        live.Clear();
+        unread.Clear();
+        foreach (var (index, record) in saved.Index())
+        {
+            if (read(record) is { } made)
+                live.Add(made);
+            else
+                unread.Add((index, record));
+        }
+    }
+
+    /// <summary>The records of what is in play, with the unread ones put back where they were.</summary>
+    public static List<TSaved> WriteBack<TSaved>(List<TSaved> records, List<(int Index, TSaved Record)> unread)
+    {
+        foreach (var (index, record) in unread)
+            records.Insert(Math.Min(index, records.Count), record);
+        return records;
+    }
+}

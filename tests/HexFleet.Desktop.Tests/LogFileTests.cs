@@ -1,0 +1,30 @@
+using HexFleet.Desktop;
+
+namespace HexFleet.Tests;
+
+public sealed class LogFileTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hexfleet-log-");
+
+    string Path => System.IO.Path.Combine(folder.FullName, LogFile.Name);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Each_run_begins_its_log_afresh_and_a_runaway_log_stops_at_its_limit()
+    {
+        using (var log = new LogFile(folder.FullName))
+            log.Write(LogLevel.Info, "first run");
+        using (var log = new LogFile(folder.FullName))
+        {
+            log.Write(LogLevel.Info, "second run");
+            var line = new string('x', 1000);
+            for (var written = 0; written < 2 * LogFile.MaxBytes; written += line.Length)
+                log.Write(LogLevel.Warning, line);
+        }
+        var text = File.ReadAllText(Path);
+        Assert.StartsWith("Info: second run\n", text);
+        Assert.EndsWith("The log stops here: it has grown to its limit.\n", text);
+        Assert.InRange(new FileInfo(Path).Length, LogFile.MaxBytes - 4000, LogFile.MaxBytes);
+    }
+}

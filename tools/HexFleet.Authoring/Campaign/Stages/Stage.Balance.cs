@@ -1,0 +1,99 @@
+namespace HexFleet.Dev;
+
+// A ship's might is its fighting value over that of an ordinary ship of its hull and chapter.
+public sealed partial class Stage
+{
+    const int EnduranceWaves = 6;
+
+    /// <summary>The enemy's force in an ordinary battle, as a share of ours.</summary>
+    const double UsualOdds = 0.45;
+
+    /// <summary>The most that the allies together are worth, as a share of the player's fleet.</summary>
+    const double AlliedShare = 0.5;
+
+    /// <summary>What the starting enemies' hit points are multiplied by.</summary>
+    public double Stamina => Percent("stamina");
+
+    /// <summary>The enemies that the script brings, one list for each time that it does.</summary>
+    public List<List<ScriptStep<Statement.Summon>>> Waves =>
+        field ??= [
+            .. Summons(side: 1).GroupBy(step => step.AtOpening ? 0 : step.Event.Number).Select(wave => wave.ToList()),
+        ];
+
+    /// <summary>The treasure boxes that a win is likely to bring.</summary>
+    public int Boxes
+    {
+        get
+        {
+            var brought = Enemies.Count + Summons(side: 1).Sum(Likelihood);
+            var withdraws = Script?.Endings.Any(ending => ending.PlayerWin) ?? false;
+            return (int)Math.Ceiling(brought * (withdraws ? 0.8 : 1));
+        }
+    }
+
+    /// <summary>The might at which every enemy, starting or summoned, would make up the force wanted.</summary>
+    public double EvenMight => Budget / Force(_ => 1);
+
+    public double AlliedMight =>
+        Math.Min(1, AlliedShare * FleetWorth / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth));
+
+    double FleetWorth =>
+        Kind == RoomType.Battle
+            ? Sortie.Sum(ship => ship.Worth)
+            : Lent.Sum(ship => Archetype.Worth(ship.Hull, Fit.Elite));
+
+    double Budget
+    {
+        get
+        {
+            var allies = Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth);
+            return UsualOdds
+                * Percent("pressure")
+                * ChapterPressure
+                * (FleetWorth + Math.Min(allies, AlliedShare * FleetWorth) / 2);
+        }
+    }
+
+    /// <summary>
+    /// The chapter's own weight on its battles. Drills are measured against the ships that they lend, and optional battles
+    /// are as hard as their own waves make them.
+    /// </summary>
+    double ChapterPressure =>
+        Kind != RoomType.Battle || IsOptional ? 1
+        : IsClosing ? Economy.Pressure(Chapter) * Economy.ClosingPressure(Chapter)
+        : Economy.Pressure(Chapter);
+
+    public IEnumerable<ScriptStep<Statement.Summon>> Summons(int side) =>
+        Script?.Summons.Where(step => step.Action.Side == side) ?? [];
+
+    /// <summary>
+    /// The might of the stage's own extra enemies. Script ships are only as strong as their hardest battle allows, so the
+    /// extras make up what those leave.
+    /// </summary>
+    public double ExtraMight(Func<int, double> mightOfScriptShip)
+    {
+        var (budget, low, high) = (Budget, EvenMight, Math.Max(4 * EvenMight, 2));
+        for (var halving = 0; halving < 8; halving++)
+        {
+            var middle = (low + high) / 2;
+            var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id)) > budget;
+            (low, high) = tooMuch ? (low, middle) : (middle, high);
+        }
+        return low;
+    }
+
+    /// <summary>Waves that come one after another count for less than their sum, since each is fought nearly alone.</summary>
+    double Force(Func<StageShip, double> might)
+    {
+        var opening = Enemies.Sum(Value) + Waves.Where(wave => wave[0].AtOpening).Sum(WaveValue);
+        var waves = Waves.Where(wave => !wave[0].AtOpening).Select(WaveValue).Append(opening).ToList();
+        return (waves.Sum() + 2 * Math.Sqrt(waves.Sum(wave => wave * wave))) / 3;
+
+        double Value(StageShip ship) => ship.Worth * might(ship);
+
+        double WaveValue(List<ScriptStep<Statement.Summon>> wave) =>
+            wave.Sum(step => Likelihood(step) * Value(ScriptHulls.Of(step.Action.Ship)));
+    }
+
+    static double Likelihood(ScriptStep<Statement.Summon> step) => ScriptFacts.IsByChance(step.When) ? 0.4 : 1;
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace HexFleet.Dev;
+
+/// <summary>
+/// How much a campaign made the player feel the rules: losses at the first try, how the damage grew, and how long the
+/// stocks would last.
+/// </summary>
+public sealed class CampaignFigures(Logbook log)
+{
+    /// <summary>From this sea on, the stocks are held against what was spent, since the starting kit has been used.</summary>
+    const string FirstCoveredSea = "2-1";
+    const int FirstLateChapter = 7;
+    const int FirstClosingChapter = 5;
+
+    /// <summary>The resources whose cover is measured.</summary>
+    static readonly int[] Resources =
+    [
+        Const.MONEY_CLASS_ID,
+        Const.OIL_CLASS_ID,
+        Const.BOMB_CLASS_ID,
+        Const.IRON_CLASS_ID,
+        Const.ALUMINUM_CLASS_ID,
+    ];
+
+    int seas;
+    bool covering;
+
+    /// <summary>The largest stock held at the end of a sea, in seas' worth of the spending so far.</summary>
+    public double CoverMax { get; private set; }
+
+    /// <summary>The percentage of the battles fought that were lost at their first try.</summary>
+    public double FirstTryLossRate =>
+        log.FirstTries.Any() ? 100.0 * log.FirstTries.Count(fight => !fight.IsWon) / log.FirstTries.Count() : 0;
+
+    /// <summary>First-try losses in each chapter, drills counted in the chapter of their ships.</summary>
+    public string FirstTryLossesByChapter =>
+        string.Join(
+            ',',
+            Enumerable
+                .Range(1, Growth.LastChapter)
+                .Select(chapter =>
+                    log.FirstTries.Count(fight => !fight.IsWon && Stage.Find(fight.Stage)?.Chapter == chapter)
+                )
+        );
+
+    /// <summary>The mean damage of a chapter battle in the last two chapters, over that in the first.</summary>
+    public double DamageRise
+    {
+        get
+        {
+            double first = MeanDamage(chapter => chapter == 1);
+            return first > 0 ? MeanDamage(chapter => chapter >= FirstLateChapter) / first : 0;
+        }
+    }
+
+    /// <summary>The mean damage, in percent, of the winning try at the closing battles of the later chapters.</summary>
+    public double ClosingDamage
+    {
+        get
+        {
+            var won = log.Fights.Where(fight =>
+                fight.IsWon && Stage.Find(fight.Stage) is { IsClosing: true, Chapter: >= FirstClosingChapter }
+            );
+            return won.Any() ? 100 * won.Average(fight => fight.Damage) : 0;
+        }
+    }
+
+    public void EndOfSea(Sea sea, Player player)
+    {
+        seas++;
+        covering |= sea.Name == FirstCoveredSea;
+        if (!covering)
+            return;
+        foreach (int item in Resources)
+        {
+            double spentPerSea = (double)log.Ledger.Spent.GetValueOrDefault(item) / seas;
+            double cover = spentPerSea > 0 ? player.GetPropertyAmount(item) / spentPerSea : double.PositiveInfinity;
+            CoverMax = Math.Max(CoverMax, cover);
+        }
+    }
+
+    public override string ToString() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"first_try_loss_rate={FirstTryLossRate:F1} damage_rise={DamageRise:F2} closing_damage={ClosingDamage:F1} "
+                + $"cover_max={CoverMax:F2} waits={log.Waits}"
+        );
+
+    double MeanDamage(Func<int, bool> chapters)
+    {
+        var fights = log.Fights.Where(fight =>
+            Stage.Find(fight.Stage) is { Kind: RoomType.Battle } stage && chapters(stage.Chapter)
+        );
+        return fights.Any() ? fights.Average(fight => fight.Damage) : 0;
+    }
+}
