@@ -1,5 +1,6 @@
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Kit;
+using SkiaSharp;
 
 namespace HexFleet.Tests;
 
@@ -81,5 +82,52 @@ public sealed class InputTests : EngineTest
         field.SetActive(false);
         Host.RunFrames();
         Assert.Null(Host.TextInputArea);
+    }
+
+    [Fact]
+    public void A_full_text_field_shows_its_count_and_takes_no_more()
+    {
+        var field = Ui.Field("", maxLength: 4);
+        field.Width = 320;
+        List<string> changes = [];
+        field.OnValueChanged += changes.Add;
+        Show(field);
+        Stroke(field.Position);
+        InputQueue.Type("舰队出");
+        Host.RunFrames();
+        var beforeFull = MarkPixels(field);
+
+        InputQueue.Type("航");
+        InputQueue.Type("了");
+        Host.RunFrames();
+        Assert.Equal(("舰队出航", true), (field.Text, field.IsFull));
+        Assert.Equal(["舰队出", "舰队出航"], changes);
+        Assert.True(
+            beforeFull < 5 && MarkPixels(field) > 20,
+            $"the count drew {MarkPixels(field)} pixels, {beforeFull} before"
+        );
+    }
+
+    /// <summary>How many pixels inside the field are drawn in the colour of its count.</summary>
+    int MarkPixels(TextField field)
+    {
+        using var frame = SKBitmap.Decode(Host.RenderPng());
+        var scale = Viewport.PixelSize.X / Viewport.Size.X;
+        var area = field.Bounds.Inset(4);
+        var ink = field.FullInk;
+        var count = 0;
+        for (var y = (int)(area.Y * scale); y < (int)(area.Bottom * scale); y++)
+        for (var x = (int)(area.X * scale); x < (int)(area.Right * scale); x++)
+        {
+            var pixel = frame.GetPixel(x, y);
+            if (
+                Math.Abs(pixel.Red - ink.R * 255)
+                    + Math.Abs(pixel.Green - ink.G * 255)
+                    + Math.Abs(pixel.Blue - ink.B * 255)
+                < 40
+            )
+                count++;
+        }
+        return count;
     }
 }

@@ -157,6 +157,9 @@ public sealed class TextField : Widget
 
     void Replace(int from, int to, string with)
     {
+        // Typing into a full field, or deleting at an end, changes nothing and tells nothing.
+        if (from == to && with == "")
+            return;
         text = text[..from] + with + text[to..];
         MoveCaret(from + with.Length);
         OnValueChanged?.Invoke(text);

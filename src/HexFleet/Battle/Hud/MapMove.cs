@@ -22,8 +22,8 @@ public sealed class MapMove : Component
     /// <summary>How far an event's marker, its pulse and its name reach from its centre.</summary>
     public const float MarkerReach = 1.25f;
 
-    /// <summary>How far the view may pass the map's edges, so that the outermost cells come out from under the bars.</summary>
-    static readonly Vector2 Overscan = new(0.6f, 2.6f);
+    /// <summary>How far from the view's edge a place may stand and still count as well in view.</summary>
+    const float WellWithin = 2.6f;
 
     bool onCellButtonDown;
     bool onMouseButtonDown;
@@ -51,10 +51,19 @@ public sealed class MapMove : Component
     /// <summary>How much of the window the screens' bars cover over the map, which a framed place keeps clear of.</summary>
     public MapBars Bars { get; init; }
 
-    /// <summary>The size of all that can come into view, around the root.</summary>
-    public Vector2 Sweep => Vector2.Max(Extent, 2 * maxScale * new Vector2(eyeCamera.Aspect, 1));
+    /// <summary>The size of all that can come into view, around the root: the widest view at the farthest pans.</summary>
+    public Vector2 Sweep
+    {
+        get
+        {
+            var (least, most) = Limits(maxScale);
+            return 2
+                * (Vector2.Max(Vector2.Abs(least), Vector2.Abs(most)) + maxScale * new Vector2(eyeCamera.Aspect, 1));
+        }
+    }
 
-    static Vector2 Extent => Map is { } map ? new Vector2(map.MapWith, map.MapHeight) + 2 * Overscan : Vector2.Zero;
+    // The cells' reach around the root, kept for the map that it was taken of.
+    (CellGrid? Map, int Count, Vector2 Low, Vector2 High) reach;
 
     static Camera eyeCamera => Camera.Main;
 
@@ -62,9 +71,6 @@ public sealed class MapMove : Component
 
     static bool TouchesChanged =>
         Pointer.Touches.Any(touch => touch.Phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled);
-
-    /// <summary>How far the root may stand from the origin; not above 0 on an axis that is wholly in view.</summary>
-    static Vector2 Play => (Extent - eyeCamera.View.Size) / 2;
 
     /// <summary>
     /// Centres the view on the escort fleet's token, or on the map when there is none; then brings the leading fleet and
@@ -91,7 +97,7 @@ public sealed class MapMove : Component
     public void Reveal(Node place)
     {
         speed = Vector2.Zero;
-        if (eyeCamera.View.Inset(Overscan.Y).Contains(place.Position))
+        if (eyeCamera.View.Inset(WellWithin).Contains(place.Position))
             return;
         var target = Node.Position - place.Position;
         SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
@@ -146,14 +152,56 @@ public sealed class MapMove : Component
         return (view.Y + Bars.Below / zoom, view.Bottom - Bars.Above / zoom);
     }
 
-    /// <summary>The nearest place for the root at which the view stays over the map.</summary>
+    /// <summary>
+    /// The nearest place for the root at which the view stays over the map. It may pass the map's edges by as much as
+    /// the bars cover, so that every cell can be brought out from under them.
+    /// </summary>
     public Vector2 CalcPos(float x, float y)
     {
-        var (play, now) = (Play, Node.Position);
-        return new(
-            play.X > 0 ? Math.Clamp(x, -play.X, play.X) : now.X,
-            play.Y > 0 ? Math.Clamp(y, -play.Y, play.Y) : now.Y
+        var (least, most) = Limits(eyeCamera.OrthographicSize);
+        return Vector2.Clamp(new(x, y), least, most);
+    }
+
+    /// <summary>
+    /// The lowest and the highest place of the root at the given size of the view. On an axis where the whole map fits
+    /// between the bars, both are the place that centres it there.
+    /// </summary>
+    (Vector2 Least, Vector2 Most) Limits(float size)
+    {
+        var (low, high) = Reach();
+        var zoom = Viewport.Size.Y / (2 * size);
+        var half = size * new Vector2(eyeCamera.Aspect, 1);
+        var (clearLow, clearHigh) = (
+            -half + new Vector2(0, Bars.Below / zoom),
+            half - new Vector2(0, Bars.Above / zoom)
         );
+        // At the least the map's top and right edges stand at the clear part's; at the most, its bottom and left edges.
+        var (least, most) = (clearHigh - high, clearLow - low);
+        var centred = (least + most) / 2;
+        return (
+            new(least.X <= most.X ? least.X : centred.X, least.Y <= most.Y ? least.Y : centred.Y),
+            new(least.X <= most.X ? most.X : centred.X, least.Y <= most.Y ? most.Y : centred.Y)
+        );
+    }
+
+    /// <summary>
+    /// How far the map reaches around the root: its outermost cells, and as much beyond as an event's marker would. The
+    /// cells stand a little off the root's centre, by the half cell of the columns that stand higher.
+    /// </summary>
+    (Vector2 Low, Vector2 High) Reach()
+    {
+        if (Map is not { Cells.Count: > 0 } map)
+            return (Vector2.Zero, Vector2.Zero);
+        if (reach.Map != map || reach.Count != map.Cells.Count)
+        {
+            var places = map.Cells.Select(cell => cell.Node.Position - Node.Position).ToList();
+            var (low, high) = (
+                places.Aggregate(Vector2.Min) - new Vector2(MarkerReach),
+                places.Aggregate(Vector2.Max) + new Vector2(MarkerReach)
+            );
+            reach = (map, map.Cells.Count, low, high);
+        }
+        return (reach.Low, reach.High);
     }
 
     public void MouseMove()
@@ -236,8 +284,24 @@ public sealed class MapMove : Component
         Inited = true;
         TakeIn(map);
         FollowMe();
-        if (map.Units.Count > 0)
-            ClearOfBars(map);
+        if (map.Units.Count == 0)
+            return;
+        // Where ships stay under the bars, a view drawn further back may fit them all between. Where none does, the one
+        // that leaves the fewest.
+        var comfortable = eyeCamera.OrthographicSize;
+        List<(float Size, (int Ours, int Under) Left)> tried = [];
+        for (var size = comfortable; size <= maxScale && tried is not [.., (_, (0, 0))]; size += SizePerNotch)
+        {
+            eyeCamera.OrthographicSize = size;
+            FollowMe();
+            tried.Add((size, ClearOfBars(map)));
+        }
+        var best = tried.MinBy(view => view.Left).Size;
+        if (best == eyeCamera.OrthographicSize)
+            return;
+        eyeCamera.OrthographicSize = best;
+        FollowMe();
+        ClearOfBars(map);
     }
 
     /// <summary>Draws back as far as it takes to show the player's ships, and a little way to show the others.</summary>
@@ -265,14 +329,11 @@ public sealed class MapMove : Component
     /// Moves the view up or down, as little as it can, until no ship stands under a bar: each is clear of the bars or
     /// out of view. The player's own ships are kept in the clear first.
     /// </summary>
-    void ClearOfBars(CellGrid map)
+    /// <returns>How many of ours it leaves out of the clear, and how many ships under a bar.</returns>
+    (int Ours, int Under) ClearOfBars(CellGrid map)
     {
         const float Step = 0.05f;
-        const float OursOutOfSight = 100;
-        const float UnderABar = 10;
-        var (play, now) = (Play.Y, Node.Position);
-        if (play <= 0)
-            return;
+        var ((lowest, highest), now) = (Limits(eyeCamera.OrthographicSize), Node.Position);
         var (low, high) = ClearBand();
         var (view, half) = (eyeCamera.View, BattleHexagon.Pitch.Y / 2);
         var ships = map
@@ -281,29 +342,29 @@ public sealed class MapMove : Component
             .Where(ship => MathF.Abs(now.X + ship.Place.X - view.Center.X) < view.Width / 2 + half)
             .ToList();
 
-        float Cost(float rootY)
+        // First as many of ours in the clear as can be, then as few ships under a bar, then as short a pan.
+        (int Ours, int Under, float Pan) Cost(float rootY)
         {
-            var cost = MathF.Abs(rootY - now.Y);
+            var (ours, under) = (0, 0);
             foreach (var (place, isOurs) in ships)
             {
                 var (bottom, top) = (rootY + place.Y - half, rootY + place.Y + half);
                 if (bottom >= low && top <= high)
                     continue;
-                var isOutOfView = top <= view.Y || bottom >= view.Bottom;
-                cost +=
-                    isOurs ? OursOutOfSight
-                    : isOutOfView ? 0
-                    : UnderABar;
+                if (isOurs)
+                    ours++;
+                if (top > view.Y && bottom < view.Bottom)
+                    under++;
             }
-            return cost;
+            return (ours, under, MathF.Abs(rootY - now.Y));
         }
 
-        var best = now.Y;
-        var least = Cost(best);
-        for (var rootY = -play; rootY <= play; rootY += Step)
-            if (Cost(rootY) is var cost && cost < least)
+        var (best, least) = (now.Y, Cost(now.Y));
+        for (var rootY = lowest.Y; rootY <= highest.Y; rootY += Step)
+            if (Cost(rootY) is var cost && cost.CompareTo(least) < 0)
                 (best, least) = (rootY, cost);
         SceneObjectD.MySetPosition(Node, now with { Y = best });
+        return (least.Ours, least.Under);
     }
 
     void OnCellClicked(object? sender, EventArgs e) => onCellButtonDown = true;
@@ -329,7 +390,6 @@ public sealed class MapMove : Component
         var before = eyeCamera.ScreenToWorld(Pointer.Position);
         Zoom(-Pointer.Wheel * SizePerNotch);
         var target = Node.Position + eyeCamera.ScreenToWorld(Pointer.Position) - before;
-        var play = Vector2.Max(Play, Vector2.Zero);
-        SceneObjectD.MySetPosition(Node, Vector2.Clamp(target, -play, play));
+        SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
     }
 }

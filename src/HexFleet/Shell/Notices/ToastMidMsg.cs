@@ -16,6 +16,9 @@ public sealed class ToastMidMsg : Component
     /// <summary>How many places, nearest first, a text tries before it settles for the least covered.</summary>
     const int PlacesTried = 40;
 
+    const float AsideForNew = 0.8f;
+    const float AsideForPushed = 2.5f;
+
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
     static readonly RunLocal<List<Func<IEnumerable<Rect>>>> keptClear = new(() => []);
 
@@ -60,13 +63,16 @@ public sealed class ToastMidMsg : Component
         PlaceLayer();
         var message = PoolGet();
         message.StartAnimate(msgStr, followed.OrNull(), color);
-        var clear = keptClear.Value.SelectMany(places => places()).ToList();
-        SettleClear(
-            message,
-            clear,
-            [.. OnScreen().Where(other => other != message && !m_WaitingMsgList.Contains(other))]
-        );
-        MakeRoomFor(message, clear);
+        List<Rect> taken =
+        [
+            .. keptClear.Value.SelectMany(places => places()),
+            .. OnScreen()
+                .Where(other => other != message && !m_WaitingMsgList.Contains(other))
+                .Select(other => other.Footprint),
+        ];
+        message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
+        taken.Add(message.Footprint);
+        MakeRoomFor(taken);
         m_WaitingMsgList.Add(message);
     }
 
@@ -96,52 +102,46 @@ public sealed class ToastMidMsg : Component
     protected override void Destroyed() => Layer.Destroy();
 
     /// <summary>
-    /// Lifts every waiting text that the new one would cover, and then those that the lifted ones would; a lifted text
-    /// climbs on past what it must stay off.
+    /// Lifts the waiting texts, the newest first, out of the way of what was placed before them: the new text, the fading
+    /// ones and what texts stay off. Each then stands in the way of the older ones, so that none covers another.
     /// </summary>
-    void MakeRoomFor(ToastMidMsgAnimator newest, List<Rect> clear)
+    void MakeRoomFor(List<Rect> taken)
     {
-        List<ToastMidMsgAnimator> placed = [newest];
-        for (var i = 0; i < placed.Count; i++)
-            foreach (var older in m_WaitingMsgList)
-                if (!placed.Contains(older) && older.Covers(placed[i]))
-                {
-                    older.PushAbove(placed[i], clear);
-                    placed.Add(older);
-                }
+        foreach (var older in Enumerable.Reverse(m_WaitingMsgList))
+        {
+            if (taken.Exists(older.Footprint.Overlaps))
+                older.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+            taken.Add(older.Footprint);
+        }
     }
 
     /// <summary>
-    /// Moves a new text from its place to the nearest one, upwards first, where it covers nothing that it must stay off
-    /// and no text that is fading; with none such near, to the one where it covers least.
+    /// How far a text must move from its place to the nearest one, upwards first, where it covers nothing taken and stays
+    /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
-    static void SettleClear(ToastMidMsgAnimator message, List<Rect> clear, List<ToastMidMsgAnimator> fading)
+    /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
+    static Vector2 ClearShift(Rect footprint, List<Rect> taken, float aside)
     {
-        var step = MSG_HEIGHT;
-        var width = message.Footprint.Width;
+        var (step, width) = (MSG_HEIGHT, footprint.Width);
         var tries = Enumerable
             .Range(0, PlacesTried / 4)
             .SelectMany(rise =>
                 new[] { 0f, width * 0.6f, -width * 0.6f }
-                    .Select(aside => new Vector2(aside, -rise * step))
+                    .Select(sideways => new Vector2(sideways, -rise * step))
                     .Append(new Vector2(0, (rise + 1) * step))
             )
-            .OrderBy(shift => MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * 0.8f);
+            .OrderBy(shift => MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
         float Covered(Vector2 shift)
         {
-            var footprint = message.Footprint with
-            {
-                X = message.Footprint.X + shift.X,
-                Y = message.Footprint.Y + shift.Y,
-            };
-            var covered = clear.Sum(place => Overlap(footprint, place));
-            covered += fading.Sum(other => Overlap(footprint, other.Footprint));
-            return covered + (footprint.Width * footprint.Height - Overlap(footprint, screen));
+            var moved = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
+            var covered = taken.Sum(place => Overlap(moved, place));
+            return covered + Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
         }
         var places = tries.Select(shift => (Shift: shift, Covered: Covered(shift))).ToList();
-        var firstClear = places.FindIndex(place => place.Covered == 0);
-        message.MoveBy(firstClear >= 0 ? places[firstClear].Shift : places.MinBy(place => place.Covered).Shift);
+        // Areas of a whole text minus its part on the screen leave a crumb of rounding.
+        var firstClear = places.FindIndex(place => place.Covered < 0.01f);
+        return firstClear >= 0 ? places[firstClear].Shift : places.MinBy(place => place.Covered).Shift;
     }
 
     static float Overlap(Rect one, Rect other) =>

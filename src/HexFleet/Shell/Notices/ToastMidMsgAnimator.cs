@@ -8,6 +8,9 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 {
     const float ShrinkWhenPushed = 0.95f;
 
+    /// <summary>However often a text is pushed, it stays this large, so that it can still be read.</summary>
+    const float SmallestSize = 0.8f;
+
     /// <summary>The text stands above its place, so that the hit it tells of can be seen.</summary>
     const float Lift = 36;
 
@@ -16,9 +19,6 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     /// <summary>How far the outline reaches out of the letters, on both sides together.</summary>
     const float OutlineRoom = 3;
-
-    /// <summary>How many more steps a lifted text may climb to get past what it must stay off.</summary>
-    const int MostClimb = 8;
 
     static readonly Vector2 rise = new(0, -MSG_HEIGHT);
 
@@ -49,18 +49,11 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     public Rect Footprint =>
         Rect.Around(Viewport.Size / 2 + place, new Vector2(textWidth + OutlineRoom, FontSize + OutlineRoom) * size);
 
-    /// <summary>Whether the two texts, where they are heading, would be drawn over one another.</summary>
-    public bool Covers(ToastMidMsgAnimator other) =>
-        MathF.Abs(place.X - other.place.X) < (textWidth + other.textWidth) / 2
-        && MathF.Abs(place.Y - other.place.Y) < MSG_HEIGHT;
-
-    /// <summary>Makes room for a newer message, which stands below, and climbs on past what it must stay off.</summary>
-    public void PushAbove(ToastMidMsgAnimator below, IReadOnlyCollection<Rect> clear)
+    /// <summary>Makes room for a newer message: shrinks a little and moves by the shift that its smaller self needs.</summary>
+    public void PushTo(Func<Rect, Vector2> shiftFor)
     {
-        place.Y = below.place.Y + rise.Y;
-        size *= ShrinkWhenPushed;
-        for (var climb = 0; climb < MostClimb && clear.Any(Footprint.Overlaps); climb++)
-            place.Y += rise.Y;
+        size = Math.Max(SmallestSize, size * ShrinkWhenPushed);
+        place += shiftFor(Footprint);
         Tween.MoveTo(Node, place, FADE_TIME);
         Tween.ScaleTo(Node, new Vector2(size), FADE_TIME);
     }
@@ -88,7 +81,8 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     IEnumerator WaitMsgDelete()
     {
         Tween.FadeTo(Node, 0, FADE_TIME);
-        yield return Tween.MoveTo(Node, place + rise, FADE_TIME);
+        place += rise;
+        yield return Tween.MoveTo(Node, place, FADE_TIME);
         StopAnimate();
         UICtrler.PoolDelete(this);
     }

@@ -154,4 +154,32 @@ public sealed class FormationTests : FleetScreenTest
 
     void AddReserve(int classId, int count) =>
         Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
+
+    [Fact]
+    public void A_name_too_long_for_its_card_ends_in_an_ellipsis_within_the_card()
+    {
+        AddReserve(Corvette, 1);
+        Player.myBackupRoles[^1].Name = "千烛群岛西岸灯塔下的顺风耳号";
+        OpenFleet("编队");
+        var card = Shown<MyRoleFormationItem>().Single(card => card.myRole == Player.myBackupRoles[^1]);
+        var labels = card.GetAllInChildren<Label>()
+            .Where(label => label.ActiveInHierarchy && label.Text != "")
+            .ToList();
+        var name = labels.Single(label => label.Text == card.myRole.Name);
+        Assert.True(name.IsClipped, "the name is not cut short");
+        var edge = card.Bounds;
+        Assert.All(
+            labels,
+            label =>
+                Assert.True(
+                    label.Bounds is var place
+                        && place.X >= edge.X
+                        && place.Right <= edge.Right
+                        && place.Y >= edge.Y
+                        && place.Bottom <= edge.Bottom,
+                    $"{label.Text} leaves its card"
+                )
+        );
+        Assert.DoesNotContain(labels, label => label != name && label.IsClipped);
+    }
 }
