@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-// Names that a naming rule would have spelled otherwise, each lifted for that name alone.
+// Names that a naming rule would have spelled otherwise; each rule is lifted only for the type that holds one.
 
 [assembly: SuppressMessage(
     "Naming",

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
 // Names that the tables, saves, scripts and the rest of the game spell as they are, and that a naming rule would have
-// spelled otherwise. Each rule is lifted for that name alone.
+// spelled otherwise. Each rule is lifted only for the type or folder that holds such a name, with the reason.
 
 [assembly: SuppressMessage(
     "Naming",
