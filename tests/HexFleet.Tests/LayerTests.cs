@@ -77,6 +77,7 @@ public sealed class LayerTests
         ("Screens.Fleet", "Shell", "the fleet screens run on the shell's screen manager, guide and notices"),
         ("Screens.Fleet", "Units", "the fleet screens show figures worked out by the units' formulas"),
         ("Screens.Port", "Battle", "the sea map is drawn and walked on the battle's cell grid"),
+        ("Screens.Port", "Battle.Hud", "the sea map tells the map pan which fleet and events to frame"),
         ("Screens.Port", "Data", "the port screens log through the data layer"),
         ("Screens.Port", "Game", "the port screens show and change the account"),
         ("Screens.Port", "Screens", "the port screens are built from the shared kit, cards and theme"),

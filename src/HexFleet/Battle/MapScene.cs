@@ -13,12 +13,14 @@ public static class MapScene
     public const string FieldName = "CombatField";
 
     /// <summary>The scene "Combat".</summary>
-    public static void BuildBattle(Node scene, MapBars bars) => Build(scene, bars, isBattle: true);
+    public static void BuildBattle(Node scene, MapBars bars, IMapFocus focus) =>
+        Build(scene, bars, focus, isBattle: true);
 
     /// <summary>The scene "Chapter".</summary>
-    public static void BuildSea(Node scene, MapBars bars) => Build(scene, bars, isBattle: false);
+    public static void BuildSea(Node scene, MapBars bars, IMapFocus focus) =>
+        Build(scene, bars, focus, isBattle: false);
 
-    static void Build(Node scene, MapBars bars, bool isBattle)
+    static void Build(Node scene, MapBars bars, IMapFocus focus, bool isBattle)
     {
         var field = scene.Add(new Node(FieldName));
         var controller = field.Add(new Node("CellGrid"));
@@ -35,7 +37,7 @@ public static class MapScene
         );
         var grid = controller.Attach(new CellGrid { hexagonalHexGridGenerator = builder });
         cells.Attach(
-            new TerrainView(grid, field.Attach(new MapMove { Bars = bars }), isChart: !isBattle)
+            new TerrainView(grid, field.Attach(new MapMove { Bars = bars, Focus = focus }), isChart: !isBattle)
             {
                 Layer = MapLayers.Terrain,
             }

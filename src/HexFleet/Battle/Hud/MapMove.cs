@@ -1,7 +1,5 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Account;
-using HexFleet.Game.Tables.Ships;
-using HexFleet.Screens.Port.SeaMap;
 using HexFleet.Shell.Gui;
 using HexFleet.Units;
 
@@ -51,6 +49,9 @@ public sealed class MapMove : Component
     /// <summary>How much of the window the screens' bars cover over the map, which a framed place keeps clear of.</summary>
     public MapBars Bars { get; init; }
 
+    /// <summary>What to frame when the map opens; none frames the map's middle.</summary>
+    public IMapFocus? Focus { get; init; }
+
     /// <summary>The size of all that can come into view, around the root: the widest view at the farthest pans.</summary>
     public Vector2 Sweep
     {
@@ -73,24 +74,18 @@ public sealed class MapMove : Component
         Pointer.Touches.Any(touch => touch.Phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled);
 
     /// <summary>
-    /// Centres the view on the escort fleet's token, or on the map when there is none; then brings the leading fleet and
-    /// the next open events into the part of the view that the bars leave clear.
+    /// Centres the view on the focus's centre, or on the map when there is none; then brings its leader, and as many of
+    /// the places beside it as fit, into the part of the view that the bars leave clear.
     /// </summary>
     public void FollowMe()
     {
-        var player = Global.Player;
-        var token = player.MyShipsEscortNode?.Node.LocalPosition ?? Vector2.Zero;
-        SceneObjectD.MySetPosition(Node, CalcPos(-token.X, -token.Y));
-
-        // When both fleets sortie only the main fleet's token sails, and the escort's may be a whole map behind.
-        bool mainLeads =
-            !player.IsInHome(RoleActiveType.Main)
-            && (player.myTeamType != TeamType.Escort || player.IsInHome(RoleActiveType.Guard));
-        if (mainLeads && player.MyShipsNode is { } main)
-            Reveal(main.Node);
-        // A battle's map has no events, and the tokens of the sea map it came from are not on it.
-        if ((mainLeads ? player.MyShipsNode : player.MyShipsEscortNode) is { } leader && leader.Node.IsWithin(Node))
-            Frame(leader.Node, NextEvents(leader));
+        var centre = Focus?.Centre?.LocalPosition ?? Vector2.Zero;
+        SceneObjectD.MySetPosition(Node, CalcPos(-centre.X, -centre.Y));
+        if (Focus?.Leader is not { } leader)
+            return;
+        Reveal(leader);
+        if (leader.IsWithin(Node))
+            Frame(leader, Focus.Beside(leader));
     }
 
     /// <summary>Stops any glide, and pans to a place on the map unless it is already well within the view.</summary>
@@ -101,17 +96,6 @@ public sealed class MapMove : Component
             return;
         var target = Node.Position - place.Position;
         SceneObjectD.MySetPosition(Node, CalcPos(target.X, target.Y));
-    }
-
-    /// <summary>The open events, those the token may sail to next first, and then the nearest first.</summary>
-    static IEnumerable<Node> NextEvents(MyShipsNode token)
-    {
-        var onward = Global.Player.myConnectDic.GetValueOrDefault(token.myEventId) ?? [];
-        return (token.Node.Parent?.GetAllInChildren<EventNode>() ?? [])
-            .Where(marker => marker.myIcon.Visible && !marker.IsCompleted)
-            .OrderBy(marker => !onward.Contains(marker.myEventId))
-            .ThenBy(marker => Vector2.Distance(marker.Node.Position, token.Node.Position))
-            .Select(marker => marker.Node);
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using HexFleet.Battle.Hud;
 using HexFleet.Screens.Kit;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Home;
+using HexFleet.Screens.Port.SeaMap;
 using HexFleet.Shell.Gui;
 
 namespace HexFleet.Shell.Startup;
@@ -27,8 +28,8 @@ public sealed class SceneService
         // The login and the home port are all screens.
         Scenes.Define(LoginScene, _ => { });
         Scenes.Define(HomeScene, _ => { });
-        Scenes.Define(ChapterScene, scene => MapScene.BuildSea(scene, SeaBars));
-        Scenes.Define(CombatScene, scene => MapScene.BuildBattle(scene, BattleBars));
+        Scenes.Define(ChapterScene, scene => MapScene.BuildSea(scene, SeaBars, new FleetFocus()));
+        Scenes.Define(CombatScene, scene => MapScene.BuildBattle(scene, BattleBars, new FleetFocus()));
         Scenes.Loaded += OnSceneLoaded;
     }
 
