@@ -21,6 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     DesktopHost(WindowOptions options)
     {
+        NativeHeap.GiveBackWhatIsFreed();
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
@@ -69,7 +70,10 @@ public sealed class DesktopHost : IHost, IDisposable
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
                 CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.ParsePictures))
+            {
                 Pictures.ParseAheadInBackground();
+                Pictures.ParsedAhead.ContinueWith(_ => NativeHeap.CompactAfterParsing(), TaskScheduler.Default);
+            }
             return host;
         }
         catch
@@ -114,7 +118,10 @@ public sealed class DesktopHost : IHost, IDisposable
         var updated = Elapsed;
         Pictures.IsAtRest = !Redraw.IsRequested;
         if (Redraw.IsRequested)
+        {
             window.Draw(App.Draw);
+            NativeHeap.GiveBackAfterSceneChange();
+        }
         else if (!App.HasQuit && App.WorkAhead.HasFlag(Engine.WorkAhead.LoadScreens))
             IdleWork.RunOne();
         return new FrameCost(updated - began, Elapsed - updated);

@@ -96,6 +96,9 @@ public static class Pictures
     /// <summary>The memory that the rasterised pictures hold, in memory or on the graphics card.</summary>
     public static long RasterisedBytes => rasterBytes;
 
+    /// <summary>How many times the rasters of an old scene have been let go, once the new one was drawn.</summary>
+    public static long OldScenesLetGo { get; private set; }
+
     /// <summary>How many pictures have been rasterised in the middle of drawing a frame, each holding it up.</summary>
     public static int RasterisedWhileDrawing { get; private set; }
 
@@ -163,6 +166,7 @@ public static class Pictures
         if (usesAtSceneChange is not { } mark)
             return;
         usesAtSceneChange = null;
+        OldScenesLetGo++;
         foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUse <= mark).ToList())
             Forget(key, raster);
         (painter.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);

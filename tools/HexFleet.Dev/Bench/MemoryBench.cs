@@ -56,7 +56,15 @@ static class MemoryBench
             part => double.Parse(battle[part]) - double.Parse(empty.GetValueOrDefault(part, "0"))
         );
         var remains = share - parts.Values.Sum();
-        return string.Join(", ", parts.Select(part => $"{part.Key} {part.Value:0}").Append($"remains {remains:0}"));
+        var live = battle.TryGetValue(MemoryProbe.ManagedLiveKey, out var found)
+            ? $" (live {double.Parse(found):0})"
+            : "";
+        return string.Join(
+            ", ",
+            parts
+                .Select(part => $"{part.Key} {part.Value:0}{(part.Key == "managed_heap" ? live : "")}")
+                .Append($"remains {remains:0}")
+        );
     }
 
     /// <returns>The pairs of the probe's last line.</returns>

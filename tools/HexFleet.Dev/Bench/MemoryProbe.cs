@@ -30,12 +30,16 @@ sealed class MemoryProbe(Arguments arguments)
         "code_and_files",
     ];
 
+    /// <summary>Of the managed heap, what the last collection found in use; the rest is room for what is yet to be made.</summary>
+    public const string ManagedLiveKey = "managed_live";
+
     const double Megabyte = 1 << 20;
     const int EmptyFrames = 60;
     const string StatusFile = "/proc/self/status";
     const string ClearRefsFile = "/proc/self/clear_refs";
 
     double mostResident;
+    double managedLive;
     Dictionary<string, double> partsAtMost = Parts.ToDictionary(part => part, _ => 0.0);
 
     public void Run()
@@ -65,7 +69,7 @@ sealed class MemoryProbe(Arguments arguments)
                 AfterFrame = () => Sample(window.Host),
             }.PlayLargest();
         }
-        var pairs = partsAtMost.Select(part => $"{part.Key}={part.Value:0.0}");
+        var pairs = partsAtMost.Append(new(ManagedLiveKey, managedLive)).Select(part => $"{part.Key}={part.Value:0.0}");
         Console.WriteLine(string.Join(' ', [$"{PeakKey}={Peak:0.0}", $"{SurfaceKey}={surface}", .. pairs]));
     }
 
@@ -97,9 +101,11 @@ sealed class MemoryProbe(Arguments arguments)
         var kept = Pictures.RasterisedBytes + Stamp.HeldBytes;
         // On the card, what is kept is among the card's textures: those are counted once.
         var otherTextures = host.UsesOpenGl ? Math.Max(0, host.CardBytes - kept - terrain) : 0;
+        var heap = GC.GetGCMemoryInfo();
+        managedLive = (heap.HeapSizeBytes - heap.FragmentedBytes) / Megabyte;
         partsAtMost = new()
         {
-            ["managed_heap"] = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte,
+            ["managed_heap"] = heap.TotalCommittedBytes / Megabyte,
             ["parsed_pictures"] = Pictures.ParsedBytes / Megabyte,
             ["rasters_and_stamps"] = kept / Megabyte,
             ["terrain"] = terrain / Megabyte,
