@@ -8,8 +8,11 @@ namespace HexFleet.Dev;
 
 sealed class CampaignVerb : IVerb
 {
-    /// <summary>More repeated battles than this for each new one is grinding.</summary>
-    const double MostRepeats = 0.5;
+    /// <summary>
+    /// More repeated battles than new ones is grinding. A player who loses goes back to drills, instances and second
+    /// tries, so repeats are expected; more of them than of new battles is a campaign that walls its player in.
+    /// </summary>
+    const double MostRepeats = 1.0;
 
     /// <summary>The five resources that the game accounts for, each with what was earned and spent of it at sea.</summary>
     static readonly (string Heading, int Item)[] Resources =
