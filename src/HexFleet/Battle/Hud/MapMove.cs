@@ -122,10 +122,9 @@ public sealed class MapMove : Component
     /// <summary>The corners, in the world, of the part of the view where a marker shows whole, its name included.</summary>
     (Vector2 Low, Vector2 High) ClearView()
     {
-        var view = eyeCamera.View;
-        var zoom = eyeCamera.Zoom;
-        var low = new Vector2(view.X + MarkerReach, view.Y + Bars.Below / zoom + MarkerReach);
-        var high = new Vector2(view.Right - MarkerReach, view.Bottom - Bars.Above / zoom - MarkerReach);
+        var (view, (bottom, top)) = (eyeCamera.View, ClearBand());
+        var low = new Vector2(view.X, bottom) + new Vector2(MarkerReach);
+        var high = new Vector2(view.Right, top) - new Vector2(MarkerReach);
         return (low, Vector2.Max(low, high));
     }
 
