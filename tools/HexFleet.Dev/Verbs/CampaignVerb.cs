@@ -14,16 +14,6 @@ sealed class CampaignVerb : IVerb
     /// </summary>
     const double MostRepeats = 1.0;
 
-    /// <summary>The five resources that the game accounts for, each with what was earned and spent of it at sea.</summary>
-    static readonly (string Heading, int Item)[] Resources =
-    [
-        ("money", Const.MONEY_CLASS_ID),
-        ("fuel", Const.OIL_CLASS_ID),
-        ("ammo", Const.BOMB_CLASS_ID),
-        ("steel", Const.IRON_CLASS_ID),
-        ("alu", Const.ALUMINUM_CLASS_ID),
-    ];
-
     public string Name => "campaign";
     public string Usage =>
         "[--seed N] [--until 3-2] [--no-routes] [--save DIR]  a new account plays the campaign by taps";
@@ -45,7 +35,7 @@ sealed class CampaignVerb : IVerb
             "level",
             "ships",
             "stock",
-            .. Resources.SelectMany(resource => new[] { resource.Heading, "+", "-" }),
+            .. CampaignFigures.Resources.SelectMany(resource => new[] { resource.Heading, "+", "-" }),
             "gems",
             "lost",
         ]);
@@ -110,7 +100,7 @@ sealed class CampaignVerb : IVerb
             $"{fleets.Average(ship => ship.Level):F0}",
             $"{fleets.Average(ship => ship.MainChapter):F1}",
             $"{equipment.Average(piece => piece.Chapter):F1}",
-            .. Resources.SelectMany(resource =>
+            .. CampaignFigures.Resources.SelectMany(resource =>
                 new[]
                 {
                     $"{player.GetPropertyAmount(resource.Item)}",

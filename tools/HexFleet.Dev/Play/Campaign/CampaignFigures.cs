@@ -18,14 +18,14 @@ public sealed class CampaignFigures(Logbook log)
     const int FirstLateChapter = 7;
     const int FirstClosingChapter = 5;
 
-    /// <summary>The resources whose cover is measured.</summary>
-    static readonly int[] Resources =
+    /// <summary>The five resources that the game accounts for, whose cover is measured, with their headings.</summary>
+    public static readonly (string Heading, int Item)[] Resources =
     [
-        Const.MONEY_CLASS_ID,
-        Const.OIL_CLASS_ID,
-        Const.BOMB_CLASS_ID,
-        Const.IRON_CLASS_ID,
-        Const.ALUMINUM_CLASS_ID,
+        ("money", Const.MONEY_CLASS_ID),
+        ("fuel", Const.OIL_CLASS_ID),
+        ("ammo", Const.BOMB_CLASS_ID),
+        ("steel", Const.IRON_CLASS_ID),
+        ("alu", Const.ALUMINUM_CLASS_ID),
     ];
 
     int seas;
@@ -77,7 +77,7 @@ public sealed class CampaignFigures(Logbook log)
         covering |= sea.Name == FirstCoveredSea;
         if (!covering)
             return;
-        foreach (int item in Resources)
+        foreach (var (_, item) in Resources)
         {
             double spentPerSea = (double)log.Ledger.Spent.GetValueOrDefault(item) / seas;
             double cover = spentPerSea > 0 ? player.GetPropertyAmount(item) / spentPerSea : double.PositiveInfinity;
