@@ -66,7 +66,8 @@ public sealed class MySavePlayer : SaveBasicData
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
-        var (player, unread) = ((Player)ob, ((Player)ob).Unread);
+        var player = (Player)ob;
+        var unread = player.Unread;
         // Unread equipment whose slot was filled while it was away goes back to the bag instead.
         List<MySavePropertyData> displaced = [];
         List<MySaveCharacter> Ships(List<Role> ships, List<(int, MySaveCharacter)> unreadShips)
@@ -91,7 +92,8 @@ public sealed class MySavePlayer : SaveBasicData
     public override void Read(MySerializable ob)
     {
         base.Read(ob);
-        var (player, unread) = ((Player)ob, ((Player)ob).Unread);
+        var player = (Player)ob;
+        var unread = player.Unread;
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
 
         player.combatFlags.Clear();
