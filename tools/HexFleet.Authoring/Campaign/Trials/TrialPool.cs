@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 using HexFleet.Harness;
 
@@ -11,7 +12,7 @@ namespace HexFleet.Authoring;
 /// </summary>
 public static class TrialPool
 {
-    /// <param name="workerArguments">What makes this program <see cref="Serve"/>.</param>
+    /// <param name="workerArguments">What makes the running program <see cref="Serve"/>.</param>
     public static List<TrialReport> Play(
         List<Trial> trials,
         int workers,
@@ -31,7 +32,7 @@ public static class TrialPool
         void Feed()
         {
             using var worker = Process.Start(
-                new ProcessStartInfo("dotnet", [typeof(TrialPool).Assembly.Location, .. workerArguments])
+                new ProcessStartInfo("dotnet", [Program, .. workerArguments])
                 {
                     RedirectStandardInput = true,
                     RedirectStandardOutput = true,
@@ -50,6 +51,9 @@ public static class TrialPool
             worker.WaitForExit();
         }
     }
+
+    /// <summary>The program that called, which knows how to serve: this library is not one that can be run.</summary>
+    static string Program => Assembly.GetEntryAssembly()!.Location;
 
     /// <summary>Plays the trials of standard input until it ends.</summary>
     public static void Serve()
