@@ -17,7 +17,8 @@ namespace HexFleet.Dev;
 /// <param name="usesRoutes">False for a player who never sends a ship on a route.</param>
 public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
 {
-    const int MostTries = 12;
+    /// <summary>He keeps at a battle for a dozen nights, since each brings routes, drills and training.</summary>
+    const int MostTries = 24;
     const int TriesAtOptionalBattle = 2;
 
     /// <summary>After so many defeats in one battle he sleeps on it, and comes back better fitted.</summary>
