@@ -6,8 +6,10 @@ namespace HexFleet.Engine;
 /// <summary>A sound of the data folder: a 16-bit PCM wave file, by a path such as "sound/button_audio".</summary>
 public sealed class AudioClip
 {
-    // Files of the data folder never change, so a clip serves every run in this process.
-    static readonly Dictionary<string, AudioClip> loadedFiles = [];
+    // Files of the data folder never change, so a clip serves every source that plays it, in every run in this process.
+    // One that no source holds is let go: a piece of music takes megabytes, and a screen's is heard only while it is
+    // the one in front; read again, a clip costs a millisecond or so.
+    static readonly Dictionary<string, WeakReference<AudioClip>> loadedFiles = [];
 
     readonly short[] samples;
     readonly int channels;
@@ -26,11 +28,15 @@ public sealed class AudioClip
     public static AudioClip? Load(string path)
     {
         string file = Path.Combine(Storage.DataPath, path + ".wav");
-        if (loadedFiles.TryGetValue(file, out var clip) || !Storage.Exists(file))
+        if (loadedFiles.TryGetValue(file, out var kept) && kept.TryGetTarget(out var clip))
             return clip;
+        if (!Storage.Exists(file))
+            return null;
         try
         {
-            return loadedFiles[file] = Decode(Storage.ReadBytes(file));
+            clip = Decode(Storage.ReadBytes(file));
+            loadedFiles[file] = new(clip);
+            return clip;
         }
         catch (Exception failure) when (failure is InvalidDataException || Storage.IsFileFailure(failure))
         {
