@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace HexFleet.Engine;
@@ -6,7 +7,6 @@ namespace HexFleet.Engine;
 static class FontConfig
 {
     const int MatchPattern = 0;
-    const int Found = 0;
 
     static readonly nint library =
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libfontconfig.so.1", out var found) ? found : 0;
@@ -29,8 +29,11 @@ static class FontConfig
                 return null;
             try
             {
-                return Text(match, "family") == family && Text(match, "file") is { } path
-                    ? (path, GetInteger(match, "index", 0, out var index) == Found ? index : 0)
+                // The file goes last, for a path may hold any character.
+                return
+                    Format(match, "%{family[0]}|%{index}|%{file}")?.Split('|', 3) is [var found, var index, var path]
+                    && found == family
+                    ? (path, int.TryParse(index, CultureInfo.InvariantCulture, out var number) ? number : 0)
                     : null;
             }
             finally
@@ -44,8 +47,20 @@ static class FontConfig
         }
     }
 
-    static string? Text(nint pattern, string property) =>
-        GetString(pattern, property, 0, out var text) == Found ? Marshal.PtrToStringUTF8(text) : null;
+    static string? Format(nint pattern, string format)
+    {
+        var text = PatternFormat(pattern, format);
+        if (text == 0)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8(text);
+        }
+        finally
+        {
+            StrFree(text);
+        }
+    }
 
     [DllImport("libfontconfig.so.1", EntryPoint = "FcNameParse")]
     static extern nint NameParse([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
@@ -60,21 +75,11 @@ static class FontConfig
     [DllImport("libfontconfig.so.1", EntryPoint = "FcFontMatch")]
     static extern nint FontMatch(nint config, nint pattern, out int result);
 
-    [DllImport("libfontconfig.so.1", EntryPoint = "FcPatternGetString")]
-    static extern int GetString(
-        nint pattern,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
-        int n,
-        out nint text
-    );
+    [DllImport("libfontconfig.so.1", EntryPoint = "FcPatternFormat")]
+    static extern nint PatternFormat(nint pattern, [MarshalAs(UnmanagedType.LPUTF8Str)] string format);
 
-    [DllImport("libfontconfig.so.1", EntryPoint = "FcPatternGetInteger")]
-    static extern int GetInteger(
-        nint pattern,
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string property,
-        int n,
-        out int value
-    );
+    [DllImport("libfontconfig.so.1", EntryPoint = "FcStrFree")]
+    static extern void StrFree(nint text);
 
     [DllImport("libfontconfig.so.1", EntryPoint = "FcPatternDestroy")]
     static extern void PatternDestroy(nint pattern);
