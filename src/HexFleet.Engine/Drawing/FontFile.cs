@@ -21,6 +21,16 @@ sealed class FontFile : SKAbstractManagedStream
     readonly long length;
     long position;
 
+    /// <summary>
+    /// The font's tables are read a few bytes at a time, thousands of reads as it is opened: each block read from the
+    /// file serves those that follow within it.
+    /// </summary>
+    const int Block = 16 << 10;
+
+    readonly byte[] block = new byte[Block];
+    long blockAt;
+    int blockLength;
+
     FontFile(string path)
         : base(owns: true)
     {
@@ -96,10 +106,20 @@ sealed class FontFile : SKAbstractManagedStream
         var count = (int)Math.Clamp(length - position, 0, Math.Min(size, int.MaxValue));
         if (buffer != IntPtr.Zero && count > 0)
         {
-            var bytes = ArrayPool<byte>.Shared.Rent(count);
-            count = RandomAccess.Read(file, bytes.AsSpan(0, count), position);
-            Marshal.Copy(bytes, 0, buffer, count);
-            ArrayPool<byte>.Shared.Return(bytes);
+            if (count > Block)
+            {
+                var bytes = ArrayPool<byte>.Shared.Rent(count);
+                count = RandomAccess.Read(file, bytes.AsSpan(0, count), position);
+                Marshal.Copy(bytes, 0, buffer, count);
+                ArrayPool<byte>.Shared.Return(bytes);
+            }
+            else
+            {
+                if (position < blockAt || position + count > blockAt + blockLength)
+                    (blockAt, blockLength) = (position, RandomAccess.Read(file, block, position));
+                count = (int)Math.Min(count, blockAt + blockLength - position);
+                Marshal.Copy(block, (int)(position - blockAt), buffer, count);
+            }
         }
         if (move)
             position += count;
