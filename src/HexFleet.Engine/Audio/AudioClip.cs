@@ -6,19 +6,22 @@ namespace HexFleet.Engine;
 /// <summary>A sound of the data folder: a 16-bit PCM wave file, by a path such as "sound/button_audio".</summary>
 public sealed class AudioClip
 {
-    // Files of the data folder never change, so a clip serves every run in this process.
-    static readonly Dictionary<string, AudioClip> loadedFiles = [];
+    // Files of the data folder never change, so a clip serves every source that plays it, in every run in this process.
+    // One that no source holds is let go: a piece of music takes megabytes, and a screen's is heard only while it is
+    // the one in front; read again, a clip costs a millisecond or so.
+    static readonly Dictionary<string, WeakReference<AudioClip>> loadedFiles = [];
 
-    readonly short[] samples;
+    // The samples are read where they lie in the file, which is not copied: music takes megabytes.
+    readonly ReadOnlyMemory<byte> samples;
     readonly int channels;
 
-    AudioClip(short[] samples, int channels, int sampleRate) =>
+    AudioClip(ReadOnlyMemory<byte> samples, int channels, int sampleRate) =>
         (this.samples, this.channels, SampleRate) = (samples, channels, sampleRate);
 
     public int SampleRate { get; }
 
     /// <summary>Samples in each channel.</summary>
-    public int Length => samples.Length / channels;
+    public int Length => samples.Length / sizeof(short) / channels;
 
     public float Seconds => (float)Length / SampleRate;
 
@@ -26,11 +29,15 @@ public sealed class AudioClip
     public static AudioClip? Load(string path)
     {
         string file = Path.Combine(Storage.DataPath, path + ".wav");
-        if (loadedFiles.TryGetValue(file, out var clip) || !Storage.Exists(file))
+        if (loadedFiles.TryGetValue(file, out var kept) && kept.TryGetTarget(out var clip))
             return clip;
+        if (!Storage.Exists(file))
+            return null;
         try
         {
-            return loadedFiles[file] = Decode(Storage.ReadBytes(file));
+            clip = Decode(Storage.ReadBytes(file));
+            loadedFiles[file] = new(clip);
+            return clip;
         }
         catch (Exception failure) when (failure is InvalidDataException || Storage.IsFileFailure(failure))
         {
@@ -40,23 +47,22 @@ public sealed class AudioClip
     }
 
     /// <summary>Left and right at one index, from -1 to 1.</summary>
-    internal Vector2 At(int index) =>
-        new Vector2(samples[index * channels], samples[(index + 1) * channels - 1]) / 32768;
-
-    static AudioClip Decode(ReadOnlySpan<byte> wave)
+    internal Vector2 At(int index)
     {
-        var format = Chunk(wave, "fmt ");
+        var all = MemoryMarshal.Cast<byte, short>(samples.Span);
+        return new Vector2(all[index * channels], all[(index + 1) * channels - 1]) / 32768;
+    }
+
+    static AudioClip Decode(byte[] wave)
+    {
+        var format = wave.AsSpan(Chunk(wave, "fmt "));
         if (MemoryMarshal.Cast<byte, short>(format) is not [1, (1 or 2) and var channels, _, _, _, _, _, 16, ..])
             throw new InvalidDataException("it is not 16-bit PCM");
-        var clip = new AudioClip(
-            [.. MemoryMarshal.Cast<byte, short>(Chunk(wave, "data"))],
-            channels,
-            BitConverter.ToInt32(format[4..])
-        );
+        var clip = new AudioClip(wave.AsMemory(Chunk(wave, "data")), channels, BitConverter.ToInt32(format[4..]));
         return clip is { Length: > 0, SampleRate: > 0 } ? clip : throw new InvalidDataException("it is empty");
     }
 
-    static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> wave, string name)
+    static Range Chunk(ReadOnlySpan<byte> wave, string name)
     {
         for (int at = 12; at + 8 <= wave.Length; )
         {
@@ -64,7 +70,7 @@ public sealed class AudioClip
             if (length < 0 || length > wave.Length - at - 8)
                 break;
             if (Ascii.Equals(wave.Slice(at, 4), name))
-                return wave.Slice(at + 8, length);
+                return new(at + 8, at + 8 + length);
             at += 8 + length + length % 2;
         }
         throw new InvalidDataException($"it has no whole \"{name}\" chunk");

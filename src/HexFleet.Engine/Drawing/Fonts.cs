@@ -28,8 +28,10 @@ public static class Fonts
             }
         );
 
+    /// <summary>Read from its file where the system says which that is; else as the font manager gives it.</summary>
     static SKTypeface? Find(SKFontStyle style) =>
-        families
+        families.Select(family => FontFile.Open(family, style)).FirstOrDefault(face => face is not null)
+        ?? families
             .Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(face => families.Contains(face?.FamilyName))
         ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-Hans"], '舰');

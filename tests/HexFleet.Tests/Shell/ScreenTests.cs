@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HexFleet.Battle.Hud;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Texts;
@@ -29,6 +30,23 @@ public sealed class ScreenTests
         ClientSetting.Current.DisplayMusic = false;
         Assert.False(fleet.IsBgmPlaying);
     }
+
+    [Fact]
+    public void A_screen_s_music_is_let_go_once_another_s_plays()
+    {
+        using var game = TestGame.InPort();
+        game.Gui.Open<PlayAudioFleet>();
+        var fleetMusic = Held("music_fleet");
+        game.Gui.Open<PlayAudioShop>();
+        var shopMusic = Held("music_shop");
+
+        GC.Collect();
+        Assert.Equal((false, true), (fleetMusic.IsAlive, shopMusic.IsAlive));
+    }
+
+    /// <summary>The clip as loaded now; from outside, a reference to it that keeps it from nothing.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Held(string music) => new(AudioManager.LoadClip(music));
 
     [Fact]
     public void Screens_behind_the_port_s_doors_are_loaded_while_it_stands_still_and_open_as_ever()

@@ -30,8 +30,8 @@ public abstract class BaseGui : Component
     /// <summary>Once, right after the screen is loaded. Overrides call this first.</summary>
     public virtual void Init()
     {
-        if (Music is { } music)
-            bgm = Node.Attach(new AudioSource { Clip = AudioManager.LoadClip(music), Loop = true });
+        if (Music is not null)
+            bgm = Node.Attach(new AudioSource { Loop = true });
     }
 
     public virtual void SetNeedMainCamera(bool need) => NeedMainCamera = need;
@@ -56,12 +56,21 @@ public abstract class BaseGui : Component
 
     public virtual void Refresh() { }
 
+    /// <summary>The music is loaded when it starts and let go when it stops, for a screen may stay loaded long unheard.</summary>
     public void SetBgmState(bool open)
     {
+        if (bgm is null)
+            return;
         if (!open)
-            bgm?.Stop();
+        {
+            bgm.Stop();
+            bgm.Clip = null;
+        }
         else if (!IsBgmPlaying)
-            bgm?.Play();
+        {
+            bgm.Clip ??= AudioManager.LoadClip(Music!);
+            bgm.Play();
+        }
     }
 
     /// <summary>Builds the layout, hidden, with this screen on its root.</summary>
