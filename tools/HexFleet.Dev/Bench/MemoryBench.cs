@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HexFleet.Harness;
 
 namespace HexFleet.Dev;
 
@@ -70,17 +71,8 @@ static class MemoryBench
     /// <returns>The pairs of the probe's last line.</returns>
     static Dictionary<string, string> Probe(string what, string surface, int frames)
     {
-        // Run as the workbench itself was: by the runtime with its library, or as a program of its own.
-        var program = Environment.ProcessPath!;
-        string[] library =
-            Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(MemoryBench).Assembly.Location] : [];
-        var start = new ProcessStartInfo(
-            program,
-            [.. library, "bench", ProbeOption, what, "--surface", surface, "--frames", $"{frames}"]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = ThisProgram.With(["bench", ProbeOption, what, "--surface", surface, "--frames", $"{frames}"]);
+        start.RedirectStandardOutput = true;
         using var probe = Process.Start(start)!;
         var output = probe.StandardOutput.ReadToEnd();
         if (!probe.WaitForExit(Patience) || probe.ExitCode != 0)

@@ -49,13 +49,8 @@ sealed class KillWhileSaving(int seed)
     /// <returns>The writer's folder, and the coins of the last save it announced.</returns>
     (string Folder, int Announced) KillOne(string from)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [typeof(SavesVerb).Assembly.Location, "saves", SavesVerb.WriterOption, from]
-        )
-        {
-            RedirectStandardOutput = true,
-        };
+        var start = ThisProgram.With(["saves", SavesVerb.WriterOption, from]);
+        start.RedirectStandardOutput = true;
         using var writer = Process.Start(start)!;
         string? folder = null;
         var announced = -1;

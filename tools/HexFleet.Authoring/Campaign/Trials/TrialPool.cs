@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json;
 using HexFleet.Harness;
 
@@ -31,13 +30,9 @@ public static class TrialPool
 
         void Feed()
         {
-            using var worker = Process.Start(
-                new ProcessStartInfo("dotnet", [Program, .. workerArguments])
-                {
-                    RedirectStandardInput = true,
-                    RedirectStandardOutput = true,
-                }
-            )!;
+            var start = ThisProgram.With(workerArguments);
+            (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
+            using var worker = Process.Start(start)!;
             while (waiting.TryDequeue(out var trial))
             {
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(trial));
@@ -51,9 +46,6 @@ public static class TrialPool
             worker.WaitForExit();
         }
     }
-
-    /// <summary>The program that called, which knows how to serve: this library is not one that can be run.</summary>
-    static string Program => Assembly.GetEntryAssembly()!.Location;
 
     /// <summary>Plays the trials of standard input until it ends.</summary>
     public static void Serve()
