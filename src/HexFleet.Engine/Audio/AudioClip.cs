@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.IO.MemoryMappedFiles;
 using System.Text;
 
 namespace HexFleet.Engine;
@@ -11,17 +11,24 @@ public sealed class AudioClip
     // the one in front; read again, a clip costs a millisecond or so.
     static readonly Dictionary<string, WeakReference<AudioClip>> loadedFiles = [];
 
-    // The samples are read where they lie in the file, which is not copied: music takes megabytes.
-    readonly ReadOnlyMemory<byte> samples;
+    // The samples are read where they lie in the file, which is mapped rather than read: a piece of music takes
+    // megabytes, and reading it whole into the heap as its screen opens would bring on a collection there. The pages
+    // are the system's to drop and read again; the mapping goes with the clip.
+    readonly MemoryMappedViewAccessor file;
+    readonly long start;
     readonly int channels;
 
-    AudioClip(ReadOnlyMemory<byte> samples, int channels, int sampleRate) =>
-        (this.samples, this.channels, SampleRate) = (samples, channels, sampleRate);
+    AudioClip(MemoryMappedViewAccessor file, Range samples, int size, int channels, int sampleRate)
+    {
+        (this.file, this.channels, SampleRate) = (file, channels, sampleRate);
+        var (offset, length) = samples.GetOffsetAndLength(size);
+        (start, Length) = (offset, length / sizeof(short) / channels);
+    }
 
     public int SampleRate { get; }
 
     /// <summary>Samples in each channel.</summary>
-    public int Length => samples.Length / sizeof(short) / channels;
+    public int Length { get; }
 
     public float Seconds => (float)Length / SampleRate;
 
@@ -35,7 +42,7 @@ public sealed class AudioClip
             return null;
         try
         {
-            clip = Decode(Storage.ReadBytes(file));
+            clip = Decode(file);
             loadedFiles[file] = new(clip);
             return clip;
         }
@@ -49,27 +56,48 @@ public sealed class AudioClip
     /// <summary>Left and right at one index, from -1 to 1.</summary>
     internal Vector2 At(int index)
     {
-        var all = MemoryMarshal.Cast<byte, short>(samples.Span);
-        return new Vector2(all[index * channels], all[(index + 1) * channels - 1]) / 32768;
+        long at = start + (long)index * channels * sizeof(short);
+        return new Vector2(file.ReadInt16(at), file.ReadInt16(at + (channels - 1) * sizeof(short))) / 32768;
     }
 
-    static AudioClip Decode(byte[] wave)
+    static AudioClip Decode(string path)
     {
-        var format = wave.AsSpan(Chunk(wave, "fmt "));
-        if (MemoryMarshal.Cast<byte, short>(format) is not [1, (1 or 2) and var channels, _, _, _, _, _, 16, ..])
-            throw new InvalidDataException("it is not 16-bit PCM");
-        var clip = new AudioClip(wave.AsMemory(Chunk(wave, "data")), channels, BitConverter.ToInt32(format[4..]));
-        return clip is { Length: > 0, SampleRate: > 0 } ? clip : throw new InvalidDataException("it is empty");
-    }
-
-    static Range Chunk(ReadOnlySpan<byte> wave, string name)
-    {
-        for (int at = 12; at + 8 <= wave.Length; )
+        long bytes = new FileInfo(path).Length;
+        if (bytes is < 12 or > int.MaxValue)
+            throw new InvalidDataException("it is no wave file");
+        int size = (int)bytes;
+        MemoryMappedViewAccessor file;
+        using (var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read))
+            file = map.CreateViewAccessor(0, size, MemoryMappedFileAccess.Read);
+        try
         {
-            int length = BitConverter.ToInt32(wave[(at + 4)..]);
-            if (length < 0 || length > wave.Length - at - 8)
+            var (formatAt, formatLength) = Chunk(file, size, "fmt ").GetOffsetAndLength(size);
+            if (formatLength < 16 || file.ReadInt16(formatAt) != 1 || file.ReadInt16(formatAt + 14) != 16)
+                throw new InvalidDataException("it is not 16-bit PCM");
+            int channels = file.ReadInt16(formatAt + 2);
+            if (channels is not (1 or 2))
+                throw new InvalidDataException("it is not 16-bit PCM");
+            var clip = new AudioClip(file, Chunk(file, size, "data"), size, channels, file.ReadInt32(formatAt + 4));
+            return clip is { Length: > 0, SampleRate: > 0 } ? clip : throw new InvalidDataException("it is empty");
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    static Range Chunk(MemoryMappedViewAccessor wave, int size, string name)
+    {
+        Span<byte> tag = stackalloc byte[4];
+        for (int at = 12; at + 8 <= size; )
+        {
+            int length = wave.ReadInt32(at + 4);
+            if (length < 0 || length > size - at - 8)
                 break;
-            if (Ascii.Equals(wave.Slice(at, 4), name))
+            for (int i = 0; i < tag.Length; i++)
+                tag[i] = wave.ReadByte(at + i);
+            if (Ascii.Equals(tag, name))
                 return new(at + 8, at + 8 + length);
             at += 8 + length + length % 2;
         }
