@@ -63,13 +63,12 @@ public sealed class ToastMidMsg : Component
         PlaceLayer();
         var message = PoolGet();
         message.StartAnimate(msgStr, followed.OrNull(), color);
-        List<Rect> taken =
-        [
-            .. keptClear.Value.SelectMany(places => places()),
-            .. OnScreen()
-                .Where(other => other != message && !m_WaitingMsgList.Contains(other))
-                .Select(other => other.Footprint),
-        ];
+        List<Rect> taken = [];
+        foreach (var places in keptClear.Value)
+            taken.AddRange(places());
+        foreach (var other in OnScreen())
+            if (other != message && !m_WaitingMsgList.Contains(other))
+                taken.Add(other.Footprint);
         message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
         taken.Add(message.Footprint);
         MakeRoomFor(taken);
@@ -120,28 +119,38 @@ public sealed class ToastMidMsg : Component
     /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
     /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
+    /// <remarks>
+    /// Plain loops, not queries: the first text of a battle is placed in the middle of a frame, and a chain of queries
+    /// over points and pairs is compiled anew for each kind of value, which held that frame up by some 13 ms.
+    /// </remarks>
     static Vector2 ClearShift(Rect footprint, List<Rect> taken, float aside)
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
-        var tries = Enumerable
-            .Range(0, PlacesTried / 4)
-            .SelectMany(rise =>
-                new[] { 0f, width * 0.6f, -width * 0.6f }
-                    .Select(sideways => new Vector2(sideways, -rise * step))
-                    .Append(new Vector2(0, (rise + 1) * step))
-            )
-            .OrderBy(shift => MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
-        float Covered(Vector2 shift)
+        // The nearest clear place, and the one that covers least, nearer first among equals.
+        var (clear, clearDistance, anyClear) = (Vector2.Zero, float.MaxValue, false);
+        var (least, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
+        void Try(Vector2 shift)
         {
+            float distance = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside;
             var moved = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
-            var covered = taken.Sum(place => Overlap(moved, place));
-            return covered + Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
+            float covered = Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
+            for (var i = 0; i < taken.Count; i++)
+                covered += Overlap(moved, taken[i]);
+            // Areas of a whole text minus its part on the screen leave a crumb of rounding.
+            if (covered < 0.01f && distance < clearDistance)
+                (clear, clearDistance, anyClear) = (shift, distance, true);
+            if (covered < leastCovered || (covered == leastCovered && distance < leastDistance))
+                (least, leastCovered, leastDistance) = (shift, covered, distance);
         }
-        var places = tries.Select(shift => (Shift: shift, Covered: Covered(shift))).ToList();
-        // Areas of a whole text minus its part on the screen leave a crumb of rounding.
-        var firstClear = places.FindIndex(place => place.Covered < 0.01f);
-        return firstClear >= 0 ? places[firstClear].Shift : places.MinBy(place => place.Covered).Shift;
+        for (var rise = 0; rise < PlacesTried / 4; rise++)
+        {
+            Try(new Vector2(0, -rise * step));
+            Try(new Vector2(width * 0.6f, -rise * step));
+            Try(new Vector2(-width * 0.6f, -rise * step));
+            Try(new Vector2(0, (rise + 1) * step));
+        }
+        return anyClear ? clear : least;
     }
 
     static float Overlap(Rect one, Rect other) =>
