@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace HexFleet.Engine;
@@ -15,14 +16,20 @@ public sealed class AudioClip
     // megabytes, and reading it whole into the heap as its screen opens would bring on a collection there. The pages
     // are the system's to drop and read again; the mapping goes with the clip.
     readonly MemoryMappedViewAccessor file;
-    readonly long start;
+
+    /// <summary>Where the first sample lies in memory, while <see cref="file"/> holds the mapping.</summary>
+    readonly nint samples;
     readonly int channels;
 
-    AudioClip(MemoryMappedViewAccessor file, Range samples, int size, int channels, int sampleRate)
+    /// <param name="start">Where the samples begin in the file.</param>
+    /// <param name="bytes">How many bytes of samples follow.</param>
+    AudioClip(MemoryMappedViewAccessor file, int start, int bytes, int channels, int sampleRate)
     {
         (this.file, this.channels, SampleRate) = (file, channels, sampleRate);
-        var (offset, length) = samples.GetOffsetAndLength(size);
-        (start, Length) = (offset, length / sizeof(short) / channels);
+        // Read by the mixer several times a sample, the view is read through its address, since the view's own reads
+        // each take and give back a hold on the mapping and so cost three times as much.
+        samples = file.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)file.PointerOffset + start;
+        Length = bytes / sizeof(short) / channels;
     }
 
     public int SampleRate { get; }
@@ -56,8 +63,13 @@ public sealed class AudioClip
     /// <summary>Left and right at one index, from -1 to 1.</summary>
     internal Vector2 At(int index)
     {
-        long at = start + (long)index * channels * sizeof(short);
-        return new Vector2(file.ReadInt16(at), file.ReadInt16(at + (channels - 1) * sizeof(short))) / 32768;
+        int at = index * channels * sizeof(short);
+        var sample = new Vector2(
+            Marshal.ReadInt16(samples, at),
+            Marshal.ReadInt16(samples, at + (channels - 1) * sizeof(short))
+        );
+        GC.KeepAlive(file);
+        return sample / 32768;
     }
 
     static AudioClip Decode(string path)
@@ -71,13 +83,12 @@ public sealed class AudioClip
             file = map.CreateViewAccessor(0, size, MemoryMappedFileAccess.Read);
         try
         {
-            var (formatAt, formatLength) = Chunk(file, size, "fmt ").GetOffsetAndLength(size);
-            if (formatLength < 16 || file.ReadInt16(formatAt) != 1 || file.ReadInt16(formatAt + 14) != 16)
+            var (format, formatLength) = Chunk(file, size, "fmt ");
+            int channels = formatLength < 16 ? 0 : file.ReadInt16(format + 2);
+            if (channels is not (1 or 2) || file.ReadInt16(format) != 1 || file.ReadInt16(format + 14) != 16)
                 throw new InvalidDataException("it is not 16-bit PCM");
-            int channels = file.ReadInt16(formatAt + 2);
-            if (channels is not (1 or 2))
-                throw new InvalidDataException("it is not 16-bit PCM");
-            var clip = new AudioClip(file, Chunk(file, size, "data"), size, channels, file.ReadInt32(formatAt + 4));
+            var (data, dataLength) = Chunk(file, size, "data");
+            var clip = new AudioClip(file, data, dataLength, channels, file.ReadInt32(format + 4));
             return clip is { Length: > 0, SampleRate: > 0 } ? clip : throw new InvalidDataException("it is empty");
         }
         catch
@@ -87,7 +98,8 @@ public sealed class AudioClip
         }
     }
 
-    static Range Chunk(MemoryMappedViewAccessor wave, int size, string name)
+    /// <returns>Where the chunk's content begins, and its length.</returns>
+    static (int At, int Length) Chunk(MemoryMappedViewAccessor wave, int size, string name)
     {
         Span<byte> tag = stackalloc byte[4];
         for (int at = 12; at + 8 <= size; )
@@ -98,7 +110,7 @@ public sealed class AudioClip
             for (int i = 0; i < tag.Length; i++)
                 tag[i] = wave.ReadByte(at + i);
             if (Ascii.Equals(tag, name))
-                return new(at + 8, at + 8 + length);
+                return (at + 8, length);
             at += 8 + length + length % 2;
         }
         throw new InvalidDataException($"it has no whole \"{name}\" chunk");
