@@ -49,11 +49,7 @@ sealed class FontFile : SKAbstractManagedStream
         {
             return SKFontManager.Default.CreateTypeface(new FontFile(path), index);
         }
-        catch (IOException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException)
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             return null;
         }
