@@ -27,28 +27,53 @@ public sealed class EconomyTests
         }
     }
 
-    // Refits are paid in aluminium and gems, which battles bring in as the chapter is played: paid a chapter ahead, they
-    // would only lie in store. Money comes as much from scrapping, instances and achievements as from battles, so
-    // whether it buys the fleet is for the campaign to show.
-    [Theory]
-    [InlineData(Const.ALUMINUM_CLASS_ID)]
-    [InlineData(Const.DIAMOND_CLASS_ID)]
-    public void Spoils_alone_pay_for_each_reference_fleets_refits_by_the_end_of_its_chapter(int item)
+    // The best refits are paid in gems, which battles bring in as the chapter is played: paid a chapter ahead, they would
+    // only lie in store. Money comes as much from scrapping, instances and achievements as from battles, so whether it
+    // buys the fleet is for the campaign to show.
+    [Fact]
+    public void Spoils_alone_pay_for_each_reference_fleets_gems_by_the_end_of_its_chapter()
     {
-        HashSet<OwnableShip> bought = [];
+        foreach (var (chapter, earned) in Earnings(Const.DIAMOND_CLASS_ID))
+            Assert.True(Refits(chapter, Const.DIAMOND_CLASS_ID) <= earned, $"chapter {chapter}: {earned} earned");
+    }
+
+    // Aluminium is taken for a refit as soon as one opens, so it must come in about as fast as they do: a chapter's
+    // planned battles pay most of its reference fleet's refits, and its tries again and drills the rest, which the
+    // campaign finds to be a tenth to two fifths more than the plan. Were they to pay the next fleet's as well, the
+    // metal would lie in store.
+    [Fact]
+    public void Spoils_pay_for_aluminium_about_as_fast_as_the_refits_open()
+    {
+        const double PlannedShare = 0.65;
+        foreach (var (chapter, earned) in Earnings(Const.ALUMINUM_CLASS_ID))
+        {
+            var next = Refits(Math.Min(chapter + 1, Growth.LastChapter), Const.ALUMINUM_CLASS_ID);
+            Assert.InRange(earned, PlannedShare * Refits(chapter, Const.ALUMINUM_CLASS_ID), next);
+        }
+    }
+
+    /// <summary>Each chapter with the spoils that its battles and all before them pay, when each is fought once.</summary>
+    static IEnumerable<(int Chapter, double Earned)> Earnings(int item)
+    {
         var earned = 0.0;
         foreach (var chapter in Chapters)
         {
-            foreach (var ship in ReferenceFleet.Of(chapter).Ships)
-            {
-                Assert.InRange(ship.Row.MainChapter, 1, chapter);
-                bought.UnionWith(ship.Row.Similar.Select(OwnableShips.Find));
-            }
-            var spent = bought.Sum(ship => Cost(ship, item));
-            var income = Economy.Pay(chapter, item) * Economy.Battles(chapter);
-            earned += income;
-            Assert.True(spent <= earned, $"chapter {chapter}: {spent} spent, {earned} earned");
+            earned += Economy.Pay(chapter, item) * Economy.Battles(chapter);
+            yield return (chapter, earned);
         }
+    }
+
+    /// <summary>What the refits of a chapter's reference fleet and of those before it cost in the item.</summary>
+    static int Refits(int chapter, int item)
+    {
+        HashSet<OwnableShip> bought = [];
+        foreach (var fleet in Chapters.Take(chapter))
+        foreach (var ship in ReferenceFleet.Of(fleet).Ships)
+        {
+            Assert.InRange(ship.Row.MainChapter, 1, fleet);
+            bought.UnionWith(ship.Row.Similar.Select(OwnableShips.Find));
+        }
+        return bought.Sum(ship => Cost(ship, item));
     }
 
     [Fact]

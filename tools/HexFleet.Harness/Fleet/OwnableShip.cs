@@ -9,7 +9,8 @@ namespace HexFleet.Harness;
 public sealed record OwnableShip(RoleTemplate Row, Source Source, int Value, OwnableShip? From)
 {
     const int EarlyLevels = 2;
-    const int MoneyPerAluminium = 20;
+    const int AluminiumForTheYard = 150;
+    const double AluminiumPerRootOfValue = 3;
     const int DiamondsForTheBest = 25;
 
     /// <summary>The transfer that makes her. It opens as the fleet's level comes up to her chapter.</summary>
@@ -26,7 +27,14 @@ public sealed record OwnableShip(RoleTemplate Row, Source Source, int Value, Own
                     [Const.MONEY_CLASS_ID, Growth.Round(Value / 2.0, 50)],
                     Row.Rare == MyRoleRare.RED
                         ? [Const.DIAMOND_CLASS_ID, DiamondsForTheBest]
-                        : [Const.ALUMINUM_CLASS_ID, Growth.Round(Value / MoneyPerAluminium, 10)],
+                        : [Const.ALUMINUM_CLASS_ID, RefitAluminium],
                 ],
             };
+
+    /// <summary>
+    /// A part for the yard's work and a part that grows with the root of her price: the small refits of the early
+    /// chapters ask for a share of the yard's stock much like the great ones later, so that the metal is spent as it
+    /// comes in rather than saved for one great refit.
+    /// </summary>
+    int RefitAluminium => Growth.Round(AluminiumForTheYard + AluminiumPerRootOfValue * Math.Sqrt(Value), 10);
 }

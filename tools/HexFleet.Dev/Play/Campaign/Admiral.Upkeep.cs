@@ -49,12 +49,14 @@ partial class Admiral
     /// <summary>Plays the latest drill whose card shows the item, or waits for tomorrow's entries.</summary>
     void Earn(int item, int chapter)
     {
-        var drills = Drills.Where(drill => HasEntryFor(drill) && drill.BonusIcon.Contains(item));
-        if (drills.MaxBy(drill => drill.Id) is { } best)
+        if (BestDrillFor(item) is { } best)
             PlayDrill(best);
         else
             SpendNightInPort(chapter);
     }
+
+    RoomTemplate? BestDrillFor(int item) =>
+        Drills.Where(drill => HasEntryFor(drill) && drill.BonusIcon.Contains(item)).MaxBy(drill => drill.Id);
 
     void Mend()
     {

@@ -65,6 +65,12 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         shipyard.BuyShips(chapter);
         shipyard.Refit(chapter);
         TryNewDrills();
+        if (shipyard.RefitShortOf(chapter) is { } item && BestDrillFor(item) is { } drill)
+        {
+            Log.Waits++;
+            PlayDrill(drill);
+            shipyard.Refit(chapter);
+        }
     }
 
     void SleepAndComeBack()
@@ -115,6 +121,8 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         ReturnToSea();
         ClaimAchievements();
         game.Taps("回港");
+        // Home with the sea's spoils, he goes by the shipyard before he turns in.
+        shipyard.Refit(sea.Chapter);
     }
 
     void Visit(int eventId, Sea sea)
@@ -131,6 +139,8 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
                 CallAtPort(() => SpendNightInPort(sea.Chapter));
             else if (tries > 0)
                 CallAtPort(() => RecoverFromDefeat(sea.Chapter));
+            else if (shipyard.HasRefitDue(sea.Chapter))
+                CallAtPort(() => shipyard.Refit(sea.Chapter));
 
             MakeReady(place, sea, mendsScratches: isOptional || tries > 0 || place.MyType == EventType.EventMiddle);
             game.TapEvent(eventId);

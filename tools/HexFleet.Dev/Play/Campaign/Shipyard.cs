@@ -77,8 +77,29 @@ sealed partial class Shipyard(HeadlessGame game)
     Role? FormOf(RoleTemplate wish) =>
         Player.GetAllRoles().Find(ship => FirstForm(ship.RoleTemplate) == FirstForm(wish));
 
-    bool IsDueForTransfer(Role ship, int chapter) =>
-        Player.CanTransfer(ship) && Wishes(chapter).Any(wish => wish.Similar.Skip(1).Contains(ship.Id));
+    /// <summary>Whether a refit that he can pay for today would bring the fleets nearer this chapter's or the next.</summary>
+    public bool HasRefitDue(int chapter) => Player.GetTransferRoles().Exists(ship => IsDueForTransfer(ship, chapter));
+
+    /// <summary>What keeps him from a wanted refit that her crew is seasoned enough for, if anything does.</summary>
+    public int? RefitShortOf(int chapter) =>
+        (
+            from ship in Player.GetTransferRoles()
+            where IsWantedForm(ship, chapter)
+            let row = RoleTransferD.Instance.GetRoleTransferTemplate(ship.Id)
+            where row is not null && ship.Level >= row.NeedLevel
+            from cost in row.Costs
+            where Player.GetPropertyAmount(cost.ClassId) < cost.Amount
+            select (int?)cost.ClassId
+        ).FirstOrDefault();
+
+    /// <summary>A refit is taken as soon as it opens, the next chapter's too: aluminium in store fights no battle.</summary>
+    bool IsDueForTransfer(Role ship, int chapter) => Player.CanTransfer(ship) && IsWantedForm(ship, chapter);
+
+    /// <summary>Whether she has a stronger form in this chapter's reference fleet or the next one's.</summary>
+    static bool IsWantedForm(Role ship, int chapter) =>
+        Wishes(chapter)
+            .Concat(Wishes(Math.Min(chapter + 1, Growth.LastChapter)))
+            .Any(wish => wish.Similar.Skip(1).Contains(ship.Id));
 
     /// <summary>The ships wished for, with the best of the others in the berths that are left.</summary>
     List<Role> LineUp(IEnumerable<ReferenceShip> wishes, TeamType team, int chapter)
