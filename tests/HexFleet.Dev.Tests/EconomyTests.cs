@@ -38,7 +38,7 @@ public sealed class EconomyTests
     }
 
     // Aluminium is taken for a refit as soon as one opens, so it must come in about as fast as they do: a chapter's
-    // planned battles pay most of its reference fleet's refits, and its tries again and drills the rest, which the
+    // planned battles pay most of its reference fleet's refits, and second tries and drills the rest, which the
     // campaign finds to be a tenth to two fifths more than the plan. Were they to pay the next fleet's as well, the
     // metal would lie in store.
     [Fact]

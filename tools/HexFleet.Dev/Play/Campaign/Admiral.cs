@@ -59,7 +59,10 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         shipyard.Refit(chapter);
     }
 
-    /// <summary>After a defeat he buys and refits what he can afford today, and plays the drills still open to him.</summary>
+    /// <summary>
+    /// After a defeat he buys and refits what he can afford today, and plays the drills still open to him, and the instance
+    /// that pays what a refit lacks.
+    /// </summary>
     void RecoverFromDefeat(int chapter)
     {
         shipyard.BuyShips(chapter);
