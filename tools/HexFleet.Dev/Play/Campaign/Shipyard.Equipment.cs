@@ -16,7 +16,7 @@ partial class Shipyard
     /// <summary>Buys the newest stock that the whole fleet can have without touching what the next ships will cost.</summary>
     void Equip(int chapter)
     {
-        int spare = Money - Savings(Math.Min(chapter + 1, Growth.LastChapter));
+        int spare = Money - Savings(NextChapter(chapter));
         int stock = Player.GetCanBuyMainChapter();
         while (stock >= Math.Max(chapter, 2) && Orders(stock).Sum(order => order.Row.Price) > spare)
             stock--;

@@ -70,6 +70,9 @@ sealed partial class Shipyard(HeadlessGame game)
         Equip(chapter);
     }
 
+    /// <summary>The chapter after this one; the last is its own next.</summary>
+    static int NextChapter(int chapter) => Math.Min(chapter + 1, Growth.LastChapter);
+
     static IEnumerable<RoleTemplate> Wishes(int chapter) => ReferenceFleet.Of(chapter).Ships.Select(ship => ship.Row);
 
     static int FirstForm(RoleTemplate ship) => ship.Similar[^1];
@@ -97,9 +100,7 @@ sealed partial class Shipyard(HeadlessGame game)
 
     /// <summary>Whether she has a stronger form in this chapter's reference fleet or the next one's.</summary>
     static bool IsWantedForm(Role ship, int chapter) =>
-        Wishes(chapter)
-            .Concat(Wishes(Math.Min(chapter + 1, Growth.LastChapter)))
-            .Any(wish => wish.Similar.Skip(1).Contains(ship.Id));
+        Wishes(chapter).Concat(Wishes(NextChapter(chapter))).Any(wish => wish.Similar.Skip(1).Contains(ship.Id));
 
     /// <summary>The ships wished for, with the best of the others in the berths that are left.</summary>
     List<Role> LineUp(IEnumerable<ReferenceShip> wishes, TeamType team, int chapter)
