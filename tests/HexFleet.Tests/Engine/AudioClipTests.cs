@@ -54,20 +54,19 @@ public sealed class AudioClipTests : BareRun
 
     static byte[] Wave(short channels, short bits, params byte[][] chunks)
     {
-        var format = new MemoryStream();
-        using (var writer = new BinaryWriter(format))
-            writer.Write([
-                1,
-                0,
-                .. BitConverter.GetBytes(channels),
-                .. BitConverter.GetBytes(22050),
-                .. new byte[6],
-                .. BitConverter.GetBytes(bits),
-            ]);
+        byte[] format =
+        [
+            1,
+            0,
+            .. BitConverter.GetBytes(channels),
+            .. BitConverter.GetBytes(22050),
+            .. new byte[6],
+            .. BitConverter.GetBytes(bits),
+        ];
         byte[] body =
         [
             .. Encoding.ASCII.GetBytes("WAVE"),
-            .. Chunk("fmt ", format.ToArray()),
+            .. Chunk("fmt ", format),
             .. chunks.SelectMany(chunk => chunk),
         ];
         return [.. Encoding.ASCII.GetBytes("RIFF"), .. BitConverter.GetBytes(body.Length), .. body];
