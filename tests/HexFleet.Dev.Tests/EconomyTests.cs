@@ -111,6 +111,5 @@ public sealed class EconomyTests
     }
 
     static int Cost(OwnableShip ship, int item) =>
-        ship.Transfer?.NeedItem.Where(cost => cost[0] == item).Sum(cost => cost[1])
-        ?? (item == Const.MONEY_CLASS_ID ? Math.Max(0, ship.Row.Price) : 0);
+        ship.Transfer?.NeedItem.Where(cost => cost[0] == item).Sum(cost => cost[1]) ?? 0;
 }
