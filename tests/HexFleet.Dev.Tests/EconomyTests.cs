@@ -38,13 +38,13 @@ public sealed class EconomyTests
     }
 
     // Aluminium is taken for a refit as soon as one opens, so it must come in about as fast as they do: a chapter's
-    // planned battles pay most of its reference fleet's refits, and second tries and drills the rest, which the
-    // campaign finds to be a tenth to two fifths more than the plan. Were they to pay the next fleet's as well, the
-    // metal would lie in store.
+    // planned battles pay most of its reference fleet's refits, and closing battles, achievements, second tries and
+    // drills the rest. The least share is chapter 2's, whose one refit chapter 1 pays, three fifths of it by plan.
+    // Were they to pay the next fleet's as well, the metal would lie in store.
     [Fact]
     public void Spoils_pay_for_aluminium_about_as_fast_as_the_refits_open()
     {
-        const double PlannedShare = 0.65;
+        const double PlannedShare = 0.6;
         foreach (var (chapter, earned) in Earnings(Const.ALUMINUM_CLASS_ID))
         {
             var next = Refits(Math.Min(chapter + 1, Growth.LastChapter), Const.ALUMINUM_CLASS_ID);

@@ -66,7 +66,7 @@ public sealed class ShopTests : IDisposable
         game.CutStockTo(Const.DIAMOND_CLASS_ID, 1);
         game.Taps("仓库", "道具", "燃油");
         Assert.False(game.Gui.IsOpen<EquipRecycle>());
-        Assert.True(game.Shows("库存物品数:7"));
+        Assert.True(game.Shows("库存物品数:6"));
 
         game.Tap("晶石");
         game.Tap(game.Gui.GetGui<EquipRecycle>()!.Node.GetAllInChildren<Button>().Last());

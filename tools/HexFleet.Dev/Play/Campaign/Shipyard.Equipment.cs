@@ -13,10 +13,13 @@ partial class Shipyard
 {
     IEnumerable<Role> Fleets => Player.myRoles.Concat(Player.myGuardRoles);
 
-    /// <summary>Buys the newest stock that the whole fleet can have without touching what the next ships will cost.</summary>
+    /// <summary>
+    /// Buys the newest stock that the whole fleet can have without touching what this chapter's ships still cost: the
+    /// money for the next chapter's comes in as that chapter is played.
+    /// </summary>
     void Equip(int chapter)
     {
-        int spare = Money - Savings(NextChapter(chapter));
+        int spare = Money - Savings(chapter);
         int stock = Player.GetCanBuyMainChapter();
         while (stock >= Math.Max(chapter, 2) && Orders(stock).Sum(order => order.Row.Price) > spare)
             stock--;
