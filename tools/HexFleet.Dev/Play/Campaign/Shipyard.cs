@@ -88,7 +88,7 @@ sealed partial class Shipyard(HeadlessGame game)
         (
             from ship in Player.GetTransferRoles()
             where IsWantedForm(ship, chapter)
-            let row = RoleTransferD.Instance.GetRoleTransferTemplate(ship.Id)
+            let row = Player.TransferOf(ship)
             where row is not null && ship.Level >= row.NeedLevel
             from cost in row.Costs
             where Player.GetPropertyAmount(cost.ClassId) < cost.Amount

@@ -95,7 +95,8 @@ public sealed partial class Player
         role.FireOnNameChange();
     }
 
-    static RoleTransferTemplate? TransferOf(Role role) =>
+    /// <summary>The refit that makes her stronger form, if the table gives her one with both its costs.</summary>
+    public static RoleTransferTemplate? TransferOf(Role role) =>
         RoleTransferD.Instance.GetRoleTransferTemplate(role.Id) is { NeedItem: [[_, _, ..], [_, _, ..], ..] } row
             ? row
             : null;
