@@ -60,6 +60,47 @@ public sealed class OrdersTests
         Assert.Equal(fires, game.Theirs[0].Hp < game.Theirs[0].MaxHp);
     }
 
+    /// <summary>The settings popup tells when a change made in battle counts; this holds it to its word.</summary>
+    [Fact]
+    public void In_battle_a_change_of_hand_mode_or_confirmation_counts_at_the_next_touch_and_automatic_play_next_turn()
+    {
+        using var game = TestGame.InBattle(Approach);
+        var (first, second) = (game.Ours[0], game.Ours[1]);
+        void Choose(string option) => game.Taps("settings", option, "close");
+
+        Assert.False(ClientSetting.Current.IsDoubleConfirm);
+        game.Touch(first, game.CellAt(4, 3));
+        Assert.Equal((typeof(GameStageSelectAttackTarget), 3), (game.Grid.GameStage!.GetType(), first.MovementPoints));
+
+        game.Touch(game.CellAt(11, 0));
+        Choose("自动");
+        game.Touch(first, game.CellAt(4, 3));
+        Assert.Equal(
+            (typeof(GameStageSelectAttackTarget), false),
+            (game.Grid.GameStage!.GetType(), game.Grid.IsComputerPlaying)
+        );
+
+        game.Touch(game.CellAt(11, 0));
+        Choose("半自动");
+        game.Touch(first, game.CellAt(4, 3));
+        Assert.Equal((game.CellAt(4, 3), 0), (first.Cell, first.MovementPoints));
+        Assert.True(game.Theirs[0].Hp < game.Theirs[0].MaxHp);
+
+        Choose("移动前确认");
+        game.Touch(second, game.CellAt(1, 1));
+        Assert.IsType<GameStageUnitPreMove>(game.Grid.GameStage);
+        game.Touch(second);
+        Assert.Equal(game.CellAt(1, 1), second.Cell);
+
+        game.Answer(yes: false);
+        Choose("自动");
+        game.PassRound();
+        Assert.Equal(
+            (false, CellGrid.PlayerSide, true),
+            (game.Grid.IsOver, game.Grid.CurrentPlayerNumber, game.Grid.IsComputerPlaying)
+        );
+    }
+
     [Fact]
     public void Touching_beyond_its_reach_puts_a_previewed_ship_back()
     {

@@ -24,10 +24,10 @@ partial class SettingsGui
             Popup.Header(Ui.Heading("设置"), Ui.IconButton(Icons.Close).OnTap(OnClickReturn)),
             Group(
                 "作战方式",
-                "战斗中更改，从下一回合起生效",
+                TimingRemark,
                 Ui.Tabs(ManualToggle, HalfAutoToggle, AutoToggle),
                 modeRemark,
-                Choices(MoveToggle, AttackCheckToggle)
+                Ui.Grid(2, Choice(MoveToggle, MoveCheckRemark), Choice(AttackCheckToggle, AttackCheckRemark))
             ),
             Group("战场显示", "", Choices(ShowNameToggle, ShowHpToggle, ShowTypeToggle, ModelToggle)),
             Group("声音与性能", "本机所有账号共用", Choices(DisPlaySound, DisPlayMusic, FrameLock))
@@ -35,6 +35,10 @@ partial class SettingsGui
 
     static Stack Group(string title, string remark, params IEnumerable<Widget> controls) =>
         Ui.Column([Ui.Section(title, Ui.Small(remark)), .. controls]).Padded(2 * Theme.Step, 12).On(Theme.WellBox);
+
+    /// <summary>A choice that counts in one play mode only, with a line that says which and what it does there.</summary>
+    static Stack Choice(Toggle toggle, string remark) =>
+        Ui.Column(toggle, Ui.Small(remark).Inset(5 * Theme.Step, 0)).Spaced(0);
 
     static Grid Choices(params IEnumerable<Toggle> toggles) => Ui.Grid(4, toggles);
 }

@@ -40,6 +40,18 @@ public sealed partial class SettingsGui : PortScreen
         ShowModeRemark();
     }
 
+    /// <summary>
+    /// When a change made in battle counts. The selection of a ship reads the play mode and both confirmations at each
+    /// touch; whether the computer plays the player's side is fixed when the turn begins.
+    /// </summary>
+    public const string TimingRemark = "战斗中更改，下一次点按起生效；换到或换出自动，下一回合起生效";
+
+    /// <summary>In manual play every touched cell is a preview already, and automatic play touches nothing.</summary>
+    public const string MoveCheckRemark = "仅半自动：先预览，点舰船才开动";
+
+    /// <summary>In half-automatic play the captains choose the targets and fire without asking.</summary>
+    public const string AttackCheckRemark = "仅手动：开火前先问一句";
+
     /// <summary>What the chosen play mode leaves to the player and what to the captains.</summary>
     public static string ModeRemark(PlayMode mode) =>
         mode switch
