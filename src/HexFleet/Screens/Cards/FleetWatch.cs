@@ -3,7 +3,10 @@ using HexFleet.Game.Ships;
 
 namespace HexFleet.Screens.Cards;
 
-/// <summary>Redraws a screen once a burst of changes to the two fleets, their ships or the bag is over.</summary>
+/// <summary>
+/// Redraws a screen once a burst of changes to the two fleets, their ships or the bag is over. A rename is one of the
+/// account's changes to its ships, so it needs no watch of its own.
+/// </summary>
 public sealed class FleetWatch(Component screen, Action redraw)
 {
     const float SettleSeconds = 0.1f;
@@ -25,7 +28,6 @@ public sealed class FleetWatch(Component screen, Action redraw)
             ship.OnHpUpdated += RedrawSoon;
             ship.OnAmmoUpdated += RedrawSoon;
             ship.OnEquipUpdated += RedrawSoon;
-            ship.OnNameUpdated += RedrawSoon;
         }
         redraw();
     }
@@ -39,7 +41,6 @@ public sealed class FleetWatch(Component screen, Action redraw)
             ship.OnHpUpdated -= RedrawSoon;
             ship.OnAmmoUpdated -= RedrawSoon;
             ship.OnEquipUpdated -= RedrawSoon;
-            ship.OnNameUpdated -= RedrawSoon;
         }
     }
 

@@ -152,6 +152,25 @@ public sealed class FormationTests : FleetScreenTest
         Assert.NotEmpty(Game.FindAll("开始改造"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ship_renamed_from_the_formation_shows_its_new_name_there_at_once(bool inFleet)
+    {
+        SetStock(Money, 2500);
+        OpenFleet("编队");
+        var card = inFleet ? Shown<MyRoleFormationItem>().First(card => card.myRole == FirstEscort) : FirstReserveCard;
+        var ship = card.myRole;
+        Game.LongPress(card);
+        Game.Tap("改名");
+        Game.Type("顺风");
+        Game.Tap("确定");
+        Game.Tap("close");
+
+        var shown = Shown<MyRoleFormationItem>().Single(card => card.myRole == ship);
+        Assert.Contains("顺风", shown.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
     void AddReserve(int classId, int count) =>
         Player.myBackupRoles.AddRange(Enumerable.Range(1, count).Select(level => Player.CreateRole(classId, level)));
 

@@ -93,6 +93,8 @@ public sealed partial class Player
         CostItem(Const.MONEY_CLASS_ID, Formula.ChangeNameCost(), ItemCostSource.CHANGENAME);
         role.Name = newName;
         role.FireOnNameChange();
+        // Every list of ships follows the account's changes to its ships, and a name is one of them.
+        OnRoleUpdated.SafeInvokeEx();
     }
 
     /// <summary>The refit that makes her stronger form, if the table gives her one with both its costs.</summary>

@@ -33,6 +33,8 @@ public sealed partial class Player : MySerializable
 
     public event Action? OnItemUpdated;
     public event Action? OnEventUpdated;
+
+    /// <summary>A ship joined, left or was replaced in a fleet, the reserve or a route, or was renamed.</summary>
     public event Action? OnRoleUpdated;
     public event Action? OnRouteUpdated;
     public event Action? OnAchieveUpdated;
