@@ -16,6 +16,13 @@ public static class Fonts
     /// <summary>Without one the game would show empty boxes, so a host refuses to start.</summary>
     public static bool HasChinese => regular.Value is not null;
 
+    /// <summary>
+    /// Whether the game's fonts, plain and bold, hold a glyph for every character of a text. The game draws with these
+    /// two faces alone, so a character that either lacks (an emoji, say) would show as an empty box.
+    /// </summary>
+    public static bool CanDraw(string text) =>
+        Get(18).ContainsGlyphs(text) && Get(18, isBold: true).ContainsGlyphs(text);
+
     public static SKFont Get(float size, bool isBold = false) =>
         fonts.GetOrAdd(
             (size, isBold),

@@ -1,4 +1,5 @@
 using HexFleet.Data;
+using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Tables.Texts;
 using HexFleet.Screens.Cards;
@@ -20,6 +21,32 @@ public sealed class LoginTests
         game.LogIn($"a{word}b");
         Assert.True(game.Shows($"输入内容中的“{word}”属于屏蔽字符，请修改"));
         Assert.Equal((SceneService.LoginScene, false), (Scenes.Current, Prefs.Has("AcountName")));
+    }
+
+    [Fact]
+    public void A_name_is_taken_without_its_spaces_and_refused_with_a_letter_the_fonts_lack_unless_a_save_has_it()
+    {
+        using var game = new TestGame();
+        game.LogIn("舰🚢");
+        Assert.True(game.Shows(NameCheck.Undrawable));
+        Assert.Equal((SceneService.LoginScene, false), (Scenes.Current, Prefs.Has("AcountName")));
+
+        game.LogIn("  风 ");
+        Assert.Equal((SceneService.HomeScene, "风"), (Scenes.Current, game.Player.AcountName));
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        int money = game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+        game.QuitAndRestart();
+        game.LogIn("风");
+        Assert.Equal(money, game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID));
+
+        // As a save from before the check was written: the account took the name as it was typed.
+        game.Player.AcountName = "舰🚢";
+        game.QuitAndRestart();
+        game.LogIn("舰🚢");
+        Assert.Equal(
+            (SceneService.HomeScene, "舰🚢", money),
+            (Scenes.Current, game.Player.AcountName, game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID))
+        );
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
-using HexFleet.Game.Tables.Texts;
 using HexFleet.Shell.Analytics;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
@@ -33,14 +32,19 @@ public sealed partial class Login : BaseGui
 
     static void ShowAgeNotice() => GuiManager.Instance.Open<LoginAgeNotice>();
 
-    static string? ComplaintAbout(string name) =>
-        name == "" ? "请输入账号"
-        : ForbiddenD.Instance.GetForbidden(name) is not "" and var word ? $"输入内容中的“{word}”属于屏蔽字符，请修改"
-        : null;
+    /// <summary>
+    /// The account a typed name opens. A name that has a save opens it as it was stored, so that accounts named before
+    /// names were tidied and checked still load; any other name is tidied and must pass the check.
+    /// </summary>
+    static string AccountName(string typed) => HasSave(typed) ? typed : NameCheck.Tidy(typed);
+
+    static bool HasSave(string name) => name != "" && MyGameSaveD.Instance.GetMySaveCharacter(name) is not null;
+
+    static string? ComplaintAbout(string name) => HasSave(name) ? null : NameCheck.ComplaintAbout(name, "请输入账号");
 
     void EnterMainUI()
     {
-        string name = myInputField.Text;
+        string name = AccountName(myInputField.Text);
         if (ComplaintAbout(name) is { } complaint)
         {
             SystemNotify.ShowNotify(complaint, NoticeSeconds);

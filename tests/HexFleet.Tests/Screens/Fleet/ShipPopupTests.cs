@@ -98,7 +98,8 @@ public sealed class ShipPopupTests : FleetScreenTest
             {
                 (" ", "请输入新的舰船名"),
                 (forbidden, $"“{forbidden}”"),
-                ("顺风", "金钱不足!"),
+                ("顺风🚢", NameCheck.Undrawable),
+                (" 顺风  ", "金钱不足!"),
             }
         )
         {

@@ -1,7 +1,6 @@
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Ships;
-using HexFleet.Game.Tables.Texts;
 using HexFleet.Screens.Fleet.Shared;
 using HexFleet.Screens.Kit;
 using HexFleet.Shell.Gui;
@@ -48,12 +47,13 @@ public sealed partial class ChangeName : BaseGui
     {
         if (!guard.Allows)
             return;
-        if (ComplaintAbout(myInputField.Text) is { } complaint)
+        string name = NameCheck.Tidy(myInputField.Text);
+        if (ComplaintAbout(name) is { } complaint)
         {
             Notice.Long(complaint);
             return;
         }
-        Global.Player.RoleChangeName(myRole, myInputField.Text);
+        Global.Player.RoleChangeName(myRole, name);
         Finish(OnClick, OnConfirm);
     }
 
@@ -64,10 +64,7 @@ public sealed partial class ChangeName : BaseGui
     }
 
     string? ComplaintAbout(string name) =>
-        string.IsNullOrWhiteSpace(name) ? "请输入新的舰船名"
-        : ForbiddenD.Instance.GetForbidden(name) is not "" and var word ? $"输入内容中的“{word}”属于屏蔽字符，请修改"
-        : Formula.CanChangeName(myRole) ? null
-        : "金钱不足!";
+        NameCheck.ComplaintAbout(name, "请输入新的舰船名") ?? (Formula.CanChangeName(myRole) ? null : "金钱不足!");
 
     void Finish(Action<ChangeName>? answered, Action? callback)
     {
