@@ -35,6 +35,7 @@ public sealed record SaveTrouble(string Reason, string Folder)
         {
             NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => "磁盘空间已满",
             ReadOnlyOnUnix => "存档文件夹所在的磁盘只能读、不能写",
+            IsAFolderOnUnix => "存档文件夹里有一个文件夹占了存档要用的名字",
             InputOutputOnUnix => reading ? "磁盘读取出错" : "磁盘写入出错",
             WouldBlockOnLinux or WouldBlockOnMac => "存档文件正被别的程序占用",
             _ => Plain(failure),
