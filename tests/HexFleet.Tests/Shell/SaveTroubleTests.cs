@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
+using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
@@ -41,12 +42,12 @@ public sealed class SaveTroubleTests
         game.RunSeconds(1);
         Assert.False(App.HasQuit);
         Assert.True(game.Shows("上次存档没能写入：存档文件的位置上有一个同名的文件夹。"));
-        game.Tap(SaveTroubles.TryAgain);
+        game.Tap(QuitBox.TryAgain);
         Assert.False(App.HasQuit);
         Assert.True(game.Shows("上次存档没能写入"));
         foreach (var file in Files)
             Directory.Delete(file);
-        game.Tap(SaveTroubles.TryAgain);
+        game.Tap(QuitBox.TryAgain);
         Assert.True(App.HasQuit);
 
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
@@ -72,7 +73,7 @@ public sealed class SaveTroubleTests
         Assert.Equal(2, game.TakeErrors().Count);
         Assert.True(game.Shows("上次存档没能写入："));
         Assert.False(game.Shows("游戏没能存档"));
-        game.Tap(SaveTroubles.QuitUnsaved);
+        game.Tap(QuitBox.QuitUnsaved);
 
         Assert.True(App.HasQuit);
         Assert.Equal(good, Files.Select(File.ReadAllBytes));

@@ -42,9 +42,9 @@ public abstract class QuestionBox<TBox> : BaseGui
         (OnConfirm, OnAbrogate) = (onConfirm, onAbrogate);
     }
 
-    protected Button SureButton() => Ui.MainButton("确定").OnTap(OnSureClick);
+    protected Button SureButton(string text = "确定") => Ui.MainButton(text).OnTap(OnSureClick);
 
-    protected Button CloseButton() => Ui.Button("取消").OnTap(OnCloseClick);
+    protected Button CloseButton(string text = "取消") => Ui.Button(text).OnTap(OnCloseClick);
 
     void OnSureClick() => Answer(OnClick, OnConfirm);
 

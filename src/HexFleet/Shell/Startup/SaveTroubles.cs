@@ -10,10 +10,6 @@ namespace HexFleet.Shell.Startup;
 /// </summary>
 public static class SaveTroubles
 {
-    public const string UnwrittenTitle = "存档没有写入";
-    public const string TryAgain = "再试一次";
-    public const string QuitUnsaved = "不保存退出";
-
     /// <summary>Tells the first of a run of failed saves; the next saves try again without a word.</summary>
     public static void Watch(MyGameSaveD saves) =>
         saves.WriteFailed += trouble =>
@@ -41,12 +37,11 @@ public static class SaveTroubles
             return;
         App.StayOpen();
         GuiManager.Instance.Close<MessageBoxSure>();
-        MessageBox.Ask(
-            UnwrittenTitle,
+        QuitBox.Ask(
             $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                 + "现在退出，上次存下之后的进度都会丢失。腾出空间或修好权限后，可以再试一次。",
-            (TryAgain, App.Close),
-            (QuitUnsaved, App.Quit)
+            tryAgain: App.Close,
+            quit: App.Quit
         );
     }
 
@@ -75,7 +70,5 @@ public static class SaveTroubles
         );
     }
 
-    static bool IsAsking =>
-        GuiManager.Instance.GetGui<MessageBox>() is { IsOpened: true } box
-        && box.Text.StartsWith("上次存档没能写入", StringComparison.Ordinal);
+    static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();
 }
