@@ -103,7 +103,7 @@ public sealed class SaveTroubleTests
         {
             game.Restart();
             game.LogIn();
-            Assert.True(game.Shows("读不了这个账号的存档：存档文件正被别的程序占用。"));
+            Assert.True(game.Shows("读不了这个账号的存档：\n存档文件正被别的程序占用。"));
             Assert.True(game.Shows($"存档文件夹：{folder}"));
             Assert.Equal(SceneService.LoginScene, Scenes.Current);
             game.Tap("确定");

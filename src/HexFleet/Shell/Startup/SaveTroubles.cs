@@ -18,7 +18,7 @@ public static class SaveTroubles
             if (!App.HasQuit && !IsAsking)
                 MessageBoxSure.ShowMsg(
                     $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                        + "之后的每次存档都会再试，在那之前的进度还没有存下。"
+                        + "新的进度还没存下，以后每次存档都会再试。"
                 );
         };
 
@@ -39,7 +39,7 @@ public static class SaveTroubles
         GuiManager.Instance.Close<MessageBoxSure>();
         QuitBox.Ask(
             $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "现在退出，上次存下之后的进度都会丢失。腾出空间或修好权限后，可以再试一次。",
+                + "现在退出，上次存下之后的进度都会丢失。\n腾出空间或修好权限后，可以再试一次。",
             tryAgain: App.Close,
             quit: App.Quit
         );
@@ -54,8 +54,8 @@ public static class SaveTroubles
         if (MyGameSaveD.Instance.ReadAgainIfUnreadable(account) is not { } trouble)
             return false;
         MessageBoxSure.ShowMsg(
-            $"读不了这个账号的存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "存档没有动过。修好之后再点“进入游戏”，就能接着玩。"
+            $"读不了这个账号的存档：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                + "存档原样未动，修好后再点“进入游戏”即可。"
         );
         return true;
     }
@@ -65,9 +65,7 @@ public static class SaveTroubles
     {
         if (MyGameSaveD.Instance.SetAsideFor(account) is not [_, ..] shelves)
             return;
-        MessageBoxSure.ShowMsg(
-            $"这个账号的存档已损坏，读不出来，只好从头开始。\n损坏的文件留在：\n{string.Join('\n', shelves)}"
-        );
+        MessageBoxSure.ShowMsg($"这个账号的存档已损坏，只好从头开始。\n损坏的文件留在：\n{string.Join('\n', shelves)}");
     }
 
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();
