@@ -130,11 +130,12 @@ public sealed class SaveTroubleTests
         game.LogIn();
 
         Assert.True(game.Shows("这个账号的存档已损坏"));
+        Assert.True(game.Shows(MyGameSaveD.Instance.GetPath()));
         foreach (var file in Files)
         {
-            var kept = MyGameSaveD.Instance.GetPath() + "damaged-1-" + Path.GetFileName(file);
+            var kept = "damaged-1-" + Path.GetFileName(file);
             Assert.True(game.Shows(kept));
-            Assert.Equal("damaged", File.ReadAllText(kept));
+            Assert.Equal("damaged", File.ReadAllText(MyGameSaveD.Instance.GetPath() + kept));
         }
         Assert.Equal(2, game.TakeErrors().Count);
     }

@@ -63,9 +63,13 @@ public static class SaveTroubles
     /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
     public static void TellOfDamagedFiles(string account)
     {
-        if (MyGameSaveD.Instance.SetAsideFor(account) is not [_, ..] shelves)
+        var saves = MyGameSaveD.Instance;
+        if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
-        MessageBoxSure.ShowMsg($"这个账号的存档已损坏，只好从头开始。\n损坏的文件留在：\n{string.Join('\n', shelves)}");
+        MessageBoxSure.ShowMsg(
+            $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
+                + string.Join('\n', shelves.Select(Path.GetFileName))
+        );
     }
 
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();
