@@ -13,6 +13,7 @@ public static class App
         public bool HasDrawn;
         public WorkAhead WorkAhead = WorkAhead.All;
         public Action? Closing;
+        public bool StaysOpen;
     }
 
     static readonly RunLocal<Run> run = new(() => new());
@@ -56,12 +57,17 @@ public static class App
 
     public static void Quit() => run.Value.HasQuit = true;
 
-    /// <summary>What a host calls when the player closes the window.</summary>
+    /// <summary>What a host calls when the player closes the window. A closing handler may keep it open.</summary>
     public static void Close()
     {
+        run.Value.StaysOpen = false;
         Guarded(run.Value.Closing);
-        Quit();
+        if (!run.Value.StaysOpen)
+            Quit();
     }
+
+    /// <summary>Called by a closing handler that has something to ask first: the window stays open this time.</summary>
+    public static void StayOpen() => run.Value.StaysOpen = true;
 
     /// <summary>Runs one frame: a pending scene change, input, then the components and routines.</summary>
     public static void Step()

@@ -25,8 +25,31 @@ public static class Storage
         // The leading dot keeps a half-written draft out of any search for names that start a certain way.
         // Each file has its own, or two windows saving at once could swap their accounts.
         string draft = Path.Combine(folder, $".{Path.GetFileName(path)}.draft");
-        File.WriteAllBytes(draft, bytes);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                // On the disk before it takes the file's name: after a power cut the name holds the old text or the new.
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // A draft cut short by a full disk would only keep the space that the next try needs.
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure)) { }
     }
 
     /// <summary>The files of a folder in order of name; none when there is no such folder.</summary>

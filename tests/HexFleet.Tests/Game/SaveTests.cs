@@ -272,6 +272,136 @@ public sealed class SaveTests : SmallWorld
         Host.Errors.Clear();
     }
 
+    [Fact]
+    public void A_fitting_kept_while_its_row_is_missing_takes_nothing_from_its_ship_and_still_weighs_on_it()
+    {
+        LogIn();
+        Give(Magazine, 1);
+        Player.DoEquip(Flagship, InBag(Armour), ArmourSlot);
+        Player.DoEquip(Flagship, InBag(Magazine), MagazineSlot);
+        (Flagship.Hp, Flagship.RemainderAmmo) = (Flagship.MaxHp, Flagship.Ammo);
+        var whole = Describe(Flagship);
+        var heavy = PropertyD.Instance.CreatePropertyEntity<Equip>(HeavyArmour, 1)!;
+        Store.SaveAllData();
+
+        WriteEquipment(lost: [Armour, Magazine]);
+        Restart();
+        LogIn();
+        Assert.Equal((100, 100, 50, 50), (Flagship.Hp, Flagship.MaxHp, Flagship.RemainderAmmo, Flagship.Ammo));
+        // The gun and the kept armour and magazine leave 100 - 20 - 40 - 1 of the load: too little for 41 more.
+        Assert.True(Flagship.IsOverweight(heavy, 3));
+        Flagship.Name = "回港";
+        Store.SaveAllData();
+        Host.Errors.Clear();
+
+        WriteEquipment();
+        Restart();
+        LogIn();
+        Assert.Equal(whole.Replace("巡洋舰", "回港"), Describe(Flagship));
+        Assert.False(Flagship.IsOverweight(PropertyD.Instance.CreatePropertyEntity<Equip>(LightArmour, 1)!, 3));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_fitting_that_lands_in_the_bag_joins_the_kept_stack_of_its_class(bool byTransfer)
+    {
+        File.WriteAllText(MainFile, SaveWithLostRows.Replace("\"ClassId\": 406", "\"ClassId\": 405"));
+        Restart();
+        LogIn();
+        if (byTransfer)
+            Player.TransferRole(Flagship);
+        else
+            Player.DoEquip(Flagship, Player.myEquipList[0], ArmourSlot);
+        Store.SaveAllData();
+        Restart();
+
+        var record = Store.GetMySaveCharacter("ann")!;
+        Assert.Equal(
+            (405, 5),
+            Assert.Single(record.myEquipInfo, stack => stack.ClassId == 405) is var stack
+                ? (stack.ClassId, stack.Amount)
+                : default
+        );
+        Host.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData(Cruiser, Cruiser)]
+    [InlineData(Cruiser, RefittedCruiser)]
+    [InlineData(RefittedCruiser, Cruiser)]
+    public void A_ship_kept_while_its_row_is_missing_counts_as_owned_in_every_form(int kept, int asked)
+    {
+        LogIn();
+        Player.myBackupRoles.Add(Player.CreateRole(kept));
+        Player.myRoles.Clear();
+        Store.SaveAllData();
+        WriteShipRows(lost: kept);
+        Restart();
+        LogIn();
+
+        Assert.DoesNotContain(Player.GetAllRoles(), ship => ship.Id == kept);
+        Assert.True(Player.IsOwnRole(asked));
+        Assert.False(Player.IsOwnRole(Destroyer));
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_kept_ship_that_returns_to_a_full_route_sends_the_surplus_home()
+    {
+        LogIn();
+        for (var ship = 0; ship < 6; ship++)
+            Player.myBackupRoles.Add(Player.CreateRole(Destroyer));
+        var ships = Player.GetAllRoles().Count;
+        foreach (var ship in Player.myBackupRoles.Where(ship => ship.Id != Destroyer).Take(1).ToList())
+            Player.RoleRoute(1, ship);
+        foreach (var ship in Player.myBackupRoles.Where(ship => ship.Id == Destroyer).Take(5).ToList())
+            Player.RoleRoute(1, ship);
+        Store.SaveAllData();
+
+        WriteShipRows(lost: Boat);
+        Restart();
+        LogIn();
+        Assert.True(Player.RoleRoute(1, Player.myBackupRoles.First(ship => ship.Id == Destroyer)));
+        Store.SaveAllData();
+        WriteShipRows();
+        Restart();
+        LogIn();
+
+        Assert.Equal(6, Player.GetRouteRoleById(1).Count);
+        Assert.Equal(ships, Player.GetAllRoles().Count);
+        Host.Errors.Clear();
+    }
+
+    [Fact]
+    public void Amounts_never_go_below_nothing_nor_wrap_and_a_doubled_slot_sends_its_fitting_to_the_bag()
+    {
+        File.WriteAllText(
+            MainFile,
+            """
+            {
+                "AcountName": "ann",
+                "myRolesInfo": [{ "Id": 101, "myEquipMentsKeys": [1, 1], "myEquipInfoSaves": [
+                    { "mySavePropertyData": { "ClassId": 7101, "Amount": 2 }, "EquipNum": 2, "PosIndex": 1 },
+                    { "mySavePropertyData": { "ClassId": 7102, "Amount": 2 }, "EquipNum": 2, "PosIndex": 1 } ] }],
+                "myEquipInfo": [{ "ClassId": 7101, "Amount": -5 }],
+                "myItemInfo": [{ "ClassId": 1, "Amount": 2147483600 }, { "ClassId": 3, "Amount": -1 }]
+            }
+            """
+        );
+        Restart();
+        LogIn();
+
+        Assert.Equal(Armour, Flagship.myEquipMents[ArmourSlot].Equip.ClassId);
+        Assert.Equal((0, 2), (InBag(Armour).Amount, InBag(LightArmour).Amount));
+        Assert.Equal(0, Player.GetPropertyAmount(Fuel));
+        Give(Money, 100);
+        Assert.Equal(int.MaxValue, Player.GetPropertyAmount(Money));
+        Assert.Equal(3, Host.Errors.Count);
+        Assert.Contains(Host.Errors, error => error.Contains("slot 1 twice") && error.Contains("7102"));
+        Host.Errors.Clear();
+    }
+
     static IEnumerable<string> FilesKeptAside() =>
         Directory.GetFiles(Store.GetPath(), "damaged*").Select(File.ReadAllText);
 

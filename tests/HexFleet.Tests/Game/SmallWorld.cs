@@ -96,19 +96,44 @@ public abstract class SmallWorld : BareRun
     {
         WriteTable("item.csv", "ClassID,Name", "1,'金币'", "3,'燃油'", "4,'弹药'", "5,'钢材'", "7,'模块'");
         WriteTable("equip_type.csv", "Id,Range_min,Range_max,BonusType", "11,1,3,1", "71,0,0,0", "74,0,0,0");
-        WriteTable(
-            "equip.csv",
-            "ClassID,Name,Etype,MainType,Attack,Cost,Weight,Hp,Defend,Ammo,Price,ExtraClass:EquipExtraClass,ExtraValue",
-            "1101,'炮',11,1,30,10,10,0,99,0,100,NONE,0",
-            "7101,'装甲',71,0,0,0,20,25,4,0,100,NONE,0",
-            "7102,'轻甲',71,0,0,0,5,20,1,0,-1,NONE,0",
-            "7103,'重甲',71,0,0,0,41,90,9,0,-1,NONE,0",
-            "7401,'弹库',74,0,0,0,1,0,0,15,-1,RANGEGUN,1"
-        );
+        WriteEquipment();
         WriteTable("recycle.csv", "ClassId,Item1,Item3,Item4,Item5", "7101,10,0,0,3");
         WriteTable("prop.csv", "PropID");
         WriteTable("Buff.csv", "BuffID");
     }
+
+    /// <summary>Writes the equipment table, without the rows of <paramref name="lost"/>.</summary>
+    protected static void WriteEquipment(params int[] lost) =>
+        WriteTable(
+            "equip.csv",
+            "ClassID,Name,Etype,MainType,Attack,Cost,Weight,Hp,Defend,Ammo,Price,ExtraClass:EquipExtraClass,ExtraValue",
+            [
+                .. new[]
+                {
+                    "1101,'炮',11,1,30,10,10,0,99,0,100,NONE,0",
+                    "7101,'装甲',71,0,0,0,20,25,4,0,100,NONE,0",
+                    "7102,'轻甲',71,0,0,0,5,20,1,0,-1,NONE,0",
+                    "7103,'重甲',71,0,0,0,41,90,9,0,-1,NONE,0",
+                    "7401,'弹库',74,0,0,0,1,0,0,15,-1,RANGEGUN,1",
+                }.Where(row => !lost.Any(id => row.StartsWith($"{id},", StringComparison.Ordinal))),
+            ]
+        );
+
+    /// <summary>Writes the ship table, without the rows of <paramref name="lost"/>.</summary>
+    protected static void WriteShipRows(params int[] lost) =>
+        WriteTable(
+            "role.csv",
+            "ClassID,Name,Rtype,Hp,Hitrate,Defend,Load,Ammo,FuelCost,Price,Similar,AiIndex,EquipGroup",
+            [
+                .. new[]
+                {
+                    $"101,'巡洋舰',1,100,300,5,100,50,3,500,,[1,2],{Slots}",
+                    $"102,'巡洋舰改',1,150,300,5,100,50,3,-1,[101,102],[1],{Slots}",
+                    $"201,'快艇',2,40,300,0,100,20,1,200,,[1],{Slots}",
+                    $"301,'驱逐舰',3,60,300,0,100,30,2,300,,[1],{Slots}",
+                }.Where(row => !lost.Any(id => row.StartsWith($"{id},", StringComparison.Ordinal))),
+            ]
+        );
 
     static void WriteShips()
     {
@@ -120,14 +145,7 @@ public abstract class SmallWorld : BareRun
             "2,6,10,0,Escort",
             "3,5,10,0,All"
         );
-        WriteTable(
-            "role.csv",
-            "ClassID,Name,Rtype,Hp,Hitrate,Defend,Load,Ammo,FuelCost,Price,Similar,AiIndex,EquipGroup",
-            $"101,'巡洋舰',1,100,300,5,100,50,3,500,,[1,2],{Slots}",
-            $"102,'巡洋舰改',1,150,300,5,100,50,3,-1,[101,102],[1],{Slots}",
-            $"201,'快艇',2,40,300,0,100,20,1,200,,[1],{Slots}",
-            $"301,'驱逐舰',3,60,300,0,100,30,2,300,,[1],{Slots}"
-        );
+        WriteShipRows();
         WriteTable(
             "role_transfer.csv",
             "RoleID,ToRole,NeedLevel,NeedItem",

@@ -1,8 +1,8 @@
 namespace HexFleet.Dev;
 
 /// <summary>
-/// Tries to lose an account: kills the game while it saves, damages its files, fills or locks its folder, and takes
-/// rows that it needs out of the tables for a while.
+/// Tries to lose an account: kills the game while it saves, damages its files, fills its folder or makes it read-only,
+/// locks its files, and takes rows that it needs out of the tables for a while.
 /// </summary>
 sealed class SavesVerb : IVerb
 {
@@ -10,7 +10,7 @@ sealed class SavesVerb : IVerb
 
     public string Name => "saves";
     public string Usage =>
-        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, lost rows";
+        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, locked files, lost rows";
 
     public bool Run(Arguments arguments)
     {
@@ -25,6 +25,7 @@ sealed class SavesVerb : IVerb
             new KillWhileSaving(seed).Run(arguments.Number("--kills", 200)),
             new DamagedSaves(seed).Run(arguments.Number("--damaged", 1000)),
             UnwritableFolders.Run(),
+            UnreadableSaves.Run(seed),
             UnknownRows.Run(seed),
         ];
         Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));

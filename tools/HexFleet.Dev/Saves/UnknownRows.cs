@@ -2,15 +2,17 @@ using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Ships;
 using HexFleet.Harness;
 using HexFleet.Screens.Fleet.Fleets;
 
 namespace HexFleet.Dev;
 
 /// <summary>
-/// Starts an account on tables that have lost one of its ships' rows and one of its stacks' rows, plays and saves, then
-/// starts it again on the whole tables: every record of that ship class and that equipment must be back as it was,
-/// and in its list.
+/// Starts an account on tables that have lost one of its ships' rows and the row of equipment fitted on another ship,
+/// plays and saves, then starts it again on the whole tables: every record of that ship class and that equipment must
+/// be back as it was, and in its list, and the ship that held the equipment must have its hit points, ammunition and
+/// load as they were.
 /// </summary>
 static class UnknownRows
 {
@@ -26,10 +28,14 @@ static class UnknownRows
             int shipClass,
                 stackClass;
             List<string> before;
+            Role holder;
+            string wholeBefore;
             using (var game = new HeadlessGame(seed))
             {
                 game.LogIn();
-                (shipClass, stackClass) = (game.Player.myBackupRoles[^1].Id, game.Player.myEquipList[^1].ClassId);
+                shipClass = game.Player.myBackupRoles[^1].Id;
+                (holder, stackClass) = FitOne(game.Player);
+                wholeBefore = Whole(holder);
                 MyGameSaveD.Instance.SaveAllData();
                 before = Records(game.Player, shipClass, stackClass);
                 game.ExportAccount(saves);
@@ -54,9 +60,16 @@ static class UnknownRows
                 var lost = before.Except(after).ToList();
                 foreach (var record in lost)
                     Console.WriteLine($"error: {record} did not come back with its row");
+                var returned = game.Player.GetAllRoles().Find(ship => (ship.Id, ship.Name) == (holder.Id, holder.Name));
+                var wholeAfter = returned is null ? "gone" : Whole(returned);
+                var isWhole = wholeAfter == wholeBefore;
+                if (!isWhole)
+                    Console.WriteLine(
+                        $"error: the ship that held the fitting left as {wholeBefore}, came back {wholeAfter}"
+                    );
                 return new(
-                    $"unknown_kept={before.Count} unknown_lost={lost.Count}",
-                    lost.Count == 0 && before.Count > 0
+                    $"unknown_kept={before.Count} unknown_lost={lost.Count} kept_ship_whole={(isWhole ? "yes" : "no")}",
+                    lost.Count == 0 && before.Count > 0 && isWhole
                 );
             }
         }
@@ -78,6 +91,35 @@ static class UnknownRows
         game.RunSeconds(1);
         MyGameSaveD.Instance.SaveAllData();
     }
+
+    /// <summary>
+    /// Fits the bag's equipment that adds the most hit points or ammunition onto a ship of the main fleet, and fills
+    /// that ship up, as a repair and resupply would: a fitting whose row goes missing must take none of that away.
+    /// </summary>
+    static (Role Ship, int ClassId) FitOne(Player player)
+    {
+        var fits =
+            from stack in player.myEquipList.OrderByDescending(stack => stack.Hp + stack.Ammo)
+            where stack.Hp + stack.Ammo > 0
+            from ship in player.myRoles
+            from slot in Enumerable.Range(0, ship.equipTypes.Count)
+            where !ship.myEquipMents.ContainsKey(slot) && ship.CanEquip(stack, slot)
+            select (Ship: ship, Stack: stack, Slot: slot);
+        var (holder, equip, index) = fits.First();
+        var classId = equip.ClassId;
+        player.DoEquip(holder, equip, index);
+        (holder.Hp, holder.RemainderAmmo) = (holder.MaxHp, holder.Ammo);
+        return (holder, classId);
+    }
+
+    /// <summary>What a ship holds: hit points, ammunition, load and what fills each slot.</summary>
+    static string Whole(Role ship) =>
+        $"{ship.Name} hp {ship.Hp}/{ship.MaxHp} ammo {ship.RemainderAmmo}/{ship.Ammo} "
+        + $"load {ship.FittedEquipment.Sum(slot => slot.Weight)}/{ship.Load} "
+        + string.Join(
+            ' ',
+            ship.FittedEquipment.Select(slot => $"{slot.PosIndex}:{slot.Equip.ClassId}×{slot.EquipNum}")
+        );
 
     /// <summary>Each saved record of the ship class or the equipment, with the list that holds it.</summary>
     static List<string> Records(Player player, int shipClass, int stackClass)

@@ -2,14 +2,17 @@ using System.Diagnostics;
 using HexFleet.Battle;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Game.Saves;
 using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Boxes;
 
 namespace HexFleet.Dev;
 
 /// <summary>
-/// Plays on while the save folder is full, and while it is read-only: each failed write is logged, and the game goes
-/// from screen to battle and back as before. The folder is a small memory file system mounted over the game's own.
+/// Plays on while the save folder is full, and while it is read-only: each failed write is logged and told in the
+/// window once, the game goes from screen to battle and back as before, and closing the window asks first. The folder
+/// is a small memory file system mounted over the game's own.
 /// </summary>
 static class UnwritableFolders
 {
@@ -17,6 +20,7 @@ static class UnwritableFolders
     {
         List<string> figures = [];
         var halted = 0;
+        var (allTold, allWarned, tried) = (true, true, false);
         foreach (var readOnly in new[] { false, true })
         {
             var kind = readOnly ? "read_only" : "full";
@@ -40,40 +44,63 @@ static class UnwritableFolders
                 else
                     Fill(folder);
                 game.Errors.Clear();
-                var (logged, goesOn) = PlayOn(game);
+                var (logged, goesOn, told, warned) = PlayOn(game);
                 figures.Add($"{kind}_logged={logged} {kind}_plays_on={(goesOn ? "yes" : "no")}");
                 halted += logged > 0 && goesOn ? 0 : 1;
+                (allTold, allWarned, tried) = (allTold && told, allWarned && warned, true);
             }
             finally
             {
                 Shell("umount", folder);
             }
         }
-        return new($"{string.Join(' ', figures)} halted={halted}", halted == 0);
+        string Yes(bool holds) =>
+            !tried ? "skipped"
+            : holds ? "yes"
+            : "no";
+        return new(
+            $"{string.Join(' ', figures)} halted={halted} unwritable_told={Yes(allTold)} quit_warned={Yes(allWarned)}",
+            halted == 0 && allTold && allWarned
+        );
     }
 
-    /// <summary>Saves by closing a screen, plays a battle, comes back to port and saves there; then starts again.</summary>
-    static (int Logged, bool GoesOn) PlayOn(HeadlessGame game)
+    /// <summary>
+    /// Saves by closing a screen, which the window must tell once; plays a battle and comes back, saving again without a
+    /// word; then closes the window, which must ask first, quits without saving and starts again.
+    /// </summary>
+    static (int Logged, bool GoesOn, bool Told, bool Warned) PlayOn(HeadlessGame game)
     {
         try
         {
             game.Taps("舰队", "返回");
             var logged = game.Errors.Count(error => error.StartsWith("写入文件失败"));
+            var told = game.Shows("游戏没能存档") && game.Shows(MyGameSaveD.Instance.GetPath());
+            game.Tap("确定");
             Staging.Request(BattleBench.LargestStage);
             game.RunUntil(() => game.Gui.IsOpen<CombatGui>(), seconds: 30);
             game.Gui.cellGrid!.EndGame(false, CellGrid.FleeCause);
             game.RunUntil(() => game.Gui.IsOpen<VictorySpoilsGui>() || game.Gui.IsOpen<CombatEndGui>(), seconds: 30);
+            told &= !game.Shows("游戏没能存档");
+            App.Close();
+            game.RunSeconds(1);
+            var warned = !App.HasQuit && game.Shows("上次存档没能写入");
+            game.Tap(QuitBox.QuitUnsaved);
+            warned &= App.HasQuit;
             game.Restart();
             game.LogIn();
             game.RunUntil(() => game.Gui.IsOpen<MainGui>(), seconds: 30);
             var unexpected = game.Errors.Where(error => !error.StartsWith("写入文件失败")).ToList();
             unexpected.ForEach(error => Console.WriteLine($"error: {error}"));
-            return (logged, unexpected.Count == 0);
+            if (!told)
+                Console.WriteLine("error: the window did not tell the first failed save once, and only once");
+            if (!warned)
+                Console.WriteLine("error: closing the window after a failed save did not ask first");
+            return (logged, unexpected.Count == 0, told, warned);
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
             Console.WriteLine($"error: play stopped: {failure.Message}");
-            return (0, false);
+            return (0, false, false, false);
         }
     }
 

@@ -16,7 +16,25 @@ public sealed partial class MyGameSaveD
     /// <summary>The names of the files that start-up could not read. None is overwritten before it is moved aside.</summary>
     readonly HashSet<string> damagedFiles = [];
 
+    /// <summary>Where this run has moved damaged files, by the name they had.</summary>
+    readonly Dictionary<string, string> setAside = [];
+
+    /// <summary>The files that could not be read at all, such as one of another user's: whole, maybe, but out of reach.</summary>
+    readonly Dictionary<string, SaveTrouble> unreadable = [];
+
+    /// <summary>Why the folder itself could not be listed; null when it could.</summary>
+    SaveTrouble? folderTrouble;
+
+    /// <summary>What the last save could not write, to try again.</summary>
+    List<(string Path, string Text)> unwritten = [];
+
     static string desEncryptKey => BuildSettings.Current.SaveKey;
+
+    /// <summary>Why the last save could not be written; null when it was, or before the first.</summary>
+    public SaveTrouble? WriteTrouble { get; private set; }
+
+    /// <summary>A save could not be written, the first time since one could: the player is told once for a run of them.</summary>
+    public event Action<SaveTrouble>? WriteFailed;
 
     /// <summary>The save folder, with its closing slash.</summary>
     public string GetPath() => ApplicationPathUtil.storageDirectory + "/";
@@ -24,9 +42,59 @@ public sealed partial class MyGameSaveD
     /// <summary>The record in a file, which may also be plain JSON; null, and logged, when it holds none.</summary>
     public MySavePlayer? LoadMyGameData(string file)
     {
-        var text = ReadAllText(file);
-        if (text is null)
-            return null;
+        var text = ReadAllText(file, out _);
+        return text is null ? null : Parse(file, text);
+    }
+
+    /// <summary>Why the account's own files cannot be read just now; null when they can, or when it has none.</summary>
+    public SaveTrouble? UnreadableTrouble(string account) =>
+        folderTrouble
+        ?? unreadable.GetValueOrDefault(SaveFileName.For(saveFileName, account))
+        ?? unreadable.GetValueOrDefault(SaveFileName.For(saveBackFileName, account));
+
+    /// <summary>Reads every file again if some could not be read before, and says whether the account's still cannot.</summary>
+    public SaveTrouble? ReadAgainIfUnreadable(string account)
+    {
+        if (folderTrouble is not null || unreadable.Count > 0)
+            Init();
+        return UnreadableTrouble(account);
+    }
+
+    /// <summary>Where this run has moved the account's own damaged files; none when they were whole.</summary>
+    public List<string> SetAsideFor(string account) =>
+        [
+            .. new[] { saveFileName, saveBackFileName }
+                .Select(prefix => setAside.GetValueOrDefault(SaveFileName.For(prefix, account)))
+                .OfType<string>(),
+        ];
+
+    /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
+    public bool RetryUnwritten()
+    {
+        foreach (var group in unwritten.GroupBy(file => file.Text).ToList())
+            Write(group.Key, [.. group.Select(file => file.Path)]);
+        return WriteTrouble is null;
+    }
+
+    /// <summary>Null, and logged, when the file cannot be read; <paramref name="failure"/> then says why.</summary>
+    string? ReadAllText(string filePath, out Exception? failure)
+    {
+        string? text = null;
+        failure = Retry(
+            () => text = LoadFileHelper.ReadAllText(filePath),
+            afterFailure: () =>
+            {
+                LogUtils.Debug("读取文件失败:::" + filePath);
+                LogUtils.Debug("尝试再次读取文件:::" + filePath);
+            }
+        );
+        if (failure is not null)
+            LogUtils.Error("读取文件失败:::{0}::::{1}", filePath, failure.Message);
+        return text;
+    }
+
+    static MySavePlayer? Parse(string file, string text)
+    {
         if (text == "")
             LogUtils.Info("未找到对应的存档文件: " + file);
         try
@@ -43,33 +111,31 @@ public sealed partial class MyGameSaveD
         }
     }
 
-    /// <summary>Null, and logged, when the file cannot be read.</summary>
-    public string? ReadAllText(string filePath)
+    /// <summary>
+    /// Replaces each file with the text, in one step, so a kill leaves the old text or the new. A failure is logged and
+    /// kept, so the player hears of it and the game can try again.
+    /// </summary>
+    void Write(string text, params string[] paths)
     {
-        string? text = null;
-        var failure = Retry(
-            () => text = LoadFileHelper.ReadAllText(filePath),
-            afterFailure: () =>
-            {
-                LogUtils.Debug("读取文件失败:::" + filePath);
-                LogUtils.Debug("尝试再次读取文件:::" + filePath);
-            }
-        );
-        if (failure is not null)
-            LogUtils.Error("读取文件失败:::{0}::::{1}", filePath, failure.Message);
-        return text;
-    }
-
-    /// <summary>Replaces a file in one step, so a kill leaves the old text or the new. A failure is only logged.</summary>
-    public void WriteAllText(string filePath, string data)
-    {
-        var failure = Retry(() =>
+        List<(string, string)> failed = [];
+        SaveTrouble? trouble = null;
+        foreach (var path in paths)
         {
-            MoveAsideIfDamaged(filePath);
-            Storage.WriteText(filePath, ByteOrderMark + data);
-        });
-        if (failure is not null)
-            LogUtils.Error("写入文件失败:::{0}:::{1}", filePath, failure.Message);
+            var failure = Retry(() =>
+            {
+                MoveAsideIfDamaged(path);
+                Storage.WriteText(path, ByteOrderMark + text);
+            });
+            if (failure is null)
+                continue;
+            LogUtils.Error("写入文件失败:::{0}:::{1}", path, failure.Message);
+            failed.Add((path, text));
+            trouble ??= new(SaveTrouble.Describe(failure, path, reading: false), GetPath());
+        }
+        var isFirst = WriteTrouble is null;
+        (unwritten, WriteTrouble) = (failed, trouble);
+        if (trouble is not null && isFirst)
+            WriteFailed?.Invoke(trouble);
     }
 
     static string Encode(MySavePlayer record)
@@ -101,17 +167,34 @@ public sealed partial class MyGameSaveD
 
     string PathOf(string prefix, MySavePlayer record) => GetPath() + SaveFileName.For(prefix, record.AcountName);
 
-    /// <summary>The records of one kind of file. Those under the name the game writes come before any stray copy.</summary>
+    /// <summary>
+    /// The records of one kind of file. Those under the name the game writes come before any stray copy. A file that
+    /// cannot be read is neither loaded nor counted damaged: it may well read next time.
+    /// </summary>
     List<MySavePlayer> LoadAll(string prefix)
     {
         List<MySavePlayer> own = [];
         List<MySavePlayer> copies = [];
-        foreach (var file in Storage.List(GetPath()))
+        string[] files;
+        try
+        {
+            files = Storage.List(GetPath());
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            LogUtils.Error("读取存档文件夹失败:::{0}:::{1}", GetPath(), failure.Message);
+            folderTrouble = new(SaveTrouble.Describe(failure, GetPath(), reading: true), GetPath());
+            return [];
+        }
+        foreach (var file in files)
         {
             var name = Path.GetFileName(file);
             if (!name.StartsWith(prefix, StringComparison.Ordinal))
                 continue;
-            if (LoadMyGameData(file) is not { } record)
+            var text = ReadAllText(file, out var failure);
+            if (failure is not null)
+                unreadable[name] = new(SaveTrouble.Describe(failure, file, reading: true), GetPath());
+            else if (Parse(file, text!) is not { } record)
                 damagedFiles.Add(name);
             else
                 (name == SaveFileName.For(prefix, record.AcountName) ? own : copies).Add(record);
@@ -119,14 +202,16 @@ public sealed partial class MyGameSaveD
         return [.. own, .. copies];
     }
 
-    // Not done at start-up: a file that is only locked for now, or has another key, may well load next time.
+    // Not done at start-up: a file that has another key may well load next time.
     void MoveAsideIfDamaged(string filePath)
     {
         var name = Path.GetFileName(filePath);
         if (damagedFiles.Contains(name) && Storage.Exists(filePath))
         {
             var shelves = Enumerable.InfiniteSequence(1, 1).Select(number => $"{GetPath()}damaged-{number}-{name}");
-            Storage.Move(filePath, shelves.First(shelf => !Storage.Exists(shelf)));
+            var shelf = shelves.First(shelf => !Storage.Exists(shelf));
+            Storage.Move(filePath, shelf);
+            setAside[name] = shelf;
         }
         damagedFiles.Remove(name);
     }

@@ -25,12 +25,14 @@ public sealed partial class MyGameSaveD
     /// <summary>When the last save ended, in game milliseconds; 0 before the first.</summary>
     public long MySaveTime { get; private set; }
 
-    /// <summary>Reads every save file. A damaged one is logged and passed over.</summary>
+    /// <summary>Reads every save file. A damaged one, or one that cannot be read, is logged and passed over.</summary>
     public void Init()
     {
         mySaveGameInfoList.Clear();
         mySaveBackGameInfoList.Clear();
         damagedFiles.Clear();
+        unreadable.Clear();
+        folderTrouble = null;
         mySaveGameInfoList.AddRange(LoadAll(saveFileName));
         mySaveBackGameInfoList.AddRange(LoadAll(saveBackFileName));
     }
@@ -58,9 +60,7 @@ public sealed partial class MyGameSaveD
         }
         var record = Save<MySavePlayer>(myPlayer);
         MySaveDataInternal(record);
-        var text = Encode(record);
-        WriteAllText(PathOf(saveFileName, record), text);
-        WriteAllText(PathOf(saveBackFileName, record), text);
+        Write(Encode(record), PathOf(saveFileName, record), PathOf(saveBackFileName, record));
     }
 
     /// <summary>Writes the main file only.</summary>
@@ -71,8 +71,7 @@ public sealed partial class MyGameSaveD
     }
 
     /// <summary>Writes the account's file that begins with <paramref name="fileName"/>.</summary>
-    public void DoSavePlayerImpl(MySavePlayer Data, string fileName) =>
-        WriteAllText(PathOf(fileName, Data), Encode(Data));
+    public void DoSavePlayerImpl(MySavePlayer Data, string fileName) => Write(Encode(Data), PathOf(fileName, Data));
 
     /// <summary>Replaces the account's record in the main list. A new account is not added.</summary>
     public void MySaveDataInternal(MySavePlayer Data)

@@ -37,6 +37,9 @@ public sealed class EquipMent : MySerializable
         Equip = new();
     }
 
+    /// <summary>What the fitted pieces weigh together.</summary>
+    public int Weight => Equip.Weight * Equip.Amount;
+
     /// <summary>Blank, with every value 0, unless <see cref="IsKnown"/>.</summary>
     public Equip Equip { get; set; }
     public int EquipNum { get; set; }

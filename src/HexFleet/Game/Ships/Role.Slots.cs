@@ -67,19 +67,42 @@ public sealed partial class Role
         RemainderAmmo = Math.Min(RemainderAmmo, Ammo);
     }
 
+    /// <summary>
+    /// What the ship holds beyond its capacity without the fittings that the tables have lost: their hit points and
+    /// ammunition, kept apart while they are away and saved with the ship, so that it has them again when they return.
+    /// </summary>
+    public (int Hp, int Ammo) HeldForUnreadFit { get; private set; }
+
+    /// <summary>The spare load when the save was read, which an unread fitting of unknown weight may need on its return.</summary>
+    int spareLoadForUnreadFit;
+
+    /// <summary>As <see cref="TrimToCapacity"/>, but what an unread fitting gave is held for it rather than given up.</summary>
+    public void HoldForUnreadFit()
+    {
+        HeldForUnreadFit = (Math.Max(0, Hp - MaxHp), Math.Max(0, RemainderAmmo - Ammo));
+        spareLoadForUnreadFit = Math.Max(0, Load - FittedWeight(exceptSlot: -1));
+        TrimToCapacity();
+    }
+
     /// <summary>Whether the ship takes this type in any slot, and the stack fills this one without overloading it.</summary>
     public bool CanEquip(Equip equip, int index) =>
         equipTypes.Contains(equip.Type) && !IsAmountLess(equip, index) && !IsOverweight(equip, index);
 
     public bool IsAmountLess(Equip equip, int index) => equip.Amount < equipNums[index];
 
-    public bool IsOverweight(Equip equip, int index)
-    {
-        var otherSlots = myEquipMents
-            .Where(slot => slot.Key != index)
-            .Sum(slot => slot.Value.Equip.Weight * slot.Value.Equip.Amount);
-        return otherSlots + equip.Weight * equipNums[index] > Load;
-    }
+    public bool IsOverweight(Equip equip, int index) => FittedWeight(index) + equip.Weight * equipNums[index] > Load;
+
+    /// <summary>
+    /// What the other slots weigh, with the fittings that the tables have lost in slots that the ship has: they come
+    /// back to it, which must not be over its load then. One saved without its weight is given all the load that was
+    /// spare.
+    /// </summary>
+    int FittedWeight(int exceptSlot) =>
+        myEquipMents.Where(slot => slot.Key != exceptSlot).Sum(slot => slot.Value.Weight)
+        + UnreadFit
+            .Where(slot => slot.Key != exceptSlot && slot.Key >= 0 && slot.Key < equipTypes.Count)
+            .Where(slot => !myEquipMents.ContainsKey(slot.Key))
+            .Sum(slot => slot.Value.Weight > 0 ? slot.Value.Weight : spareLoadForUnreadFit);
 
     public bool IsSame(Equip equip, int index) => myEquipMents.GetValueOrDefault(index)?.Equip.ClassId == equip.ClassId;
 

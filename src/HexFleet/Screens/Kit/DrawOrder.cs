@@ -22,4 +22,7 @@ public static class DrawOrder
     public const int Story = 8100;
     public const int Guide = 9000;
     public const int Notice = 9900;
+
+    /// <summary>The question on quitting with a save unwritten: whatever else is open, the player must see it.</summary>
+    public const int Quitting = 9950;
 }

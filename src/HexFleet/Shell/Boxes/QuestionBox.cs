@@ -4,12 +4,16 @@ using HexFleet.Shell.Services;
 
 namespace HexFleet.Shell.Boxes;
 
-/// <summary>A box that is answered with OK or close. It closes after the answer's callback has run.</summary>
+/// <summary>
+/// A box that is answered with OK or close. It closes after the answer's callback has run, unless that has asked it
+/// again.
+/// </summary>
 public abstract class QuestionBox<TBox> : BaseGui
     where TBox : QuestionBox<TBox>
 {
     readonly ClickGuard guard = new();
     readonly Label myText = BoxLayout.Text();
+    int asked;
 
     public event Action<TBox>? OnClick;
 
@@ -27,6 +31,7 @@ public abstract class QuestionBox<TBox> : BaseGui
 
     public void Init(string? msg)
     {
+        asked++;
         guard.Restart();
         myText.Text = msg ?? "";
     }
@@ -37,9 +42,9 @@ public abstract class QuestionBox<TBox> : BaseGui
         (OnConfirm, OnAbrogate) = (onConfirm, onAbrogate);
     }
 
-    protected Button SureButton() => Ui.MainButton("确定").OnTap(OnSureClick);
+    protected Button SureButton(string text = "确定") => Ui.MainButton(text).OnTap(OnSureClick);
 
-    protected Button CloseButton() => Ui.Button("取消").OnTap(OnCloseClick);
+    protected Button CloseButton(string text = "取消") => Ui.Button(text).OnTap(OnCloseClick);
 
     void OnSureClick() => Answer(OnClick, OnConfirm);
 
@@ -49,8 +54,10 @@ public abstract class QuestionBox<TBox> : BaseGui
     {
         if (!guard.Allows)
             return;
+        var question = asked;
         clicked?.Invoke((TBox)this);
         callback.SafeInvoke();
-        Close();
+        if (asked == question)
+            Close();
     }
 }

@@ -48,7 +48,8 @@ public sealed class ClientMain : Component
         AudioManager.getInstance().Init();
         lastTime = Clock.UtcNow;
         SetTargetFrameRate();
-        App.Closing += SaveIfAtRest;
+        SaveTroubles.Watch(MyGameSaveD.Instance);
+        App.Closing += () => SaveTroubles.SaveOnClosing(IsAtRest());
         SceneService.Instance.ShowLoginScene();
     }
 
@@ -66,10 +67,9 @@ public sealed class ClientMain : Component
     }
 
     /// <summary>In the middle of a battle or a voyage the account is half changed, and the last save is the better one.</summary>
-    static void SaveIfAtRest()
+    static bool IsAtRest()
     {
         bool isFighting = Scenes.Current == SceneService.CombatScene && !GuiManager.Instance.IsOpen<VictorySpoilsGui>();
-        if (Global.MainMeManager.MainPlayer is { } player && !player.IsMoving() && !isFighting && !Scenes.IsLoading)
-            MyGameSaveD.Instance.SaveAllData();
+        return Global.MainMeManager.MainPlayer is { } player && !player.IsMoving() && !isFighting && !Scenes.IsLoading;
     }
 }

@@ -50,6 +50,8 @@ public sealed partial class Login : BaseGui
             SystemNotify.ShowNotify(complaint, NoticeSeconds);
             return;
         }
+        if (SaveTroubles.RefusesLogin(name))
+            return;
         Prefs.SetString(Player.AccountNameKey, name);
         OnGuideChange(guideBtn.IsOn);
 
@@ -64,11 +66,14 @@ public sealed partial class Login : BaseGui
         player.Init();
         player.NeedGuide = guideBtn.IsOn;
         Global.MainMeManager.Player = player;
-        if (MyGameSaveD.Instance.GetMySaveCharacter(name) is null)
+        var isNew = MyGameSaveD.Instance.GetMySaveCharacter(name) is null;
+        if (isNew)
             MyGameSaveD.Instance.SaveAllData();
 
         AnalyticsScript.SetAccount(name);
         SceneService.Instance.ShowHomeScene();
         ClientSetting.Current.Init(name);
+        if (isNew)
+            SaveTroubles.TellOfDamagedFiles(name);
     }
 }

@@ -84,7 +84,11 @@ public sealed partial class Player
     void Stock(int classId, int amount)
     {
         if (FindStack(classId) is { } held)
-            held.Amount += amount;
+        {
+            if ((long)held.Amount + amount > int.MaxValue)
+                LogUtils.Warn($"The stack of {classId} is full at {int.MaxValue}; what more it gained is not kept.");
+            held.Amount = Amounts.Add(held.Amount, amount);
+        }
         else if (PropertyD.Instance.IsEquip(classId))
             myEquipList.Add(NewStack<Equip>(classId, amount));
         else

@@ -43,9 +43,18 @@ public sealed partial class Player
     /// <summary>Whether this very ship is the account's, as against a preview, an enemy or a ship on loan.</summary>
     public bool OwnsShip(Role? role) => role is not null && GetAllRoles().Contains(role);
 
-    /// <summary>Whether the account has a ship of this id, or one that counts as it.</summary>
+    /// <summary>
+    /// Whether the account has a ship of this id, or one that counts as it. A ship kept while its row is missing counts
+    /// too: as this id, as one of its earlier forms, or as a ship that this one becomes by transfers.
+    /// </summary>
     public bool IsOwnRole(int id) =>
-        GetAllRoles().Exists(role => role.Id == id || role.RoleTemplate.Similar.Contains(id));
+        GetAllRoles().Exists(role => role.Id == id || role.RoleTemplate.Similar.Contains(id))
+        || Unread.Ships.Any(kept => IsFormOf(id, kept.Id));
+
+    static bool IsFormOf(int id, int other) =>
+        other == id
+        || RoleDataD.Instance.myRoleConfigs.GetValueOrDefault(id)?.Similar.Contains(other) == true
+        || RoleTransferD.Instance.GetAllTransferRole(id).Contains(other);
 
     /// <summary>Whether the account has a ship of this id, or one that it becomes by transfers.</summary>
     public bool HasRole(int classId)

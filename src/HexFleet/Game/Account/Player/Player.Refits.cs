@@ -1,6 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Data.Logging;
 using HexFleet.Game.Goods;
+using HexFleet.Game.Saves.Records;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Services;
@@ -77,7 +78,7 @@ public sealed partial class Player
             UnEquip(role, index);
         // What the tables no longer know goes to the bag as well, still unseen, rather than with the old hull.
         foreach (var unread in role.UnreadFit.Values)
-            Unread.Equipment.Add((int.MaxValue, unread.AsStack()));
+            UnreadRecords.AddToStack(Unread.Equipment, unread.AsStack());
         role.UnreadFit.Clear();
         foreach (var (classId, amount) in row.Costs)
             CostItem(classId, amount, ItemCostSource.TRANSFER);

@@ -34,17 +34,26 @@ public sealed class MySaveCharacter : SaveBasicData
     /// <summary>Unread fittings whose slot has been filled since: the account's bag takes them. Not written.</summary>
     public List<MySavePropertyData> Displaced { get; } = [];
 
+    /// <summary>Fittings saved under a slot that an earlier one of the list already filled: the bag takes them. Not written.</summary>
+    public List<MySaveEquipInfo> Doubled { get; } = [];
+
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
         var role = (Role)ob;
         (MyHp, MyRemainderAmmo, MyAiType, myLevel) = (role.Hp, role.RemainderAmmo, role.AiType, role.Level);
         var fit = role.myEquipMents.ToDictionary(pair => pair.Key, pair => SaveVariable<MySaveEquipInfo>(pair.Value));
+        var keepsUnread = false;
         foreach (var (slot, unread) in role.UnreadFit)
         {
-            if (!fit.TryAdd(slot, unread))
+            if (fit.TryAdd(slot, unread))
+                keepsUnread = true;
+            else
                 Displaced.Add(unread.AsStack());
         }
+        // What an unread fitting gave the ship goes back with it; a ship sunk meanwhile has nothing left to give back.
+        if (keepsUnread && MyHp > 0)
+            (MyHp, MyRemainderAmmo) = (MyHp + role.HeldForUnreadFit.Hp, MyRemainderAmmo + role.HeldForUnreadFit.Ammo);
         myEquipMentsKeys = [.. fit.Keys.Order()];
         myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
         mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
@@ -55,11 +64,16 @@ public sealed class MySaveCharacter : SaveBasicData
     public override void Read(MySerializable ob)
     {
         base.Read(ob);
+        Doubled.Clear();
         var role = (Role)ob;
         (role.Hp, role.RemainderAmmo, role.AiType, role.Level) = (MyHp, MyRemainderAmmo, MyAiType, myLevel);
         role.SetEquipment(ReadFit(role));
-        // The tables may have changed since the save, and with them what the ship can hold.
-        role.TrimToCapacity();
+        // The tables may have changed since the save, and with them what the ship can hold. What a fitting whose row
+        // is missing gave is not lost: it is held for its return.
+        if (role.UnreadFit.Count > 0)
+            role.HoldForUnreadFit();
+        else
+            role.TrimToCapacity();
         if (mySavePropHandler is not null)
             role.PropHandler = ReadPropHandler(role, mySavePropHandler);
         foreach (var (skill, level) in mySkillKeys.Zip(mySkillValues))
@@ -76,6 +90,17 @@ public sealed class MySaveCharacter : SaveBasicData
             {
                 LogUtils.Error("The saved ship {0} has no slot {1}, and what it held there is skipped.", role.Id, slot);
                 role.UnreadFit[slot] = saved;
+            }
+            else if (fit.ContainsKey(slot) || role.UnreadFit.ContainsKey(slot))
+            {
+                LogUtils.Error(
+                    "The saved ship {0} names slot {1} twice; the second fitting there, {2} × {3}, goes to the bag.",
+                    role.Id,
+                    slot,
+                    saved.mySavePropertyData.ClassId,
+                    saved.EquipNum
+                );
+                Doubled.Add(saved);
             }
             else if (ReadEquipMent(role, saved) is { } fitted)
                 fit[slot] = fitted;

@@ -11,6 +11,9 @@ public sealed class MySaveEquipInfo : SaveBasicData
     public int EquipNum;
     public int PosIndex;
 
+    /// <summary>What the pieces weigh together, so that they still count on their ship while their row is missing.</summary>
+    public int Weight;
+
     /// <summary>The ship the slot was saved from. It is not written to the file.</summary>
     public Role? role { get; private set; }
 
@@ -21,7 +24,7 @@ public sealed class MySaveEquipInfo : SaveBasicData
     {
         var fitted = (EquipMent)ob;
         mySavePropertyData = SavePropertyEntity(fitted.Equip);
-        (EquipNum, PosIndex, role) = (fitted.EquipNum, fitted.PosIndex, fitted.Owner);
+        (EquipNum, PosIndex, Weight, role) = (fitted.EquipNum, fitted.PosIndex, fitted.Weight, fitted.Owner);
     }
 
     public override void Read(MySerializable ob)

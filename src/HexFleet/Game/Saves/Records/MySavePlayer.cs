@@ -82,8 +82,11 @@ public sealed class MySavePlayer : SaveBasicData
         myGuardRolesInfo = Ships(player.myGuardRoles, unread.EscortFleet);
         myBackupRolesInfo = Ships(player.myBackupRoles, unread.Reserve);
         myRouteInfo = Ships(player.myRouteRoles, unread.RouteShips);
-        List<MySavePropertyData> equipment = [.. player.myEquipList.ConvertAll(SavePropertyEntity), .. displaced];
-        myEquipInfo = UnreadRecords.WriteBack(equipment, unread.Equipment);
+        // A displaced fitting joins a kept stack of its class, so that the two come back as one.
+        var unreadEquipment = unread.Equipment.ConvertAll(entry => (entry.Index, Copy(entry.Stack)));
+        foreach (var stack in displaced)
+            UnreadRecords.AddToStack(unreadEquipment, stack);
+        myEquipInfo = UnreadRecords.WriteBack(player.myEquipList.ConvertAll(SavePropertyEntity), unreadEquipment);
         myItemInfo = UnreadRecords.WriteBack(player.myItemList.ConvertAll(SavePropertyEntity), unread.Items);
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
@@ -104,12 +107,39 @@ public sealed class MySavePlayer : SaveBasicData
         UnreadRecords.Read(player.myRouteRoles, myRouteInfo, ReadShip, unread.RouteShips);
         UnreadRecords.Read(player.myEquipList, myEquipInfo, ReadPropertyEntity<Equip>, unread.Equipment);
         UnreadRecords.Read(player.myItemList, myItemInfo, ReadPropertyEntity<Item>, unread.Items);
+        foreach (var doubled in Ships.SelectMany(ship => ship.Doubled))
+            GiveBack(player, doubled.AsStack());
         SendSurplusToReserve(player, player.myRoles);
         SendSurplusToReserve(player, player.myGuardRoles);
         foreach (var (route, start) in myRouteTimeKeys.Zip(myRouteTimeValues))
             player.myRouteTime[route] = start;
         DropUnknownProgress(player);
         RecallFromUnknownRoutes(player);
+        SendRouteSurplusToReserve(player);
+    }
+
+    IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
+
+    static MySavePropertyData Copy(MySavePropertyData stack) =>
+        new() { ClassId = stack.ClassId, Amount = stack.Amount };
+
+    /// <summary>Puts a stack into the bag, or among the kept ones when the tables do not know its class.</summary>
+    static void GiveBack(Player player, MySavePropertyData stack)
+    {
+        if (ReadPropertyEntity<Equip>(stack) is { } known)
+            player.PlacePropertyToBaggage(known);
+        else
+            UnreadRecords.AddToStack(player.Unread.Equipment, stack);
+    }
+
+    // As a fleet, a route may find on a kept ship's return that its places were given to others while it was away.
+    static void SendRouteSurplusToReserve(Player player)
+    {
+        foreach (var route in player.myRouteRoles.Select(ship => ship.routeId).Distinct().ToList())
+        {
+            foreach (var ship in player.GetRouteRoleById(route).Skip(player.maxRoleCount))
+                player.RoleRoute(route, ship);
+        }
     }
 
     static void DropUnknownProgress(Player player)

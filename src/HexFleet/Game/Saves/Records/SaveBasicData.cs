@@ -62,6 +62,16 @@ public abstract class SaveBasicData
     /// <summary>Null, and logged, when the equipment has no table row any more.</summary>
     public static EquipMent? ReadEquipMent(Role role, MySaveEquipInfo Data)
     {
+        if (Data.EquipNum < 0)
+        {
+            LogUtils.Error(
+                "The saved ship {0} holds {1} of {2}, which is read as 0.",
+                role.Id,
+                Data.EquipNum,
+                Data.mySavePropertyData.ClassId
+            );
+            Data.EquipNum = 0;
+        }
         var fitted = new EquipMent(Data.mySavePropertyData.ClassId, Data.EquipNum, Data.PosIndex, role);
         return fitted.IsKnown ? ReadVariable(fitted, Data) : null;
     }

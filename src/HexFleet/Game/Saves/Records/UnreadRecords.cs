@@ -1,3 +1,5 @@
+using HexFleet.Game.Goods;
+
 namespace HexFleet.Game.Saves.Records;
 
 /// <summary>
@@ -11,6 +13,10 @@ public sealed class UnreadRecords
     public List<(int Index, MySaveCharacter Ship)> Reserve { get; } = [];
     public List<(int Index, MySaveCharacter Ship)> RouteShips { get; } = [];
     public List<(int Index, MySavePropertyData Stack)> Equipment { get; } = [];
+
+    /// <summary>Every kept ship, whatever its list.</summary>
+    public IEnumerable<MySaveCharacter> Ships =>
+        new[] { MainFleet, EscortFleet, Reserve, RouteShips }.SelectMany(list => list.Select(entry => entry.Ship));
     public List<(int Index, MySavePropertyData Stack)> Items { get; } = [];
 
     /// <summary>Fills a list with what can be read, and keeps the rest by the index it had.</summary>
@@ -31,6 +37,15 @@ public sealed class UnreadRecords
             else
                 unread.Add((index, record));
         }
+    }
+
+    /// <summary>Adds a stack to the kept stack of its class, or keeps it at the end where there is none.</summary>
+    public static void AddToStack(List<(int Index, MySavePropertyData Stack)> unread, MySavePropertyData stack)
+    {
+        if (unread.Find(entry => entry.Stack.ClassId == stack.ClassId).Stack is { } same)
+            same.Amount = Amounts.Add(same.Amount, stack.Amount);
+        else
+            unread.Add((int.MaxValue, stack));
     }
 
     /// <summary>The records of what is in play, with the unread ones put back where they were.</summary>

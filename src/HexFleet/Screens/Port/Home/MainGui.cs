@@ -1,5 +1,4 @@
 using HexFleet.Game.Account;
-using HexFleet.Game.Saves;
 using HexFleet.Screens.Fleet.Equipment;
 using HexFleet.Screens.Fleet.Fleets;
 using HexFleet.Screens.Fleet.Handbook;
@@ -99,15 +98,8 @@ public sealed partial class MainGui : PortScreen
 
     static void OpenHandBookGUI() => Gui.Open<MyHandBook>().SetMyHandBook();
 
-    static void OnQuitClick() =>
-        MessageBox.ShowMsg(
-            "你确认要退出吗？",
-            () =>
-            {
-                MyGameSaveD.Instance.SaveAllData();
-                App.Quit();
-            }
-        );
+    // As closing the window does: it saves, and asks first where the save cannot be written.
+    static void OnQuitClick() => MessageBox.ShowMsg("你确认要退出吗？", App.Close);
 
     void OpenMyRoleInfo()
     {

@@ -1,0 +1,56 @@
+namespace HexFleet.Game.Saves;
+
+/// <summary>Why the save files could not be written or read, in words a player understands, and where they are.</summary>
+public sealed record SaveTrouble(string Reason, string Folder)
+{
+    // Error numbers on Linux and macOS; on Windows the low word of the result code. A few stand for the same thing.
+    const int NoSpaceOnUnix = 28;
+    const int QuotaOnLinux = 122;
+    const int QuotaOnMac = 69;
+    const int ReadOnlyOnUnix = 30;
+    const int InputOutputOnUnix = 5;
+    const int IsAFolderOnUnix = 21;
+    const int WouldBlockOnLinux = 11;
+    const int WouldBlockOnMac = 35;
+    const int DiskFullOnWindows = 112;
+    const int HandleDiskFullOnWindows = 39;
+    const int SharingOnWindows = 32;
+    const int LockOnWindows = 33;
+    const int WriteProtectOnWindows = 19;
+    const int CrcOnWindows = 23;
+
+    /// <summary>What went wrong with <paramref name="path"/>, as the end of a sentence without its full stop.</summary>
+    public static string Describe(Exception failure, string path, bool reading)
+    {
+        if (!reading && Directory.Exists(path))
+            return "存档文件的位置上有一个同名的文件夹";
+        if (failure is UnauthorizedAccessException)
+            return reading ? "没有读取存档文件的权限" : "没有写入存档文件夹的权限";
+        var code = failure.HResult & 0xFFFF;
+        return OperatingSystem.IsWindows() ? OnWindows(code, reading, failure) : OnUnix(code, reading, failure);
+    }
+
+    static string OnUnix(int code, bool reading, Exception failure) =>
+        code switch
+        {
+            NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => "磁盘空间已满",
+            ReadOnlyOnUnix => "存档文件夹所在的磁盘只能读、不能写",
+            IsAFolderOnUnix => "存档文件夹里有一个文件夹占了存档要用的名字",
+            InputOutputOnUnix => reading ? "磁盘读取出错" : "磁盘写入出错",
+            WouldBlockOnLinux or WouldBlockOnMac => "存档文件正被别的程序占用",
+            _ => Plain(failure),
+        };
+
+    static string OnWindows(int code, bool reading, Exception failure) =>
+        code switch
+        {
+            DiskFullOnWindows or HandleDiskFullOnWindows => "磁盘空间已满",
+            WriteProtectOnWindows => "存档文件夹所在的磁盘只能读、不能写",
+            CrcOnWindows => reading ? "磁盘读取出错" : "磁盘写入出错",
+            SharingOnWindows or LockOnWindows => "存档文件正被别的程序占用",
+            _ => Plain(failure),
+        };
+
+    // Whatever the system said, for those who can make sense of it, in a form that ends a sentence.
+    static string Plain(Exception failure) => $"系统回答“{failure.Message.TrimEnd('.', ' ')}”";
+}

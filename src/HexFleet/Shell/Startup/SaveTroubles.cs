@@ -1,0 +1,76 @@
+using HexFleet.Game.Saves;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Gui;
+
+namespace HexFleet.Shell.Startup;
+
+/// <summary>
+/// Tells the player in the window what the save files' log says: that a save could not be written, that an account's
+/// save cannot be read just now, that a damaged one was set aside. With a save unwritten, quitting asks first.
+/// </summary>
+public static class SaveTroubles
+{
+    /// <summary>Tells the first of a run of failed saves; the next saves try again without a word.</summary>
+    public static void Watch(MyGameSaveD saves) =>
+        saves.WriteFailed += trouble =>
+        {
+            // Quitting asks a question of its own, which says the same.
+            if (!App.HasQuit && !IsAsking)
+                MessageBoxSure.ShowMsg(
+                    $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                        + "新的进度还没存下，以后每次存档都会再试。"
+                );
+        };
+
+    /// <summary>
+    /// What closing the window does: saves when the account is at rest, or tries again what the last save could not.
+    /// Where that fails too, the window stays open and asks whether to try again or quit without saving.
+    /// </summary>
+    public static void SaveOnClosing(bool isAtRest)
+    {
+        var saves = MyGameSaveD.Instance;
+        if (isAtRest)
+            saves.SaveAllData();
+        else
+            saves.RetryUnwritten();
+        if (saves.WriteTrouble is not { } trouble)
+            return;
+        App.StayOpen();
+        GuiManager.Instance.Close<MessageBoxSure>();
+        QuitBox.Ask(
+            $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                + "现在退出，上次存下之后的进度都会丢失。\n腾出空间或修好权限后，可以再试一次。",
+            tryAgain: App.Close,
+            quit: App.Quit
+        );
+    }
+
+    /// <summary>
+    /// Refuses to log in while the account's save exists but cannot be read, so that no new account takes its place.
+    /// It reads the files again first, so that a mended one logs in at once.
+    /// </summary>
+    public static bool RefusesLogin(string account)
+    {
+        if (MyGameSaveD.Instance.ReadAgainIfUnreadable(account) is not { } trouble)
+            return false;
+        MessageBoxSure.ShowMsg(
+            $"读不了这个账号的存档：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                + "存档原样未动，修好后再点“进入游戏”即可。"
+        );
+        return true;
+    }
+
+    /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
+    public static void TellOfDamagedFiles(string account)
+    {
+        var saves = MyGameSaveD.Instance;
+        if (saves.SetAsideFor(account) is not [_, ..] shelves)
+            return;
+        MessageBoxSure.ShowMsg(
+            $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
+                + string.Join('\n', shelves.Select(Path.GetFileName))
+        );
+    }
+
+    static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();
+}

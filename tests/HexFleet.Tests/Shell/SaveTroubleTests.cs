@@ -1,0 +1,142 @@
+using HexFleet.Data;
+using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
+using HexFleet.Harness;
+using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Startup;
+
+namespace HexFleet.Tests;
+
+public sealed class SaveTroubleTests
+{
+    static string[] Files => [FileOf("mySaveData"), FileOf("mySaveBackData")];
+
+    static string FileOf(string prefix) =>
+        MyGameSaveD.Instance.GetPath() + SaveFileName.For(prefix, HeadlessGame.DefaultAccount);
+
+    static string DraftOf(string file) =>
+        Path.Combine(Path.GetDirectoryName(file)!, $".{Path.GetFileName(file)}.draft");
+
+    static int Money(TestGame game) => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_and_quitting_asks_until_it_is_written()
+    {
+        using var game = TestGame.InPort();
+        foreach (var file in Files)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+
+        game.Taps("舰队", "返回");
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
+        game.Tap("确定");
+        game.Taps("舰队", "返回");
+        Assert.False(game.Shows("游戏没能存档"));
+
+        App.Close();
+        game.RunSeconds(1);
+        Assert.False(App.HasQuit);
+        Assert.True(game.Shows("上次存档没能写入：存档文件的位置上有一个同名的文件夹。"));
+        game.Tap(QuitBox.TryAgain);
+        Assert.False(App.HasQuit);
+        Assert.True(game.Shows("上次存档没能写入"));
+        foreach (var file in Files)
+            Directory.Delete(file);
+        game.Tap(QuitBox.TryAgain);
+        Assert.True(App.HasQuit);
+
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(money, Money(game));
+    }
+
+    [Fact]
+    public void Quitting_without_saving_leaves_the_last_good_files_as_they_were()
+    {
+        using var game = TestGame.InPort();
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        var good = Files.Select(File.ReadAllBytes).ToList();
+        // A folder where the draft goes stops every write, and leaves the files themselves alone.
+        foreach (var file in Files)
+            Directory.CreateDirectory(DraftOf(file));
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+
+        App.Close();
+        game.RunSeconds(1);
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.True(game.Shows("上次存档没能写入："));
+        Assert.False(game.Shows("游戏没能存档"));
+        game.Tap(QuitBox.QuitUnsaved);
+
+        Assert.True(App.HasQuit);
+        Assert.Equal(good, Files.Select(File.ReadAllBytes));
+        foreach (var file in Files)
+            Directory.Delete(DraftOf(file));
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(money, Money(game));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_just_now_is_refused_untouched_and_logs_in_whole_once_it_can()
+    {
+        using var game = TestGame.InPort();
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        var folder = MyGameSaveD.Instance.GetPath();
+        Dictionary<string, byte[]> Saves() =>
+            Directory
+                .GetFiles(folder)
+                .Where(file => !file.EndsWith(".log"))
+                .ToDictionary(file => file, File.ReadAllBytes);
+        var before = Saves();
+
+        using (new FileStream(Files[0], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Restart();
+            game.LogIn();
+            Assert.True(game.Shows("读不了这个账号的存档：\n存档文件正被别的程序占用。"));
+            Assert.True(game.Shows($"存档文件夹：{folder}"));
+            Assert.Equal(SceneService.LoginScene, Scenes.Current);
+            game.Tap("确定");
+        }
+        Assert.Equal(before.Keys, Saves().Keys);
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        game.Tap("进入游戏");
+        game.RunFrames(2);
+        Assert.Equal(SceneService.HomeScene, Scenes.Current);
+        Assert.Equal(money, Money(game));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("读取文件失败", error));
+    }
+
+    [Fact]
+    public void A_new_account_begun_over_damaged_files_says_where_they_were_kept()
+    {
+        using var game = TestGame.InPort();
+        MyGameSaveD.Instance.SaveAllData();
+        foreach (var file in Files)
+            File.WriteAllText(file, "damaged");
+
+        game.Restart();
+        game.LogIn();
+
+        Assert.True(game.Shows("这个账号的存档已损坏"));
+        Assert.True(game.Shows(MyGameSaveD.Instance.GetPath()));
+        foreach (var file in Files)
+        {
+            var kept = "damaged-1-" + Path.GetFileName(file);
+            Assert.True(game.Shows(kept));
+            Assert.Equal("damaged", File.ReadAllText(MyGameSaveD.Instance.GetPath() + kept));
+        }
+        Assert.Equal(2, game.TakeErrors().Count);
+    }
+}
