@@ -44,14 +44,19 @@ public sealed partial class Login : BaseGui
 
     void EnterMainUI()
     {
-        string name = AccountName(myInputField.Text);
+        // A save that cannot be read just now is told of first, under the name as typed or as tidied: it is not known
+        // until it reads, so the checks of a new name must not speak for it.
+        string typed = myInputField.Text;
+        if (SaveTroubles.RefusesLogin(typed))
+            return;
+        string name = AccountName(typed);
+        if (name != typed && SaveTroubles.RefusesLogin(name))
+            return;
         if (ComplaintAbout(name) is { } complaint)
         {
             SystemNotify.ShowNotify(complaint, NoticeSeconds);
             return;
         }
-        if (SaveTroubles.RefusesLogin(name))
-            return;
         Prefs.SetString(Player.AccountNameKey, name);
         OnGuideChange(guideBtn.IsOn);
 
