@@ -4,6 +4,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Screens.Kit;
 using HexFleet.Screens.Port.Help;
 using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Settings;
 using HexFleet.Units;
@@ -44,12 +45,15 @@ public sealed partial class CombatGui : BaseGui
         HideUnit();
         ClearConsole();
         RefreshConsoleView();
+        ToastMidMsg.StopKeepingClearOf(KeepPanelClear);
+        ToastMidMsg.KeepClearOf(KeepPanelClear);
     }
 
     public override void Close()
     {
         base.Close();
         Unbind();
+        ToastMidMsg.StopKeepingClearOf(KeepPanelClear);
     }
 
     /// <summary>Follows the running battle. The screen opens before the battle starts, so it may have to wait for it.</summary>
@@ -73,9 +77,20 @@ public sealed partial class CombatGui : BaseGui
     {
         UnitInfo.SetActive(true);
         UnitInfo.SetUnit(unit);
+        ToastMidMsg.Instance.EndShipTextsUnder(UnitInfo.Bounds);
     }
 
     public void HideUnit() => UnitInfo.SetActive(false);
+
+    /// <summary>Floating texts keep off the panels over the map, such as the ship's, whose figures they would hide.</summary>
+    void KeepPanelClear(List<KeptClear> places)
+    {
+        if (!IsOpened)
+            return;
+        foreach (var child in panels.Children)
+            if (child is Widget { ActiveInHierarchy: true } panel)
+                places.Add(new(panel.Bounds));
+    }
 
     /// <summary>The battle reports each change by an event of its own, which leaves nothing to do here.</summary>
     public void OnDataChangedImpl() { }

@@ -40,6 +40,9 @@ partial class HudTemplate
     /// <summary>Where the name stands on the screen, as last drawn.</summary>
     public Rect NamePlate => Name.Plate;
 
+    /// <summary>The name as last drawn: whole, or cut short to end in an ellipsis.</summary>
+    public string ShownName => Name.Shown;
+
     /// <summary>Where the type stands on the screen, as last drawn; empty while it is not drawn.</summary>
     public Rect TypePlate => ShowsType ? TypeName.Plate : default;
 
