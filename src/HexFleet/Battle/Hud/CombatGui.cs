@@ -21,7 +21,11 @@ public sealed partial class CombatGui : BaseGui
     CellGrid? cellGrid;
     PlayMode shownMode;
 
-    public CombatGui() => consolePoll = new(this, ShowNewLines);
+    public CombatGui()
+    {
+        consolePoll = new(this, ShowNewLines);
+        UnitInfo.Get<SeeThrough>()!.StepsAside = place => ToastMidMsg.Instance.HasShipTextsUnder(place);
+    }
 
     public override int Order => DrawOrder.MapBar;
 
@@ -73,6 +77,7 @@ public sealed partial class CombatGui : BaseGui
         OnChanged();
     }
 
+    /// <summary>Shows the ship last touched. The texts it would hide end, and its figures show at once.</summary>
     public void ShowUnitInfo(Unit unit)
     {
         UnitInfo.SetActive(true);
@@ -82,15 +87,21 @@ public sealed partial class CombatGui : BaseGui
 
     public void HideUnit() => UnitInfo.SetActive(false);
 
-    /// <summary>Floating texts keep off the panels over the map, such as the ship's, whose figures they would hide.</summary>
+    /// <summary>
+    /// Floating texts keep off the panels over the map, whose figures they would hide. The ship's panel steps aside for
+    /// a text that waits under it, since the panel keeps to the half of the map away from the ship touched, which is
+    /// where its targets are; once it is out of sight, the text may stand there.
+    /// </summary>
     void KeepPanelClear(List<KeptClear> places)
     {
         if (!IsOpened)
             return;
         foreach (var child in panels.Children)
-            if (child is Widget { ActiveInHierarchy: true } panel)
+            if (child is Widget { ActiveInHierarchy: true } panel && !(panel == UnitInfo && IsUnitInfoAside))
                 places.Add(new(panel.Bounds));
     }
+
+    bool IsUnitInfoAside => UnitInfo.Get<SeeThrough>()!.IsAside;
 
     /// <summary>The battle reports each change by an event of its own, which leaves nothing to do here.</summary>
     public void OnDataChangedImpl() { }

@@ -101,7 +101,17 @@ public sealed class ToastMidMsg : Component
             return;
         }
         // Where the ship is now on its map: it may sink, or sail on, before its text finds room, and the map may move.
-        awaited.Add(new(msgStr, color, ship, ship is Widget ? null : ship.Parent, ship.LocalPosition, Clock.Time));
+        awaited.Add(
+            new(
+                msgStr,
+                color,
+                ToastMidMsgAnimator.SizeOf(msgStr),
+                ship,
+                ship is Widget ? null : ship.Parent,
+                ship.LocalPosition,
+                Clock.Time
+            )
+        );
         ShowAwaited();
     }
 
@@ -116,6 +126,20 @@ public sealed class ToastMidMsg : Component
                     text.StopAnimate();
                     PoolDelete(text);
                 }
+    }
+
+    /// <summary>Whether a ship's text waits at a ship in this area, or stands over any of it.</summary>
+    /// <remarks>Asked at each frame that a panel is open, so plain loops.</remarks>
+    public bool HasShipTextsUnder(Rect area)
+    {
+        for (var i = 0; i < awaited.Count; i++)
+            if (area.Contains(awaited[i].OnScreen()))
+                return true;
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { Followed: not null } text)
+                if (text.Footprint.Overlaps(area))
+                    return true;
+        return false;
     }
 
     /// <summary>Whether a text of this ship waits for room.</summary>
@@ -236,10 +260,9 @@ public sealed class ToastMidMsg : Component
             if (!IsFirstOfItsShip(i))
                 continue;
             var centre = text.OnScreen();
-            var size = ToastMidMsgAnimator.SizeOf(text.Text);
             // A ship out of sight has its news in the log alone.
             var inSight = new Rect(Vector2.Zero, Viewport.Size).Contains(centre);
-            if (inSight && FreePlace(text.Ship, centre, size, texts) is { } place)
+            if (inSight && FreePlace(text.Ship, centre, text.Size, texts) is { } place)
             {
                 var message = PoolGet();
                 message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2);
@@ -368,7 +391,8 @@ public sealed class ToastMidMsg : Component
     /// <param name="Map">What the ship stood on when the text was raised; none for a widget, which stands on the screen.</param>
     /// <param name="Place">Where the ship stood on it.</param>
     /// <param name="Since">When the text was raised, by the game clock.</param>
-    sealed record Awaited(string Text, Color Color, Node Ship, Node? Map, Vector2 Place, float Since)
+    /// <param name="Size">How much room the text takes on the screen.</param>
+    sealed record Awaited(string Text, Color Color, Vector2 Size, Node Ship, Node? Map, Vector2 Place, float Since)
     {
         public Vector2 OnScreen() =>
             Map is null ? Ship.ScreenPosition : Camera.Main.WorldToScreen(Vector2.Transform(Place, Map.WorldMatrix));

@@ -188,11 +188,10 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void A_text_at_a_ship_under_the_unit_panel_waits_for_the_panel_to_close()
+    public void A_text_at_a_ship_under_the_unit_panel_waits_for_the_panel_to_step_aside()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
-        var labels = Scenes.FindAll<HUDGui>().Single();
         var panel = GuiManager.Instance.GetGui<CombatGui>()!.UnitInfo;
         var (tapped, hit) = (grid.UnitsOf(CellGrid.PlayerSide).First(), grid.UnitsOf(CellGrid.EnemySide).First());
         CombatGui.SetUnitInfo(tapped);
@@ -201,18 +200,17 @@ public sealed class BattleViewTests
         var map = View(grid).Node;
         var shift = (panel.Bounds.Center - hit.Node.ScreenPosition) / Camera.Main.Zoom;
         SceneObjectD.MySetPosition(map, map.Position + shift with { Y = -shift.Y });
-        game.RunFrames(2);
+        game.RunSeconds(0.5f);
         Assert.True(panel.Bounds.Contains(hit.Node.ScreenPosition));
+        var shownAlpha = panel.Alpha;
+        Assert.True(shownAlpha > 0);
 
-        // While the panel is open, the text waits; once it closes, the text shows.
-        Rect? Open() => panel.ActiveInHierarchy ? panel.Bounds : null;
-        var shown = WatchTexts(
-            game,
-            grid,
-            [(0, () => hit.ShowText("炮击432", TextTone.Harm)), (HeadlessHost.FrameRate, CombatGui.HideUnitInfo)],
-            Open
-        );
+        Rect? Seen() => panel.ActiveInHierarchy && panel.Alpha > 0 ? panel.Bounds : null;
+        var shown = WatchTexts(game, grid, [(0, () => hit.ShowText("炮击432", TextTone.Harm))], Seen);
         Assert.Equal([("炮击432", hit.Node)], shown);
+        // The panel comes back once the text has gone.
+        game.RunSeconds(0.5f);
+        Assert.Equal(shownAlpha, panel.Alpha);
     }
 
     [Fact]
