@@ -235,7 +235,17 @@ public sealed class BattleViewTests
                 var name = label.followUnit.Role.Name;
                 Assert.EndsWith("…", label.ShownName);
                 Assert.StartsWith(label.ShownName[..^1], name);
-                Assert.InRange(label.NamePlate.Width, 0, (label.ShowsType ? 1 : 1.8f) * column + 4);
+                Assert.InRange(label.NamePlate.Width, 0, 1.8f * column + 4);
+            }
+            // Nor does a name run over the middle of another ship's cell, where that ship is drawn.
+            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
+            foreach (var label in shown)
+            {
+                var other = grid.Units.FirstOrDefault(ship =>
+                    ship != label.followUnit
+                    && Rect.Around(ship.Node.ScreenPosition, cellSize / 2).Overlaps(label.NamePlate)
+                );
+                Assert.True(other is null, $"at size {size} {label.ShownName} runs over {other?.Role.Name}");
             }
             var plates = shown.SelectMany(label => new[] { label.NamePlate, label.TypePlate }).ToList();
             foreach (var (index, plate) in plates.Index())

@@ -45,6 +45,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         foreach (var label in hudDictionary.Values)
             label.Follow();
+        FindCrowds();
     }
 
     protected override void Created()
@@ -116,8 +117,11 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         if (moved.Name == MapScene.FieldName)
             RefreshHudPos();
-        else if (moved.Get<Unit>() is { } unit)
-            hudDictionary.GetValueOrDefault(unit.UID)?.Follow();
+        else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
+        {
+            label.Follow();
+            FindCrowds();
+        }
     }
 
     void HandleOnUnitDestory(object? sender, AttackEventArgs e)
@@ -131,10 +135,32 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
 
     void HandleOnGameEnd(object? sender, GameEndEventArgs e) => Node.SetActive(false);
 
+    /// <summary>
+    /// Tells each label whether a ship stands in a next column just below it, whose cell a name wider than its own
+    /// column would run over. Plain loops: this runs at each step of a ship that sails.
+    /// </summary>
+    void FindCrowds()
+    {
+        var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
+        foreach (var label in hudDictionary.Values)
+        {
+            var here = label.followUnit.Node.LocalPosition;
+            var crowded = false;
+            foreach (var other in hudDictionary.Values)
+            {
+                // The map's y points up, so the cells below stand lower.
+                var away = other.followUnit.Node.LocalPosition - here;
+                crowded |= MathF.Abs(MathF.Abs(away.X) - column) < column / 2 && MathF.Abs(away.Y + half) < half / 2;
+            }
+            label.HasNeighboursBelow = crowded;
+        }
+    }
+
     void Remove(Unit unit)
     {
         if (hudDictionary.Remove(unit.UID, out var label))
             label.Node.Destroy();
+        FindCrowds();
     }
 
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
