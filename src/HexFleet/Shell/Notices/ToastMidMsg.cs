@@ -189,11 +189,18 @@ public sealed class ToastMidMsg : Component
     protected override void Destroyed() => Layer.Destroy();
 
     /// <summary>
-    /// Waiting texts look for room again when a text has gone or the map has moved under them, and now and then besides,
-    /// since ships sail and panels close: automatic play runs many frames to a second, and most change nothing.
+    /// Texts keep to their ships as the map pans. Waiting texts look for room again when a text has gone or the map has
+    /// moved under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to
+    /// a second, and most change nothing.
     /// </summary>
     protected override void Frame()
     {
+        var moved = false;
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } shown)
+                moved |= shown.KeepToShip();
+        if (moved)
+            Redraw.Request();
         if (awaited.Count == 0)
             return;
         var changed =
@@ -265,7 +272,7 @@ public sealed class ToastMidMsg : Component
             if (inSight && FreePlace(text.Ship, centre, text.Size, texts) is { } place)
             {
                 var message = PoolGet();
-                message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2);
+                message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2, text.OnScreen);
                 m_WaitingMsgList.Add(message);
                 texts.Add(message.Footprint);
                 Redraw.Request();

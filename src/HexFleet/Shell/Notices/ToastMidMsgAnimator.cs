@@ -35,13 +35,22 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     public Node? Followed { get; private set; }
 
+    /// <summary>Where its ship stands on the screen now, for a text that keeps to its ship; and where it stood.</summary>
+    Func<Vector2>? anchor;
+    Vector2 anchoredAt;
+    float zoomAt;
+    bool isFading;
+
     /// <summary>How much room a text takes on the screen, its outline included.</summary>
     public static Vector2 SizeOf(string msgStr) => new(WidthOf(msgStr) + OutlineRoom, FontSize + OutlineRoom);
 
     /// <param name="at">Where the middle of the text stands, from the middle of the screen.</param>
-    public void StartAnimate(string msgStr, Node? followed, Color color, Vector2 at)
+    /// <param name="anchor">Where its ship stands on the screen, which the text follows as the map pans.</param>
+    public void StartAnimate(string msgStr, Node? followed, Color color, Vector2 at, Func<Vector2>? anchor = null)
     {
         (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
+        (this.anchor, isFading, zoomAt) = (anchor, false, Camera.Main.Zoom);
+        anchoredAt = anchor?.Invoke() ?? default;
         textWidth = WidthOf(msgStr);
         place = at;
         size = 1;
@@ -71,6 +80,38 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
         Node.LocalPosition = place;
     }
 
+    /// <summary>
+    /// Keeps the text on its ship while the map pans under it. A zoom moves the names and cells about it, so the text
+    /// then goes, rather than stand over them.
+    /// </summary>
+    /// <returns>Whether the text moved.</returns>
+    public bool KeepToShip()
+    {
+        if (anchor is null || isFading)
+            return false;
+        if (Camera.Main.Zoom != zoomAt)
+        {
+            FadeNow();
+            return true;
+        }
+        var now = anchor();
+        if (now == anchoredAt)
+            return false;
+        MoveBy(now - anchoredAt);
+        anchoredAt = now;
+        return true;
+    }
+
+    /// <summary>Fades the text out at once.</summary>
+    public void FadeNow()
+    {
+        if (isFading)
+            return;
+        StopAnimate();
+        UICtrler.m_WaitingMsgList.Remove(this);
+        StartRoutine(WaitMsgDelete());
+    }
+
     public void StopAnimate() => Node.StopRoutines();
 
     protected override void Created() => Node.Add(msgLabel);
@@ -90,6 +131,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     IEnumerator WaitMsgDelete()
     {
+        isFading = true;
         yield return Tween.FadeTo(Node, 0, FADE_TIME);
         StopAnimate();
         UICtrler.PoolDelete(this);

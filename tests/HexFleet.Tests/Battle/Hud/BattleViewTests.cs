@@ -214,6 +214,27 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void A_text_keeps_to_its_ship_as_the_map_pans_and_goes_when_it_zooms()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var ship = grid.UnitsOf(CellGrid.EnemySide).First(ship => ship.Node.ScreenPosition.X is > 300 and < 900);
+        ship.ShowText("炮击432", TextTone.Harm);
+        game.RunSeconds(0.2f);
+        var text = ToastMidMsg.Instance.OnScreen().Single();
+        var before = text.Footprint.Center - ship.Node.ScreenPosition;
+
+        var map = View(grid).Node;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(1.5f, -0.5f));
+        game.RunFrames(1);
+        Assert.Equal(before, text.Footprint.Center - ship.Node.ScreenPosition);
+
+        Camera.Main.OrthographicSize += 1;
+        game.RunSeconds(0.3f);
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+    }
+
+    [Fact]
     public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_hide_far_out()
     {
         using var game = TestGame.InPort();
