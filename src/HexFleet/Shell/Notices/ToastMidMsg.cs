@@ -50,6 +50,9 @@ public sealed class ToastMidMsg : Component
     (float Time, Vector2 First, float Zoom, int Gone) lastLook;
     int gone;
 
+    // How many texts are up, so that a frame without any costs nothing.
+    int up;
+
     public static ToastMidMsg Instance =>
         instance.Value =
             instance.Value.OrNull()
@@ -174,12 +177,14 @@ public sealed class ToastMidMsg : Component
         if (!m_MsgTempllatePool.TryPop(out var message) || message.IsDestroyed)
             message = Layer.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
         message.Node.SetActive(true);
+        up++;
         return message;
     }
 
     public void PoolDelete(ToastMidMsgAnimator msgInstance)
     {
         gone++;
+        up--;
         msgInstance.Node.SetActive(false);
         m_MsgTempllatePool.Push(msgInstance);
     }
@@ -195,6 +200,8 @@ public sealed class ToastMidMsg : Component
     /// </summary>
     protected override void Frame()
     {
+        if (up == 0 && awaited.Count == 0)
+            return;
         var moved = false;
         foreach (var child in Layer.Children)
             if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } shown)

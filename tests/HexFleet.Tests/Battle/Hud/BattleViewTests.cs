@@ -244,7 +244,8 @@ public sealed class BattleViewTests
         {
             Camera.Main.OrthographicSize = size;
             var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
-            shown.ForEach(label => label.Arrange());
+            // The layer arranges every label as it lists the names that texts keep off.
+            _ = labels.Names().ToList();
             Assert.All(shown, label => Assert.Equal(size == View(grid).minScale, label.ShowsType));
             Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
             // A name too long for its column ends in an ellipsis within it; the type leaves its room to the name.

@@ -21,6 +21,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
 
     readonly Dictionary<Guid, HudTemplate> hudDictionary = [];
     readonly List<HudTemplate> inView = [];
+    bool crowdsMoved;
 
     /// <summary>Sunk ships whose texts are still up or waiting, and where they were: other texts keep off their cells.</summary>
     readonly List<(Node Ship, Node Map, Vector2 Place)> sunk = [];
@@ -45,7 +46,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         foreach (var label in hudDictionary.Values)
             label.Follow();
-        FindCrowds();
+        crowdsMoved = true;
     }
 
     protected override void Created()
@@ -76,6 +77,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         if (!Node.ActiveInHierarchy)
             yield break;
+        FindCrowds();
         var screen = new Rect(Vector2.Zero, Viewport.Size);
         foreach (var label in hudDictionary.Values)
         {
@@ -120,7 +122,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
         {
             label.Follow();
-            FindCrowds();
+            crowdsMoved = true;
         }
     }
 
@@ -137,10 +139,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
 
     /// <summary>
     /// Tells each label whether a ship stands in a next column just below it, whose cell a name wider than its own
-    /// column would run over. Plain loops: this runs at each step of a ship that sails.
+    /// column would run over. Ships report each step they sail, so this waits until the labels are next arranged.
     /// </summary>
     void FindCrowds()
     {
+        if (!crowdsMoved)
+            return;
+        crowdsMoved = false;
         var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
         foreach (var label in hudDictionary.Values)
         {
@@ -160,12 +165,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         if (hudDictionary.Remove(unit.UID, out var label))
             label.Node.Destroy();
-        FindCrowds();
+        crowdsMoved = true;
     }
 
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
     void Draw(Painter painter, Rect screen)
     {
+        FindCrowds();
         var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
         inView.Clear();
         inView.AddRange(hudDictionary.Values.Where(label => view.Contains(label.Node.LocalPosition)));
