@@ -145,7 +145,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Floating_messages_lift_those_they_would_cover_and_braces_are_no_format()
+    public void Floating_messages_stand_apart_by_their_ships_and_braces_are_no_format()
     {
         using var game = TestGame.InPort();
         var (ship, near, far) = (
@@ -159,10 +159,16 @@ public sealed class ScreenTests
         ToastMidMsg.QuickMsg(ship, "b");
         ToastMidMsg.QuickMsg(ship, "c");
         game.RunSeconds(0.5f);
-        Assert.Equal(
-            [("{0}", 264), ("-5", 284), ("未命中", 324), ("b", 304), ("c", 324f)],
-            ToastMidMsg.Instance.m_WaitingMsgList.Select(message => (message.msgLabel.Text, message.Node.Position.Y))
-        );
+        var shown = ToastMidMsg.Instance.OnScreen().ToList();
+        Assert.Equal(["{0}", "-5", "未命中", "b", "c"], shown.Select(message => message.msgLabel.Text));
+        foreach (var (index, message) in shown.Index())
+        {
+            Assert.DoesNotContain(shown.Skip(index + 1), other => other.Footprint.Overlaps(message.Footprint));
+            Assert.True(
+                Vector2.Distance(message.Footprint.Center, message.Followed!.ScreenPosition) < 60,
+                $"{message.msgLabel.Text} strays from its ship"
+            );
+        }
         game.RunSeconds(0.8f);
         Assert.DoesNotContain(ToastMidMsg.Instance.Layer.Children, message => message.ActiveSelf);
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace HexFleet.Engine;
 
 /// <summary>A text in its <see cref="Widget.Ink"/>. Short of room, one that does not wrap shrinks, and then ends in an ellipsis.</summary>
@@ -56,6 +58,13 @@ public class Label(string text = "", float fontSize = 18) : Widget
             return Text != "" && (layout.IsShortened || layout.Size.Y > room.Height + FontSize / 2);
         }
     }
+
+    /// <summary>
+    /// A line as a label that does not wrap would show it in this width, but at its own size: whole when it fits, else cut
+    /// short to end in an ellipsis. For texts drawn outside a label, such as the names over the battle map.
+    /// </summary>
+    public static string Shortened(string text, SKFont font, float width) =>
+        new TextLayout(text, richText: false, font, width, wraps: false).Text;
 
     protected override Vector2 MeasureContent(float room) => (Wraps ? Fit(room) : Fit(float.PositiveInfinity)).Size;
 

@@ -45,6 +45,9 @@ sealed partial class TextLayout
 
     public bool IsShortened { get; private set; }
 
+    /// <summary>The letters as laid out, an ellipsis included, each line ending in a line break but the last.</summary>
+    public string Text => string.Join("\n", lines.Select(line => string.Concat(line.Select(letter => letter.Text))));
+
     float LineHeight => font.Size * LineSpacing;
 
     public static string WithoutTags(string text) => ColorTag.Replace(text, "");

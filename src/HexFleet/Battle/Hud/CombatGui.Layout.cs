@@ -28,8 +28,12 @@ partial class CombatGui
 
     public UnitInfoTemplate UnitInfo { get; } = new();
 
+    /// <summary>The panels over the map: its name and goal, the round, the totals, the ship's panel, the log, the buttons.</summary>
+    Widget panels = null!;
+
     protected override Widget BuildLayout() =>
-        Ui.Layers(
+        (
+            panels = Ui.Layers(
                 Goal().Aligned(Align.Start, Align.Start),
                 Progress().Aligned(Align.Center, Align.Start),
                 Ui.Column(LeaveButtons(), Totals()).Wide(TotalsWidth).Aligned(Align.End, Align.Start),
@@ -41,7 +45,7 @@ partial class CombatGui
                     )
                     .Aligned(Align.End, Align.End)
             )
-            .Padded(HudStyle.Margin);
+        ).Padded(HudStyle.Margin);
 
     Widget Goal() =>
         Ui.Column(BattleName, Ui.Row(Ui.Icon(Icons.Flag, 14).Inked(Theme.Brass), BattleTask).Spaced(4))

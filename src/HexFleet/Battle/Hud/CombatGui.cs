@@ -4,6 +4,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Screens.Kit;
 using HexFleet.Screens.Port.Help;
 using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Settings;
 using HexFleet.Units;
@@ -20,7 +21,11 @@ public sealed partial class CombatGui : BaseGui
     CellGrid? cellGrid;
     PlayMode shownMode;
 
-    public CombatGui() => consolePoll = new(this, ShowNewLines);
+    public CombatGui()
+    {
+        consolePoll = new(this, ShowNewLines);
+        UnitInfo.Get<SeeThrough>()!.StepsAside = place => ToastMidMsg.Instance.HasShipTextsUnder(place);
+    }
 
     public override int Order => DrawOrder.MapBar;
 
@@ -44,12 +49,15 @@ public sealed partial class CombatGui : BaseGui
         HideUnit();
         ClearConsole();
         RefreshConsoleView();
+        ToastMidMsg.StopKeepingClearOf(KeepPanelClear);
+        ToastMidMsg.KeepClearOf(KeepPanelClear);
     }
 
     public override void Close()
     {
         base.Close();
         Unbind();
+        ToastMidMsg.StopKeepingClearOf(KeepPanelClear);
     }
 
     /// <summary>Follows the running battle. The screen opens before the battle starts, so it may have to wait for it.</summary>
@@ -69,13 +77,31 @@ public sealed partial class CombatGui : BaseGui
         OnChanged();
     }
 
+    /// <summary>Shows the ship last touched. The texts it would hide end, and its figures show at once.</summary>
     public void ShowUnitInfo(Unit unit)
     {
         UnitInfo.SetActive(true);
         UnitInfo.SetUnit(unit);
+        ToastMidMsg.Instance.EndShipTextsUnder(UnitInfo.Bounds);
     }
 
     public void HideUnit() => UnitInfo.SetActive(false);
+
+    /// <summary>
+    /// Floating texts keep off the panels over the map, whose figures they would hide. The ship's panel steps aside for
+    /// a text that waits under it, since the panel keeps to the half of the map away from the ship touched, which is
+    /// where its targets are; once it is out of sight, the text may stand there.
+    /// </summary>
+    void KeepPanelClear(List<KeptClear> places)
+    {
+        if (!IsOpened)
+            return;
+        foreach (var child in panels.Children)
+            if (child is Widget { ActiveInHierarchy: true } panel && !(panel == UnitInfo && IsUnitInfoAside))
+                places.Add(new(panel.Bounds));
+    }
+
+    bool IsUnitInfoAside => UnitInfo.Get<SeeThrough>()!.IsAside;
 
     /// <summary>The battle reports each change by an event of its own, which leaves nothing to do here.</summary>
     public void OnDataChangedImpl() { }

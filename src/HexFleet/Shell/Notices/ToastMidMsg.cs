@@ -5,24 +5,53 @@ namespace HexFleet.Shell.Notices;
 
 /// <summary>
 /// The short texts that pop up over the map: damage, misses, experience. It lives as long as its scene. The texts are
-/// drawn over the map's own bars and under every other screen, and a new text lifts those it would cover.
+/// drawn over the map's own bars and under every other screen.
 /// </summary>
+/// <remarks>
+/// A ship's text stands on its own ship, or beside it where no other ship is, and never over a ship's name, another
+/// text or a panel that asks to be kept clear. Where there is no such room, the text waits its turn and shows when a
+/// text before it has gone. The texts only show what has happened: their waiting holds up nothing in the battle.
+/// </remarks>
 public sealed class ToastMidMsg : Component
 {
     public const float MSG_TIME = 1;
     public const float FADE_TIME = 0.1f;
     public const float MSG_HEIGHT = 20;
 
-    /// <summary>How many places, nearest first, a text tries before it settles for the least covered.</summary>
+    /// <summary>How many places, nearest first, a text with no ship tries before it settles for the least covered.</summary>
     const int PlacesTried = 40;
 
     const float AsideForNew = 0.8f;
     const float AsideForPushed = 2.5f;
 
+    /// <summary>A text that has found no room in this time is let go: the battle's log keeps every hit.</summary>
+    public const float LongestWait = 3;
+
+    /// <summary>How often waiting texts look for room when nothing on the screen has told of a change.</summary>
+    const float LookAgainSeconds = 0.25f;
+
+    /// <summary>The room around a ship that no cell is known for.</summary>
+    static readonly Vector2 cellWithout = new(60, 50);
+
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
-    static readonly RunLocal<List<Func<IEnumerable<Rect>>>> keptClear = new(() => []);
+    static readonly RunLocal<List<Action<List<KeptClear>>>> keptClear = new(() => []);
 
     Stack<ToastMidMsgAnimator> m_MsgTempllatePool = null!;
+
+    /// <summary>The ships' texts that have found no room yet, oldest first.</summary>
+    readonly List<Awaited> awaited = [];
+
+    // Asked for anew whenever texts are placed; kept to spare the allocations.
+    readonly List<KeptClear> places = [];
+    readonly List<KeptClear> near = [];
+    readonly List<Rect> footprints = [];
+
+    // What was seen when waiting texts last looked for room.
+    (float Time, Vector2 First, float Zoom, int Gone) lastLook;
+    int gone;
+
+    // How many texts are up, so that a frame without any costs nothing.
+    int up;
 
     public static ToastMidMsg Instance =>
         instance.Value =
@@ -38,6 +67,11 @@ public sealed class ToastMidMsg : Component
     /// <summary>The messages that are up and not yet fading, oldest first.</summary>
     public List<ToastMidMsgAnimator> m_WaitingMsgList { get; } = [];
 
+    /// <summary>How many ships' texts wait for room.</summary>
+    public int AwaitedCount => awaited.Count;
+
+    protected override bool RequestsItsOwnRedraws => true;
+
     /// <param name="followed">Where the message appears; with none, in the middle of the screen.</param>
     /// <param name="msgStr">A format only when there are arguments.</param>
     public static void QuickMsg(Node? followed, string msgStr, params object?[] args) =>
@@ -46,10 +80,13 @@ public sealed class ToastMidMsg : Component
     public static void QuickMsg(Node? followed, Color color, string msgStr, params object?[] args) =>
         Instance.ShowMsg(args.Length == 0 ? msgStr : string.Format(msgStr, args), followed, color);
 
-    /// <summary>Places on the screen that texts stay off, such as ships' names, asked for again at each new text.</summary>
-    public static void KeepClearOf(Func<IEnumerable<Rect>> places) => keptClear.Value.Add(places);
+    /// <summary>
+    /// Places on the screen that texts stay off, such as ships' names and cells, asked for again whenever texts are
+    /// placed. The giver adds them to the list it is handed.
+    /// </summary>
+    public static void KeepClearOf(Action<List<KeptClear>> places) => keptClear.Value.Add(places);
 
-    public static void StopKeepingClearOf(Func<IEnumerable<Rect>> places) => keptClear.Value.Remove(places);
+    public static void StopKeepingClearOf(Action<List<KeptClear>> places) => keptClear.Value.Remove(places);
 
     /// <summary>Makes the pool, once.</summary>
     public void OnInit()
@@ -61,18 +98,71 @@ public sealed class ToastMidMsg : Component
     public void ShowMsg(string msgStr, Node? followed, Color color)
     {
         PlaceLayer();
-        var message = PoolGet();
-        message.StartAnimate(msgStr, followed.OrNull(), color);
-        List<Rect> taken = [];
-        foreach (var places in keptClear.Value)
-            taken.AddRange(places());
-        foreach (var other in OnScreen())
-            if (other != message && !m_WaitingMsgList.Contains(other))
-                taken.Add(other.Footprint);
-        message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
-        taken.Add(message.Footprint);
-        MakeRoomFor(taken);
-        m_WaitingMsgList.Add(message);
+        if (followed.OrNull() is not { } ship)
+        {
+            ShowInTheMiddle(msgStr, color);
+            return;
+        }
+        // Where the ship is now on its map: it may sink, or sail on, before its text finds room, and the map may move.
+        awaited.Add(
+            new(
+                msgStr,
+                color,
+                ToastMidMsgAnimator.SizeOf(msgStr),
+                ship,
+                ship is Widget ? null : ship.Parent,
+                ship.LocalPosition,
+                Clock.Time
+            )
+        );
+        ShowAwaited();
+    }
+
+    /// <summary>Ends at once the ships' texts that a panel opening over them would otherwise stand on.</summary>
+    public void EndShipTextsUnder(Rect panel)
+    {
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { Followed: not null } text)
+                if (text.Footprint.Overlaps(panel))
+                {
+                    m_WaitingMsgList.Remove(text);
+                    text.StopAnimate();
+                    PoolDelete(text);
+                }
+    }
+
+    /// <summary>Whether a ship's text waits at a ship in this area, or stands over any of it.</summary>
+    /// <remarks>Asked at each frame that a panel is open, so plain loops.</remarks>
+    public bool HasShipTextsUnder(Rect area)
+    {
+        for (var i = 0; i < awaited.Count; i++)
+            if (area.Contains(awaited[i].OnScreen()))
+                return true;
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { Followed: not null } text)
+                if (text.Footprint.Overlaps(area))
+                    return true;
+        return false;
+    }
+
+    /// <summary>Whether a text of this ship waits for room.</summary>
+    public bool IsAwaited(Node ship)
+    {
+        for (var i = 0; i < awaited.Count; i++)
+            if (awaited[i].Ship == ship)
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a text of this ship is up or waiting.</summary>
+    public bool HasTextsFor(Node ship)
+    {
+        if (IsAwaited(ship))
+            return true;
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } text && text.Followed == ship)
+                return true;
+        return false;
     }
 
     /// <summary>Every text on the screen, fading ones included.</summary>
@@ -87,11 +177,14 @@ public sealed class ToastMidMsg : Component
         if (!m_MsgTempllatePool.TryPop(out var message) || message.IsDestroyed)
             message = Layer.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
         message.Node.SetActive(true);
+        up++;
         return message;
     }
 
     public void PoolDelete(ToastMidMsgAnimator msgInstance)
     {
+        gone++;
+        up--;
         msgInstance.Node.SetActive(false);
         m_MsgTempllatePool.Push(msgInstance);
     }
@@ -101,14 +194,170 @@ public sealed class ToastMidMsg : Component
     protected override void Destroyed() => Layer.Destroy();
 
     /// <summary>
-    /// Lifts the waiting texts, the newest first, out of the way of what was placed before them: the new text, the fading
-    /// ones and what texts stay off. Each then stands in the way of the older ones, so that none covers another.
+    /// Texts keep to their ships as the map pans. Waiting texts look for room again when a text has gone or the map has
+    /// moved under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to
+    /// a second, and most change nothing.
+    /// </summary>
+    protected override void Frame()
+    {
+        if (up == 0 && awaited.Count == 0)
+            return;
+        var moved = false;
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } shown)
+                moved |= shown.KeepToShip();
+        if (moved)
+            Redraw.Request();
+        if (awaited.Count == 0)
+            return;
+        var changed =
+            gone != lastLook.Gone
+            || awaited[0].OnScreen() != lastLook.First
+            || Camera.Main.Zoom != lastLook.Zoom
+            || Clock.Time - lastLook.Time >= LookAgainSeconds;
+        if (changed)
+            ShowAwaited();
+    }
+
+    /// <summary>Texts with no ship, such as hints, stand in the middle of the screen and lift the older ones.</summary>
+    void ShowInTheMiddle(string msgStr, Color color)
+    {
+        var message = PoolGet();
+        message.StartAnimate(msgStr, null, color, Vector2.Zero);
+        var taken = TakenBesides(message);
+        message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
+        taken.Add(message.Footprint);
+        MakeRoomFor(taken);
+        m_WaitingMsgList.Add(message);
+    }
+
+    List<Rect> TakenBesides(ToastMidMsgAnimator message)
+    {
+        GatherPlaces();
+        List<Rect> taken = [];
+        foreach (var place in places)
+            if (place.Ship is null)
+                taken.Add(place.Area);
+        foreach (var other in OnScreen())
+            if (other != message && !m_WaitingMsgList.Contains(other))
+                taken.Add(other.Footprint);
+        return taken;
+    }
+
+    void GatherPlaces()
+    {
+        places.Clear();
+        foreach (var give in keptClear.Value)
+            give(places);
+    }
+
+    /// <summary>
+    /// Shows the waiting texts that have room now, oldest first; a ship's texts keep their order. Texts placed here stand
+    /// in the way of those that come after them.
+    /// </summary>
+    /// <remarks>
+    /// Plain loops, not queries: the first text of a battle is placed in the middle of a frame, and a chain of queries
+    /// over points and pairs is compiled anew for each kind of value, which once held that frame up by some 13 ms.
+    /// </remarks>
+    void ShowAwaited()
+    {
+        lastLook = (Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone);
+        GatherPlaces();
+        var texts = footprints;
+        texts.Clear();
+        foreach (var child in Layer.Children)
+            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } text)
+                texts.Add(text.Footprint);
+        for (var i = 0; i < awaited.Count; i++)
+        {
+            var text = awaited[i];
+            if (!IsFirstOfItsShip(i))
+                continue;
+            var centre = text.OnScreen();
+            // A ship out of sight has its news in the log alone.
+            var inSight = new Rect(Vector2.Zero, Viewport.Size).Contains(centre);
+            if (inSight && FreePlace(text.Ship, centre, text.Size, texts) is { } place)
+            {
+                var message = PoolGet();
+                message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2, text.OnScreen);
+                m_WaitingMsgList.Add(message);
+                texts.Add(message.Footprint);
+                Redraw.Request();
+            }
+            else if (inSight && Clock.Time - text.Since < LongestWait)
+                continue;
+            awaited.RemoveAt(i--);
+        }
+    }
+
+    bool IsFirstOfItsShip(int index)
+    {
+        for (var i = 0; i < index; i++)
+            if (awaited[i].Ship == awaited[index].Ship)
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The middle of the nearest place on or beside the ship where a text of this size covers nothing kept clear and no
+    /// other text, and stays on the screen; none when there is no such place.
+    /// </summary>
+    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size, List<Rect> texts)
+    {
+        var cell = Rect.Around(centre, cellWithout);
+        near.Clear();
+        foreach (var place in places)
+            if (place.Ship == ship)
+                cell = place.Area;
+        // What lies farther than a cell and a text from the ship cannot be in the way.
+        var reach = Rect.Around(cell.Center, cell.Size * 2.5f + size * 2);
+        foreach (var place in places)
+            if (place.Ship != ship && place.Area.Overlaps(reach))
+                near.Add(place);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        // A little above the middle of the cell, which leaves the ship's name below it.
+        var home = cell.Center - new Vector2(0, cell.Height * 0.1f);
+        var (best, bestCost) = (Vector2.Zero, float.MaxValue);
+        var step = MSG_HEIGHT / 4;
+        var rows = (int)(cell.Height / 2 / step);
+        for (var row = -rows; row <= rows; row++)
+        for (var column = -3; column <= 3; column++)
+        {
+            var shift = new Vector2(column * cell.Width / 4, row * step);
+            var cost = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * AsideForNew;
+            if (cost >= bestCost)
+                continue;
+            var footprint = Rect.Around(home + shift, size);
+            if (IsFree(footprint, screen, texts))
+                (best, bestCost) = (home + shift, cost);
+        }
+        return bestCost < float.MaxValue ? best : null;
+    }
+
+    bool IsFree(Rect footprint, Rect screen, List<Rect> texts)
+    {
+        if (footprint.X < screen.X || footprint.Y < screen.Y || footprint.Right > screen.Right)
+            return false;
+        if (footprint.Bottom > screen.Bottom)
+            return false;
+        for (var i = 0; i < near.Count; i++)
+            if (near[i].IsCoveredBy(footprint))
+                return false;
+        for (var i = 0; i < texts.Count; i++)
+            if (texts[i].Overlaps(footprint))
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Lifts the waiting texts with no ship, the newest first, out of the way of what was placed before them: the new
+    /// text, the other texts and what texts stay off. Each then stands in the way of the older ones.
     /// </summary>
     void MakeRoomFor(List<Rect> taken)
     {
         foreach (var older in Enumerable.Reverse(m_WaitingMsgList))
         {
-            if (taken.Exists(older.Footprint.Overlaps))
+            if (older.Followed is null && taken.Exists(older.Footprint.Overlaps))
                 older.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
             taken.Add(older.Footprint);
         }
@@ -119,10 +368,6 @@ public sealed class ToastMidMsg : Component
     /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
     /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
-    /// <remarks>
-    /// Plain loops, not queries: the first text of a battle is placed in the middle of a frame, and a chain of queries
-    /// over points and pairs is compiled anew for each kind of value, which held that frame up by some 13 ms.
-    /// </remarks>
     static Vector2 ClearShift(Rect footprint, List<Rect> taken, float aside)
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
@@ -156,6 +401,16 @@ public sealed class ToastMidMsg : Component
     static float Overlap(Rect one, Rect other) =>
         Math.Max(0, Math.Min(one.Right, other.Right) - Math.Max(one.X, other.X))
         * Math.Max(0, Math.Min(one.Bottom, other.Bottom) - Math.Max(one.Y, other.Y));
+
+    /// <param name="Map">What the ship stood on when the text was raised; none for a widget, which stands on the screen.</param>
+    /// <param name="Place">Where the ship stood on it.</param>
+    /// <param name="Since">When the text was raised, by the game clock.</param>
+    /// <param name="Size">How much room the text takes on the screen.</param>
+    sealed record Awaited(string Text, Color Color, Vector2 Size, Node Ship, Node? Map, Vector2 Place, float Since)
+    {
+        public Vector2 OnScreen() =>
+            Map is null ? Ship.ScreenPosition : Camera.Main.WorldToScreen(Vector2.Transform(Place, Map.WorldMatrix));
+    }
 
     /// <summary>Screens open and close in their own order, so the place among them is taken again for each text.</summary>
     void PlaceLayer()

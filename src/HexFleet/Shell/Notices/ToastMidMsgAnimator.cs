@@ -3,7 +3,10 @@ using static HexFleet.Shell.Notices.ToastMidMsg;
 
 namespace HexFleet.Shell.Notices;
 
-/// <summary>One floating message: it grows in, stays a second, and fades as it rises.</summary>
+/// <summary>
+/// One floating message: it grows in, stays a second, and fades where it stands, so that it never drifts onto another
+/// ship. It stays only half as long when a text of its ship waits for its room.
+/// </summary>
 public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 {
     const float ShrinkWhenPushed = 0.95f;
@@ -11,16 +14,13 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>However often a text is pushed, it stays this large, so that it can still be read.</summary>
     const float SmallestSize = 0.8f;
 
-    /// <summary>The text stands above its place, so that the hit it tells of can be seen.</summary>
-    const float Lift = 36;
+    const float ShortestStay = 0.5f;
 
     /// <summary>With its outline a text is a little shorter than <see cref="MSG_HEIGHT"/>, so that lifted texts stand apart.</summary>
     const float FontSize = 16;
 
     /// <summary>How far the outline reaches out of the letters, on both sides together.</summary>
     const float OutlineRoom = 3;
-
-    static readonly Vector2 rise = new(0, -MSG_HEIGHT);
 
     // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
     Vector2 place;
@@ -35,11 +35,24 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     public Node? Followed { get; private set; }
 
-    public void StartAnimate(string msgStr, Node? followed, Color color)
+    /// <summary>Where its ship stands on the screen now, for a text that keeps to its ship; and where it stood.</summary>
+    Func<Vector2>? anchor;
+    Vector2 anchoredAt;
+    float zoomAt;
+    bool isFading;
+
+    /// <summary>How much room a text takes on the screen, its outline included.</summary>
+    public static Vector2 SizeOf(string msgStr) => new(WidthOf(msgStr) + OutlineRoom, FontSize + OutlineRoom);
+
+    /// <param name="at">Where the middle of the text stands, from the middle of the screen.</param>
+    /// <param name="anchor">Where its ship stands on the screen, which the text follows as the map pans.</param>
+    public void StartAnimate(string msgStr, Node? followed, Color color, Vector2 at, Func<Vector2>? anchor = null)
     {
         (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
-        textWidth = new Label(msgStr, FontSize).Bolded().Measure(float.PositiveInfinity).X;
-        place = (followed is null ? Vector2.Zero : followed.ScreenPosition - Viewport.Size / 2) + new Vector2(0, -Lift);
+        (this.anchor, isFading, zoomAt) = (anchor, false, Camera.Main.Zoom);
+        anchoredAt = anchor?.Invoke() ?? default;
+        textWidth = WidthOf(msgStr);
+        place = at;
         size = 1;
         (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, Vector2.UnitY, 0);
         StartRoutine(MsgCoroutine());
@@ -48,6 +61,8 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>Where on the screen the letters will stand, once the text has got where it is heading.</summary>
     public Rect Footprint =>
         Rect.Around(Viewport.Size / 2 + place, new Vector2(textWidth + OutlineRoom, FontSize + OutlineRoom) * size);
+
+    static float WidthOf(string msgStr) => new Label(msgStr, FontSize).Bolded().Measure(float.PositiveInfinity).X;
 
     /// <summary>Makes room for a newer message: shrinks a little and moves by the shift that its smaller self needs.</summary>
     public void PushTo(Func<Rect, Vector2> shiftFor)
@@ -65,6 +80,38 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
         Node.LocalPosition = place;
     }
 
+    /// <summary>
+    /// Keeps the text on its ship while the map pans under it. A zoom moves the names and cells about it, so the text
+    /// then goes, rather than stand over them.
+    /// </summary>
+    /// <returns>Whether the text moved.</returns>
+    public bool KeepToShip()
+    {
+        if (anchor is null || isFading)
+            return false;
+        if (Camera.Main.Zoom != zoomAt)
+        {
+            FadeNow();
+            return true;
+        }
+        var now = anchor();
+        if (now == anchoredAt)
+            return false;
+        MoveBy(now - anchoredAt);
+        anchoredAt = now;
+        return true;
+    }
+
+    /// <summary>Fades the text out at once.</summary>
+    public void FadeNow()
+    {
+        if (isFading)
+            return;
+        StopAnimate();
+        UICtrler.m_WaitingMsgList.Remove(this);
+        StartRoutine(WaitMsgDelete());
+    }
+
     public void StopAnimate() => Node.StopRoutines();
 
     protected override void Created() => Node.Add(msgLabel);
@@ -73,16 +120,19 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     {
         Tween.FadeTo(Node, 1, FADE_TIME);
         yield return Tween.ScaleTo(Node, Vector2.One, FADE_TIME);
-        yield return Wait.Seconds(MSG_TIME);
+        var shown = Clock.Time;
+        yield return Wait.Until(() =>
+            Clock.Time - shown >= MSG_TIME
+            || (Clock.Time - shown >= ShortestStay && Followed is { } ship && UICtrler.IsAwaited(ship))
+        );
         UICtrler.m_WaitingMsgList.Remove(this);
         yield return WaitMsgDelete();
     }
 
     IEnumerator WaitMsgDelete()
     {
-        Tween.FadeTo(Node, 0, FADE_TIME);
-        place += rise;
-        yield return Tween.MoveTo(Node, place, FADE_TIME);
+        isFading = true;
+        yield return Tween.FadeTo(Node, 0, FADE_TIME);
         StopAnimate();
         UICtrler.PoolDelete(this);
     }

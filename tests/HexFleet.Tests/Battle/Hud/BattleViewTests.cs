@@ -2,6 +2,7 @@ using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Labels;
+using HexFleet.Engine;
 using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Fleet.Ships;
@@ -94,11 +95,77 @@ public sealed class BattleViewTests
         }
     }
 
+    /// <summary>
+    /// Follows the floating texts frame by frame until none is up or waiting, and holds each frame to what a text may
+    /// cover: no name or type, no other text, no panel, and no other ship's cell, the middle of which its ship takes.
+    /// </summary>
+    /// <param name="raise">What raises texts, by the frame it does so at.</param>
+    /// <param name="panel">Where the unit panel stands while it is open.</param>
+    /// <returns>The texts as they first showed, with their ships.</returns>
+    static List<(string Text, Node Ship)> WatchTexts(
+        TestGame game,
+        CellGrid grid,
+        (int Frame, Action Raise)[] raise,
+        Func<Rect?>? panel = null
+    )
+    {
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        List<(string, Node)> shown = [];
+        HashSet<(ToastMidMsgAnimator, string, Node)> seen = [];
+        var ships = grid.Units.ToList();
+        var last = raise.Max(step => step.Frame);
+        for (var frame = 0; frame < last + 60 * 12; frame++)
+        {
+            foreach (var step in raise.Where(step => step.Frame == frame))
+                step.Raise();
+            if (frame > last && ToastMidMsg.Instance.AwaitedCount == 0 && OnScreen().Count == 0)
+                break;
+            game.RunFrames(1);
+            var texts = OnScreen();
+            var names = labels.Names().ToList();
+            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
+            foreach (var (index, text) in texts.Index())
+            {
+                // Texts are pooled: one that shows anew is another text.
+                if (seen.Add((text, text.msgLabel.Text, text.Followed!)))
+                    shown.Add((text.msgLabel.Text, text.Followed!));
+                var (footprint, label) = (text.Footprint, text.msgLabel.Text);
+                Assert.False(
+                    names.Exists(footprint.Overlaps),
+                    $"{label} covers the name at {names.Find(footprint.Overlaps)}"
+                );
+                Assert.False(
+                    texts.Skip(index + 1).Any(other => other.Footprint.Overlaps(footprint)),
+                    $"{label} covers a text"
+                );
+                Assert.False(panel?.Invoke()?.Overlaps(footprint) ?? false, $"{label} covers the panel");
+                var own = text.Followed!.ScreenPosition;
+                foreach (var other in ships.Where(ship => ship.Node != text.Followed && ship.IsAlive()))
+                {
+                    var there = other.Node.ScreenPosition;
+                    Assert.False(
+                        Rect.Around(there, cellSize / 2).Overlaps(footprint),
+                        $"{label} covers {other.Role.Name}"
+                    );
+                    Assert.True(
+                        Vector2.Distance(footprint.Center, own) < Vector2.Distance(footprint.Center, there),
+                        $"{label} stands nearer {other.Role.Name} than its own ship"
+                    );
+                }
+                Assert.True(footprint.Height >= 14, "a text shrinks past reading");
+            }
+        }
+        Assert.Equal(0, ToastMidMsg.Instance.AwaitedCount);
+        return shown;
+
+        static List<ToastMidMsgAnimator> OnScreen() => ToastMidMsg.Instance.OnScreen().ToList();
+    }
+
     /// <summary>Texts of one salvo come all in a frame, or a shot's flight apart.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(0.08f)]
-    public void Texts_of_a_crowded_salvo_stay_off_every_name_and_each_other(float apart)
+    public void Texts_of_a_crowded_salvo_stand_by_their_own_ships_and_wait_their_turn(float apart)
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
@@ -108,29 +175,67 @@ public sealed class BattleViewTests
             .Last();
         var neighbours = grid.Units.Where(ship => ship.Cell.GetDistance(crowd.Cell) <= 1).Take(3).ToList();
         Assert.Equal(3, neighbours.Count);
-        foreach (var text in new[] { "未命中", "炮击648", "雷击12608" })
-        foreach (var ship in neighbours)
-        {
-            ship.ShowText(text, TextTone.Harm);
-            game.RunSeconds(apart);
-        }
-        game.RunSeconds(0.2f);
+        string[] raised = ["未命中", "炮击648", "雷击12608"];
+        var salvo = raised
+            .SelectMany(text => neighbours.Select(ship => (Action)(() => ship.ShowText(text, TextTone.Harm))))
+            .Select((raise, index) => ((int)MathF.Round(index * apart * HeadlessHost.FrameRate), raise));
 
-        var footprints = ToastMidMsg.Instance.OnScreen().Select(text => text.Footprint).ToList();
-        Assert.Equal(9, footprints.Count);
-        var names = labels.Names().ToList();
-        Assert.NotEmpty(names);
-        foreach (var (index, footprint) in footprints.Index())
-        {
-            Assert.False(names.Exists(footprint.Overlaps), $"text {index} covers {names.Find(footprint.Overlaps)}");
-            Assert.True(footprint.Height >= 14, "a text shrinks past reading");
-            var covered = footprints.Index().Where(other => other.Index > index && other.Item.Overlaps(footprint));
-            Assert.True(!covered.Any(), $"text {index} covers text {string.Join(", ", covered.Select(o => o.Index))}");
-        }
+        var shown = WatchTexts(game, grid, [.. salvo]);
+        Assert.NotEmpty(labels.Names());
+        // Every text shows, and those of one ship in the order they were raised.
+        foreach (var ship in neighbours)
+            Assert.Equal(raised, shown.Where(text => text.Ship == ship.Node).Select(text => text.Text));
     }
 
     [Fact]
-    public void At_the_farthest_zoom_long_names_keep_a_readable_size_apart_and_types_hide()
+    public void A_text_at_a_ship_under_the_unit_panel_waits_for_the_panel_to_step_aside()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var panel = GuiManager.Instance.GetGui<CombatGui>()!.UnitInfo;
+        var (tapped, hit) = (grid.UnitsOf(CellGrid.PlayerSide).First(), grid.UnitsOf(CellGrid.EnemySide).First());
+        CombatGui.SetUnitInfo(tapped);
+        game.RunFrames(2);
+        // The map moves the hit ship under the middle of the panel, whose figures a text would hide.
+        var map = View(grid).Node;
+        var shift = (panel.Bounds.Center - hit.Node.ScreenPosition) / Camera.Main.Zoom;
+        SceneObjectD.MySetPosition(map, map.Position + shift with { Y = -shift.Y });
+        game.RunSeconds(0.5f);
+        Assert.True(panel.Bounds.Contains(hit.Node.ScreenPosition));
+        var shownAlpha = panel.Alpha;
+        Assert.True(shownAlpha > 0);
+
+        Rect? Seen() => panel.ActiveInHierarchy && panel.Alpha > 0 ? panel.Bounds : null;
+        var shown = WatchTexts(game, grid, [(0, () => hit.ShowText("炮击432", TextTone.Harm))], Seen);
+        Assert.Equal([("炮击432", hit.Node)], shown);
+        // The panel comes back once the text has gone.
+        game.RunSeconds(0.5f);
+        Assert.Equal(shownAlpha, panel.Alpha);
+    }
+
+    [Fact]
+    public void A_text_keeps_to_its_ship_as_the_map_pans_and_goes_when_it_zooms()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var ship = grid.UnitsOf(CellGrid.EnemySide).First(ship => ship.Node.ScreenPosition.X is > 300 and < 900);
+        ship.ShowText("炮击432", TextTone.Harm);
+        game.RunSeconds(0.2f);
+        var text = ToastMidMsg.Instance.OnScreen().Single();
+        var before = text.Footprint.Center - ship.Node.ScreenPosition;
+
+        var map = View(grid).Node;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(1.5f, -0.5f));
+        game.RunFrames(1);
+        Assert.Equal(before, text.Footprint.Center - ship.Node.ScreenPosition);
+
+        Camera.Main.OrthographicSize += 1;
+        game.RunSeconds(0.3f);
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+    }
+
+    [Fact]
+    public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_hide_far_out()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257, longNames: true);
@@ -139,9 +244,31 @@ public sealed class BattleViewTests
         {
             Camera.Main.OrthographicSize = size;
             var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
-            shown.ForEach(label => label.Arrange());
+            // The layer arranges every label as it lists the names that texts keep off.
+            _ = labels.Names().ToList();
             Assert.All(shown, label => Assert.Equal(size == View(grid).minScale, label.ShowsType));
             Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
+            // A name too long for its column ends in an ellipsis within it; the type leaves its room to the name.
+            var column = BattleHexagon.Pitch.X * 0.75f * Camera.Main.Zoom;
+            var renamed = shown.Where(label => label.followUnit.Role.Name.Length == ChangeName.LongestName).ToList();
+            Assert.NotEmpty(renamed);
+            foreach (var label in renamed)
+            {
+                var name = label.followUnit.Role.Name;
+                Assert.EndsWith("…", label.ShownName);
+                Assert.StartsWith(label.ShownName[..^1], name);
+                Assert.InRange(label.NamePlate.Width, 0, 1.8f * column + 4);
+            }
+            // Nor does a name run over the middle of another ship's cell, where that ship is drawn.
+            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
+            foreach (var label in shown)
+            {
+                var other = grid.Units.FirstOrDefault(ship =>
+                    ship != label.followUnit
+                    && Rect.Around(ship.Node.ScreenPosition, cellSize / 2).Overlaps(label.NamePlate)
+                );
+                Assert.True(other is null, $"at size {size} {label.ShownName} runs over {other?.Role.Name}");
+            }
             var plates = shown.SelectMany(label => new[] { label.NamePlate, label.TypePlate }).ToList();
             foreach (var (index, plate) in plates.Index())
                 Assert.False(

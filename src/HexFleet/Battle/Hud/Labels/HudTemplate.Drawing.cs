@@ -40,6 +40,9 @@ partial class HudTemplate
     /// <summary>Where the name stands on the screen, as last drawn.</summary>
     public Rect NamePlate => Name.Plate;
 
+    /// <summary>The name as last drawn: whole, or cut short to end in an ellipsis.</summary>
+    public string ShownName => Name.Shown;
+
     /// <summary>Where the type stands on the screen, as last drawn; empty while it is not drawn.</summary>
     public Rect TypePlate => ShowsType ? TypeName.Plate : default;
 
@@ -47,6 +50,9 @@ partial class HudTemplate
     public bool ShowsType => Settings.showShipType == 1 && showsTypeAtZoom;
 
     bool showsTypeAtZoom;
+
+    /// <summary>Whether a ship stands in a next column just below this one, where a wide name would run over it.</summary>
+    public bool HasNeighboursBelow { get; set; }
 
     /// <summary>The first of a label's three passes; it also settles where the label is.</summary>
     public void DrawPlates(Painter painter)
@@ -101,12 +107,20 @@ partial class HudTemplate
             MathF.Round(TypeSize * scale)
         );
         showsTypeAtZoom = typeSize >= SmallestType;
-        // The labels of the next columns stand half a cell higher and lower; a name spreads only over its own.
+        // The labels of the next columns stand half a cell higher and lower. A name keeps to its own column, but for the
+        // room that a hidden type leaves where no ship stands in the next columns below.
         var column = BattleHexagon.Pitch.X * 0.75f * zoom;
         var halfBar = MathF.Round(BarWidth * scale / 2);
         cellTop = centre.Y - halfCell + 2;
         bars = new(centre.X - halfBar, centre.Y + halfCell + 2 - BarsHeight, 2 * halfBar, BarsHeight);
-        Name.Place(centre with { Y = bars.Y - nameSize - 2 }, nameSize, showsTypeAtZoom ? column : 1.8f * column);
+        Name.Place(
+            centre with
+            {
+                Y = bars.Y - nameSize - 2,
+            },
+            nameSize,
+            showsTypeAtZoom || HasNeighboursBelow ? column : 1.8f * column
+        );
         TypeName.Place(centre with { Y = cellTop }, Math.Max(SmallestType, typeSize), column);
     }
 
