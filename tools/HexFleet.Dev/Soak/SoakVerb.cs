@@ -37,7 +37,11 @@ sealed class SoakVerb : IVerb
         void Fight(int number)
         {
             var stage = stages[number * 7 % stages.Length];
-            errors += run.Play(stage, seed: number).Errors.Count;
+            var result = run.Play(stage, seed: number);
+            errors += result.Errors.Count;
+            // A battle still undecided at the last round is fled, as a player does who will not sail on for ever.
+            if (result.Outcome == StageOutcome.Stalemate)
+                game.Taps("逃跑");
             BackToPort(game);
         }
 

@@ -74,6 +74,7 @@ sealed class CampaignVerb : IVerb
         );
         Console.WriteLine(
             $"completed={game.Player.MyCompletedMainChapter}-{game.Player.MyCompletedSubChapter} battles={log.Fights.Count} "
+                + $"chapter_battles={log.ChapterBattles.Count()} drills={log.Fights.Count - log.ChapterBattles.Count()} "
                 + $"lost={log.Lost} {figures} days={log.Days} errors={game.Errors.Count}"
         );
         return game.Errors.Count == 0 && log.Repeats <= MostRepeats * (log.Fights.Count - log.Repeats);

@@ -54,6 +54,11 @@ sealed class StageRules(ContentSet content, BattleStageTemplate stage, RoomTempl
         )
             yield return $"its script waits for ship {ship}, which never appears";
 
+        var hitPoints = stage.Enemy.Select(ship => content.Find<RoleTemplate>(ship)?.Hp ?? 0).ToList();
+        if (!HitPointSpread.Holds(hitPoints))
+            yield return $"its largest starting enemy has {hitPoints.Max() / HitPointSpread.Median(hitPoints):F1} times "
+                + $"the median one's hit points, more than {HitPointSpread.MostOverMedian}";
+
         var enemies = stage.Enemy.Union(Summons.Where(summon => summon.Side != 0).Select(summon => summon.Ship));
         var weapons = OurWeapons().ToList();
         foreach (var ship in enemies.Where(ship => !weapons.Exists(weapon => CanHit(weapon, KindOf(ship)))))

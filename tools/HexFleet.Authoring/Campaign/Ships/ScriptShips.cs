@@ -12,6 +12,15 @@ public sealed class ScriptShips
     const double MostMight = 3;
     const double WardStrength = 1.6;
 
+    /// <summary>
+    /// A ship that starts a battle has at least this share of the might that the battle would give her. Her other battles,
+    /// where she is one of a wave, would leave her far weaker than the ships that the stage adds beside her.
+    /// </summary>
+    const double StarterShare = 0.5;
+
+    /// <summary>How much stronger than the battle would have her a ship may be in a battle of the chapter's course.</summary>
+    const double MostOverCourse = 1.25;
+
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
 
@@ -81,7 +90,21 @@ public sealed class ScriptShips
     {
         var deciding = Deciding(ship, appearances);
         var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
-        var might = deciding.Min(appearance => Rescale(appearance.Might, appearance.Stage.Chapter, home.Chapter));
+        double MightIn(IEnumerable<Appearance> among) =>
+            among.Min(appearance => Rescale(appearance.Might, appearance.Stage.Chapter, home.Chapter));
+        var might = MightIn(deciding);
+        // Where she starts a battle she stands beside its other enemies, so she is not left far weaker than they are; but
+        // not so strong that a battle of the chapter's course, where she comes in a wave, is far harder than it should be.
+        var starts = deciding.FindAll(appearance => appearance.Stage.Enemies.Any(enemy => enemy.Id == ship.Id));
+        var course = deciding.FindAll(appearance => !appearance.Stage.IsOptional);
+        if (starts.Count > 0)
+            might = Math.Max(
+                might,
+                Math.Min(
+                    MightIn(starts) * StarterShare,
+                    course.Count > 0 ? MightIn(course) * MostOverCourse : double.PositiveInfinity
+                )
+            );
         if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
@@ -117,6 +140,7 @@ public sealed class ScriptShips
         var might = stage.ExtraMight(id => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter));
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
+        EvenOutHitPoints(stage);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -124,6 +148,24 @@ public sealed class ScriptShips
         }
         foreach (var (ship, piece) in stage.Exhibits)
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
+    }
+
+    /// <summary>
+    /// The extras' hit points are brought within the spread that the check allows beside the script's ships, so that a
+    /// battle's line reads as its types and not as one hulk among skiffs. Their guns stay as the battle's force sets them.
+    /// </summary>
+    void EvenOutHitPoints(Stage stage)
+    {
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
+        for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
+        {
+            var hitPoints = stage.Enemies.Select(ship => rows[ship.Id].Hp).ToList();
+            var (least, most) = HitPointSpread.Bounds(hitPoints);
+            if (least <= hitPoints.Min() && hitPoints.Max() <= most)
+                return;
+            foreach (var row in extras)
+                row.Hp = Math.Clamp(row.Hp, least, most);
+        }
     }
 
     static void FitLastSlot(RoleTemplate ship, EquipTemplate piece)

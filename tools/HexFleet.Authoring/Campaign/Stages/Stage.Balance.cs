@@ -72,12 +72,12 @@ public sealed partial class Stage
 
     /// <summary>
     /// The might of the stage's own extra enemies. Script ships are only as strong as their hardest battle allows, so the
-    /// extras make up what those leave.
+    /// extras make up what those leave, and are far weaker where those are strong.
     /// </summary>
     public double ExtraMight(Func<int, double> mightOfScriptShip)
     {
-        var (budget, low, high) = (Budget, EvenMight, Math.Max(4 * EvenMight, 2));
-        for (var halving = 0; halving < 8; halving++)
+        var (budget, low, high) = (Budget, EvenMight / 16, Math.Max(4 * EvenMight, 2));
+        for (var halving = 0; halving < 12; halving++)
         {
             var middle = (low + high) / 2;
             var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id)) > budget;

@@ -1,3 +1,4 @@
+using HexFleet.Battle;
 using HexFleet.Battle.Hud.Spoils;
 using HexFleet.Battle.Registry;
 using HexFleet.Game.Account;
@@ -48,14 +49,19 @@ partial class Admiral
     {
         game.RunUntil(() => Player.InCombat);
         var battle = CombatInfoManager.getInstance().CurCombat!;
-        // The ships that sailed; a drill's lent ships are not the account's, and cost it nothing.
-        var fleets = Player.MyRoomType == RoomType.Battle ? Player.GetEnterCombatRoles() : Fleets;
+        var isDrill = Player.MyRoomType != RoomType.Battle;
+        // The account's ships that sailed; they may have set out scratched.
+        var fleets = isDrill ? [] : Player.GetEnterCombatRoles();
         double hp = fleets.Sum(ship => ship.Hp);
         game.ReadOnUntil(() => battle.IsOver || battle.RoundNum > Patience);
         if (!battle.IsOver)
             game.Taps("逃跑");
         game.ReadOnUntil(game.Gui.IsOpen<VictorySpoilsGui>);
-        double damage = (hp - fleets.Sum(ship => ship.Hp)) / fleets.Sum(ship => ship.MaxHp);
+        // A drill sails lent ships, whole at the start, as their bars show at its end.
+        var lent = battle.AllUnits.FindAll(unit => unit is { CommanderNumber: CellGrid.PlayerSide, MapOrder: > 0 });
+        double damage = isDrill
+            ? 1 - (double)lent.Sum(unit => unit.Hp) / lent.Sum(unit => unit.MaxHp)
+            : (hp - fleets.Sum(ship => ship.Hp)) / fleets.Sum(ship => ship.MaxHp);
         Log.Fights.Add(new(battle.MapId, battle.WinTheGame, battle.RoundNum, damage));
         game.RunSeconds(1);
         game.Taps("确定");

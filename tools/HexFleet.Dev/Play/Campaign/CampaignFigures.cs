@@ -28,17 +28,19 @@ public sealed class CampaignFigures(Logbook log)
         ("alu", Const.ALUMINUM_CLASS_ID),
     ];
 
-    int seas;
     bool covering;
+
+    /// <summary>For each resource, the seas ended since the first in which any of it was spent.</summary>
+    readonly Dictionary<int, int> seasSpending = [];
 
     /// <summary>The largest stock held at the end of a sea, in seas' worth of the spending so far.</summary>
     public double CoverMax { get; private set; }
 
-    /// <summary>The percentage of the battles fought that were lost at their first try.</summary>
+    /// <summary>The percentage of the chapter battles fought that were lost at their first try.</summary>
     public double FirstTryLossRate =>
         log.FirstTries.Any() ? 100.0 * log.FirstTries.Count(fight => !fight.IsWon) / log.FirstTries.Count() : 0;
 
-    /// <summary>First-try losses in each chapter, drills counted in the chapter of their ships.</summary>
+    /// <summary>First-try losses of chapter battles in each chapter.</summary>
     public string FirstTryLossesByChapter =>
         string.Join(
             ',',
@@ -71,17 +73,21 @@ public sealed class CampaignFigures(Logbook log)
         }
     }
 
+    /// <summary>
+    /// A resource is covered from the first sea in which any of it is spent, by the mean spending of the seas since: before
+    /// that, there is no spending to hold its stock against.
+    /// </summary>
     public void EndOfSea(Sea sea, Player player)
     {
-        seas++;
         covering |= sea.Name == FirstCoveredSea;
-        if (!covering)
-            return;
         foreach (var (_, item) in Resources)
         {
-            double spentPerSea = (double)log.Ledger.Spent.GetValueOrDefault(item) / seas;
-            double cover = spentPerSea > 0 ? player.GetPropertyAmount(item) / spentPerSea : double.PositiveInfinity;
-            CoverMax = Math.Max(CoverMax, cover);
+            long spent = log.Ledger.Spent.GetValueOrDefault(item);
+            if (spent == 0)
+                continue;
+            int seas = seasSpending[item] = seasSpending.GetValueOrDefault(item) + 1;
+            if (covering)
+                CoverMax = Math.Max(CoverMax, player.GetPropertyAmount(item) / ((double)spent / seas));
         }
     }
 

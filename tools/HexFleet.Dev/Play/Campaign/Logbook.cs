@@ -1,3 +1,5 @@
+using HexFleet.Game.Tables.Campaign;
+
 namespace HexFleet.Dev;
 
 /// <summary>What a campaign has taken so far.</summary>
@@ -16,11 +18,17 @@ public sealed class Logbook
     /// <summary>The battles that had been fought before, whether to win them at last or for their spoils.</summary>
     public int Repeats => Fights.Count - Fights.DistinctBy(fight => fight.Stage).Count();
 
-    /// <summary>Each battle as it went the first time that it was fought.</summary>
-    public IEnumerable<Fight> FirstTries => Fights.DistinctBy(fight => fight.Stage);
+    /// <summary>The fights in the chapters' own battles, drills left out.</summary>
+    public IEnumerable<Fight> ChapterBattles => Fights.Where(fight => fight.IsChapterBattle);
+
+    /// <summary>Each chapter battle as it went the first time that it was fought.</summary>
+    public IEnumerable<Fight> FirstTries => ChapterBattles.DistinctBy(fight => fight.Stage);
 
     public bool HasSeen(int stage) => Fights.Exists(fight => fight.Stage == stage);
 
-    /// <param name="Damage">The share of the account's fleets' hit points that it cost.</param>
-    public sealed record Fight(int Stage, bool IsWon, int Rounds, double Damage);
+    /// <param name="Damage">The share of the hit points of the ships that sailed in it that it cost.</param>
+    public sealed record Fight(int Stage, bool IsWon, int Rounds, double Damage)
+    {
+        public bool IsChapterBattle => HexFleet.Authoring.Stage.Find(Stage)?.Kind == RoomType.Battle;
+    }
 }

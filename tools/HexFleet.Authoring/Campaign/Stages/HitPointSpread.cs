@@ -1,0 +1,33 @@
+namespace HexFleet.Authoring;
+
+/// <summary>
+/// How far apart the hit points of a battle's starting enemies may lie. Beyond it the hit-point bars say nothing and the
+/// choice of target is a lookup of hit points.
+/// </summary>
+public static class HitPointSpread
+{
+    /// <summary>The largest starting enemy has at most so many times the median one's hit points.</summary>
+    public const int MostOverMedian = 10;
+
+    public static double Median(IReadOnlyCollection<int> hitPoints)
+    {
+        var sorted = hitPoints.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2.0;
+    }
+
+    public static bool Holds(IReadOnlyCollection<int> hitPoints) =>
+        hitPoints.Count == 0 || hitPoints.Max() <= MostOverMedian * Median(hitPoints);
+
+    /// <summary>
+    /// The hit points that a ship of the line may be given and keep the rule: no more than the spread over the median, and
+    /// no less than the largest ship's share of it, each with a margin for the median's moving as ships are changed.
+    /// </summary>
+    public static (int Least, int Most) Bounds(IReadOnlyCollection<int> hitPoints)
+    {
+        const double Margin = 0.95;
+        var most = (int)(Margin * MostOverMedian * Median(hitPoints));
+        var least = (int)Math.Ceiling(hitPoints.Max() / (Margin * MostOverMedian));
+        return (Math.Min(least, most), most);
+    }
+}
