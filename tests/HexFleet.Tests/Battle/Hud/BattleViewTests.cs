@@ -188,6 +188,23 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void The_unit_panel_shows_a_flagship_s_six_figures_of_hit_points_whole()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 8757);
+        var flagship = grid.UnitsOf(CellGrid.EnemySide).MaxBy(unit => unit.MaxHp)!;
+        Assert.True(flagship.MaxHp >= 100_000);
+        CombatGui.SetUnitInfo(flagship);
+        game.RunFrames(2);
+        var panel = GuiManager.Instance.GetGui<CombatGui>()!.UnitInfo;
+        foreach (var canvas in Canvas.All)
+            canvas.LayOut();
+        var figures = $"{flagship.Hp}/{flagship.MaxHp}";
+        Assert.Contains(panel.GetAllInChildren<Label>(), label => label.PlainText == figures);
+        Assert.DoesNotContain(panel.GetAllInChildren<Label>(), label => label.IsClipped);
+    }
+
+    [Fact]
     public void A_text_at_a_ship_under_the_unit_panel_waits_for_the_panel_to_step_aside()
     {
         using var game = TestGame.InPort();

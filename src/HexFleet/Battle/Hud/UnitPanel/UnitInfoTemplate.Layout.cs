@@ -22,8 +22,11 @@ partial class UnitInfoTemplate
     readonly Readout AntiairText = new("防空 {0}%");
     readonly Readout ShipActrlText = new("制空 {0}");
     readonly Readout InterceptText = new("拦截 {0}");
-    readonly Gauge hp = Gauge.Hp();
-    readonly Gauge ammo = Gauge.Ammo();
+
+    // Room for a flagship's six figures out of six, which the port's cards never need.
+    const float FiguresWidth = 116;
+    readonly Gauge hp = Gauge.Hp(FiguresWidth);
+    readonly Gauge ammo = Gauge.Ammo(FiguresWidth);
     readonly Stack BuffParent = Ui.Row().Spaced(2);
     readonly Label[] AttackTypeList = SlotLabels();
     readonly Label[] AttackTextList = SlotLabels();
