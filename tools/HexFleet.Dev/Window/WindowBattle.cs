@@ -108,6 +108,8 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
             Support();
         foreach (var ship in Grid.UnitsOf(CellGrid.PlayerSide))
         {
+            // The script may open a box or a conversation in the middle of the turn, as a ship sinks or is hit.
+            ReadStories();
             if (Grid.IsOver || ship.HasLeft || ship.ActionPoints <= 0 || !Grid.CanPlayerEndTurn)
                 continue;
             if (mode == PlayMode.Manual)
@@ -116,6 +118,7 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
                 OrderMoveOnly(ship);
             AnswerEndTurnOffer();
         }
+        ReadStories();
         if (Grid is { IsOver: false, CanPlayerEndTurn: true, CurrentPlayerNumber: CellGrid.PlayerSide })
         {
             player.Click("结束回合");
