@@ -31,6 +31,12 @@ public sealed class ContentCheckTests : BareRun
     )]
     [InlineData("battle_stage.csv", @"\[101401", "[12395", "battle_stage.csv: row 1014: nothing on our side can hit")]
     [InlineData(
+        "role.csv",
+        "^(112501,(?:[^,]*,){4})7400,",
+        "${1}99999,",
+        "battle_stage.csv: row 1125: its largest starting enemy has 19.1 times the median one's hit points"
+    )]
+    [InlineData(
         "map/battle_1125.tmx",
         "<tile gid=\"2\"",
         "<tile gid=\"7\"",
