@@ -23,8 +23,8 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     readonly List<HudTemplate> inView = [];
     bool crowdsMoved;
 
-    /// <summary>Sunk ships whose texts are still up or waiting, and where they were: other texts keep off their cells.</summary>
-    readonly List<(Node Ship, Node Map, Vector2 Place)> sunk = [];
+    /// <summary>Sunk ships whose texts are still up or waiting: other texts keep off their cells.</summary>
+    readonly List<Sunk> sunk = [];
 
     public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
 
@@ -95,7 +95,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
 
     /// <summary>What floating texts stay off: every name and type, and the cells of the ships, the sinking ones too.</summary>
     /// <remarks>Plain loops: this is asked for whenever texts are placed, which may be at each frame of a salvo.</remarks>
-    void KeepClear(List<KeptClear> places)
+    void KeepClear(KeptClearList places)
     {
         if (!Node.ActiveInHierarchy)
             return;
@@ -129,7 +129,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     void HandleOnUnitDestory(object? sender, AttackEventArgs e)
     {
         if (e.Defender.Node.Parent is { } map)
-            sunk.Add((e.Defender.Node, map, e.Defender.Node.LocalPosition));
+            sunk.Add(new(e.Defender.Node, map, e.Defender.Node.LocalPosition));
         Remove(e.Defender);
     }
 
@@ -167,6 +167,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
             label.Node.Destroy();
         crowdsMoved = true;
     }
+
+    /// <summary>A sunk ship, and where on its map it was.</summary>
+    /// <remarks>
+    /// A class rather than a tuple: a framework list of a value type has its code compiled the first time it is used,
+    /// which for this list is as the first text of a battle is placed, whereas lists of classes share code compiled ahead.
+    /// </remarks>
+    sealed record Sunk(Node Ship, Node Map, Vector2 Place);
 
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
     void Draw(Painter painter, Rect screen)
