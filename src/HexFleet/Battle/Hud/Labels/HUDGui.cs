@@ -78,9 +78,12 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         if (!Node.ActiveInHierarchy)
             yield break;
         FindCrowds();
-        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var (screen, view) = (new Rect(Vector2.Zero, Viewport.Size), NearView);
         foreach (var label in hudDictionary.Values)
         {
+            // Only the labels drawn are arranged: one farther out would have its words shaped for nothing.
+            if (!view.Contains(label.Node.LocalPosition))
+                continue;
             label.Arrange();
             if (ClientSetting.Current.showShipName == 1 && label.NamePlate.Overlaps(screen))
                 yield return label.NamePlate;
@@ -88,6 +91,12 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
                 yield return label.TypePlate;
         }
     }
+
+    /// <summary>
+    /// The part of the map whose ships' labels are drawn: the view and a cell around it. A label stays within its ship's
+    /// cell and a little beside it, so that of a ship farther out has nothing on the screen.
+    /// </summary>
+    static Rect NearView => Camera.Main.View.Inset(-BattleHexagon.Size.X);
 
     /// <summary>Where on the screen a ship's cell is, at this zoom, as floating texts keep clear of it.</summary>
     public static Rect CellAt(Vector2 screenPosition) =>
@@ -179,7 +188,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     void Draw(Painter painter, Rect screen)
     {
         FindCrowds();
-        var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
+        var view = NearView;
         inView.Clear();
         inView.AddRange(hudDictionary.Values.Where(label => view.Contains(label.Node.LocalPosition)));
         inView.ForEach(label => label.DrawPlates(painter));
