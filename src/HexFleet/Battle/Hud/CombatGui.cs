@@ -92,7 +92,7 @@ public sealed partial class CombatGui : BaseGui
     /// a text that waits under it, since the panel keeps to the half of the map away from the ship touched, which is
     /// where its targets are; once it is out of sight, the text may stand there.
     /// </summary>
-    void KeepPanelClear(List<KeptClear> places)
+    void KeepPanelClear(KeptClearList places)
     {
         if (!IsOpened)
             return;

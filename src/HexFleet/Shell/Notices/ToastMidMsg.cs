@@ -34,7 +34,7 @@ public sealed class ToastMidMsg : Component
     static readonly Vector2 cellWithout = new(60, 50);
 
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
-    static readonly RunLocal<List<Action<List<KeptClear>>>> keptClear = new(() => []);
+    static readonly RunLocal<List<Action<KeptClearList>>> keptClear = new(() => []);
 
     Stack<ToastMidMsgAnimator> m_MsgTempllatePool = null!;
 
@@ -42,12 +42,12 @@ public sealed class ToastMidMsg : Component
     readonly List<Awaited> awaited = [];
 
     // Asked for anew whenever texts are placed; kept to spare the allocations.
-    readonly List<KeptClear> places = [];
-    readonly List<KeptClear> near = [];
-    readonly List<Rect> footprints = [];
+    readonly KeptClearList places = new();
+    readonly KeptClearList near = new();
+    readonly KeptClearList texts = new();
+    readonly KeptClearList taken = new();
 
-    // What was seen when waiting texts last looked for room.
-    (float Time, Vector2 First, float Zoom, int Gone) lastLook;
+    Look lastLook;
     int gone;
 
     // How many texts are up, so that a frame without any costs nothing.
@@ -84,9 +84,9 @@ public sealed class ToastMidMsg : Component
     /// Places on the screen that texts stay off, such as ships' names and cells, asked for again whenever texts are
     /// placed. The giver adds them to the list it is handed.
     /// </summary>
-    public static void KeepClearOf(Action<List<KeptClear>> places) => keptClear.Value.Add(places);
+    public static void KeepClearOf(Action<KeptClearList> places) => keptClear.Value.Add(places);
 
-    public static void StopKeepingClearOf(Action<List<KeptClear>> places) => keptClear.Value.Remove(places);
+    public static void StopKeepingClearOf(Action<KeptClearList> places) => keptClear.Value.Remove(places);
 
     /// <summary>Makes the pool, once.</summary>
     public void OnInit()
@@ -224,24 +224,24 @@ public sealed class ToastMidMsg : Component
     {
         var message = PoolGet();
         message.StartAnimate(msgStr, null, color, Vector2.Zero);
-        var taken = TakenBesides(message);
+        TakeAllBut(message);
         message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
-        taken.Add(message.Footprint);
-        MakeRoomFor(taken);
+        taken.Add(new(message.Footprint));
+        MakeRoomFor();
         m_WaitingMsgList.Add(message);
     }
 
-    List<Rect> TakenBesides(ToastMidMsgAnimator message)
+    /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
+    void TakeAllBut(ToastMidMsgAnimator message)
     {
         GatherPlaces();
-        List<Rect> taken = [];
-        foreach (var place in places)
-            if (place.Ship is null)
-                taken.Add(place.Area);
+        taken.Clear();
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship is null)
+                taken.Add(places[i]);
         foreach (var other in OnScreen())
             if (other != message && !m_WaitingMsgList.Contains(other))
-                taken.Add(other.Footprint);
-        return taken;
+                taken.Add(new(other.Footprint));
     }
 
     void GatherPlaces()
@@ -261,13 +261,12 @@ public sealed class ToastMidMsg : Component
     /// </remarks>
     void ShowAwaited()
     {
-        lastLook = (Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone);
+        lastLook = new(Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone);
         GatherPlaces();
-        var texts = footprints;
         texts.Clear();
         foreach (var child in Layer.Children)
             if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } text)
-                texts.Add(text.Footprint);
+                texts.Add(new(text.Footprint));
         for (var i = 0; i < awaited.Count; i++)
         {
             var text = awaited[i];
@@ -276,12 +275,12 @@ public sealed class ToastMidMsg : Component
             var centre = text.OnScreen();
             // A ship out of sight has its news in the log alone.
             var inSight = new Rect(Vector2.Zero, Viewport.Size).Contains(centre);
-            if (inSight && FreePlace(text.Ship, centre, text.Size, texts) is { } place)
+            if (inSight && FreePlace(text.Ship, centre, text.Size) is { } place)
             {
                 var message = PoolGet();
                 message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2, text.OnScreen);
                 m_WaitingMsgList.Add(message);
-                texts.Add(message.Footprint);
+                texts.Add(new(message.Footprint));
                 Redraw.Request();
             }
             else if (inSight && Clock.Time - text.Since < LongestWait)
@@ -302,18 +301,18 @@ public sealed class ToastMidMsg : Component
     /// The middle of the nearest place on or beside the ship where a text of this size covers nothing kept clear and no
     /// other text, and stays on the screen; none when there is no such place.
     /// </summary>
-    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size, List<Rect> texts)
+    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size)
     {
         var cell = Rect.Around(centre, cellWithout);
         near.Clear();
-        foreach (var place in places)
-            if (place.Ship == ship)
-                cell = place.Area;
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship == ship)
+                cell = places[i].Area;
         // What lies farther than a cell and a text from the ship cannot be in the way.
         var reach = Rect.Around(cell.Center, cell.Size * 2.5f + size * 2);
-        foreach (var place in places)
-            if (place.Ship != ship && place.Area.Overlaps(reach))
-                near.Add(place);
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship != ship && places[i].Area.Overlaps(reach))
+                near.Add(places[i]);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
         // A little above the middle of the cell, which leaves the ship's name below it.
         var home = cell.Center - new Vector2(0, cell.Height * 0.1f);
@@ -328,38 +327,32 @@ public sealed class ToastMidMsg : Component
             if (cost >= bestCost)
                 continue;
             var footprint = Rect.Around(home + shift, size);
-            if (IsFree(footprint, screen, texts))
+            if (IsFree(footprint, screen))
                 (best, bestCost) = (home + shift, cost);
         }
         return bestCost < float.MaxValue ? best : null;
     }
 
-    bool IsFree(Rect footprint, Rect screen, List<Rect> texts)
+    bool IsFree(Rect footprint, Rect screen)
     {
         if (footprint.X < screen.X || footprint.Y < screen.Y || footprint.Right > screen.Right)
             return false;
         if (footprint.Bottom > screen.Bottom)
             return false;
-        for (var i = 0; i < near.Count; i++)
-            if (near[i].IsCoveredBy(footprint))
-                return false;
-        for (var i = 0; i < texts.Count; i++)
-            if (texts[i].Overlaps(footprint))
-                return false;
-        return true;
+        return !near.AnyCoveredBy(footprint) && !texts.AnyCoveredBy(footprint);
     }
 
     /// <summary>
     /// Lifts the waiting texts with no ship, the newest first, out of the way of what was placed before them: the new
     /// text, the other texts and what texts stay off. Each then stands in the way of the older ones.
     /// </summary>
-    void MakeRoomFor(List<Rect> taken)
+    void MakeRoomFor()
     {
         foreach (var older in Enumerable.Reverse(m_WaitingMsgList))
         {
-            if (older.Followed is null && taken.Exists(older.Footprint.Overlaps))
+            if (older.Followed is null && taken.AnyCoveredBy(older.Footprint))
                 older.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
-            taken.Add(older.Footprint);
+            taken.Add(new(older.Footprint));
         }
     }
 
@@ -368,7 +361,7 @@ public sealed class ToastMidMsg : Component
     /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
     /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
-    static Vector2 ClearShift(Rect footprint, List<Rect> taken, float aside)
+    static Vector2 ClearShift(Rect footprint, KeptClearList taken, float aside)
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
@@ -381,7 +374,7 @@ public sealed class ToastMidMsg : Component
             var moved = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
             float covered = Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
             for (var i = 0; i < taken.Count; i++)
-                covered += Overlap(moved, taken[i]);
+                covered += Overlap(moved, taken[i].Area);
             // Areas of a whole text minus its part on the screen leave a crumb of rounding.
             if (covered < 0.01f && distance < clearDistance)
                 (clear, clearDistance, anyClear) = (shift, distance, true);
@@ -401,6 +394,10 @@ public sealed class ToastMidMsg : Component
     static float Overlap(Rect one, Rect other) =>
         Math.Max(0, Math.Min(one.Right, other.Right) - Math.Max(one.X, other.X))
         * Math.Max(0, Math.Min(one.Bottom, other.Bottom) - Math.Max(one.Y, other.Y));
+
+    /// <summary>What was seen when waiting texts last looked for room.</summary>
+    /// <param name="Gone">How many texts had gone by then.</param>
+    readonly record struct Look(float Time, Vector2 First, float Zoom, int Gone);
 
     /// <param name="Map">What the ship stood on when the text was raised; none for a widget, which stands on the screen.</param>
     /// <param name="Place">Where the ship stood on it.</param>

@@ -260,8 +260,12 @@ public sealed class BattleViewTests
         foreach (var size in new[] { View(grid).maxScale, View(grid).minScale })
         {
             Camera.Main.OrthographicSize = size;
-            var shown = labels.Labels.Where(label => label.Node.ScreenPosition.X is > 0 and < 1280).ToList();
-            // The layer arranges every label as it lists the names that texts keep off.
+            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
+            var screen = new Rect(0, 0, 1280, 720);
+            var shown = labels
+                .Labels.Where(label => Rect.Around(label.Node.ScreenPosition, cellSize).Overlaps(screen))
+                .ToList();
+            // The layer arranges the labels of the ships in sight as it lists the names that texts keep off.
             _ = labels.Names().ToList();
             Assert.All(shown, label => Assert.Equal(size == View(grid).minScale, label.ShowsType));
             Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
@@ -277,7 +281,6 @@ public sealed class BattleViewTests
                 Assert.InRange(label.NamePlate.Width, 0, 1.8f * column + 4);
             }
             // Nor does a name run over the middle of another ship's cell, where that ship is drawn.
-            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
             foreach (var label in shown)
             {
                 var other = grid.Units.FirstOrDefault(ship =>

@@ -23,8 +23,8 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     readonly List<HudTemplate> inView = [];
     bool crowdsMoved;
 
-    /// <summary>Sunk ships whose texts are still up or waiting, and where they were: other texts keep off their cells.</summary>
-    readonly List<(Node Ship, Node Map, Vector2 Place)> sunk = [];
+    /// <summary>Sunk ships whose texts are still up or waiting: other texts keep off their cells.</summary>
+    readonly List<Sunk> sunk = [];
 
     public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
 
@@ -78,9 +78,12 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         if (!Node.ActiveInHierarchy)
             yield break;
         FindCrowds();
-        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var (screen, view) = (new Rect(Vector2.Zero, Viewport.Size), NearView);
         foreach (var label in hudDictionary.Values)
         {
+            // Only the labels drawn are arranged: one farther out would have its words shaped for nothing.
+            if (!view.Contains(label.Node.LocalPosition))
+                continue;
             label.Arrange();
             if (ClientSetting.Current.showShipName == 1 && label.NamePlate.Overlaps(screen))
                 yield return label.NamePlate;
@@ -89,13 +92,19 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         }
     }
 
+    /// <summary>
+    /// The part of the map whose ships' labels are drawn: the view and a cell around it. A label stays within its ship's
+    /// cell and a little beside it, so that of a ship farther out has nothing on the screen.
+    /// </summary>
+    static Rect NearView => Camera.Main.View.Inset(-BattleHexagon.Size.X);
+
     /// <summary>Where on the screen a ship's cell is, at this zoom, as floating texts keep clear of it.</summary>
     public static Rect CellAt(Vector2 screenPosition) =>
         Rect.Around(screenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * CellKeptClear);
 
     /// <summary>What floating texts stay off: every name and type, and the cells of the ships, the sinking ones too.</summary>
     /// <remarks>Plain loops: this is asked for whenever texts are placed, which may be at each frame of a salvo.</remarks>
-    void KeepClear(List<KeptClear> places)
+    void KeepClear(KeptClearList places)
     {
         if (!Node.ActiveInHierarchy)
             return;
@@ -129,7 +138,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     void HandleOnUnitDestory(object? sender, AttackEventArgs e)
     {
         if (e.Defender.Node.Parent is { } map)
-            sunk.Add((e.Defender.Node, map, e.Defender.Node.LocalPosition));
+            sunk.Add(new(e.Defender.Node, map, e.Defender.Node.LocalPosition));
         Remove(e.Defender);
     }
 
@@ -168,11 +177,18 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         crowdsMoved = true;
     }
 
+    /// <summary>A sunk ship, and where on its map it was.</summary>
+    /// <remarks>
+    /// A class rather than a tuple: a framework list of a value type has its code compiled the first time it is used,
+    /// which for this list is as the first text of a battle is placed, whereas lists of classes share code compiled ahead.
+    /// </remarks>
+    sealed record Sunk(Node Ship, Node Map, Vector2 Place);
+
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
     void Draw(Painter painter, Rect screen)
     {
         FindCrowds();
-        var view = Camera.Main.View.Inset(-BattleHexagon.Size.X);
+        var view = NearView;
         inView.Clear();
         inView.AddRange(hudDictionary.Values.Where(label => view.Contains(label.Node.LocalPosition)));
         inView.ForEach(label => label.DrawPlates(painter));
