@@ -3,12 +3,48 @@ using System.Text.Json.Nodes;
 
 namespace HexFleet.Engine;
 
-/// <summary>The settings store: integers and texts by key, written through at once.</summary>
+/// <summary>
+/// The settings store: integers and texts by key, written through at once. What goes wrong with its file is kept for the
+/// game to tell the player: the store itself has no window.
+/// </summary>
 public static class Prefs
 {
-    static readonly RunLocal<JsonObject> values = new(Load);
+    const string FileName = "prefs.json";
 
-    static string FilePath => Path.Combine(Storage.WritablePath, "prefs.json");
+    static readonly RunLocal<JsonObject> values = new(Load);
+    static readonly RunLocal<PrefsState> state = new(() => new());
+
+    public static string FilePath => Path.Combine(Storage.WritablePath, FileName);
+
+    /// <summary>Raised when the file could not be written, once for each run of failures; the next change tries again.</summary>
+    public static event Action<Exception>? WriteFailed
+    {
+        add => state.Value.WriteFailed += value;
+        remove => state.Value.WriteFailed -= value;
+    }
+
+    /// <summary>
+    /// Why the file could not be read as the game started, if it could not. While it is unreadable the game keeps to the
+    /// defaults and writes nothing over it, so that a file which can be read again later is found as it was.
+    /// </summary>
+    public static Exception? ReadTrouble
+    {
+        get
+        {
+            _ = values.Value;
+            return state.Value.ReadTrouble;
+        }
+    }
+
+    /// <summary>Where a damaged file was set aside before the defaults took its place, if one was.</summary>
+    public static string? SetAside
+    {
+        get
+        {
+            _ = values.Value;
+            return state.Value.SetAside;
+        }
+    }
 
     public static bool Has(string key) => values.Value.ContainsKey(key);
 
@@ -34,13 +70,19 @@ public static class Prefs
         if (JsonNode.DeepEquals(values.Value[key], value))
             return;
         values.Value[key] = value;
+        if (state.Value.ReadTrouble is not null)
+            return;
         try
         {
             Storage.WriteText(FilePath, values.Value.ToJsonString());
+            state.Value.IsUnwritten = false;
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             ConsoleLog.Error($"Cannot write {FilePath}: {failure.Message}");
+            if (!state.Value.IsUnwritten)
+                state.Value.WriteFailed?.Invoke(failure);
+            state.Value.IsUnwritten = true;
         }
     }
 
@@ -48,15 +90,57 @@ public static class Prefs
     {
         if (!Storage.Exists(FilePath))
             return [];
+        string text;
+        try
+        {
+            text = Storage.ReadText(FilePath);
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            ConsoleLog.Error($"Cannot read {FilePath}: {failure.Message}");
+            state.Value.ReadTrouble = failure;
+            return [];
+        }
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(Storage.ReadText(FilePath), documentOptions: strict) as JsonObject ?? [];
+            if (JsonNode.Parse(text, documentOptions: strict) is JsonObject read)
+                return read;
+            throw new JsonException("The settings are not an object.");
         }
-        catch (Exception failure) when (failure is JsonException || Storage.IsFileFailure(failure))
+        catch (JsonException damage)
         {
-            ConsoleLog.Error($"Cannot read {FilePath}: {failure.Message}");
+            ConsoleLog.Error($"Cannot read {FilePath}: {damage.Message}");
+            SetDamagedAside();
             return [];
         }
+    }
+
+    /// <summary>A damaged file is kept under a name of its own, so that the defaults written after it lose nothing.</summary>
+    static void SetDamagedAside()
+    {
+        var shelf = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(Storage.WritablePath, $"damaged-{number}-{FileName}"))
+            .First(path => !Storage.Exists(path));
+        try
+        {
+            Storage.Move(FilePath, shelf);
+            state.Value.SetAside = shelf;
+        }
+        catch (Exception failure) when (Storage.IsFileFailure(failure))
+        {
+            // Left where it is, it must not be written over either.
+            ConsoleLog.Error($"Cannot set {FilePath} aside: {failure.Message}");
+            state.Value.ReadTrouble = failure;
+        }
+    }
+
+    sealed class PrefsState
+    {
+        public Exception? ReadTrouble;
+        public string? SetAside;
+        public bool IsUnwritten;
+        public Action<Exception>? WriteFailed;
     }
 }

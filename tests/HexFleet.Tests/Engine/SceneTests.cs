@@ -119,7 +119,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Settings_outlive_a_restart_and_a_damaged_store_starts_empty()
+    public void Settings_outlive_a_restart_and_a_damaged_store_starts_empty_with_the_damaged_file_kept()
     {
         Prefs.SetInt("volume", 3);
         Prefs.SetString("name", "舰");
@@ -130,5 +130,47 @@ public sealed class SceneTests : EngineTest
         App.Start(Host);
         Assert.False(Prefs.Has("volume"));
         Assert.Single(Host.Errors);
+        Prefs.SetInt("volume", 4);
+        Assert.Equal(Path.Combine(Host.WritablePath, "damaged-1-prefs.json"), Prefs.SetAside);
+        Assert.Equal("{\"volume\":", File.ReadAllText(Prefs.SetAside!));
+        Assert.Null(Prefs.ReadTrouble);
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_is_never_written_over()
+    {
+        Prefs.SetInt("volume", 3);
+        var stored = File.ReadAllText(Prefs.FilePath);
+        using (new FileStream(Prefs.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            App.Start(Host);
+            Assert.Equal(0, Prefs.GetInt("volume"));
+            Assert.IsType<IOException>(Prefs.ReadTrouble, exactMatch: false);
+        }
+        Prefs.SetInt("volume", 5);
+        Assert.Equal(5, Prefs.GetInt("volume"));
+        Assert.Equal(stored, File.ReadAllText(Prefs.FilePath));
+
+        App.Start(Host);
+        Assert.Equal((3, null), (Prefs.GetInt("volume"), Prefs.ReadTrouble));
+    }
+
+    [Fact]
+    public void A_failed_settings_write_is_told_once_for_each_run_of_failures()
+    {
+        var told = 0;
+        Prefs.WriteFailed += _ => told++;
+        Directory.CreateDirectory(Prefs.FilePath);
+        Prefs.SetInt("volume", 1);
+        Prefs.SetInt("volume", 2);
+        Assert.Equal(1, told);
+
+        Directory.Delete(Prefs.FilePath);
+        Prefs.SetInt("volume", 3);
+        Assert.Equal(1, told);
+        File.Delete(Prefs.FilePath);
+        Directory.CreateDirectory(Prefs.FilePath);
+        Prefs.SetInt("volume", 4);
+        Assert.Equal((2, 4), (told, Prefs.GetInt("volume")));
     }
 }

@@ -11,6 +11,7 @@ using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Pools;
 using HexFleet.Shell.Settings;
+using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
 
@@ -81,6 +82,26 @@ public sealed class ScreenTests
         game.RunFrames(frames);
         Pointer.Click(game.Find("确定"));
         Assert.Equal((expected, expected != ""), (answered, game.Player.CanMoveByUI()));
+    }
+
+    [Fact]
+    public void Troubles_with_the_player_s_files_wait_for_one_another_and_outlast_a_change_of_scene()
+    {
+        using var game = TestGame.InPort();
+        TroubleNotices.Tell("设置没能保存");
+        TroubleNotices.Tell("游戏没能存档");
+        Assert.Equal("设置没能保存", game.Gui.GetGui<MessageBoxSure>()!.Text);
+
+        SceneService.Instance.ShowHomeScene();
+        Assert.Equal("设置没能保存", game.Gui.GetGui<MessageBoxSure>()!.Text);
+        // A box that has just opened lets no tap through for a moment.
+        game.RunSeconds(1);
+        game.Taps("确定");
+        Assert.Equal("游戏没能存档", game.Gui.GetGui<MessageBoxSure>()!.Text);
+        game.Taps("确定");
+        Assert.False(game.Gui.IsOpen<MessageBoxSure>());
+        SceneService.Instance.ShowHomeScene();
+        Assert.False(game.Gui.IsOpen<MessageBoxSure>());
     }
 
     [Fact]

@@ -20,34 +20,37 @@ public sealed record SaveTrouble(string Reason, string Folder)
     const int CrcOnWindows = 23;
 
     /// <summary>What went wrong with <paramref name="path"/>, as the end of a sentence without its full stop.</summary>
-    public static string Describe(Exception failure, string path, bool reading)
+    /// <param name="what">What the file holds: the settings lie in the save folder too.</param>
+    public static string Describe(Exception failure, string path, bool reading, string what = "存档")
     {
         if (!reading && Directory.Exists(path))
-            return "存档文件的位置上有一个同名的文件夹";
+            return $"{what}文件的位置上有一个同名的文件夹";
         if (failure is UnauthorizedAccessException)
-            return reading ? "没有读取存档文件的权限" : "没有写入存档文件夹的权限";
+            return reading ? $"没有读取{what}文件的权限" : "没有写入存档文件夹的权限";
         var code = failure.HResult & 0xFFFF;
-        return OperatingSystem.IsWindows() ? OnWindows(code, reading, failure) : OnUnix(code, reading, failure);
+        return OperatingSystem.IsWindows()
+            ? OnWindows(code, reading, failure, what)
+            : OnUnix(code, reading, failure, what);
     }
 
-    static string OnUnix(int code, bool reading, Exception failure) =>
+    static string OnUnix(int code, bool reading, Exception failure, string what) =>
         code switch
         {
             NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => "磁盘空间已满",
             ReadOnlyOnUnix => "存档文件夹所在的磁盘只能读、不能写",
-            IsAFolderOnUnix => "存档文件夹里有一个文件夹占了存档要用的名字",
+            IsAFolderOnUnix => $"存档文件夹里有一个文件夹占了{what}文件要用的名字",
             InputOutputOnUnix => reading ? "磁盘读取出错" : "磁盘写入出错",
-            WouldBlockOnLinux or WouldBlockOnMac => "存档文件正被别的程序占用",
+            WouldBlockOnLinux or WouldBlockOnMac => $"{what}文件正被别的程序占用",
             _ => Plain(failure),
         };
 
-    static string OnWindows(int code, bool reading, Exception failure) =>
+    static string OnWindows(int code, bool reading, Exception failure, string what) =>
         code switch
         {
             DiskFullOnWindows or HandleDiskFullOnWindows => "磁盘空间已满",
             WriteProtectOnWindows => "存档文件夹所在的磁盘只能读、不能写",
             CrcOnWindows => reading ? "磁盘读取出错" : "磁盘写入出错",
-            SharingOnWindows or LockOnWindows => "存档文件正被别的程序占用",
+            SharingOnWindows or LockOnWindows => $"{what}文件正被别的程序占用",
             _ => Plain(failure),
         };
 

@@ -51,6 +51,7 @@ public sealed class ClientMain : Component
         SaveTroubles.Watch(MyGameSaveD.Instance);
         App.Closing += () => SaveTroubles.SaveOnClosing(IsAtRest());
         SceneService.Instance.ShowLoginScene();
+        SettingsTroubles.Watch();
     }
 
     protected override bool RequestsItsOwnRedraws => true;

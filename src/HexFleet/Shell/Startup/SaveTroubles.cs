@@ -16,7 +16,7 @@ public static class SaveTroubles
         {
             // Quitting asks a question of its own, which says the same.
             if (!App.HasQuit && !IsAsking)
-                MessageBoxSure.ShowMsg(
+                TroubleNotices.Tell(
                     $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                         + "新的进度还没存下，以后每次存档都会再试。"
                 );
@@ -66,7 +66,7 @@ public static class SaveTroubles
         var saves = MyGameSaveD.Instance;
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
-        MessageBoxSure.ShowMsg(
+        TroubleNotices.Tell(
             $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
                 + string.Join('\n', shelves.Select(Path.GetFileName))
         );

@@ -4,6 +4,7 @@ using HexFleet.Screens.Kit;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Home;
 using HexFleet.Screens.Port.SeaMap;
+using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 
 namespace HexFleet.Shell.Startup;
@@ -42,6 +43,7 @@ public sealed class SceneService
         Gui.CloseAll();
         Scenes.Load(LoginScene);
         Gui.Open<Login>();
+        TroubleNotices.ShowPending();
     }
 
     public void ShowHomeScene()
@@ -49,6 +51,7 @@ public sealed class SceneService
         Gui.ReleaseAllGui();
         Scenes.Load(HomeScene);
         Gui.Open<MainGui>();
+        TroubleNotices.ShowPending();
     }
 
     public void ShowChapterScene()
@@ -56,6 +59,7 @@ public sealed class SceneService
         Scenes.Load(ChapterScene);
         Gui.CloseAll();
         Gui.Open<ChapterGui>();
+        TroubleNotices.ShowPending();
     }
 
     public void ShowCombatScene()
