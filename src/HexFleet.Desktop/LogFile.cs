@@ -32,16 +32,35 @@ public sealed class LogFile : IDisposable
             Console.Error.WriteLine(FirstLine(message));
         if (writer is null || isFull)
             return;
-        if (writer.BaseStream.Length + message.Length * 3 > MaxBytes)
+        try
         {
-            writer.WriteLine("The log stops here: it has grown to its limit.");
-            isFull = true;
-            return;
+            if (writer.BaseStream.Length + message.Length * 3 > MaxBytes)
+            {
+                writer.WriteLine("The log stops here: it has grown to its limit.");
+                isFull = true;
+                return;
+            }
+            writer.WriteLine($"{level}: {message}");
         }
-        writer.WriteLine($"{level}: {message}");
+        catch (IOException failure)
+        {
+            // A full disk ends the log, not the game: its saves fail there too, and the window says so.
+            isFull = true;
+            Console.Error.WriteLine($"The log stops here: {FirstLine(failure.Message)}");
+        }
     }
 
-    public void Dispose() => writer?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What the full disk would not take is already lost; closing must not end the game's way out.
+        }
+    }
 
     static string FirstLine(string message)
     {

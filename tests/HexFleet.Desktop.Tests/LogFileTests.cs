@@ -28,4 +28,16 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith("The log stops here: it has grown to its limit.\n", text);
         Assert.InRange(new FileInfo(Path).Length, LogFile.MaxBytes - 4000, LogFile.MaxBytes);
     }
+
+    [Fact]
+    public void A_log_on_a_full_disk_stops_and_the_game_plays_on()
+    {
+        // The system's always-full device stands for a disk without a byte to spare.
+        if (!File.Exists("/dev/full"))
+            return;
+        File.CreateSymbolicLink(Path, "/dev/full");
+        using var log = new LogFile(folder.FullName);
+        for (var line = 0; line < 1000; line++)
+            log.Write(LogLevel.Info, $"line {line}");
+    }
 }

@@ -36,6 +36,9 @@ public static class Prefs
         }
     }
 
+    /// <summary>Why the last change could not be written, while the changes since stay unwritten.</summary>
+    public static Exception? WriteTrouble => state.Value.WriteTrouble;
+
     /// <summary>Where a damaged file was set aside before the defaults took its place, if one was.</summary>
     public static string? SetAside
     {
@@ -75,14 +78,14 @@ public static class Prefs
         try
         {
             Storage.WriteText(FilePath, values.Value.ToJsonString());
-            state.Value.IsUnwritten = false;
+            state.Value.WriteTrouble = null;
         }
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             ConsoleLog.Error($"Cannot write {FilePath}: {failure.Message}");
-            if (!state.Value.IsUnwritten)
+            if (state.Value.WriteTrouble is null)
                 state.Value.WriteFailed?.Invoke(failure);
-            state.Value.IsUnwritten = true;
+            state.Value.WriteTrouble = failure;
         }
     }
 
@@ -140,7 +143,7 @@ public static class Prefs
     {
         public Exception? ReadTrouble;
         public string? SetAside;
-        public bool IsUnwritten;
+        public Exception? WriteTrouble;
         public Action<Exception>? WriteFailed;
     }
 }

@@ -164,10 +164,11 @@ public sealed class SceneTests : EngineTest
         Prefs.SetInt("volume", 1);
         Prefs.SetInt("volume", 2);
         Assert.Equal(1, told);
+        Assert.NotNull(Prefs.WriteTrouble);
 
         Directory.Delete(Prefs.FilePath);
         Prefs.SetInt("volume", 3);
-        Assert.Equal(1, told);
+        Assert.Equal((1, null), (told, Prefs.WriteTrouble));
         File.Delete(Prefs.FilePath);
         Directory.CreateDirectory(Prefs.FilePath);
         Prefs.SetInt("volume", 4);

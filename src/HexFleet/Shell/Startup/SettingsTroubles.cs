@@ -9,14 +9,15 @@ namespace HexFleet.Shell.Startup;
 /// </summary>
 public static class SettingsTroubles
 {
-    /// <summary>Listens for failed writes, and tells at once what went wrong as the settings were read.</summary>
+    /// <summary>
+    /// Listens for failed writes, and tells at once what went wrong as the settings were read, or written before it
+    /// listened.
+    /// </summary>
     public static void Watch()
     {
-        Prefs.WriteFailed += failure =>
-            TroubleNotices.Tell(
-                $"设置没能保存：{Describe(failure, reading: false)}。\n存档文件夹：{Folder}\n"
-                    + "这次游戏里的设置照样有效，下次更改设置时会再试。"
-            );
+        Prefs.WriteFailed += TellUnwritten;
+        if (Prefs.WriteTrouble is { } unwritten)
+            TellUnwritten(unwritten);
         if (Prefs.ReadTrouble is { } trouble)
             TroubleNotices.Tell(
                 $"读不了设置文件：{Describe(trouble, reading: true)}。\n存档文件夹：{Folder}\n"
@@ -27,6 +28,12 @@ public static class SettingsTroubles
                 $"设置文件已损坏，设置已恢复为默认。\n损坏的文件另存在存档文件夹里：\n{Folder}\n{Path.GetFileName(shelf)}"
             );
     }
+
+    static void TellUnwritten(Exception failure) =>
+        TroubleNotices.Tell(
+            $"设置没能保存：{Describe(failure, reading: false)}。\n存档文件夹：{Folder}\n"
+                + "这次游戏里的设置照样有效，下次更改设置时会再试。"
+        );
 
     static string Folder => Path.GetDirectoryName(Prefs.FilePath) + Path.DirectorySeparatorChar;
 
