@@ -27,25 +27,21 @@ public static class Prefs
     /// Why the file could not be read as the game started, if it could not. While it is unreadable the game keeps to the
     /// defaults and writes nothing over it, so that a file which can be read again later is found as it was.
     /// </summary>
-    public static Exception? ReadTrouble
-    {
-        get
-        {
-            _ = values.Value;
-            return state.Value.ReadTrouble;
-        }
-    }
+    public static Exception? ReadTrouble => Read.ReadTrouble;
 
     /// <summary>Why the last change could not be written, while the changes since stay unwritten.</summary>
     public static Exception? WriteTrouble => state.Value.WriteTrouble;
 
     /// <summary>Where a damaged file was set aside before the defaults took its place, if one was.</summary>
-    public static string? SetAside
+    public static string? SetAside => Read.SetAside;
+
+    /// <summary>What became of the file, once it has been read.</summary>
+    static PrefsState Read
     {
         get
         {
             _ = values.Value;
-            return state.Value.SetAside;
+            return state.Value;
         }
     }
 
@@ -122,10 +118,7 @@ public static class Prefs
     /// <summary>A damaged file is kept under a name of its own, so that the defaults written after it lose nothing.</summary>
     static void SetDamagedAside()
     {
-        var shelf = Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(Storage.WritablePath, $"damaged-{number}-{FileName}"))
-            .First(path => !Storage.Exists(path));
+        var shelf = Storage.ShelfForDamaged(FilePath);
         try
         {
             Storage.Move(FilePath, shelf);

@@ -60,6 +60,19 @@ public static class Storage
 
     public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    /// <summary>
+    /// Where a damaged file is kept beside its folder's others: <c>damaged-1-</c> and its name, or the first number not
+    /// yet taken, so that an earlier damaged copy is never written over.
+    /// </summary>
+    public static string ShelfForDamaged(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
+        return Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(folder, $"damaged-{number}-{name}"))
+            .First(shelf => !Exists(shelf));
+    }
+
     /// <summary>Reports writes to the matching files of one folder, on another thread, until it is disposed.</summary>
     public static IDisposable Watch(string folder, string pattern, FileSystemEventHandler written)
     {

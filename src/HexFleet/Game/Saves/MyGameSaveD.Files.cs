@@ -208,8 +208,7 @@ public sealed partial class MyGameSaveD
         var name = Path.GetFileName(filePath);
         if (damagedFiles.Contains(name) && Storage.Exists(filePath))
         {
-            var shelves = Enumerable.InfiniteSequence(1, 1).Select(number => $"{GetPath()}damaged-{number}-{name}");
-            var shelf = shelves.First(shelf => !Storage.Exists(shelf));
+            var shelf = Storage.ShelfForDamaged(filePath);
             Storage.Move(filePath, shelf);
             setAside[name] = shelf;
         }

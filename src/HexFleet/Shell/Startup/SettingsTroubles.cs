@@ -35,7 +35,7 @@ public static class SettingsTroubles
                 + "这次游戏里的设置照样有效，下次更改设置时会再试。"
         );
 
-    static string Folder => Path.GetDirectoryName(Prefs.FilePath) + Path.DirectorySeparatorChar;
+    static string Folder => MyGameSaveD.Instance.GetPath();
 
     static string Describe(Exception failure, bool reading) =>
         SaveTrouble.Describe(failure, Prefs.FilePath, reading, what: "设置");
