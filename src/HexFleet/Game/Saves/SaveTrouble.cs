@@ -27,11 +27,23 @@ public sealed record SaveTrouble(string Reason, string Folder)
             return $"{what}文件的位置上有一个同名的文件夹";
         if (failure is UnauthorizedAccessException)
             return reading ? $"没有读取{what}文件的权限" : "没有写入存档文件夹的权限";
+        if (IsHeldElsewhere(failure))
+            return $"{what}文件正被别的程序占用";
         var code = failure.HResult & 0xFFFF;
         return OperatingSystem.IsWindows()
             ? OnWindows(code, reading, failure, what)
             : OnUnix(code, reading, failure, what);
     }
+
+    /// <summary>Whether the system refused a file because another program holds it open or locked.</summary>
+    public static bool IsHeldElsewhere(Exception failure) =>
+        failure is IOException
+        && (failure.HResult & 0xFFFF) switch
+        {
+            WouldBlockOnLinux or WouldBlockOnMac => !OperatingSystem.IsWindows(),
+            SharingOnWindows or LockOnWindows => OperatingSystem.IsWindows(),
+            _ => false,
+        };
 
     static string OnUnix(int code, bool reading, Exception failure, string what) =>
         code switch
@@ -40,7 +52,6 @@ public sealed record SaveTrouble(string Reason, string Folder)
             ReadOnlyOnUnix => "存档文件夹所在的磁盘只能读、不能写",
             IsAFolderOnUnix => $"存档文件夹里有一个文件夹占了{what}文件要用的名字",
             InputOutputOnUnix => reading ? "磁盘读取出错" : "磁盘写入出错",
-            WouldBlockOnLinux or WouldBlockOnMac => $"{what}文件正被别的程序占用",
             _ => Plain(failure),
         };
 
@@ -50,7 +61,6 @@ public sealed record SaveTrouble(string Reason, string Folder)
             DiskFullOnWindows or HandleDiskFullOnWindows => "磁盘空间已满",
             WriteProtectOnWindows => "存档文件夹所在的磁盘只能读、不能写",
             CrcOnWindows => reading ? "磁盘读取出错" : "磁盘写入出错",
-            SharingOnWindows or LockOnWindows => $"{what}文件正被别的程序占用",
             _ => Plain(failure),
         };
 
