@@ -45,6 +45,16 @@ public static class Prefs
         }
     }
 
+    /// <summary>
+    /// Keeps this run off the file: it is neither read nor written, and the defaults serve. For a copy of the game that
+    /// finds another copy playing on the same folder, whose file this is.
+    /// </summary>
+    public static void LeaveFileAlone()
+    {
+        values.Value = [];
+        state.Value.LeavesFileAlone = true;
+    }
+
     public static bool Has(string key) => values.Value.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -69,7 +79,7 @@ public static class Prefs
         if (JsonNode.DeepEquals(values.Value[key], value))
             return;
         values.Value[key] = value;
-        if (state.Value.ReadTrouble is not null)
+        if (state.Value.ReadTrouble is not null || state.Value.LeavesFileAlone)
             return;
         try
         {
@@ -138,5 +148,6 @@ public static class Prefs
         public string? SetAside;
         public Exception? WriteTrouble;
         public Action<Exception>? WriteFailed;
+        public bool LeavesFileAlone;
     }
 }

@@ -156,6 +156,20 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Settings_left_alone_are_neither_read_nor_written_for_the_rest_of_the_run()
+    {
+        Prefs.SetInt("volume", 3);
+        App.Start(Host);
+        Prefs.LeaveFileAlone();
+        Assert.Equal(0, Prefs.GetInt("volume"));
+        Prefs.SetInt("volume", 5);
+        Assert.Equal(5, Prefs.GetInt("volume"));
+
+        App.Start(Host);
+        Assert.Equal(3, Prefs.GetInt("volume"));
+    }
+
+    [Fact]
     public void A_failed_settings_write_is_told_once_for_each_run_of_failures()
     {
         var told = 0;
