@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HexFleet.Shell.Startup;
 
 namespace HexFleet.Desktop;
 
@@ -15,6 +16,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly FramePacer pacer = new();
+    readonly SaveFolderLock folderLock;
     readonly LogFile log;
     readonly GameWindow window;
     readonly Lazy<AudioDevice?> audio = new(AudioDevice.TryOpen);
@@ -25,7 +27,9 @@ public sealed class DesktopHost : IHost, IDisposable
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        log = new LogFile(WritablePath);
+        // Taken before the log is opened, which begins the file afresh: a second copy leaves the first one's log whole.
+        folderLock = new SaveFolderLock(WritablePath);
+        log = folderLock.IsHeldByAnotherCopy ? LogFile.OnTerminalOnly() : new LogFile(WritablePath);
         try
         {
             window = new GameWindow(options, new WindowIcon(DataPath));
@@ -33,6 +37,7 @@ public sealed class DesktopHost : IHost, IDisposable
         catch
         {
             log.Dispose();
+            folderLock.Dispose();
             throw;
         }
     }
@@ -57,7 +62,10 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>How many errors have been logged.</summary>
     public int Errors { get; private set; }
 
-    /// <summary>Opens the window and launches a game in it. When it cannot, the exception's message says why.</summary>
+    /// <summary>
+    /// Opens the window and launches a game in it; where another copy of the game is playing on the same save folder,
+    /// only a message that says so. When it cannot, the exception's message says why.
+    /// </summary>
     public static DesktopHost Start(WindowOptions options, Action<IHost> launch)
     {
         var host = new DesktopHost(options);
@@ -65,6 +73,14 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             if (!Fonts.HasChinese)
                 throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
+            if (host.folderLock.IsHeldByAnotherCopy)
+            {
+                Console.Error.WriteLine(
+                    $"HexFleet is already running on the saves in {host.WritablePath}; use that window and close this one."
+                );
+                SecondCopy.Launch(host);
+                return host;
+            }
             launch(host);
             App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
@@ -158,5 +174,6 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Dispose();
         SDL_Quit();
         log.Dispose();
+        folderLock.Dispose();
     }
 }

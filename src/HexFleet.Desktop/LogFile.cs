@@ -12,6 +12,11 @@ public sealed class LogFile : IDisposable
     readonly StreamWriter? writer;
     bool isFull;
 
+    LogFile() { }
+
+    /// <summary>A log for a run that may not write in its save folder: the terminal still hears of errors.</summary>
+    public static LogFile OnTerminalOnly() => new();
+
     public LogFile(string folder)
     {
         try
