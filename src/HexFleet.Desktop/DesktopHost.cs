@@ -72,7 +72,10 @@ public sealed class DesktopHost : IHost, IDisposable
         try
         {
             if (!Fonts.HasChinese)
-                throw new InvalidOperationException("there is no Chinese font; please install Noto Sans CJK SC");
+                throw new CannotStartException(
+                    StartTrouble.NoChineseFont,
+                    "there is no Chinese font; please install Noto Sans CJK SC"
+                );
             if (host.folderLock.IsHeldByAnotherCopy)
             {
                 Console.Error.WriteLine(

@@ -12,7 +12,10 @@ static class Folders
             if (Directory.Exists(content))
                 return content;
         }
-        throw new DirectoryNotFoundException($"there is no content folder in or above {AppContext.BaseDirectory}");
+        throw new CannotStartException(
+            StartTrouble.NoContent,
+            $"there is no content folder in or above {AppContext.BaseDirectory}"
+        );
     }
 
     /// <summary>Under XDG_DATA_HOME on Linux, Application Support on macOS and LocalAppData on Windows.</summary>

@@ -23,13 +23,13 @@ sealed unsafe class GameWindow : IDisposable
             || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || BlindDrivers.Contains(SDL_GetCurrentVideoDriver())
         )
-            throw new InvalidOperationException("there is no display to open a window on");
+            throw new CannotStartException(StartTrouble.NoDisplay, "there is no display to open a window on");
 
         WindowSurface? accelerated = options.UseOpenGl ? OpenGlSurface.TryOpen(options) : null;
         surface =
             accelerated
             ?? RasterSurface.TryOpen(options)
-            ?? throw new InvalidOperationException($"the window cannot be opened: {SDL_GetError()}");
+            ?? throw new CannotStartException(StartTrouble.NoWindow, $"the window cannot be opened: {SDL_GetError()}");
     }
 
     public bool UsesOpenGl => surface is OpenGlSurface;
