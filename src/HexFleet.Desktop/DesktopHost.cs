@@ -34,8 +34,9 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             window = new GameWindow(options, new WindowIcon(DataPath));
         }
-        catch
+        catch (Exception failure)
         {
+            KeepWhyItCannotStart(log, failure);
             log.Dispose();
             folderLock.Dispose();
             throw;
@@ -95,12 +96,17 @@ public sealed class DesktopHost : IHost, IDisposable
             }
             return host;
         }
-        catch
+        catch (Exception failure)
         {
+            KeepWhyItCannotStart(host.log, failure);
             host.Dispose();
             throw;
         }
     }
+
+    /// <summary>The whole story, for the log that the player sends along; whoever starts the host tells the terminal.</summary>
+    static void KeepWhyItCannotStart(LogFile log, Exception failure) =>
+        log.Keep(LogLevel.Error, $"HexFleet cannot start: {failure}");
 
     /// <summary>
     /// A window with its drawing surface and nothing of the game in it, drawn blank by <see cref="DrawBlank"/>: what the

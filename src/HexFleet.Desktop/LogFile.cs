@@ -35,6 +35,12 @@ public sealed class LogFile : IDisposable
     {
         if (level == LogLevel.Error)
             Console.Error.WriteLine(FirstLine(message));
+        Keep(level, message);
+    }
+
+    /// <summary>Writes in the file alone: for an error that the terminal hears of in words of its own.</summary>
+    public void Keep(LogLevel level, string message)
+    {
         if (writer is null || isFull)
             return;
         try
