@@ -176,6 +176,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
 
+    /// <summary>Shows a box of the system's own over the window and waits for its button.</summary>
+    internal void Tell(string text) => window.Tell(text);
+
     public void Dispose()
     {
         if (audio.IsValueCreated)

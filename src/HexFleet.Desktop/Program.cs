@@ -1,6 +1,9 @@
 using HexFleet.Desktop;
 using HexFleet.Shell.Startup;
 
+// Started from an icon, the player has no terminal: each failure is told to him in a box as well. Only this program,
+// the player's own, shows one. The workbench, where nobody would click, opens the host itself; its start-up bench runs
+// this program, but ends it when no game window comes.
 DesktopHost host;
 try
 {
@@ -9,6 +12,7 @@ try
 catch (Exception failure)
 {
     Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
+    FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserData)));
     return 1;
 }
 
@@ -22,7 +26,11 @@ using (host)
     {
         // The whole story goes to the log; the terminal gets its first line.
         host.Log(LogLevel.Error, $"HexFleet stopped: {failure}");
+        host.Tell(FailureNotice.ForStop(LogIn(host.WritablePath)));
         return 1;
     }
 }
 return 0;
+
+// A folder that takes no log (read-only, say) has none to send along.
+static string? LogIn(string folder) => Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;

@@ -34,20 +34,30 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
+    /// <summary>False where the environment names no desktop, so that nothing can be shown.</summary>
+    public static bool HasDesktop => WindowSystems is not [];
+
     /// <summary>
     /// On Linux, lets SDL try only the window systems that the environment names. A library that is merely installed
     /// would otherwise be tried, and the Wayland one prints its own complaints when there is no Wayland desktop.
     /// </summary>
     /// <returns>False when the environment names none: there is no desktop to open a window on.</returns>
-    static bool ChooseWindowSystems()
-    {
-        if (!OperatingSystem.IsLinux() || Named("SDL_VIDEO_DRIVER"))
-            return true;
-        (string Variable, string Driver)[] systems = [("WAYLAND_DISPLAY", "wayland"), ("DISPLAY", "x11")];
-        var named = systems.Where(system => Named(system.Variable)).Select(system => system.Driver).ToArray();
-        return named.Length > 0 && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', named));
+    static bool ChooseWindowSystems() =>
+        WindowSystems is not { } named
+        || (named.Length > 0 && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', named)));
 
-        static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    /// <summary>On Linux, SDL's names of the window systems that the environment names; null where SDL chooses.</summary>
+    static string[]? WindowSystems
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux() || Named("SDL_VIDEO_DRIVER"))
+                return null;
+            (string Variable, string Driver)[] systems = [("WAYLAND_DISPLAY", "wayland"), ("DISPLAY", "x11")];
+            return systems.Where(system => Named(system.Variable)).Select(system => system.Driver).ToArray();
+
+            static bool Named(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+        }
     }
 
     /// <summary>What Skia keeps on the graphics card, in bytes: none on the raster surface.</summary>
@@ -99,6 +109,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetTextInputArea(surface.Window, &field, cursor: 0);
         SDL_StartTextInput(surface.Window);
     }
+
+    public void Tell(string text) => FailureNotice.Show(text, surface.Window);
 
     public void Dispose() => surface.Dispose();
 
