@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace HexFleet.Engine;
 
 /// <summary>A text cut into lines of coloured runs.</summary>
-sealed partial class TextLayout
+public sealed partial class TextLayout
 {
     const float LineSpacing = 1.4f;
 
@@ -48,7 +48,8 @@ sealed partial class TextLayout
     /// <summary>The letters as laid out, an ellipsis included, each line ending in a line break but the last.</summary>
     public string Text => string.Join("\n", lines.Select(line => string.Concat(line.Select(letter => letter.Text))));
 
-    float LineHeight => font.Size * LineSpacing;
+    /// <summary>From one line's top to the next one's.</summary>
+    public float LineHeight => font.Size * LineSpacing;
 
     public static string WithoutTags(string text) => ColorTag.Replace(text, "");
 
