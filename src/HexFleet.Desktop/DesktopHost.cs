@@ -72,20 +72,38 @@ public sealed class DesktopHost : IHost, IDisposable
         var host = new DesktopHost(options);
         try
         {
+            host.Launch(launch);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Launches a game in the window of <see cref="OpenEmpty"/>, or only the message of a second copy; when it cannot,
+    /// the exception's message says why, and the window stays for the caller to tell the player in.
+    /// </summary>
+    public void Launch(Action<IHost> launch)
+    {
+        try
+        {
             if (!Fonts.HasChinese)
                 throw new CannotStartException(
                     StartTrouble.NoChineseFont,
                     "there is no Chinese font; please install Noto Sans CJK SC"
                 );
-            if (host.folderLock.IsHeldByAnotherCopy)
+            if (folderLock.IsHeldByAnotherCopy)
             {
                 Console.Error.WriteLine(
-                    $"HexFleet is already running on the saves in {host.WritablePath}; use that window and close this one."
+                    $"HexFleet is already running on the saves in {WritablePath}; use that window and close this one."
                 );
-                SecondCopy.Launch(host);
-                return host;
+                SecondCopy.Launch(this);
+                return;
             }
-            launch(host);
+            launch(this);
             App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
                 CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
@@ -94,12 +112,10 @@ public sealed class DesktopHost : IHost, IDisposable
                 Pictures.ParseAheadInBackground();
                 Pictures.ParsedAhead.ContinueWith(_ => NativeHeap.CompactAfterParsing(), TaskScheduler.Default);
             }
-            return host;
         }
         catch (Exception failure)
         {
-            KeepWhyItCannotStart(host.log, failure);
-            host.Dispose();
+            KeepWhyItCannotStart(log, failure);
             throw;
         }
     }
@@ -176,8 +192,24 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
 
-    /// <summary>Shows a box of the system's own over the window and waits for its button.</summary>
-    internal void Tell(string text) => window.Tell(text);
+    /// <summary>
+    /// Tells the player in the window, in the game's font, and waits for his answer. Where that cannot be drawn, a box
+    /// of the system's tells him instead; his terminal has heard already.
+    /// </summary>
+    internal void Tell(string text)
+    {
+        if (DrawnNotice.CanShow(text))
+            try
+            {
+                DrawnNotice.Show(window, text);
+                return;
+            }
+            catch (Exception drawing)
+            {
+                log.Keep(LogLevel.Error, $"The notice could not be drawn in the window: {drawing}");
+            }
+        window.TellInBox(text);
+    }
 
     public void Dispose()
     {

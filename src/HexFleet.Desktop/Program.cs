@@ -7,17 +7,28 @@ using HexFleet.Shell.Startup;
 DesktopHost host;
 try
 {
-    host = DesktopHost.Start(new WindowOptions(), ClientMain.Launch);
+    host = DesktopHost.OpenEmpty(new WindowOptions());
 }
 catch (Exception failure)
 {
-    Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
+    CannotStart(failure);
     FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserData)));
     return 1;
 }
 
 using (host)
 {
+    // Once the window is open, a failed start is told in it.
+    try
+    {
+        host.Launch(ClientMain.Launch);
+    }
+    catch (Exception failure)
+    {
+        CannotStart(failure);
+        host.Tell(FailureNotice.ForFailedStart(failure, LogIn(host.WritablePath)));
+        return 1;
+    }
     try
     {
         host.Run();
@@ -31,6 +42,9 @@ using (host)
     }
 }
 return 0;
+
+static void CannotStart(Exception failure) =>
+    Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
 
 // A folder that takes no log (read-only, say) has none to send along.
 static string? LogIn(string folder) => Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;

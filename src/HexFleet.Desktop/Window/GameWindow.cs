@@ -79,11 +79,13 @@ sealed unsafe class GameWindow : IDisposable
 
     bool IsOutOfSight => (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public void Draw(Action<SKCanvas> paint)
+    public void Draw(Action<SKCanvas> paint) => Draw(paint, Viewport.PixelSize);
+
+    /// <param name="size">The canvas's size in pixels.</param>
+    public void Draw(Action<SKCanvas> paint, Vector2 size)
     {
         if (IsOutOfSight)
             return;
-        var size = Viewport.PixelSize;
         paint(surface.CanvasFor(new SKSizeI((int)size.X, (int)size.Y)));
         if (!isShown)
             Show();
@@ -110,7 +112,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(surface.Window);
     }
 
-    public void Tell(string text) => FailureNotice.Show(text, surface.Window);
+    /// <summary>A frame drawn after the game failed must not build on what its last frame left on the canvas.</summary>
+    public void ForgetCanvas() => surface.ForgetCanvas();
+
+    /// <summary>Shows a box of the system's own and waits for its button, over the window once the player has seen it.</summary>
+    public void TellInBox(string text) => FailureNotice.Show(text, isShown ? surface.Window : null);
 
     public void Dispose() => surface.Dispose();
 

@@ -20,6 +20,13 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return surface.Canvas;
     }
 
+    /// <summary>Drops the canvas, so that the next frame starts on a new one with nothing left of the last.</summary>
+    public void ForgetCanvas()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
     public void Present()
     {
         if (surface != null)
