@@ -198,7 +198,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// </summary>
     internal void Tell(string text)
     {
-        if (DrawnNotice.CanShow(text))
+        if (NoticeLayout.CanDraw(text))
             try
             {
                 DrawnNotice.Show(window, text);

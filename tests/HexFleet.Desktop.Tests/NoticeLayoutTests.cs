@@ -47,6 +47,18 @@ public sealed class NoticeLayoutTests
         Assert.True(layout.Text.Bottom < layout.Button.Y);
     }
 
+    // The game's font draws every notice that it tells, line breaks and all; a character that it lacks sends the
+    // notice to the system's box.
+    [Theory]
+    [InlineData(LongLog, true)]
+    [InlineData("/home/船长🚢/.local/share/HexFleet/HexFleet.log", false)]
+    public void Only_a_notice_that_the_games_font_holds_is_drawn(string log, bool drawn)
+    {
+        Assert.True(Fonts.HasChinese);
+        Assert.Equal(drawn, NoticeLayout.CanDraw(FailureNotice.ForStop(log)));
+        Assert.Equal(drawn, NoticeLayout.CanDraw(FailureNotice.ForFailedStart(new IOException("disk"), log)));
+    }
+
     [Fact]
     public void A_long_log_path_starts_a_line_of_its_own_and_wraps_onto_more()
     {

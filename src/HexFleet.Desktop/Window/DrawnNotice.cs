@@ -10,12 +10,7 @@ namespace HexFleet.Desktop;
 /// </summary>
 static unsafe class DrawnNotice
 {
-    const string ButtonLabel = "确定";
     const int WaitMilliseconds = 100;
-
-    /// <summary>Whether the game's font holds every character that the notice would show.</summary>
-    public static bool CanShow(string text) =>
-        Fonts.HasChinese && Fonts.CanDraw(NativeWindow.Title + ButtonLabel + text);
 
     /// <summary>Shows the text until the player presses the button, Enter or Escape, or closes the window.</summary>
     /// <remarks>Any exception while drawing goes to the caller, who has other ways to tell.</remarks>
@@ -91,7 +86,7 @@ static unsafe class DrawnNotice
 
         var title = layout.Title;
         paint.Color = Theme.Text;
-        DrawLine(canvas, paint, NativeWindow.Title, title, Theme.HeadingSize, bold: true);
+        DrawLine(canvas, paint, NoticeLayout.Heading, title, Theme.HeadingSize, bold: true);
         paint.Color = Theme.Line.WithAlpha(0.6f);
         canvas.DrawRect(title.X, layout.Divider, title.Width, 1, paint);
 
@@ -108,7 +103,7 @@ static unsafe class DrawnNotice
             (top, bottom) = (top.Lighten(0.08f), bottom.Lighten(0.12f));
         FillGradient(canvas, paint, layout.Button, Theme.Radius - 2, top, bottom);
         paint.Color = Color.Hex(0x2A1E05);
-        DrawLine(canvas, paint, ButtonLabel, layout.Button, Theme.BodySize, bold: true);
+        DrawLine(canvas, paint, NoticeLayout.ButtonLabel, layout.Button, Theme.BodySize, bold: true);
         canvas.Restore();
     }
 

@@ -12,6 +12,8 @@ namespace HexFleet.Desktop;
 /// </remarks>
 public sealed class NoticeLayout
 {
+    public const string Heading = NativeWindow.Title;
+    public const string ButtonLabel = "确定";
     public const float TextSize = 20;
     const float PanelWidth = 520;
     const float Padding = 3 * Theme.Step;
@@ -55,6 +57,10 @@ public sealed class NoticeLayout
     public float LineHeight { get; }
 
     public Rect Button { get; }
+
+    /// <summary>Whether the game's font holds every character that the notice would show; a line break shows none.</summary>
+    public static bool CanDraw(string text) =>
+        Fonts.HasChinese && Fonts.CanDraw(Heading + ButtonLabel + text.Replace("\n", "", StringComparison.Ordinal));
 
     public static NoticeLayout For(string text, Vector2 pixels) => new(Vector2.Max(pixels, Vector2.One), text);
 
