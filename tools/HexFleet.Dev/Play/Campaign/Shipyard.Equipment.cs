@@ -14,18 +14,17 @@ partial class Shipyard
     IEnumerable<Role> Fleets => Player.myRoles.Concat(Player.myGuardRoles);
 
     /// <summary>
-    /// Buys the newest stock that the whole fleet can have without touching what this chapter's ships still cost: the
-    /// money for the next chapter's comes in as that chapter is played.
+    /// Buys the newest stock in the shop, piece by piece as far as the money goes without touching what this chapter's
+    /// ships still cost: the money for the next chapter's comes in as that chapter is played. What he cannot pay for
+    /// today waits for the next visit; money kept back for a whole set fights no battle.
     /// </summary>
     void Equip(int chapter)
     {
-        int spare = Money - Savings(chapter);
-        int stock = Player.GetCanBuyMainChapter();
-        while (stock >= Math.Max(chapter, 2) && Orders(stock).Sum(order => order.Row.Price) > spare)
-            stock--;
-
         game.Taps("商店", "装备");
-        foreach (var piece in Orders(stock).TakeWhile(piece => Money - piece.Row.Price >= Savings(chapter)))
+        foreach (
+            var piece in Orders(Player.GetCanBuyMainChapter())
+                .TakeWhile(piece => Money - piece.Row.Price >= Savings(chapter))
+        )
             game.TapCard<int, MyShopEquipItem>(piece.Row.ClassID, "buy");
         game.Taps("返回", "舰队");
         foreach (var (fleet, tab) in Tabs)
