@@ -124,9 +124,7 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         ReturnToSea();
         ClaimAchievements();
         game.Taps("回港");
-        // Home with the sea's spoils, he goes by the shipyard before he turns in: he buys the ships that he has saved
-        // for, the next chapter's as soon as the shop sells them, and refits.
-        shipyard.BuyShips(Player.GetCanBuyMainChapter());
+        // Home with the sea's spoils, he goes by the shipyard before he turns in.
         shipyard.Refit(sea.Chapter);
     }
 
