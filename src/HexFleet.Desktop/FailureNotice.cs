@@ -22,12 +22,12 @@ public static unsafe class FailureNotice
     /// <summary>That the game itself failed, what the account still holds, and what to send along with a report.</summary>
     /// <remarks>Nothing is saved on the way out: the account is as the last save left it.</remarks>
     public static string ForStop(string? log) =>
-        $"游戏本身出了错，只好停止运行。\n账号里是最后一次存档时的进度，之后的变化可能没有存下。\n{WhereToLook(log)}";
+        $"游戏本身出了错，只好停止运行。\n账号里是最后一次存档时的进度，\n之后的变化可能没有存下。\n{WhereToLook(log)}";
 
     static string WhereToLook(string? log) =>
         log is null
             ? "从终端启动游戏，可以看到出错的原因。"
-            : $"出错的经过记在日志里，报告问题时请附上这个文件：\n{log}";
+            : $"出错的经过记在日志里，\n报告问题时请附上这个文件：\n{log}";
 
     /// <summary>Shows the text and waits for its one button; where there is no desktop at all, nothing happens.</summary>
     /// <remarks>
