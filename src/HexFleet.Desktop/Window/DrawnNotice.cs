@@ -69,61 +69,21 @@ static unsafe class DrawnNotice
         canvas.Clear(Color.Lerp(Theme.Ground, Color.Black, 0.4f));
         canvas.Save();
         canvas.Scale(layout.Scale);
-        using var paint = new SKPaint { IsAntialias = true };
-        var (panel, radius) = (layout.Panel, Theme.PopupBox.Radius);
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Theme.PopupBox.Shadow / 2))
-        {
-            paint.Color = Color.Black.WithAlpha(0.45f);
-            paint.MaskFilter = blur;
-            canvas.DrawRoundRect(panel with { Y = panel.Y + Theme.PopupBox.Shadow / 4 }, radius, radius, paint);
-            paint.MaskFilter = null;
-        }
-        FillGradient(canvas, paint, panel, radius, Theme.PopupBox.Fill, Theme.Panel);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.Color = Theme.Line;
-        canvas.DrawRoundRect(panel.Inset(0.5f), radius - 0.5f, radius - 0.5f, paint);
-        paint.Style = SKPaintStyle.Fill;
+        var painter = Painter.Over(canvas);
+        painter.Box(layout.Panel, Theme.PopupBox);
 
         var title = layout.Title;
-        paint.Color = Theme.Text;
-        DrawLine(canvas, paint, NoticeLayout.Heading, title, Theme.HeadingSize, bold: true);
-        paint.Color = Theme.Line.WithAlpha(0.6f);
-        canvas.DrawRect(title.X, layout.Divider, title.Width, 1, paint);
-
-        paint.Color = Theme.Text;
-        var line = layout.Text with { Height = layout.LineHeight };
-        foreach (var text in layout.Lines)
+        painter.Text(NoticeLayout.Heading, title.Center, Theme.HeadingSize, Theme.Text, bold: true);
+        painter.Rectangle(new Rect(title.X, layout.Divider, title.Width, 1), Theme.Line.WithAlpha(0.6f));
+        foreach (var (index, text) in layout.Lines.Index())
         {
-            DrawLine(canvas, paint, text, line, NoticeLayout.TextSize, bold: false);
-            line = line with { Y = line.Bottom };
+            var middle = layout.Text.Y + (index + 0.5f) * layout.LineHeight;
+            painter.Text(text, new Vector2(layout.Text.Center.X, middle), NoticeLayout.TextSize, Theme.Text);
         }
 
-        var (top, bottom) = (Theme.Brass.Lighten(0.14f), Theme.Brass.Darken(0.1f));
-        if (isHovered)
-            (top, bottom) = (top.Lighten(0.08f), bottom.Lighten(0.12f));
-        FillGradient(canvas, paint, layout.Button, Theme.Radius - 2, top, bottom);
-        paint.Color = Color.Hex(0x2A1E05);
-        DrawLine(canvas, paint, NoticeLayout.ButtonLabel, layout.Button, Theme.BodySize, bold: true);
+        var button = Theme.MainButton;
+        painter.Box(layout.Button, isHovered ? button.Hover : button.Normal);
+        painter.Text(NoticeLayout.ButtonLabel, layout.Button.Center, Theme.BodySize, button.Ink, bold: true);
         canvas.Restore();
-    }
-
-    static void FillGradient(SKCanvas canvas, SKPaint paint, Rect area, float radius, Color top, Color bottom)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(area.X, area.Y),
-            new SKPoint(area.X, area.Bottom),
-            [top, bottom],
-            SKShaderTileMode.Clamp
-        );
-        paint.Shader = shader;
-        canvas.DrawRoundRect(area, radius, radius, paint);
-        paint.Shader = null;
-    }
-
-    /// <summary>One line of text, centred in an area as high as a line.</summary>
-    static void DrawLine(SKCanvas canvas, SKPaint paint, string text, Rect area, float size, bool bold)
-    {
-        var baseline = MathF.Round(area.Y + area.Height / 2 + size * Painter.BaselineDrop);
-        canvas.DrawText(text, area.Center.X, baseline, SKTextAlign.Center, Fonts.Get(size, bold), paint);
     }
 }

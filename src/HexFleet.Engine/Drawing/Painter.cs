@@ -129,6 +129,12 @@ public sealed partial class Painter
 
     internal static Painter BeginGathering(SKCanvas canvas) => Begin(gatherer.Value, canvas);
 
+    /// <summary>
+    /// A painter of its own, for a canvas drawn apart from the game's frames: after the game has failed, the shared one
+    /// may have been left in the middle of a shape.
+    /// </summary>
+    public static Painter Over(SKCanvas canvas) => Begin(new Painter(), canvas);
+
     static Painter Begin(Painter painter, SKCanvas canvas)
     {
         (painter.Canvas, painter.Alpha, painter.Ink) = (canvas, 1, Color.White);
