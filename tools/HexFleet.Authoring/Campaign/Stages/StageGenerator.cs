@@ -136,7 +136,8 @@ sealed class StageGenerator : IContentGenerator
             { Kind: RoomType.Tutorial } => Rewards.Tutorial(
                 $"tutorial{stage.Id}",
                 Math.Min(chapter, TutorialPayChapter),
-                stage.Boxes
+                stage.Boxes,
+                mostly: stage.Pays.Single()
             ),
             { Kind: RoomType.Ectype } => Rewards.Instance($"instance{stage.Id}", chapter, stage.Boxes, stage.Pays),
             { IsClosing: false, IsOptional: false } => Rewards.Spoils($"spoils{chapter}_{boxes}", chapter, boxes),
