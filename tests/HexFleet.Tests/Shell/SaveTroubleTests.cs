@@ -3,6 +3,7 @@ using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
 using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
@@ -138,5 +139,22 @@ public sealed class SaveTroubleTests
             Assert.Equal("damaged", File.ReadAllText(MyGameSaveD.Instance.GetPath() + kept));
         }
         Assert.Equal(2, game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_new_account_s_unwritten_save_is_answered_before_the_welcome_which_then_begins()
+    {
+        using var game = new TestGame();
+        foreach (var file in Files)
+            Directory.CreateDirectory(file);
+        game.LogIn(withGuide: true);
+        game.RunSeconds(1);
+        var welcome = game.Gui.GetGui<NotifyDialogManager>()!.Panel.dialogId;
+
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        game.Tap("确定");
+        Assert.False(game.Shows("游戏没能存档"));
+        Assert.Equal(welcome, game.Gui.GetGui<NotifyDialogManager>()!.Panel.dialogId);
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
     }
 }

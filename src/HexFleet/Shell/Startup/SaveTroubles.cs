@@ -36,7 +36,7 @@ public static class SaveTroubles
         if (saves.WriteTrouble is not { } trouble)
             return;
         App.StayOpen();
-        GuiManager.Instance.Close<MessageBoxSure>();
+        GuiManager.Instance.Close<TroubleBox>();
         QuitBox.Ask(
             $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                 + "现在退出，上次存下之后的进度都会丢失。\n腾出空间或修好权限后，可以再试一次。",
