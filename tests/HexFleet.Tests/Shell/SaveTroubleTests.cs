@@ -1,3 +1,4 @@
+using HexFleet.Battle.Hud;
 using HexFleet.Data;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
@@ -155,6 +156,31 @@ public sealed class SaveTroubleTests
         game.Tap("确定");
         Assert.False(game.Shows("游戏没能存档"));
         Assert.Equal(welcome, game.Gui.GetGui<NotifyDialogManager>()!.Panel.dialogId);
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+    }
+
+    [Fact]
+    public void A_save_that_fails_as_the_fleet_sails_into_a_battle_is_told_in_the_battle()
+    {
+        using var game = TestGame.InPort();
+        game.PutToSea();
+        game.TapEvent(PortPlay.FirstStory);
+        game.Tap("起航");
+        game.ReadOnUntil(() => !game.Player.IsMoving());
+        game.TapEvent(PortPlay.FirstBattle);
+        game.Tap("出击");
+        foreach (var file in Files)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        game.Taps("舰队", "返回");
+
+        game.RunUntil(() => game.Gui.IsOpen<CombatGui>());
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        game.RunSeconds(1);
+        game.Tap("确定");
+        Assert.False(game.Shows("游戏没能存档"));
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
     }
 }
