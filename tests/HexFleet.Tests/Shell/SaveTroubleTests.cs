@@ -5,6 +5,7 @@ using HexFleet.Game.Saves;
 using HexFleet.Harness;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
@@ -182,5 +183,26 @@ public sealed class SaveTroubleTests
         game.Tap("确定");
         Assert.False(game.Shows("游戏没能存档"));
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+    }
+
+    [Fact]
+    public void Settings_that_could_not_be_written_are_written_as_the_window_closes_once_they_can_be()
+    {
+        using var game = TestGame.InPort();
+        var draft = DraftOf(Prefs.FilePath);
+        Directory.CreateDirectory(draft);
+        game.Taps("settings", "自动");
+        Assert.True(game.Shows("设置没能保存"));
+        game.RunSeconds(1);
+        game.Taps("确定", "close");
+
+        Directory.Delete(draft);
+        App.Close();
+        game.RunSeconds(1);
+        Assert.True(App.HasQuit);
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(PlayMode.Auto, ClientSetting.Current.PlayMode);
+        Assert.Single(game.TakeErrors(), error => error.StartsWith("Cannot write"));
     }
 }

@@ -23,12 +23,15 @@ public static class SaveTroubles
         };
 
     /// <summary>
-    /// What closing the window does: saves when the account is at rest, or tries again what the last save could not.
-    /// Where that fails too, the window stays open and asks whether to try again or quit without saving.
+    /// What closing the window does: saves when the account is at rest, or tries again what the last save could not, and
+    /// writes the settings that a change could not. Where the save fails, the window stays open and asks whether to try
+    /// again or quit without saving.
     /// </summary>
     public static void SaveOnClosing(bool isAtRest)
     {
         var saves = MyGameSaveD.Instance;
+        // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
+        Prefs.RetryUnwritten();
         if (isAtRest)
             saves.SaveAllData();
         else
