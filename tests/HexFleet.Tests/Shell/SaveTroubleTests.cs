@@ -143,6 +143,31 @@ public sealed class SaveTroubleTests
         Assert.Equal(2, game.TakeErrors().Count);
     }
 
+    [Theory]
+    [InlineData("mySaveData")]
+    [InlineData("mySaveBackData")]
+    public void An_account_that_comes_back_from_its_other_file_says_one_was_damaged_and_keeps_it(string prefix)
+    {
+        using var game = TestGame.InPort();
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        File.WriteAllText(FileOf(prefix), "damaged");
+
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(money, Money(game));
+        Assert.True(game.Shows("这个账号的一个存档文件已损坏，进度已从另一个完好的存档文件读回。"));
+        Assert.True(game.Shows(MyGameSaveD.Instance.GetPath()));
+        game.RunSeconds(1);
+        game.Taps("确定", "舰队", "返回");
+
+        Assert.False(game.Shows("存档文件已损坏"));
+        var kept = MyGameSaveD.Instance.GetPath() + "damaged-1-" + Path.GetFileName(FileOf(prefix));
+        Assert.Equal("damaged", File.ReadAllText(kept));
+        Assert.Single(game.TakeErrors(), error => error.Contains("is damaged"));
+    }
+
     [Fact]
     public void A_new_account_s_unwritten_save_is_answered_before_the_welcome_which_then_begins()
     {

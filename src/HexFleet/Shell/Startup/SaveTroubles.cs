@@ -63,10 +63,22 @@ public static class SaveTroubles
         return true;
     }
 
-    /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
-    public static void TellOfDamagedFiles(string account)
+    /// <summary>
+    /// Says where the damaged files of an account that had to begin afresh were kept; or, of one that came back from its
+    /// other file, that one was damaged and will be kept.
+    /// </summary>
+    public static void TellOfDamagedFiles(string account, bool isNew)
     {
         var saves = MyGameSaveD.Instance;
+        if (!isNew)
+        {
+            if (saves.HasDamagedFile(account))
+                TroubleNotices.Tell(
+                    "这个账号的一个存档文件已损坏，进度已从另一个完好的存档文件读回。\n"
+                        + $"损坏的文件下次存档时另存在存档文件夹里：\n{saves.GetPath()}"
+                );
+            return;
+        }
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
         TroubleNotices.Tell(
