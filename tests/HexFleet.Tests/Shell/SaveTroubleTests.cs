@@ -157,8 +157,8 @@ public sealed class SaveTroubleTests
         game.Restart();
         game.LogIn();
         Assert.Equal(money, Money(game));
-        Assert.True(game.Shows("这个账号的一个存档文件已损坏，进度已从另一个完好的存档文件读回。"));
-        Assert.True(game.Shows(MyGameSaveD.Instance.GetPath()));
+        Assert.True(game.Shows("这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。"));
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
         game.RunSeconds(1);
         game.Taps("确定", "舰队", "返回");
 

@@ -74,8 +74,8 @@ public static class SaveTroubles
         {
             if (saves.HasDamagedFile(account))
                 TroubleNotices.Tell(
-                    "这个账号的一个存档文件已损坏，进度已从另一个完好的存档文件读回。\n"
-                        + $"损坏的文件下次存档时另存在存档文件夹里：\n{saves.GetPath()}"
+                    "这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。\n"
+                        + $"下次存档时，损坏的文件会另存一份。\n存档文件夹：{saves.GetPath()}"
                 );
             return;
         }
