@@ -22,6 +22,32 @@ public sealed class SaveTroubleTests
 
     static int Money(TestGame game) => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
 
+    /// <summary>Refusals that the system words in English: the player reads Chinese, with a number where no words fit.</summary>
+    [Theory]
+    [InlineData("a file where the folder goes", "存档文件夹的位置上有一个同名的文件")]
+    [InlineData("a name too long", "系统写入文件时出错（错误号 ")]
+    public void A_refused_write_is_told_in_Chinese_whatever_the_system_said(string refusal, string told)
+    {
+        var root = Directory.CreateTempSubdirectory("hexfleet-refusal-");
+        try
+        {
+            File.WriteAllText(Path.Combine(root.FullName, "HexFleet"), "");
+            var path =
+                refusal == "a name too long"
+                    ? Path.Combine(root.FullName, new string('长', 200))
+                    : Path.Combine(root.FullName, "HexFleet", "prefs.json");
+            var failure = Assert.IsType<IOException>(Record.Exception(() => Storage.WriteText(path, "")), false);
+
+            var said = SaveTrouble.Describe(failure, path, reading: false);
+            Assert.StartsWith(told, said);
+            Assert.DoesNotMatch("[A-Za-z]", said);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_quitting_asks_until_it_is_written()
     {
