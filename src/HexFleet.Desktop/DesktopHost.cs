@@ -137,11 +137,14 @@ public sealed class DesktopHost : IHost, IDisposable
             .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Aggregate(Engine.WorkAhead.None, (all, name) => all | Enum.Parse<WorkAhead>(name));
 
-    /// <summary>Runs frames at the game's rate until it quits.</summary>
+    /// <summary>Runs frames at the game's rate until it quits. A request from the system to end closes the window.</summary>
     public void Run()
     {
+        using var ending = new EndRequests();
         while (!App.HasQuit)
         {
+            if (ending.Take())
+                App.Close();
             RunFrame();
             Rest();
         }

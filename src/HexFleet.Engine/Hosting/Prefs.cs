@@ -79,6 +79,18 @@ public static class Prefs
         if (JsonNode.DeepEquals(values.Value[key], value))
             return;
         values.Value[key] = value;
+        Write();
+    }
+
+    /// <summary>Writes once more the changes that the last write could not, as the game ends; nothing when none wait.</summary>
+    public static void RetryUnwritten()
+    {
+        if (state.Value.WriteTrouble is not null)
+            Write();
+    }
+
+    static void Write()
+    {
         if (state.Value.ReadTrouble is not null || state.Value.LeavesFileAlone)
             return;
         try

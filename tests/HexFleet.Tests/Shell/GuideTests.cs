@@ -4,6 +4,7 @@ using HexFleet.Game.Tables.Texts;
 using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell;
+using HexFleet.Shell.Boxes;
 
 namespace HexFleet.Tests;
 
@@ -126,5 +127,28 @@ public sealed class GuideTests
         // A bubble or a conversation would cover the next button, and the tap would throw.
         foreach (var button in "舰队 红蓼 close 编队 返回 航线 派遣 返回 返回 出击 教程 返回 舰队".Split(' '))
             game.Tap(button);
+    }
+
+    /// <summary>A save that could not be written, told at a step in port and at one in the first battle.</summary>
+    [Theory]
+    [InlineData("OperateGuide01")]
+    [InlineData("OperateGuide10")]
+    public void A_box_about_the_player_s_files_comes_first_and_the_step_under_it_waits_for_its_answer(string step)
+    {
+        using var game = TestGame.InPort(withGuide: true);
+        var newcomer = new Newcomer(game);
+        newcomer.FollowTo(step);
+        var guide = game.Gui.GetGui<Guide>()!;
+
+        TroubleNotices.Tell("游戏没能存档");
+        game.RunSeconds(1);
+        game.Tap("确定");
+        game.RunSeconds(1);
+
+        Assert.False(game.Gui.IsOpen<TroubleBox>());
+        Assert.Equal((true, step), (guide.IsOpened, guide.myGuideName));
+        newcomer.Finish();
+        Assert.Null(newcomer.NextLesson);
+        Assert.Empty(newcomer.Complaints);
     }
 }

@@ -1,8 +1,11 @@
+using HexFleet.Battle.Hud;
 using HexFleet.Data;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
 using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
@@ -18,6 +21,32 @@ public sealed class SaveTroubleTests
         Path.Combine(Path.GetDirectoryName(file)!, $".{Path.GetFileName(file)}.draft");
 
     static int Money(TestGame game) => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+
+    /// <summary>Refusals that the system words in English: the player reads Chinese, with a number where no words fit.</summary>
+    [Theory]
+    [InlineData("a file where the folder goes", "存档文件夹的位置上有一个同名的文件")]
+    [InlineData("a name too long", "系统写入文件时出错（错误号 ")]
+    public void A_refused_write_is_told_in_Chinese_whatever_the_system_said(string refusal, string told)
+    {
+        var root = Directory.CreateTempSubdirectory("hexfleet-refusal-");
+        try
+        {
+            File.WriteAllText(Path.Combine(root.FullName, "HexFleet"), "");
+            var path =
+                refusal == "a name too long"
+                    ? Path.Combine(root.FullName, new string('长', 200))
+                    : Path.Combine(root.FullName, "HexFleet", "prefs.json");
+            var failure = Assert.IsType<IOException>(Record.Exception(() => Storage.WriteText(path, "")), false);
+
+            var said = SaveTrouble.Describe(failure, path, reading: false);
+            Assert.StartsWith(told, said);
+            Assert.DoesNotMatch("[A-Za-z]", said);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
 
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_quitting_asks_until_it_is_written()
@@ -138,5 +167,93 @@ public sealed class SaveTroubleTests
             Assert.Equal("damaged", File.ReadAllText(MyGameSaveD.Instance.GetPath() + kept));
         }
         Assert.Equal(2, game.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("mySaveData")]
+    [InlineData("mySaveBackData")]
+    public void An_account_that_comes_back_from_its_other_file_says_one_was_damaged_and_keeps_it(string prefix)
+    {
+        using var game = TestGame.InPort();
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        File.WriteAllText(FileOf(prefix), "damaged");
+
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(money, Money(game));
+        Assert.True(game.Shows("这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。"));
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
+        game.RunSeconds(1);
+        game.Taps("确定", "舰队", "返回");
+
+        Assert.False(game.Shows("存档文件已损坏"));
+        var kept = MyGameSaveD.Instance.GetPath() + "damaged-1-" + Path.GetFileName(FileOf(prefix));
+        Assert.Equal("damaged", File.ReadAllText(kept));
+        Assert.Single(game.TakeErrors(), error => error.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void A_new_account_s_unwritten_save_is_answered_before_the_welcome_which_then_begins()
+    {
+        using var game = new TestGame();
+        foreach (var file in Files)
+            Directory.CreateDirectory(file);
+        game.LogIn(withGuide: true);
+        game.RunSeconds(1);
+        var welcome = game.Gui.GetGui<NotifyDialogManager>()!.Panel.dialogId;
+
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        game.Tap("确定");
+        Assert.False(game.Shows("游戏没能存档"));
+        Assert.Equal(welcome, game.Gui.GetGui<NotifyDialogManager>()!.Panel.dialogId);
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+    }
+
+    [Fact]
+    public void A_save_that_fails_as_the_fleet_sails_into_a_battle_is_told_in_the_battle()
+    {
+        using var game = TestGame.InPort();
+        game.PutToSea();
+        game.TapEvent(PortPlay.FirstStory);
+        game.Tap("起航");
+        game.ReadOnUntil(() => !game.Player.IsMoving());
+        game.TapEvent(PortPlay.FirstBattle);
+        game.Tap("出击");
+        foreach (var file in Files)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        game.Taps("舰队", "返回");
+
+        game.RunUntil(() => game.Gui.IsOpen<CombatGui>());
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        game.RunSeconds(1);
+        game.Tap("确定");
+        Assert.False(game.Shows("游戏没能存档"));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+    }
+
+    [Fact]
+    public void Settings_that_could_not_be_written_are_written_as_the_window_closes_once_they_can_be()
+    {
+        using var game = TestGame.InPort();
+        var draft = DraftOf(Prefs.FilePath);
+        Directory.CreateDirectory(draft);
+        game.Taps("settings", "自动");
+        Assert.True(game.Shows("设置没能保存"));
+        game.RunSeconds(1);
+        game.Taps("确定", "close");
+
+        Directory.Delete(draft);
+        App.Close();
+        game.RunSeconds(1);
+        Assert.True(App.HasQuit);
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(PlayMode.Auto, ClientSetting.Current.PlayMode);
+        Assert.Single(game.TakeErrors(), error => error.StartsWith("Cannot write"));
     }
 }

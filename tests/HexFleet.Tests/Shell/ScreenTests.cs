@@ -90,18 +90,18 @@ public sealed class ScreenTests
         using var game = TestGame.InPort();
         TroubleNotices.Tell("设置没能保存");
         TroubleNotices.Tell("游戏没能存档");
-        Assert.Equal("设置没能保存", game.Gui.GetGui<MessageBoxSure>()!.Text);
+        Assert.Equal("设置没能保存", game.Gui.GetGui<TroubleBox>()!.Text);
 
         SceneService.Instance.ShowHomeScene();
-        Assert.Equal("设置没能保存", game.Gui.GetGui<MessageBoxSure>()!.Text);
+        Assert.Equal("设置没能保存", game.Gui.GetGui<TroubleBox>()!.Text);
         // A box that has just opened lets no tap through for a moment.
         game.RunSeconds(1);
         game.Taps("确定");
-        Assert.Equal("游戏没能存档", game.Gui.GetGui<MessageBoxSure>()!.Text);
+        Assert.Equal("游戏没能存档", game.Gui.GetGui<TroubleBox>()!.Text);
         game.Taps("确定");
-        Assert.False(game.Gui.IsOpen<MessageBoxSure>());
+        Assert.False(game.Gui.IsOpen<TroubleBox>());
         SceneService.Instance.ShowHomeScene();
-        Assert.False(game.Gui.IsOpen<MessageBoxSure>());
+        Assert.False(game.Gui.IsOpen<TroubleBox>());
     }
 
     [Fact]

@@ -68,6 +68,11 @@ public sealed partial class MyGameSaveD
                 .OfType<string>(),
         ];
 
+    /// <summary>Whether start-up found one of the account's files damaged, to be set aside at its next save.</summary>
+    public bool HasDamagedFile(string account) =>
+        damagedFiles.Contains(SaveFileName.For(saveFileName, account))
+        || damagedFiles.Contains(SaveFileName.For(saveBackFileName, account));
+
     /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
     public bool RetryUnwritten()
     {

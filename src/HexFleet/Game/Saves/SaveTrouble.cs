@@ -10,6 +10,8 @@ public sealed record SaveTrouble(string Reason, string Folder)
     const int ReadOnlyOnUnix = 30;
     const int InputOutputOnUnix = 5;
     const int IsAFolderOnUnix = 21;
+    const int ExistsOnUnix = 17;
+    const int NotAFolderOnUnix = 20;
     const int WouldBlockOnLinux = 11;
     const int WouldBlockOnMac = 35;
     const int DiskFullOnWindows = 112;
@@ -18,6 +20,9 @@ public sealed record SaveTrouble(string Reason, string Folder)
     const int LockOnWindows = 33;
     const int WriteProtectOnWindows = 19;
     const int CrcOnWindows = 23;
+    const int FileExistsOnWindows = 80;
+    const int AlreadyExistsOnWindows = 183;
+    const int NotAFolderOnWindows = 267;
 
     /// <summary>What went wrong with <paramref name="path"/>, as the end of a sentence without its full stop.</summary>
     /// <param name="what">What the file holds: the settings lie in the save folder too.</param>
@@ -30,9 +35,7 @@ public sealed record SaveTrouble(string Reason, string Folder)
         if (IsHeldElsewhere(failure))
             return $"{what}文件正被别的程序占用";
         var code = failure.HResult & 0xFFFF;
-        return OperatingSystem.IsWindows()
-            ? OnWindows(code, reading, failure, what)
-            : OnUnix(code, reading, failure, what);
+        return OperatingSystem.IsWindows() ? OnWindows(code, reading, what) : OnUnix(code, reading, what);
     }
 
     /// <summary>Whether the system refused a file because another program holds it open or locked.</summary>
@@ -45,25 +48,30 @@ public sealed record SaveTrouble(string Reason, string Folder)
             _ => false,
         };
 
-    static string OnUnix(int code, bool reading, Exception failure, string what) =>
+    static string OnUnix(int code, bool reading, string what) =>
         code switch
         {
             NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => "磁盘空间已满",
             ReadOnlyOnUnix => "存档文件夹所在的磁盘只能读、不能写",
             IsAFolderOnUnix => $"存档文件夹里有一个文件夹占了{what}文件要用的名字",
+            ExistsOnUnix or NotAFolderOnUnix => FileInTheFolderSPlace,
             InputOutputOnUnix => reading ? "磁盘读取出错" : "磁盘写入出错",
-            _ => Plain(failure),
+            _ => Plain(code, reading),
         };
 
-    static string OnWindows(int code, bool reading, Exception failure, string what) =>
+    static string OnWindows(int code, bool reading, string what) =>
         code switch
         {
             DiskFullOnWindows or HandleDiskFullOnWindows => "磁盘空间已满",
             WriteProtectOnWindows => "存档文件夹所在的磁盘只能读、不能写",
             CrcOnWindows => reading ? "磁盘读取出错" : "磁盘写入出错",
-            _ => Plain(failure),
+            FileExistsOnWindows or AlreadyExistsOnWindows or NotAFolderOnWindows => FileInTheFolderSPlace,
+            _ => Plain(code, reading),
         };
 
-    // Whatever the system said, for those who can make sense of it, in a form that ends a sentence.
-    static string Plain(Exception failure) => $"系统回答“{failure.Message.TrimEnd('.', ' ')}”";
+    const string FileInTheFolderSPlace = "存档文件夹的位置上有一个同名的文件";
+
+    // The system's own words stay in the log, in its language and not always the player's; the error number is what a
+    // helper can look up.
+    static string Plain(int code, bool reading) => $"系统{(reading ? "读取" : "写入")}文件时出错（错误号 {code}）";
 }

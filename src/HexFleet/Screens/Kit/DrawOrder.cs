@@ -21,6 +21,9 @@ public static class DrawOrder
     public const int Conversation = 8000;
     public const int Story = 8100;
     public const int Guide = 9000;
+
+    /// <summary>A trouble with the player's files: it comes before the stories and the guide, which wait for it.</summary>
+    public const int Trouble = 9500;
     public const int Notice = 9900;
 
     /// <summary>The question on quitting with a save unwritten: whatever else is open, the player must see it.</summary>

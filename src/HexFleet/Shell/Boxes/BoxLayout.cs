@@ -2,7 +2,7 @@ using HexFleet.Screens.Kit;
 
 namespace HexFleet.Shell.Boxes;
 
-/// <summary>What the four boxes have in common to look at.</summary>
+/// <summary>What the boxes have in common to look at.</summary>
 static class BoxLayout
 {
     public const float Width = 480;
@@ -11,4 +11,7 @@ static class BoxLayout
 
     public static Widget Message(Label text) =>
         Ui.Layers(text.Aligned(Align.Fill, Align.Center)).With(area => area.MinHeight = 88);
+
+    /// <summary>A box that needs only an OK.</summary>
+    public static Widget WithOk(Widget message, Button ok) => Popup.Frame(Width, message, ok.Wide(200));
 }

@@ -11,5 +11,5 @@ public sealed class MessageBoxSure : QuestionBox<MessageBoxSure>
     public static void ShowMsg(string text, Action? onConfirm = null) =>
         GuiManager.Instance.Open<MessageBoxSure>().Init(text, onConfirm);
 
-    protected override Widget BuildLayout() => Popup.Frame(BoxLayout.Width, Message, SureButton().Wide(200));
+    protected override Widget BuildLayout() => BoxLayout.WithOk(Message, SureButton());
 }

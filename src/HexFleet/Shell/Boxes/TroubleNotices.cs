@@ -10,6 +10,9 @@ public static class TroubleNotices
 {
     static readonly RunLocal<Queue<string>> pending = new(() => new());
 
+    /// <summary>Whether a message is up: what else asks for a tap, such as the guide, waits for it.</summary>
+    public static bool IsShowing => GuiManager.Instance.IsOpen<TroubleBox>();
+
     public static void Tell(string text)
     {
         pending.Value.Enqueue(text);
@@ -20,18 +23,20 @@ public static class TroubleNotices
     /// <summary>Shows again the first message not yet confirmed, where a change of scene closed it.</summary>
     public static void ShowPending()
     {
-        if (pending.Value.Count > 0 && !GuiManager.Instance.IsOpen<MessageBoxSure>())
+        if (pending.Value.Count > 0 && !IsShowing)
             ShowFirst();
     }
 
     static void ShowFirst() =>
-        MessageBoxSure.ShowMsg(
-            pending.Value.Peek(),
-            onConfirm: () =>
-            {
-                pending.Value.Dequeue();
-                if (pending.Value.Count > 0)
-                    ShowFirst();
-            }
-        );
+        GuiManager
+            .Instance.Open<TroubleBox>()
+            .Init(
+                pending.Value.Peek(),
+                onConfirm: () =>
+                {
+                    pending.Value.Dequeue();
+                    if (pending.Value.Count > 0)
+                        ShowFirst();
+                }
+            );
 }

@@ -6,6 +6,7 @@ using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Texts;
 using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Services;
 using HexFleet.Shell.Settings;
@@ -117,6 +118,9 @@ public sealed partial class Guide : BaseGui
 
     public void OnPress(Vector2 position)
     {
+        // The press answers a box about the player's files, which lies over the step.
+        if (TroubleNotices.IsShowing)
+            return;
         if (SelectCell)
             TouchTargetCell(position);
         else if (!force)

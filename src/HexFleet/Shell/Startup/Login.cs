@@ -78,7 +78,6 @@ public sealed partial class Login : BaseGui
         AnalyticsScript.SetAccount(name);
         SceneService.Instance.ShowHomeScene();
         ClientSetting.Current.Init(name);
-        if (isNew)
-            SaveTroubles.TellOfDamagedFiles(name);
+        SaveTroubles.TellOfDamagedFiles(name, isNew);
     }
 }

@@ -23,12 +23,15 @@ public static class SaveTroubles
         };
 
     /// <summary>
-    /// What closing the window does: saves when the account is at rest, or tries again what the last save could not.
-    /// Where that fails too, the window stays open and asks whether to try again or quit without saving.
+    /// What closing the window does: saves when the account is at rest, or tries again what the last save could not, and
+    /// writes the settings that a change could not. Where the save fails, the window stays open and asks whether to try
+    /// again or quit without saving.
     /// </summary>
     public static void SaveOnClosing(bool isAtRest)
     {
         var saves = MyGameSaveD.Instance;
+        // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
+        Prefs.RetryUnwritten();
         if (isAtRest)
             saves.SaveAllData();
         else
@@ -36,7 +39,7 @@ public static class SaveTroubles
         if (saves.WriteTrouble is not { } trouble)
             return;
         App.StayOpen();
-        GuiManager.Instance.Close<MessageBoxSure>();
+        GuiManager.Instance.Close<TroubleBox>();
         QuitBox.Ask(
             $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                 + "现在退出，上次存下之后的进度都会丢失。\n腾出空间或修好权限后，可以再试一次。",
@@ -60,10 +63,22 @@ public static class SaveTroubles
         return true;
     }
 
-    /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
-    public static void TellOfDamagedFiles(string account)
+    /// <summary>
+    /// Says where the damaged files of an account that had to begin afresh were kept; or, of one that came back from its
+    /// other file, that one was damaged and will be kept.
+    /// </summary>
+    public static void TellOfDamagedFiles(string account, bool isNew)
     {
         var saves = MyGameSaveD.Instance;
+        if (!isNew)
+        {
+            if (saves.HasDamagedFile(account))
+                TroubleNotices.Tell(
+                    "这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。\n"
+                        + $"下次存档时，损坏的文件会另存一份。\n存档文件夹：{saves.GetPath()}"
+                );
+            return;
+        }
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
         TroubleNotices.Tell(

@@ -66,6 +66,7 @@ public sealed class SceneService
     {
         Gui.CloseAll();
         Scenes.Load(CombatScene);
+        TroubleNotices.ShowPending();
     }
 
     /// <summary>A scene goes only by being replaced, so this does nothing and never reports a finish.</summary>
