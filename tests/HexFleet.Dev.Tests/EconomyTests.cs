@@ -27,36 +27,6 @@ public sealed class EconomyTests
         }
     }
 
-    // A player who has run short of one necessity plays the tutorial battle whose card shows it first: that battle must
-    // pay the most of it, and less of the three that he did not lack, so that they do not pile up while he waits.
-    [Theory]
-    [InlineData(Const.MONEY_CLASS_ID)]
-    [InlineData(Const.OIL_CLASS_ID)]
-    [InlineData(Const.BOMB_CLASS_ID)]
-    [InlineData(Const.IRON_CLASS_ID)]
-    public void A_tutorial_battle_pays_the_most_of_what_it_is_played_for(int mostly)
-    {
-        const int Chapter = 3;
-        const int Boxes = 6;
-        var pack = Rewards.Tutorial("pack", Chapter, Boxes, mostly);
-
-        Assert.Equal(mostly, pack.MaxBy(row => row.Weight)!.Bonusid);
-        var main = BattlesWorth(mostly);
-        Assert.InRange(main, 1, 2);
-        foreach (
-            var item in new[] { Const.MONEY_CLASS_ID, Const.OIL_CLASS_ID, Const.BOMB_CLASS_ID, Const.IRON_CLASS_ID }
-        )
-            if (item != mostly)
-                Assert.InRange(BattlesWorth(item), 0.2, main / 2);
-
-        double BattlesWorth(int item)
-        {
-            var row = pack.Single(row => row.Type == BonusType.Item && row.Bonusid == item);
-            var paid = (row.Min + row.Max - 1) / 2.0 * Boxes * row.Weight / pack.Sum(other => other.Weight);
-            return paid / Economy.Pay(Chapter, item);
-        }
-    }
-
     // The best refits are paid in gems, which battles bring in as the chapter is played: paid a chapter ahead, they would
     // only lie in store. Money comes as much from scrapping, instances and achievements as from battles, so whether it
     // buys the fleet is for the campaign to show.

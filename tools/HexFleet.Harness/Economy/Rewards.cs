@@ -17,10 +17,6 @@ public static class Rewards
     const double PrizeDrawsPerChapter = 4;
     const double InstanceShare = 3;
     const double GiftShare = 1.5;
-
-    // Battles' worth of the necessity that a tutorial battle is played for, and of each of the other three.
-    const double MainShare = 1.5;
-    const double SideShare = 0.5;
     const int DiamondsPerAchievement = 2;
     const int GiftStep = 10;
 
@@ -41,15 +37,9 @@ public static class Rewards
         return Pack(pack, chapter, boxes, share, [.. Necessities, ALUMINUM_CLASS_ID], rare);
     }
 
-    /// <summary>
-    /// The four necessities, for a player who has run short: most of all the one that the battle is played for, so that
-    /// what he did not lack does not pile up while he wins what he did.
-    /// </summary>
-    public static List<BonusTemplate> Tutorial(string pack, int chapter, int boxes, int mostly)
-    {
-        var shares = Array.ConvertAll(Necessities, item => item == mostly ? MainShare : SideShare);
-        return Pack(pack, chapter, boxes, share: 1, Necessities, [], shares);
-    }
+    /// <summary>The four necessities, for a player who has run short.</summary>
+    public static List<BonusTemplate> Tutorial(string pack, int chapter, int boxes) =>
+        Pack(pack, chapter, boxes, share: 1, Necessities, []);
 
     /// <summary>Several battles' worth of the given resources. With none given: money, and the chapter's equipment.</summary>
     public static List<BonusTemplate> Instance(string pack, int chapter, int boxes, params int[] items)
@@ -85,31 +75,26 @@ public static class Rewards
 
     /// <param name="items">The resources that share the boxes which hold nothing rare.</param>
     /// <param name="rare">Rewards of a fixed size, and how often one battle should draw each.</param>
-    /// <param name="shares">Battles' worth of each item; one each where none are given.</param>
     static List<BonusTemplate> Pack(
         string pack,
         int chapter,
         int boxes,
         double share,
         int[] items,
-        (BonusTemplate Row, double Draws)[] rare,
-        double[]? shares = null
+        (BonusTemplate Row, double Draws)[] rare
     )
     {
-        shares ??= Array.ConvertAll(items, _ => 1.0);
         var draws = Math.Max(1, boxes);
         var chancePerDraw = 1 / Math.Max(draws, rare.Sum(reward => reward.Draws) / MostRareShare);
         foreach (var reward in rare)
             reward.Row.Weight = Math.Max(1, Growth.Round(TotalWeight * reward.Draws * chancePerDraw));
 
-        // Boxes are alike in size; an item that is paid more is drawn more often.
-        var common = TotalWeight - rare.Sum(reward => reward.Row.Weight);
-        return [.. items.Select((item, index) => Resource(item, shares[index])), .. rare.Select(reward => reward.Row)];
+        var weight = (TotalWeight - rare.Sum(reward => reward.Row.Weight)) / items.Length;
+        return [.. items.Select(Resource), .. rare.Select(reward => reward.Row)];
 
-        BonusTemplate Resource(int item, double worth)
+        BonusTemplate Resource(int item)
         {
-            var weight = (int)(common * worth / shares.Sum());
-            var mean = Economy.Pay(chapter, item) * share * worth * TotalWeight / weight / draws;
+            var mean = Economy.Pay(chapter, item) * share * TotalWeight / weight / draws;
             var row = Row(pack, BonusType.Item, item, Math.Max(1, Growth.Round(mean * (1 - Spread))));
             row.Max = Math.Max(row.Min, Growth.Round(mean * (1 + Spread))) + 1;
             row.Weight = weight;

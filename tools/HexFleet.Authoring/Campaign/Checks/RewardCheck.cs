@@ -52,18 +52,6 @@ sealed class RewardCheck : IContentCheck
             );
         }
 
-        // A player short of a necessity looks for the tutorial battle whose card shows it first.
-        var playedFor = content
-            .Rows<RoomTemplate>()
-            .Where(room => room.MyType == RoomType.Tutorial && room.BonusIcon.Count > 0)
-            .Select(room => room.BonusIcon[0])
-            .ToHashSet();
-        foreach (var item in TutorialPay)
-            problems.RequireOf<RoomTemplate>(
-                playedFor.Contains(item),
-                $"no tutorial battle shows item {item} first, as what it pays the most of"
-            );
-
         foreach (var goal in content.Rows<AchievementTemplate>())
         {
             problems.Require(packs.Contains(goal.Bouns), goal, $"there is no pack {goal.Bouns}");

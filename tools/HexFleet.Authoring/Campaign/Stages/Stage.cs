@@ -79,10 +79,7 @@ public sealed partial class Stage
     /// <summary>The sub-chapter to win before an instance opens.</summary>
     public Sea? OpensAfter => Setting("opens") is { } name ? Sea.Named(name) : null;
 
-    /// <summary>
-    /// The resources that an instance is played for, none where it is played for equipment; the one necessity that a
-    /// tutorial battle pays the most of.
-    /// </summary>
+    /// <summary>The resources that an instance is played for; none where it is played for equipment.</summary>
     public int[] Pays => Array.ConvertAll(drill?.Words("pays") ?? [], int.Parse);
 
     public HexCoord? OurCentre => Cell("ours");

@@ -136,8 +136,7 @@ sealed class StageGenerator : IContentGenerator
             { Kind: RoomType.Tutorial } => Rewards.Tutorial(
                 $"tutorial{stage.Id}",
                 Math.Min(chapter, TutorialPayChapter),
-                stage.Boxes,
-                mostly: stage.Pays.Single()
+                stage.Boxes
             ),
             { Kind: RoomType.Ectype } => Rewards.Instance($"instance{stage.Id}", chapter, stage.Boxes, stage.Pays),
             { IsClosing: false, IsOptional: false } => Rewards.Spoils($"spoils{chapter}_{boxes}", chapter, boxes),

@@ -46,10 +46,7 @@ partial class Admiral
             : null;
     }
 
-    /// <summary>
-    /// Plays the latest drill whose card shows the item first, as what it pays the most of, or else the latest that shows
-    /// it at all; or waits for tomorrow's entries.
-    /// </summary>
+    /// <summary>Plays the latest drill whose card shows the item, or waits for tomorrow's entries.</summary>
     void Earn(int item, int chapter)
     {
         if (BestDrillFor(item) is { } best)
@@ -58,12 +55,8 @@ partial class Admiral
             SpendNightInPort(chapter);
     }
 
-    RoomTemplate? BestDrillFor(int item)
-    {
-        var open = Drills.Where(drill => HasEntryFor(drill) && drill.BonusIcon.Contains(item)).ToList();
-        return open.Where(drill => drill.BonusIcon[0] == item).MaxBy(drill => drill.Id)
-            ?? open.MaxBy(drill => drill.Id);
-    }
+    RoomTemplate? BestDrillFor(int item) =>
+        Drills.Where(drill => HasEntryFor(drill) && drill.BonusIcon.Contains(item)).MaxBy(drill => drill.Id);
 
     void Mend()
     {
