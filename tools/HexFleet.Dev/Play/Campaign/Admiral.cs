@@ -60,22 +60,18 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
     }
 
     /// <summary>
-    /// After a defeat he buys and refits what he can afford today, and plays the drills still open to him, and the drill
-    /// that pays what a refit or a ship of this chapter's fleet lacks.
+    /// After a defeat he buys and refits what he can afford today, and plays the drills still open to him, and the instance
+    /// that pays what a refit lacks.
     /// </summary>
     void RecoverFromDefeat(int chapter)
     {
         shipyard.BuyShips(chapter);
         shipyard.Refit(chapter);
         TryNewDrills();
-        if (
-            (shipyard.RefitShortOf(chapter) ?? shipyard.ShipShortOf(chapter)) is { } item
-            && BestDrillFor(item) is { } drill
-        )
+        if (shipyard.RefitShortOf(chapter) is { } item && BestDrillFor(item) is { } drill)
         {
             Log.Waits++;
             PlayDrill(drill);
-            shipyard.BuyShips(chapter);
             shipyard.Refit(chapter);
         }
     }

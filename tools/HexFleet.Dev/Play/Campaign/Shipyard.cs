@@ -31,21 +31,15 @@ sealed partial class Shipyard(HeadlessGame game)
     public void BuyShips(int chapter)
     {
         game.Taps("商店", "舰船");
-        foreach (int id in ShipsOnSale(chapter).Where(Player.CanBuyRole))
+        foreach (
+            int id in Wishes(chapter).Select(FirstForm).Intersect(Player.GetCanBuyRoleList()).Where(Player.CanBuyRole)
+        )
         {
             game.TapCard<int, MyShopRoleItem>(id, "buy");
             game.Taps("确定");
         }
         game.Taps("返回");
     }
-
-    /// <summary>Money, where the shop sells a ship of this chapter's fleet that he cannot pay for.</summary>
-    public int? ShipShortOf(int chapter) =>
-        ShipsOnSale(chapter).Any(id => !Player.CanBuyRole(id)) ? Const.MONEY_CLASS_ID : null;
-
-    /// <summary>The wanted ships that the shop sells and he does not own.</summary>
-    IEnumerable<int> ShipsOnSale(int chapter) =>
-        Wishes(chapter).Select(FirstForm).Intersect(Player.GetCanBuyRoleList());
 
     /// <summary>Takes the ships whose level is behind the chapter's into the reserve.</summary>
     /// <returns>Those ships, the greenest first.</returns>
