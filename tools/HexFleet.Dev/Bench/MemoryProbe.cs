@@ -48,11 +48,27 @@ sealed class MemoryProbe(Arguments arguments)
         var surface = "";
         if (arguments.Text(MemoryBench.ProbeOption) == Empty)
         {
-            using var host = DesktopHost.OpenEmpty(new WindowOptions { UseOpenGl = useOpenGl, WaitForDisplay = false });
-            for (var frame = 0; frame < EmptyFrames; frame++)
-                host.DrawBlank();
-            surface = host.UsesOpenGl ? OpenGl : Raster;
-            partsAtMost["code_and_files"] = Mapped;
+            // A folder of its own, as the battle's window has: the player's saves, log and lock stay untouched.
+            var folder = Directory.CreateTempSubdirectory("hexfleet-");
+            try
+            {
+                using var host = DesktopHost.OpenEmpty(
+                    new WindowOptions
+                    {
+                        UseOpenGl = useOpenGl,
+                        WaitForDisplay = false,
+                        WritablePath = folder.FullName,
+                    }
+                );
+                for (var frame = 0; frame < EmptyFrames; frame++)
+                    host.DrawBlank();
+                surface = host.UsesOpenGl ? OpenGl : Raster;
+                partsAtMost["code_and_files"] = Mapped;
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
         }
         else
         {
