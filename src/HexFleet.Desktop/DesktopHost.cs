@@ -181,10 +181,12 @@ public sealed class DesktopHost : IHost, IDisposable
         return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
     }
 
-    public void OpenPage(Uri address)
+    public bool OpenPage(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log(LogLevel.Error, $"Cannot open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log(LogLevel.Error, $"Cannot open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void Log(LogLevel level, string message)
