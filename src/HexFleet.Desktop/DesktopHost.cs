@@ -27,7 +27,8 @@ public sealed class DesktopHost : IHost, IDisposable
         DataPath = Folders.FindContent();
         WritablePath = options.WritablePath ?? Folders.UserData;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        // Taken before the log is opened, which begins the file afresh: a second copy leaves the first one's log whole.
+        // Taken before the log is opened, which begins the file afresh and keeps the last run's aside: a second copy
+        // leaves both of the first one's logs whole.
         folderLock = new SaveFolderLock(WritablePath);
         log = folderLock.IsHeldByAnotherCopy ? LogFile.OnTerminalOnly() : new LogFile(WritablePath);
         try
@@ -180,10 +181,12 @@ public sealed class DesktopHost : IHost, IDisposable
         return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
     }
 
-    public void OpenPage(Uri address)
+    public bool OpenPage(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log(LogLevel.Error, $"Cannot open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log(LogLevel.Error, $"Cannot open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void Log(LogLevel level, string message)

@@ -2,11 +2,13 @@ namespace HexFleet.Desktop;
 
 /// <summary>
 /// The game's log on a desktop: a file in the save folder that each run begins afresh and that stops at a size that a
-/// player can still send along. The terminal hears only of errors, one line each.
+/// player can still send along. The run before keeps its log beside it, for a run that was killed or crashed tells why
+/// only there. The terminal hears only of errors, one line each.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "HexFleet.log";
+    public const string PreviousName = "HexFleet.previous.log";
     public const long MaxBytes = 4 << 20;
 
     readonly StreamWriter? writer;
@@ -22,7 +24,9 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            writer = new StreamWriter(Path.Combine(folder, Name), append: false) { AutoFlush = true };
+            var path = Path.Combine(folder, Name);
+            KeepAsPrevious(path, Path.Combine(folder, PreviousName));
+            writer = new StreamWriter(path, append: false) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -70,6 +74,20 @@ public sealed class LogFile : IDisposable
         catch (IOException)
         {
             // What the full disk would not take is already lost; closing must not end the game's way out.
+        }
+    }
+
+    /// <summary>One generation only: the log before that is of no use to a report on the last run.</summary>
+    static void KeepAsPrevious(string path, string previous)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, previous, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The new run's log matters more: where the old one cannot be kept, it is written over as before.
         }
     }
 

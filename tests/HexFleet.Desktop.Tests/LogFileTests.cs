@@ -9,6 +9,8 @@ public sealed class LogFileTests : IDisposable
 
     string Path => System.IO.Path.Combine(folder.FullName, LogFile.Name);
 
+    string PreviousPath => System.IO.Path.Combine(folder.FullName, LogFile.PreviousName);
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
@@ -30,14 +32,32 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_new_run_keeps_the_last_run_s_log_and_lets_the_one_before_go()
+    {
+        // Each line is written through at once, so a killed run leaves its log as whole as one that closed it.
+        foreach (var run in new[] { "first", "second", "third" })
+        {
+            using var log = new LogFile(folder.FullName);
+            log.Write(LogLevel.Info, $"{run} run");
+        }
+
+        Assert.Equal("Info: third run\n", File.ReadAllText(Path));
+        Assert.Equal("Info: second run\n", File.ReadAllText(PreviousPath));
+        Assert.Equal(2, folder.GetFiles().Length);
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_stops_and_the_game_plays_on()
     {
-        // The system's always-full device stands for a disk without a byte to spare.
+        // The system's always-full device stands for a disk without a byte to spare. A folder where the last run's log
+        // would be kept leaves the link where it is, and shows that a log that cannot be kept does not stop the next.
         if (!File.Exists("/dev/full"))
             return;
         File.CreateSymbolicLink(Path, "/dev/full");
+        Directory.CreateDirectory(PreviousPath);
         using var log = new LogFile(folder.FullName);
         for (var line = 0; line < 1000; line++)
             log.Write(LogLevel.Info, $"line {line}");
+        Assert.Equal("/dev/full", new FileInfo(Path).LinkTarget);
     }
 }

@@ -28,6 +28,9 @@ public sealed class HeadlessHost(string dataPath, int seed = 1) : IHost, IDispos
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>Set it for a machine where no browser opens.</summary>
+    public bool RefusesPages { get; set; }
+
     public List<string> Errors { get; } = [];
 
     /// <summary>Every line logged, of any level.</summary>
@@ -38,7 +41,12 @@ public sealed class HeadlessHost(string dataPath, int seed = 1) : IHost, IDispos
     public byte[] Fetch(Uri address) =>
         Pages.GetValueOrDefault(address.OriginalString) ?? throw new HttpRequestException($"No page at {address}");
 
-    public void OpenPage(Uri address) => OpenedPages.Add(address);
+    public bool OpenPage(Uri address)
+    {
+        if (!RefusesPages)
+            OpenedPages.Add(address);
+        return !RefusesPages;
+    }
 
     public void Log(LogLevel level, string message)
     {

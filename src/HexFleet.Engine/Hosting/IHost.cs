@@ -25,7 +25,8 @@ public interface IHost
     /// <summary>Fetches a page, blocking for a short time at most. Throws when it cannot.</summary>
     byte[] Fetch(Uri address);
 
-    void OpenPage(Uri address);
+    /// <summary>Shows a page in the system's browser; false, and logged, when the system would not.</summary>
+    bool OpenPage(Uri address);
 
     void Log(LogLevel level, string message);
 

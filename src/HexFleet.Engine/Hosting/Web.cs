@@ -13,12 +13,15 @@ public static class Web
 
     public static string GetText(string address) => Encoding.UTF8.GetString(GetBytes(address));
 
-    /// <summary>Opens a web page. Anything else is refused, since the system would run it.</summary>
-    public static void OpenPage(string address)
+    /// <summary>
+    /// Opens a web page; false when it could not be shown. Anything else is refused, since the system would run it.
+    /// </summary>
+    public static bool OpenPage(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            App.Host.OpenPage(page);
-        else if (address != "")
+            return App.Host.OpenPage(page);
+        if (address != "")
             ConsoleLog.Error($"Not a web address: {address}");
+        return false;
     }
 }

@@ -3,6 +3,7 @@ using HexFleet.Data;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
+using HexFleet.Screens.Port;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
@@ -83,6 +84,39 @@ public sealed class SaveTroubleTests
         game.Restart();
         game.LogIn();
         Assert.Equal(money, Money(game));
+    }
+
+    [Fact]
+    public void An_unwritten_save_stays_marked_in_the_port_and_on_the_sea_map_until_a_save_is_written()
+    {
+        using var game = TestGame.InPort();
+        Assert.False(game.Shows(UnsavedMark.Text));
+        foreach (var file in Files)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        game.Taps("舰队", "返回");
+        game.Tap("确定");
+
+        Assert.True(game.Shows(UnsavedMark.Text));
+        game.Tap(UnsavedMark.Text);
+        Assert.True(game.Shows("游戏没能存档：存档文件的位置上有一个同名的文件夹。"));
+        game.Tap("确定");
+        game.PutToSea();
+        Assert.True(game.Shows(UnsavedMark.Text));
+        game.Tap(UnsavedMark.Text);
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
+        game.Tap("确定");
+
+        foreach (var file in Files)
+            Directory.Delete(file);
+        game.Taps("舰队", "返回");
+        Assert.False(game.Shows(UnsavedMark.Text));
+        Assert.False(game.Shows("游戏没能存档"));
+        game.Tap("回港");
+        Assert.False(game.Shows(UnsavedMark.Text));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ sealed class SteppedHost(IHost desktop) : IHost
     /// <summary>The network's speed is not the game's.</summary>
     public byte[] Fetch(Uri address) => throw new HttpRequestException("The bench has no network.");
 
-    public void OpenPage(Uri address) { }
+    /// <summary>A browser would cover the window that the bench measures.</summary>
+    public bool OpenPage(Uri address) => true;
 
     public void Log(LogLevel level, string message)
     {

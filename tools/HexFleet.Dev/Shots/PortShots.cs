@@ -1,6 +1,7 @@
 using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
+using HexFleet.Game.Saves;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Game.Tables.Ships;
@@ -25,7 +26,7 @@ public sealed class PortShots : IShotSource
     {
         game = headlessGame;
         game.LogIn();
-        return Newcomer().Concat(Campaign()).Concat(Routes()).Concat(Shops());
+        return Newcomer().Concat(Campaign()).Concat(Unsaved()).Concat(Routes()).Concat(Shops());
     }
 
     /// <summary>Taps each in turn, then lets the last screen settle.</summary>
@@ -77,6 +78,32 @@ public sealed class PortShots : IShotSource
         game.Gui.Open<ChapterFinish>();
         yield return After("", "chapter-epilogue");
         After("确定,返回", "");
+    }
+
+    /// <summary>The port and the sea map while the saves fail, with the mark that says so.</summary>
+    IEnumerable<string> Unsaved()
+    {
+        var saves = MyGameSaveD.Instance;
+        // A folder in each file's place refuses every save until it goes.
+        string[] files =
+        [
+            .. new[] { "mySaveData", "mySaveBackData" }.Select(prefix =>
+                saves.GetPath() + SaveFileName.For(prefix, Player.AcountName)
+            ),
+        ];
+        foreach (var file in files)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        yield return After("舰队,返回,确定", "port-unsaved");
+        game.PutToSea();
+        yield return After("", "sea-map-unsaved");
+        foreach (var file in files)
+            Directory.Delete(file);
+        saves.SaveAllData();
+        game.Errors.RemoveAll(error => error.StartsWith("写入文件失败", StringComparison.Ordinal));
+        After("回港", "");
     }
 
     IEnumerable<string> Routes()

@@ -36,6 +36,9 @@ public sealed partial class MyGameSaveD
     /// <summary>A save could not be written, the first time since one could: the player is told once for a run of them.</summary>
     public event Action<SaveTrouble>? WriteFailed;
 
+    /// <summary>The saves began to fail, or were written again after failing: <see cref="WriteTrouble"/> came or went.</summary>
+    public event Action? WriteTroubleChanged;
+
     /// <summary>The save folder, with its closing slash.</summary>
     public string GetPath() => ApplicationPathUtil.storageDirectory + "/";
 
@@ -137,10 +140,13 @@ public sealed partial class MyGameSaveD
             failed.Add((path, text));
             trouble ??= new(SaveTrouble.Describe(failure, path, reading: false), GetPath());
         }
-        var isFirst = WriteTrouble is null;
+        var wasWritten = WriteTrouble is null;
         (unwritten, WriteTrouble) = (failed, trouble);
-        if (trouble is not null && isFirst)
+        if (wasWritten == (trouble is null))
+            return;
+        if (trouble is not null)
             WriteFailed?.Invoke(trouble);
+        WriteTroubleChanged?.Invoke();
     }
 
     static string Encode(MySavePlayer record)

@@ -70,6 +70,12 @@ public static class Theme
     /// <summary>A button over the map or a picture.</summary>
     public static readonly ButtonStyle GlassButton = Style(GlassBox, Text);
 
+    /// <summary>A small tag that warns of something at risk and tells more when tapped.</summary>
+    public static readonly ButtonStyle WarningChip = Style(
+        new(Warning.WithAlpha(0.16f), Radius - 2, Warning.WithAlpha(0.55f)),
+        Warning
+    );
+
     /// <summary>A card or row that can be tapped.</summary>
     public static readonly ButtonStyle Card = Style(new(Raised.Darken(0.1f), Radius, Line.WithAlpha(0.7f)), Text);
 

@@ -10,17 +10,30 @@ namespace HexFleet.Shell.Startup;
 /// </summary>
 public static class SaveTroubles
 {
-    /// <summary>Tells the first of a run of failed saves; the next saves try again without a word.</summary>
+    /// <summary>
+    /// Tells the first of a run of failed saves; the next saves try again without a word, while the port and the sea
+    /// map show that the save is still unwritten.
+    /// </summary>
     public static void Watch(MyGameSaveD saves) =>
         saves.WriteFailed += trouble =>
         {
             // Quitting asks a question of its own, which says the same.
             if (!App.HasQuit && !IsAsking)
-                TroubleNotices.Tell(
-                    $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                        + "新的进度还没存下，以后每次存档都会再试。"
-                );
+                TellUnwritten(trouble);
         };
+
+    /// <summary>Tells again why the last save could not be written, for the player who asks while it stays unwritten.</summary>
+    public static void TellUnwritten()
+    {
+        if (MyGameSaveD.Instance.WriteTrouble is { } trouble && !TroubleNotices.IsShowing)
+            TellUnwritten(trouble);
+    }
+
+    static void TellUnwritten(SaveTrouble trouble) =>
+        TroubleNotices.Tell(
+            $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                + "新的进度还没存下，以后每次存档都会再试。"
+        );
 
     /// <summary>
     /// What closing the window does: saves when the account is at rest, or tries again what the last save could not, and

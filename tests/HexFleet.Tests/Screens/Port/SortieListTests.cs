@@ -82,23 +82,35 @@ public sealed class SortieListTests : IDisposable
         Assert.False(game.Gui.IsOpen<MessageBoxS>());
     }
 
+    /// <param name="refuses">No browser opens on this machine.</param>
+    /// <param name="told">The window says that the page did not open, and where it is.</param>
     [Theory]
-    [InlineData("https://example.org/form", 1, 1, 0)]
-    [InlineData("https://example.org/form", 2, 0, 0)]
-    [InlineData("", 1, 0, 0)]
-    [InlineData("file:///bin/sh", 1, 0, 1)]
-    public void The_questionnaire_pays_once_and_opens_only_a_web_page_in_the_first_chapter(
+    [InlineData("https://example.org/form", 1, false, 1, 0, false)]
+    [InlineData("https://example.org/form", 1, true, 0, 0, true)]
+    [InlineData("https://example.org/form", 2, true, 0, 0, false)]
+    [InlineData("", 1, true, 0, 0, false)]
+    [InlineData("file:///bin/sh", 1, false, 0, 1, true)]
+    public void The_questionnaire_pays_once_and_opens_only_a_web_page_in_the_first_chapter_or_says_it_could_not(
         string address,
         int chapter,
+        bool refuses,
         int pages,
-        int errors
+        int errors,
+        bool told
     )
     {
         (BuildSettings.Current.QuestionnaireUrl, Player.MyCompletedMainChapter) = (address, chapter);
+        game.Host.RefusesPages = refuses;
         int goods = Player.myItemList.Sum(item => item.Amount);
         game.Gui.Open<ChapterFinish>();
         game.Tap("参与问卷");
         Assert.Equal((pages, errors), (game.Host.OpenedPages.Count, game.TakeErrors().Count));
+        Assert.Equal(told, game.Shows("问卷网页没能打开。"));
+        if (told)
+        {
+            Assert.True(game.Shows(address));
+            game.Tap("确定");
+        }
 
         game.Restart();
         game.LogIn();

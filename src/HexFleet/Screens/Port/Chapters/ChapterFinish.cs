@@ -1,6 +1,7 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Screens.Kit;
+using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Settings;
 
 namespace HexFleet.Screens.Port.Chapters;
@@ -32,9 +33,13 @@ public sealed partial class ChapterFinish : PortScreen
     void OnClickWenjuanButton()
     {
         Player.MyCompletedWenjuan2 = Player.WenJuanBonus();
-        if (Player.MyCompletedMainChapter == QuestionnaireChapter)
-            Web.OpenPage(BuildSettings.Current.QuestionnaireUrl);
+        var address = BuildSettings.Current.QuestionnaireUrl;
+        // A build with no questionnaire of its own has no address: the invitation only pays.
+        var isUnopened =
+            Player.MyCompletedMainChapter == QuestionnaireChapter && address != "" && !Web.OpenPage(address);
         MyGameSaveD.Instance.SaveAllData();
         Close();
+        if (isUnopened)
+            MessageBoxSure.ShowMsg($"问卷网页没能打开。\n可以在浏览器里输入这个地址填写问卷：\n{address}");
     }
 }

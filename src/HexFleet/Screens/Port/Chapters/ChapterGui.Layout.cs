@@ -22,6 +22,7 @@ partial class ChapterGui
             Page.TopBar(
                 Ui.Button("回港", Icons.Back).OnTap(OnClickBackButton).GuideTarget("ChapterReturn"),
                 Ui.Row(chapterNumber, ChapterName, progress.Inset(Theme.Step, 0)).Spaced(12),
+                UnsavedMark.Create(),
                 Stocks(),
                 HelpButton()
             ),

@@ -36,6 +36,7 @@ partial class MainGui
         Ui.Row(
                 Ui.Picture(Sprites.Icon(Icons.Emblem), 56, 56),
                 Ui.Column(accountName, myLocationText).Spaced(0).Justified(Align.Center).Growing(),
+                UnsavedMark.Create(),
                 Embed(new MyBaggage()),
                 HelpButton().Inked(Theme.Text),
                 Ui.IconButton(Icons.Settings).Inked(Theme.Text).OnTap(OpenSettingGUI),
