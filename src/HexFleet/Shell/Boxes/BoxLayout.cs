@@ -12,6 +12,10 @@ static class BoxLayout
     public static Widget Message(Label text) =>
         Ui.Layers(text.Aligned(Align.Fill, Align.Center)).With(area => area.MinHeight = 88);
 
+    /// <summary>A box with a heading, a little wider than those without, so that the heading's row has room.</summary>
+    public static Widget Titled(Widget header, Widget message, Widget buttons) =>
+        Popup.Frame(Width + 40, header, message, buttons);
+
     /// <summary>A box that needs only an OK.</summary>
     public static Widget WithOk(Widget message, Button ok) => Popup.Frame(Width, message, ok.Wide(200));
 }

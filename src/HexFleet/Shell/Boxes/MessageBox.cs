@@ -26,10 +26,5 @@ public sealed class MessageBox : QuestionBox<MessageBox>
     }
 
     protected override Widget BuildLayout() =>
-        Popup.Frame(
-            BoxLayout.Width + 40,
-            Popup.Header(myTitleText),
-            Message,
-            Popup.Buttons(CloseButton(), SureButton())
-        );
+        BoxLayout.Titled(Popup.Header(myTitleText), Message, Popup.Buttons(CloseButton(), SureButton()));
 }

@@ -33,8 +33,7 @@ public sealed class MessageBoxResource : BaseGui
     }
 
     protected override Widget BuildLayout() =>
-        Popup.Frame(
-            BoxLayout.Width + 40,
+        BoxLayout.Titled(
             Popup.Header(Ui.Heading("资源不足"), Ui.IconButton(Icons.Close).OnTap(OnCloseClick)),
             BoxLayout.Message(myText),
             Popup.Buttons(

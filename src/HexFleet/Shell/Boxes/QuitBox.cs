@@ -17,8 +17,7 @@ public sealed class QuitBox : QuestionBox<QuitBox>
         GuiManager.Instance.Open<QuitBox>().Init(text, tryAgain, quit);
 
     protected override Widget BuildLayout() =>
-        Popup.Frame(
-            BoxLayout.Width + 40,
+        BoxLayout.Titled(
             Popup.Header(Ui.Heading(Title)),
             Message,
             Popup.Buttons(CloseButton(QuitUnsaved), SureButton(TryAgain))

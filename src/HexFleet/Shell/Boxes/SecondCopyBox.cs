@@ -18,11 +18,6 @@ public sealed class SecondCopyBox : QuestionBox<SecondCopyBox>
     protected override Widget BuildLayout() =>
         Page.Over(
             Ui.Backdrop(Backdrops.Login),
-            Popup.Frame(
-                BoxLayout.Width + 40,
-                Popup.Header(Ui.Heading(Title)),
-                Message,
-                SureButton(CloseWindow).Wide(200)
-            )
+            BoxLayout.Titled(Popup.Header(Ui.Heading(Title)), Message, SureButton(CloseWindow).Wide(200))
         );
 }
