@@ -85,12 +85,7 @@ public sealed class PortShots : IShotSource
     {
         var saves = MyGameSaveD.Instance;
         // A folder in each file's place refuses every save until it goes.
-        string[] files =
-        [
-            .. new[] { "mySaveData", "mySaveBackData" }.Select(prefix =>
-                saves.GetPath() + SaveFileName.For(prefix, Player.AcountName)
-            ),
-        ];
+        string[] files = [.. saves.FilesOf(Player.AcountName)];
         foreach (var file in files)
         {
             File.Delete(file);

@@ -52,8 +52,7 @@ public sealed partial class MyGameSaveD
     /// <summary>Why the account's own files cannot be read just now; null when they can, or when it has none.</summary>
     public SaveTrouble? UnreadableTrouble(string account) =>
         folderTrouble
-        ?? unreadable.GetValueOrDefault(SaveFileName.For(saveFileName, account))
-        ?? unreadable.GetValueOrDefault(SaveFileName.For(saveBackFileName, account));
+        ?? NamesOf(account).Select(unreadable.GetValueOrDefault).FirstOrDefault(trouble => trouble != null);
 
     /// <summary>Reads every file again if some could not be read before, and says whether the account's still cannot.</summary>
     public SaveTrouble? ReadAgainIfUnreadable(string account)
@@ -65,16 +64,16 @@ public sealed partial class MyGameSaveD
 
     /// <summary>Where this run has moved the account's own damaged files; none when they were whole.</summary>
     public List<string> SetAsideFor(string account) =>
-        [
-            .. new[] { saveFileName, saveBackFileName }
-                .Select(prefix => setAside.GetValueOrDefault(SaveFileName.For(prefix, account)))
-                .OfType<string>(),
-        ];
+        [.. NamesOf(account).Select(setAside.GetValueOrDefault).OfType<string>()];
 
     /// <summary>Whether start-up found one of the account's files damaged, to be set aside at its next save.</summary>
-    public bool HasDamagedFile(string account) =>
-        damagedFiles.Contains(SaveFileName.For(saveFileName, account))
-        || damagedFiles.Contains(SaveFileName.For(saveBackFileName, account));
+    public bool HasDamagedFile(string account) => NamesOf(account).Any(damagedFiles.Contains);
+
+    /// <summary>The paths of the account's two files, the save and its copy.</summary>
+    public IEnumerable<string> FilesOf(string account) => NamesOf(account).Select(name => GetPath() + name);
+
+    static string[] NamesOf(string account) =>
+        [SaveFileName.For(saveFileName, account), SaveFileName.For(saveBackFileName, account)];
 
     /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
     public bool RetryUnwritten()
