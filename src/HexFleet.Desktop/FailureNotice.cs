@@ -1,8 +1,9 @@
 namespace HexFleet.Desktop;
 
 /// <summary>
-/// What the player is told in a box of the system's own when the game cannot start or stops on an error: started from
-/// an icon, he has no terminal to read. The words are plain and his; the exception's are for the log and the terminal.
+/// What the player is told when the game cannot start or stops on an error, for started from an icon he has no terminal
+/// to read; and the system's own box that tells it where the game's window cannot draw it (<see cref="DrawnNotice"/>).
+/// The words are plain and his; the exception's are for the log and the terminal.
 /// </summary>
 public static unsafe class FailureNotice
 {
