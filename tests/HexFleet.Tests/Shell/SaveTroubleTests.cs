@@ -24,6 +24,16 @@ public sealed class SaveTroubleTests
 
     static int Money(TestGame game) => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
 
+    /// <summary>An account in port whose save holds a sum that a new one lacks.</summary>
+    static TestGame SavedAfterSpending(out int money)
+    {
+        var game = TestGame.InPort();
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        return game;
+    }
+
     /// <summary>Refusals that the system words in English: the player reads Chinese, with a number where no words fit.</summary>
     [Theory]
     [InlineData("a file where the folder goes", "存档文件夹的位置上有一个同名的文件")]
@@ -175,13 +185,43 @@ public sealed class SaveTroubleTests
         Assert.Equal(money, Money(game));
     }
 
+    // A folder that became read-only, or files of another user's: the account reads, and the player must hear before he
+    // plays that nothing he plays will be kept. Once it is mended, logging in says nothing and changes no byte.
+    [Fact]
+    public void An_account_whose_save_cannot_be_written_is_told_so_at_login_before_any_play()
+    {
+        using var game = SavedAfterSpending(out var money);
+        var good = Files.Select(File.ReadAllBytes).ToList();
+        foreach (var file in Files)
+            Directory.CreateDirectory(DraftOf(file));
+
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(SceneService.HomeScene, Scenes.Current);
+        Assert.Equal(money, Money(game));
+        Assert.True(game.Shows("这个账号的存档能读出，却存不进去：\n没有写入存档文件夹的权限。"));
+        Assert.True(game.Shows("现在玩下去，新的进度都存不下，\n退出游戏就会丢失。"));
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
+        game.Tap("确定");
+        Assert.True(game.Shows(UnsavedMark.Text));
+        game.Taps("舰队", "返回");
+        Assert.False(game.Shows("游戏没能存档"));
+        Assert.Equal(good, Files.Select(File.ReadAllBytes));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+
+        foreach (var file in Files)
+            Directory.Delete(DraftOf(file));
+        game.Restart();
+        game.LogIn();
+        Assert.False(TroubleNotices.IsShowing);
+        Assert.False(game.Shows(UnsavedMark.Text));
+        Assert.Equal(good, Files.Select(File.ReadAllBytes));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_just_now_is_refused_untouched_and_logs_in_whole_once_it_can()
     {
-        using var game = TestGame.InPort();
-        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
-        var money = Money(game);
-        MyGameSaveD.Instance.SaveAllData();
+        using var game = SavedAfterSpending(out var money);
         var folder = MyGameSaveD.Instance.GetPath();
         Dictionary<string, byte[]> Saves() =>
             Directory
@@ -236,10 +276,7 @@ public sealed class SaveTroubleTests
     [InlineData("mySaveBackData")]
     public void An_account_that_comes_back_from_its_other_file_says_one_was_damaged_and_keeps_it(string prefix)
     {
-        using var game = TestGame.InPort();
-        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
-        var money = Money(game);
-        MyGameSaveD.Instance.SaveAllData();
+        using var game = SavedAfterSpending(out var money);
         File.WriteAllText(FileOf(prefix), "damaged");
 
         game.Restart();

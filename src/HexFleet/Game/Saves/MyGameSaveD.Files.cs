@@ -78,9 +78,28 @@ public sealed partial class MyGameSaveD
     /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
     public bool RetryUnwritten()
     {
-        foreach (var group in unwritten.GroupBy(file => file.Text).ToList())
-            Write(group.Key, [.. group.Select(file => file.Path)]);
+        Write(unwritten);
         return WriteTrouble is null;
+    }
+
+    /// <summary>
+    /// Writes the account's files again as they are, the way a save replaces them, so that a folder or a file that takes
+    /// no save is found as the player logs in, not at his first save after play that he would then lose. A damaged file
+    /// is left for that save to set aside. What cannot be written counts as a failed save, and is not told here.
+    /// </summary>
+    /// <returns>Why the files cannot be written; null when they were, or when the account has none.</returns>
+    public SaveTrouble? WriteAgainAsTheyAre(string account)
+    {
+        List<(string, string)> files = [];
+        foreach (var path in FilesOf(account))
+        {
+            if (!damagedFiles.Contains(Path.GetFileName(path)) && Storage.Exists(path))
+                if (ReadAllText(path, out _) is { } text)
+                    files.Add((path, text));
+        }
+        if (files.Count > 0)
+            Write(files, tells: false);
+        return WriteTrouble;
     }
 
     /// <summary>Null, and logged, when the file cannot be read; <paramref name="failure"/> then says why.</summary>
@@ -119,14 +138,15 @@ public sealed partial class MyGameSaveD
     }
 
     /// <summary>
-    /// Replaces each file with the text, in one step, so a kill leaves the old text or the new. A failure is logged and
+    /// Replaces each file with its text, in one step, so a kill leaves the old text or the new. A failure is logged and
     /// kept, so the player hears of it and the game can try again.
     /// </summary>
-    void Write(string text, params string[] paths)
+    /// <param name="tells">False where the caller tells the player himself.</param>
+    void Write(List<(string Path, string Text)> files, bool tells = true)
     {
         List<(string, string)> failed = [];
         SaveTrouble? trouble = null;
-        foreach (var path in paths)
+        foreach (var (path, text) in files)
         {
             var failure = Retry(() =>
             {
@@ -143,7 +163,7 @@ public sealed partial class MyGameSaveD
         (unwritten, WriteTrouble) = (failed, trouble);
         if (wasWritten == (trouble is null))
             return;
-        if (trouble is not null)
+        if (trouble is not null && tells)
             WriteFailed?.Invoke(trouble);
         WriteTroubleChanged?.Invoke();
     }

@@ -77,6 +77,21 @@ public static class SaveTroubles
     }
 
     /// <summary>
+    /// Tells the player who logs in to an account with a save that its files take no save just now, before he plays what
+    /// he would lose: what is not kept, and what to do. The save stays marked unwritten, and quitting asks, as after a
+    /// failed save.
+    /// </summary>
+    public static void TellIfUnwritable(string account)
+    {
+        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is { } trouble)
+            TroubleNotices.Tell(
+                $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                    + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
+                    + "请先退出，修好权限或腾出磁盘空间，\n再进入游戏。"
+            );
+    }
+
+    /// <summary>
     /// Says where the damaged files of an account that had to begin afresh were kept; or, of one that came back from its
     /// other file, that one was damaged and will be kept.
     /// </summary>
