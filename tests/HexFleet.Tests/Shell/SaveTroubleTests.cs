@@ -87,6 +87,23 @@ public sealed class SaveTroubleTests
         Assert.False(TroubleNotices.IsShowing);
     }
 
+    // The folder goes while the game runs, and a change of the settings makes it anew before any save: the last save
+    // comes back with it, for a game killed before the next.
+    [Fact]
+    public void A_save_folder_made_anew_by_a_change_of_the_settings_gets_the_last_save_back_with_it()
+    {
+        using var game = SavedAfterSpending(out var money);
+        Directory.Delete(MyGameSaveD.Instance.GetPath(), recursive: true);
+
+        game.Taps("settings", "自动");
+        game.Restart();
+        game.LogIn();
+
+        Assert.Equal(money, Money(game));
+        Assert.Equal(PlayMode.Auto, ClientSetting.Current.PlayMode);
+        Assert.False(TroubleNotices.IsShowing);
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_quitting_asks_until_it_is_written()
     {

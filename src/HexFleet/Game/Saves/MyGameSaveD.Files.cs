@@ -28,6 +28,12 @@ public sealed partial class MyGameSaveD
     /// <summary>What the last save could not write, to try again.</summary>
     List<(string Path, string Text)> unwritten = [];
 
+    /// <summary>The text that each file was last given this run, for a save folder made anew.</summary>
+    readonly Dictionary<string, string> lastGiven = [];
+
+    /// <summary>Whether files are being written: a save that makes the folder anew writes them all itself.</summary>
+    bool isWriting;
+
     static string desEncryptKey => BuildSettings.Current.SaveKey;
 
     /// <summary>Why the last save could not be written; null when it was, or before the first.</summary>
@@ -80,6 +86,26 @@ public sealed partial class MyGameSaveD
     {
         Write(unwritten);
         return WriteTrouble is null;
+    }
+
+    /// <summary>
+    /// Writes the files of this run's saves again where they went with the save folder, deleted or moved away while the
+    /// game ran, and a write of something else, such as the settings, made it anew: the last save is back in it at once,
+    /// not only at the next. What waits to be tried again is tried with them.
+    /// </summary>
+    public void WriteAgainWhereGone()
+    {
+        if (isWriting)
+            return;
+        var waiting = unwritten.Select(file => file.Path).ToHashSet();
+        List<(string, string)> gone =
+        [
+            .. lastGiven
+                .Where(file => waiting.Contains(file.Key) || !Storage.Exists(file.Key))
+                .Select(file => (file.Key, file.Value)),
+        ];
+        if (gone.Count > 0)
+            Write(gone);
     }
 
     /// <summary>
@@ -148,11 +174,14 @@ public sealed partial class MyGameSaveD
         SaveTrouble? trouble = null;
         foreach (var (path, text) in files)
         {
+            lastGiven[path] = text;
+            isWriting = true;
             var failure = Retry(() =>
             {
                 MoveAsideIfDamaged(path);
                 Storage.WriteText(path, ByteOrderMark + text);
             });
+            isWriting = false;
             if (failure is null)
                 continue;
             LogUtils.Error("写入文件失败:::{0}:::{1}", path, failure.Message);
@@ -248,6 +277,7 @@ public sealed partial class MyGameSaveD
     void DeleteMainFile(MySavePlayer record)
     {
         var file = PathOf(saveFileName, record);
+        lastGiven.Remove(file);
         if (Storage.Exists(file))
             Storage.Delete(file);
     }

@@ -133,6 +133,7 @@ public sealed partial class MyGameSaveD
     /// <summary>Deletes every file of the save folder, and all stored settings.</summary>
     public void DeleteAllSaveData()
     {
+        lastGiven.Clear();
         foreach (var file in Storage.List(GetPath()))
             Storage.Delete(file);
         Prefs.DeleteAll();

@@ -12,15 +12,18 @@ public static class SaveTroubles
 {
     /// <summary>
     /// Tells the first of a run of failed saves; the next saves try again without a word, while the port and the sea
-    /// map show that the save is still unwritten.
+    /// map show that the save is still unwritten. A save folder made anew by the settings gets the last save back.
     /// </summary>
-    public static void Watch(MyGameSaveD saves) =>
+    public static void Watch(MyGameSaveD saves)
+    {
         saves.WriteFailed += trouble =>
         {
             // Quitting asks a question of its own, which says the same.
             if (!App.HasQuit && !IsAsking)
                 TellUnwritten(trouble);
         };
+        Storage.FolderRemade += saves.WriteAgainWhereGone;
+    }
 
     /// <summary>Tells again why the last save could not be written, for the player who asks while it stays unwritten.</summary>
     public static void TellUnwritten()
