@@ -87,7 +87,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         myBackupRolesInfo = Ships(player.myBackupRoles, unread.Reserve);
         myRouteInfo = Ships(player.myRouteRoles, unread.RouteShips);
         // A displaced fitting joins a kept stack of its class, so that the two come back as one.
-        var unreadEquipment = unread.Equipment.ConvertAll(entry => (entry.Index, Copy(entry.Stack)));
+        var unreadEquipment = unread.Equipment.ConvertAll(entry => (entry.Index, entry.Stack.Copy()));
         foreach (var stack in displaced)
             UnreadRecords.AddToStack(unreadEquipment, stack);
         myEquipInfo = UnreadRecords.WriteBack(player.myEquipList.ConvertAll(SavePropertyEntity), unreadEquipment);
@@ -125,9 +125,6 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
-
-    static MySavePropertyData Copy(MySavePropertyData stack) =>
-        new() { ClassId = stack.ClassId, Amount = stack.Amount };
 
     /// <summary>Puts a stack into the bag, or among the kept ones when the tables do not know its class.</summary>
     static void GiveBack(Player player, MySavePropertyData stack)
