@@ -1,8 +1,10 @@
 using HexFleet.Battle.Hud;
 using HexFleet.Data;
+using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
 using HexFleet.Harness;
 using HexFleet.Screens.Port;
 using HexFleet.Shell.Boxes;
@@ -233,6 +235,35 @@ public sealed class SaveTroubleTests
         Assert.False(TroubleNotices.IsShowing);
         Assert.False(game.Shows(UnsavedMark.Text));
         Assert.Equal(good, Files.Select(File.ReadAllBytes));
+    }
+
+    // Game files damaged, or of another version, that lack rows the save names: the player hears of what is missing
+    // before a battle shows it him, and the save keeps it.
+    [Fact]
+    public void An_account_whose_ships_and_fittings_the_game_files_lack_is_told_what_is_missing_and_kept()
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        record.myBackupRolesInfo.Add(new MySaveCharacter { Id = 9404 });
+        record.myEquipInfo.Add(new MySavePropertyData { ClassId = 9405, Amount = 3 });
+        record.myRolesInfo[0].myEquipInfoSaves[0].mySavePropertyData.ClassId = 9406;
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        Assert.True(game.Shows("这个账号的存档里有游戏文件找不到的东西：\n舰船 1 艘、装备 2 种。"));
+        Assert.True(game.Shows("重新安装游戏后它们就会回来。"));
+        game.TakeErrors();
+        game.Tap("确定");
+        game.Taps("舰队", "返回");
+        game.Restart();
+        game.LogIn();
+        Assert.True(game.Shows("舰船 1 艘、装备 2 种。"));
+        App.Close();
+        game.RunFrames(2);
+        Assert.True(App.HasQuit);
+        Assert.All(game.TakeErrors(), error => Assert.Matches("940[456]", error));
     }
 
     [Fact]

@@ -82,5 +82,6 @@ public sealed partial class Login : BaseGui
         // A new account's first save has just been tried, and told of if it failed.
         if (!isNew)
             SaveTroubles.TellIfUnwritable(name);
+        SaveTroubles.TellOfUnread(player);
     }
 }

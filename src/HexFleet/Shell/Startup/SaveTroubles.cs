@@ -1,3 +1,4 @@
+using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
@@ -91,6 +92,36 @@ public static class SaveTroubles
                 $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                     + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
                     + "请先退出，修好权限或腾出磁盘空间，\n再进入游戏。"
+            );
+    }
+
+    /// <summary>
+    /// Tells the player whose save holds ships, fittings or stacks that the game's files do not know, damaged or of
+    /// another version: they are missing from play, which he would otherwise find only in a battle, and are kept.
+    /// </summary>
+    public static void TellOfUnread(Player player)
+    {
+        var unread = player.Unread;
+        var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
+        var equipment = unread
+            .Equipment.Select(entry => entry.Stack.ClassId)
+            .Union(fitted.Select(fitting => fitting.mySavePropertyData.ClassId))
+            .Count();
+        (int Count, string Words)[] kinds =
+        [
+            (unread.Ships.Count(), "舰船 {0} 艘"),
+            (equipment, "装备 {0} 种"),
+            (unread.Items.Count, "物品 {0} 种"),
+        ];
+        string[] missing =
+        [
+            .. kinds.Where(kind => kind.Count > 0).Select(kind => string.Format(kind.Words, kind.Count)),
+        ];
+        if (missing.Length > 0)
+            TroubleNotices.Tell(
+                $"这个账号的存档里有游戏文件找不到的东西：\n{string.Join("、", missing)}。\n"
+                    + "这次游戏里看不到、用不了，\n存档里原样留着，不会丢。\n"
+                    + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。"
             );
     }
 
