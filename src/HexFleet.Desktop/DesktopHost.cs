@@ -124,6 +124,8 @@ public sealed class DesktopHost : IHost, IDisposable
         catch (Exception failure)
         {
             KeepWhyItCannotStart(log, failure);
+            if (CannotStartException.OfMissingGameFile(failure, DataPath) is { } missing)
+                throw missing;
             throw;
         }
     }
