@@ -295,6 +295,30 @@ public sealed class SaveTests : SmallWorld
         Assert.Empty(Host.Errors);
     }
 
+    // Progress that the tables do not know, of a newer build or of damaged files, is kept where it stood: the last event
+    // completed tells whether the chapter's closing battle is won, so the order matters too.
+    [Fact]
+    public void Completed_events_and_guide_steps_that_the_tables_lack_are_saved_again_where_they_stood()
+    {
+        File.WriteAllText(
+            MainFile,
+            """{ "AcountName": "ann", "completedEvents": [9100, 1100, 9101], "completedGuide": [9200, 2] }"""
+        );
+        Restart();
+        LogIn();
+        Assert.Equal([1100], Player.completedEvents);
+        Player.AddCompletedEvent(1101);
+        Player.addCompletedGuide(3);
+        Store.SaveAllData();
+        Restart();
+
+        var record = Store.GetMySaveCharacter("ann")!;
+        Assert.Equal([9100, 1100, 9101, 1101], record.completedEvents);
+        Assert.Equal([9200, 2, 3], record.completedGuide);
+        Assert.Equal(3, Host.Errors.Count(error => error.Contains("has no table row")));
+        Host.Errors.Clear();
+    }
+
     /// <summary>A save naming a ship, a fitting and a stack whose rows are gone: 404, 405 and 406.</summary>
     const string SaveWithLostRows = """
         {

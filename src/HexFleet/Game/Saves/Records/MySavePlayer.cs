@@ -92,6 +92,9 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
             UnreadRecords.AddToStack(unreadEquipment, stack);
         myEquipInfo = UnreadRecords.WriteBack(player.myEquipList.ConvertAll(SavePropertyEntity), unreadEquipment);
         myItemInfo = UnreadRecords.WriteBack(player.myItemList.ConvertAll(SavePropertyEntity), unread.Items);
+        // Copies: what the tables no longer know goes back into the file's lists, not the player's.
+        completedEvents = UnreadRecords.WriteBack([.. player.completedEvents], unread.Events);
+        completedGuide = UnreadRecords.WriteBack([.. player.completedGuide], unread.GuideSteps);
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
         UnreadRecords.CopyFields(unread.Fields, UnknownFields);
@@ -119,7 +122,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         SendSurplusToReserve(player, player.myGuardRoles);
         foreach (var (route, start) in myRouteTimeKeys.Zip(myRouteTimeValues))
             player.myRouteTime[route] = start;
-        DropUnknownProgress(player);
+        SetAsideUnknownProgress(player);
         RecallFromUnknownRoutes(player);
         SendRouteSurplusToReserve(player);
     }
@@ -145,10 +148,20 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         }
     }
 
-    static void DropUnknownProgress(Player player)
+    // Kept, as the ships are: progress dropped here would be played again once the files that know it are back.
+    static void SetAsideUnknownProgress(Player player)
     {
-        player.completedEvents.RemoveAll(id => !IsKnown("event", id, EventD.Instance.myConfigs.ContainsKey));
-        player.completedGuide.RemoveAll(id => !IsKnown("guide step", id, GuideD.Instance.myConfigs.ContainsKey));
+        var unread = player.Unread;
+        UnreadRecords.SetAside(
+            player.completedEvents,
+            id => IsKnown("event", id, EventD.Instance.myConfigs.ContainsKey),
+            unread.Events
+        );
+        UnreadRecords.SetAside(
+            player.completedGuide,
+            id => IsKnown("guide step", id, GuideD.Instance.myConfigs.ContainsKey),
+            unread.GuideSteps
+        );
     }
 
     // No screen lists a route that has lost its row, so its ships could never be called back.
