@@ -110,8 +110,8 @@ public sealed class DesktopHost : IHost, IDisposable
                 return;
             }
             launch(this);
-            Storage.FolderRemade += folderLock.TakeAgain;
-            Storage.FolderRemade += log.OpenAgain;
+            Storage.FolderWritten += folderLock.TakeAgain;
+            Storage.FolderWritten += log.OpenAgain;
             App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
                 CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
@@ -124,6 +124,8 @@ public sealed class DesktopHost : IHost, IDisposable
         catch (Exception failure)
         {
             KeepWhyItCannotStart(log, failure);
+            if (CannotStartException.OfMissingGameFile(failure, DataPath) is { } missing)
+                throw missing;
             throw;
         }
     }

@@ -15,6 +15,8 @@ public static unsafe class FailureNotice
             StartTrouble.NoChineseFont =>
                 "电脑上没有中文字体，游戏的文字显示不出来。\n请安装 Noto Sans CJK SC 字体，再启动游戏。",
             StartTrouble.NoContent => "找不到游戏的资源文件夹 content，游戏可能没有装完整。\n请重新安装游戏。",
+            StartTrouble.GameFileMissing =>
+                $"游戏的资源文件缺了一些，游戏可能没有装完整。\n请重新安装游戏，存档不受影响。\n{WhereToLook(log)}",
             StartTrouble.NoDisplay => "游戏找不到可以打开窗口的桌面。",
             StartTrouble.NoWindow => $"游戏的窗口打不开。\n{WhereToLook(log)}",
             _ => $"游戏出了错，没能启动。\n{WhereToLook(log)}",

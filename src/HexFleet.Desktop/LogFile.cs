@@ -22,10 +22,11 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
+        // Known even where the folder cannot be made yet: the log begins there once it can.
+        path = Path.Combine(folder, Name);
         try
         {
             Directory.CreateDirectory(folder);
-            path = Path.Combine(folder, Name);
             KeepAsPrevious(path, Path.Combine(folder, PreviousName));
             writer = new StreamWriter(path, append: false) { AutoFlush = true };
         }
@@ -68,14 +69,17 @@ public sealed class LogFile : IDisposable
 
     /// <summary>
     /// Goes on in a new file where the log went with its folder, deleted or moved away while the game ran and made anew by
-    /// a save: what follows is still there to send along.
+    /// a save; or begins where the folder took no log as the game started (read-only, say) and has taken a write since:
+    /// what follows is still there to send along.
     /// </summary>
     public void OpenAgain()
     {
-        if (writer is null || path is null || File.Exists(path))
+        if (path is null || (writer is not null && File.Exists(path)))
             return;
         try
         {
+            if (writer is null)
+                KeepAsPrevious(path, Path.Combine(Path.GetDirectoryName(path)!, PreviousName));
             var again = new StreamWriter(path, append: true) { AutoFlush = true };
             Dispose();
             (writer, isFull) = (again, false);

@@ -41,12 +41,13 @@ public sealed class SaveFolderLock : IDisposable
     public bool IsHeldByAnotherCopy { get; }
 
     /// <summary>
-    /// Takes the lock again where its file has gone with the folder, deleted or moved away while the game ran and made anew
-    /// by a save, so that a copy started after that still finds the folder held.
+    /// Takes the lock where this copy holds none, its folder having taken no lock file as the game started (read-only,
+    /// say) and taken a write since; or again, where its file has gone with the folder, deleted or moved away while the
+    /// game ran and made anew by a save. Either way a copy started after that finds the folder held.
     /// </summary>
     public void TakeAgain()
     {
-        if (IsHeldByAnotherCopy || File.Exists(path))
+        if (IsHeldByAnotherCopy || (file is not null && File.Exists(path)))
             return;
         try
         {
@@ -65,6 +66,14 @@ public sealed class SaveFolderLock : IDisposable
     static FileStream Open(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            // A lock file of another user's, left by a run under his name: the lock is the same held for reading.
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class FailureNoticeTests
     [Theory]
     [InlineData(StartTrouble.NoChineseFont, "Noto Sans CJK SC")]
     [InlineData(StartTrouble.NoContent, "重新安装")]
+    [InlineData(StartTrouble.GameFileMissing, "存档不受影响")]
     [InlineData(StartTrouble.NoDisplay, "桌面")]
     [InlineData(StartTrouble.NoWindow, "窗口打不开")]
     [InlineData(null, "没能启动")]
@@ -29,6 +30,38 @@ public sealed partial class FailureNoticeTests
 
         Assert.Contains(speaksOf, text);
         AssertPlain(text, failure);
+    }
+
+    // A file of the game's own folder missing, as an install left incomplete, is told as that; a missing file elsewhere,
+    // or a folder that only begins like the game's, is another failure.
+    [Fact]
+    public void A_missing_game_file_is_told_apart_from_every_other_failure()
+    {
+        var root = Directory.CreateTempSubdirectory("hexfleet-content-");
+        try
+        {
+            var content = Path.Combine(root.FullName, "content");
+            Directory.CreateDirectory(content);
+            Exception Missing(params string[] path) => Record.Exception(() => File.ReadAllBytes(Path.Combine(path)))!;
+
+            Assert.Equal(
+                StartTrouble.GameFileMissing,
+                CannotStartException.OfMissingGameFile(Missing(content, "role.csv"), content)?.Trouble
+            );
+            Assert.NotNull(
+                CannotStartException.OfMissingGameFile(Missing(content, "map", "battle_1011.tmx"), content + "/")
+            );
+            Assert.Null(
+                CannotStartException.OfMissingGameFile(Missing(root.FullName, "content-old", "role.csv"), content)
+            );
+            Assert.Null(
+                CannotStartException.OfMissingGameFile(new InvalidDataException($"{content}/role.csv"), content)
+            );
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Theory]

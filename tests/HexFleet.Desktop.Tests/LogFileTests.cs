@@ -62,6 +62,35 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("Info: after\n", File.ReadAllText(Path));
     }
 
+    // As a folder made read-only, which root cannot be kept out of: the log begins once the folder takes a write.
+    [Theory]
+    [InlineData("a folder in the log's place")]
+    [InlineData("a file in the save folder's place")]
+    public void A_log_whose_folder_took_none_at_the_start_begins_once_it_can(string unwritable)
+    {
+        var saves =
+            unwritable == "a folder in the log's place"
+                ? folder.FullName
+                : System.IO.Path.Combine(folder.FullName, "HexFleet");
+        var log = System.IO.Path.Combine(saves, LogFile.Name);
+        if (saves == folder.FullName)
+            Directory.CreateDirectory(log);
+        else
+            File.WriteAllText(saves, "");
+        using var late = new LogFile(saves);
+        late.Write(LogLevel.Info, "unseen");
+
+        if (File.Exists(saves))
+            File.Delete(saves);
+        else
+            Directory.Delete(log);
+        Directory.CreateDirectory(saves);
+        late.OpenAgain();
+        late.Write(LogLevel.Info, "after");
+
+        Assert.Equal("Info: after\n", File.ReadAllText(log));
+    }
+
     [Fact]
     public void A_log_on_a_full_disk_stops_and_the_game_plays_on()
     {

@@ -71,9 +71,12 @@ public sealed class SaveFolderLockTests : IDisposable
     public static TheoryData<string> Unwritable =>
         ["a folder in the lock file's place", "a file in the save folder's place", "a folder that may not be written"];
 
+    // Once the folder takes a write, the lock is taken at the next, and a copy started after that is refused.
     [Theory]
     [MemberData(nameof(Unwritable))]
-    public void A_folder_that_cannot_take_the_lock_file_does_not_block_the_game(string unwritable)
+    public void A_folder_that_cannot_take_the_lock_file_does_not_block_the_game_and_is_held_once_it_can(
+        string unwritable
+    )
     {
         var saves = folder.FullName;
         switch (unwritable)
@@ -94,5 +97,23 @@ public sealed class SaveFolderLockTests : IDisposable
         }
         using var none = new SaveFolderLock(saves);
         Assert.False(none.IsHeldByAnotherCopy);
+        // Root is not kept out by the mode, and takes the lock at once.
+        if (unwritable != "a folder that may not be written" || !Environment.IsPrivilegedProcess)
+            using (var meanwhile = new SaveFolderLock(saves))
+                Assert.False(meanwhile.IsHeldByAnotherCopy);
+
+        if (File.Exists(saves))
+            File.Delete(saves);
+        else if (Directory.Exists(LockPath))
+            Directory.Delete(LockPath);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                folder.FullName,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
+        none.TakeAgain();
+
+        using var later = new SaveFolderLock(saves);
+        Assert.True(later.IsHeldByAnotherCopy);
     }
 }

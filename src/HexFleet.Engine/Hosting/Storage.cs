@@ -6,6 +6,7 @@ namespace HexFleet.Engine;
 public static class Storage
 {
     static readonly RunLocal<Action?> folderRemade = new(() => null);
+    static readonly RunLocal<Action?> folderWritten = new(() => null);
 
     public static string DataPath => App.Host.DataPath;
 
@@ -29,11 +30,22 @@ public static class Storage
         remove => folderRemade.Value -= value;
     }
 
+    /// <summary>
+    /// Raised after every write into the save folder that succeeded: what the game could not take there while it was
+    /// read-only, such as its hold against a second copy, can be taken now.
+    /// </summary>
+    public static event Action? FolderWritten
+    {
+        add => folderWritten.Value += value;
+        remove => folderWritten.Value -= value;
+    }
+
     /// <summary>Replaces a file whole: killed at any moment, this leaves the old content or the new.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         string folder = Path.GetDirectoryName(path)!;
-        bool isRemade = !Directory.Exists(folder) && IsWritableFolder(folder);
+        bool isSaveFolder = IsWritableFolder(folder);
+        bool isRemade = isSaveFolder && !Directory.Exists(folder);
         Directory.CreateDirectory(folder);
         // The leading dot keeps a half-written draft out of any search for names that start a certain way.
         // Each file has its own, or two windows saving at once could swap their accounts.
@@ -56,6 +68,8 @@ public static class Storage
         }
         if (isRemade)
             folderRemade.Value?.Invoke();
+        if (isSaveFolder)
+            folderWritten.Value?.Invoke();
     }
 
     static bool IsWritableFolder(string folder) =>

@@ -250,6 +250,75 @@ public sealed class SaveTests : SmallWorld
         Assert.Empty(Host.Errors);
     }
 
+    // The same for what the account holds: the bag's stacks, a fitting and what it fits, and a ship refitted meanwhile,
+    // whose new hull is still the same ship.
+    [Fact]
+    public void What_a_newer_build_saved_of_stacks_fittings_and_a_ship_refitted_since_is_saved_again_as_it_was_read()
+    {
+        File.WriteAllText(
+            MainFile,
+            $$"""
+            {
+                "AcountName": "ann",
+                "myRolesInfo": [
+                    { "Id": 101, "myEquipMentsKeys": [0], "myEquipInfoSaves": [
+                        { "mySavePropertyData": { "ClassId": 1101, "Wear": 3 }, "EquipNum": 1, "Polish": "bright" } ] },
+                    { "Id": 101, "Crew": { "Morale": 55 } } ],
+                "myEquipInfo": [{ "ClassId": 7101, "Amount": 4, "Forged": [1, 2] }],
+                "myItemInfo": [{ "ClassId": {{Money}}, "Amount": 500, "Minted": "east" }]
+            }
+            """
+        );
+        Restart();
+        LogIn();
+        Player.TransferRole(Player.myRoles[1]);
+        Player.DoEquip(Player.myRoles[1], InBag(Armour), ArmourSlot);
+        Store.SaveAllData();
+        Restart();
+
+        var record = Store.GetMySaveCharacter("ann")!;
+        var fitted = record.myRolesInfo[0].myEquipInfoSaves[0];
+        Assert.Equal(
+            ("\"bright\"", "3"),
+            (fitted.UnknownFields["Polish"], fitted.mySavePropertyData.UnknownFields["Wear"])
+        );
+        Assert.Equal(RefittedCruiser, record.myRolesInfo[1].Id);
+        Assert.Equal("""{ "Morale": 55 }""", record.myRolesInfo[1].UnknownFields["Crew"]);
+        Assert.Equal(
+            "[1, 2]",
+            Assert.Single(record.myEquipInfo, stack => stack.ClassId == Armour).UnknownFields["Forged"]
+        );
+        Assert.Equal(
+            "\"east\"",
+            Assert.Single(record.myItemInfo, stack => stack.ClassId == Money).UnknownFields["Minted"]
+        );
+        Assert.Empty(Host.Errors);
+    }
+
+    // Progress that the tables do not know, of a newer build or of damaged files, is kept where it stood: the last event
+    // completed tells whether the chapter's closing battle is won, so the order matters too.
+    [Fact]
+    public void Completed_events_and_guide_steps_that_the_tables_lack_are_saved_again_where_they_stood()
+    {
+        File.WriteAllText(
+            MainFile,
+            """{ "AcountName": "ann", "completedEvents": [9100, 1100, 9101], "completedGuide": [9200, 2] }"""
+        );
+        Restart();
+        LogIn();
+        Assert.Equal([1100], Player.completedEvents);
+        Player.AddCompletedEvent(1101);
+        Player.addCompletedGuide(3);
+        Store.SaveAllData();
+        Restart();
+
+        var record = Store.GetMySaveCharacter("ann")!;
+        Assert.Equal([9100, 1100, 9101, 1101], record.completedEvents);
+        Assert.Equal([9200, 2, 3], record.completedGuide);
+        Assert.Equal(3, Host.Errors.Count(error => error.Contains("has no table row")));
+        Host.Errors.Clear();
+    }
+
     /// <summary>A save naming a ship, a fitting and a stack whose rows are gone: 404, 405 and 406.</summary>
     const string SaveWithLostRows = """
         {

@@ -2,7 +2,9 @@ using HexFleet.Data;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Tables.Texts;
+using HexFleet.Harness;
 using HexFleet.Screens.Cards;
+using HexFleet.Shell.Audio;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Startup;
 
@@ -21,6 +23,33 @@ public sealed class LoginTests
         game.LogIn($"a{word}b");
         Assert.True(game.Shows($"输入内容中的“{word}”属于屏蔽字符，请修改"));
         Assert.Equal((SceneService.LoginScene, false), (Scenes.Current, Prefs.Has("AcountName")));
+    }
+
+    // The first screen of a machine without sound: its notice must leave every word and field of the screen to be read,
+    // whatever the window's shape.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    public void The_notice_of_a_silent_machine_covers_nothing_of_the_login_screen(int width, int height)
+    {
+        using var game = new TestGame();
+        Viewport.PixelSize = new(width, height);
+        AudioManager.TellPlaysSilent();
+        game.RunFrames(2);
+
+        var text = HeadlessGame.Widgets.OfType<Label>().Single(label => label.PlainText == AudioManager.PlaysSilent);
+        var notice = ((Widget)text.Parent!).Bounds;
+        Assert.True(game.Shows(AudioManager.PlaysSilent));
+        Assert.True(
+            notice is { X: >= 0, Y: >= 0 } && notice.Right <= Viewport.Size.X && notice.Bottom <= Viewport.Size.Y
+        );
+        var covered = HeadlessGame
+            .Widgets.Where(widget => widget is Label { PlainText: not "" } || widget.Name == "account")
+            .Where(widget => widget != text && widget.Bounds.Overlaps(notice))
+            .Select(widget => (widget as Label)?.PlainText ?? widget.Name);
+        Assert.Empty(covered);
     }
 
     [Fact]

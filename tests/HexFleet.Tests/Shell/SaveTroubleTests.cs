@@ -1,8 +1,10 @@
 using HexFleet.Battle.Hud;
 using HexFleet.Data;
+using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
 using HexFleet.Harness;
 using HexFleet.Screens.Port;
 using HexFleet.Shell.Boxes;
@@ -23,6 +25,16 @@ public sealed class SaveTroubleTests
         Path.Combine(Path.GetDirectoryName(file)!, $".{Path.GetFileName(file)}.draft");
 
     static int Money(TestGame game) => game.Player.GetPropertyAmount(Const.MONEY_CLASS_ID);
+
+    /// <summary>An account in port whose save holds a sum that a new one lacks.</summary>
+    static TestGame SavedAfterSpending(out int money)
+    {
+        var game = TestGame.InPort();
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        return game;
+    }
 
     /// <summary>Refusals that the system words in English: the player reads Chinese, with a number where no words fit.</summary>
     [Theory]
@@ -74,6 +86,23 @@ public sealed class SaveTroubleTests
         Assert.Equal(1, remade);
         Assert.All(Files, file => Assert.True(File.Exists(file)));
         Assert.Equal(HeadlessGame.DefaultAccount, Prefs.GetString(Player.AccountNameKey));
+        Assert.False(TroubleNotices.IsShowing);
+    }
+
+    // The folder goes while the game runs, and a change of the settings makes it anew before any save: the last save
+    // comes back with it, for a game killed before the next.
+    [Fact]
+    public void A_save_folder_made_anew_by_a_change_of_the_settings_gets_the_last_save_back_with_it()
+    {
+        using var game = SavedAfterSpending(out var money);
+        Directory.Delete(MyGameSaveD.Instance.GetPath(), recursive: true);
+
+        game.Taps("settings", "自动");
+        game.Restart();
+        game.LogIn();
+
+        Assert.Equal(money, Money(game));
+        Assert.Equal(PlayMode.Auto, ClientSetting.Current.PlayMode);
         Assert.False(TroubleNotices.IsShowing);
     }
 
@@ -175,13 +204,72 @@ public sealed class SaveTroubleTests
         Assert.Equal(money, Money(game));
     }
 
+    // A folder that became read-only, or files of another user's: the account reads, and the player must hear before he
+    // plays that nothing he plays will be kept. Once it is mended, logging in says nothing and changes no byte.
+    [Fact]
+    public void An_account_whose_save_cannot_be_written_is_told_so_at_login_before_any_play()
+    {
+        using var game = SavedAfterSpending(out var money);
+        var good = Files.Select(File.ReadAllBytes).ToList();
+        foreach (var file in Files)
+            Directory.CreateDirectory(DraftOf(file));
+
+        game.Restart();
+        game.LogIn();
+        Assert.Equal(SceneService.HomeScene, Scenes.Current);
+        Assert.Equal(money, Money(game));
+        Assert.True(game.Shows("这个账号的存档能读出，却存不进去：\n没有写入存档文件夹的权限。"));
+        Assert.True(game.Shows("现在玩下去，新的进度都存不下，\n退出游戏就会丢失。"));
+        Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
+        game.Tap("确定");
+        Assert.True(game.Shows(UnsavedMark.Text));
+        game.Taps("舰队", "返回");
+        Assert.False(game.Shows("游戏没能存档"));
+        Assert.Equal(good, Files.Select(File.ReadAllBytes));
+        Assert.All(game.TakeErrors(), error => Assert.StartsWith("写入文件失败", error));
+
+        foreach (var file in Files)
+            Directory.Delete(DraftOf(file));
+        game.Restart();
+        game.LogIn();
+        Assert.False(TroubleNotices.IsShowing);
+        Assert.False(game.Shows(UnsavedMark.Text));
+        Assert.Equal(good, Files.Select(File.ReadAllBytes));
+    }
+
+    // Game files damaged, or of another version, that lack rows the save names: the player hears of what is missing
+    // before a battle shows it him, and the save keeps it.
+    [Fact]
+    public void An_account_whose_ships_and_fittings_the_game_files_lack_is_told_what_is_missing_and_kept()
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        record.myBackupRolesInfo.Add(new MySaveCharacter { Id = 9404 });
+        record.myEquipInfo.Add(new MySavePropertyData { ClassId = 9405, Amount = 3 });
+        record.myRolesInfo[0].myEquipInfoSaves[0].mySavePropertyData.ClassId = 9406;
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        Assert.True(game.Shows("这个账号的存档里有游戏文件找不到的东西：\n舰船 1 艘、装备 2 种。"));
+        Assert.True(game.Shows("重新安装游戏后它们就会回来。"));
+        game.TakeErrors();
+        game.Tap("确定");
+        game.Taps("舰队", "返回");
+        game.Restart();
+        game.LogIn();
+        Assert.True(game.Shows("舰船 1 艘、装备 2 种。"));
+        App.Close();
+        game.RunFrames(2);
+        Assert.True(App.HasQuit);
+        Assert.All(game.TakeErrors(), error => Assert.Matches("940[456]", error));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_just_now_is_refused_untouched_and_logs_in_whole_once_it_can()
     {
-        using var game = TestGame.InPort();
-        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
-        var money = Money(game);
-        MyGameSaveD.Instance.SaveAllData();
+        using var game = SavedAfterSpending(out var money);
         var folder = MyGameSaveD.Instance.GetPath();
         Dictionary<string, byte[]> Saves() =>
             Directory
@@ -236,10 +324,7 @@ public sealed class SaveTroubleTests
     [InlineData("mySaveBackData")]
     public void An_account_that_comes_back_from_its_other_file_says_one_was_damaged_and_keeps_it(string prefix)
     {
-        using var game = TestGame.InPort();
-        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
-        var money = Money(game);
-        MyGameSaveD.Instance.SaveAllData();
+        using var game = SavedAfterSpending(out var money);
         File.WriteAllText(FileOf(prefix), "damaged");
 
         game.Restart();

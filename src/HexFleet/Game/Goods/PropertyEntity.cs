@@ -17,6 +17,9 @@ public abstract class PropertyEntity : MySerializable
     public bool IsInit;
     public PropertyPropsHandler? PropertyPropsHandler;
 
+    /// <summary>What a newer build saved of the stack that this one has no field for, saved again as read.</summary>
+    public Dictionary<string, string> UnreadFields { get; } = [];
+
     public bool IsEquip => PropertyD.Instance.IsEquip(ClassId);
 
     public bool IsItem => PropertyD.Instance.IsItem(ClassId);

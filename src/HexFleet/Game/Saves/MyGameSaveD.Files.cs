@@ -28,6 +28,12 @@ public sealed partial class MyGameSaveD
     /// <summary>What the last save could not write, to try again.</summary>
     List<(string Path, string Text)> unwritten = [];
 
+    /// <summary>The text that each file was last given this run, for a save folder made anew.</summary>
+    readonly Dictionary<string, string> lastGiven = [];
+
+    /// <summary>Whether files are being written: a save that makes the folder anew writes them all itself.</summary>
+    bool isWriting;
+
     static string desEncryptKey => BuildSettings.Current.SaveKey;
 
     /// <summary>Why the last save could not be written; null when it was, or before the first.</summary>
@@ -78,9 +84,48 @@ public sealed partial class MyGameSaveD
     /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
     public bool RetryUnwritten()
     {
-        foreach (var group in unwritten.GroupBy(file => file.Text).ToList())
-            Write(group.Key, [.. group.Select(file => file.Path)]);
+        Write(unwritten);
         return WriteTrouble is null;
+    }
+
+    /// <summary>
+    /// Writes the files of this run's saves again where they went with the save folder, deleted or moved away while the
+    /// game ran, and a write of something else, such as the settings, made it anew: the last save is back in it at once,
+    /// not only at the next. What waits to be tried again is tried with them.
+    /// </summary>
+    public void WriteAgainWhereGone()
+    {
+        if (isWriting)
+            return;
+        var waiting = unwritten.Select(file => file.Path).ToHashSet();
+        List<(string, string)> gone =
+        [
+            .. lastGiven
+                .Where(file => waiting.Contains(file.Key) || !Storage.Exists(file.Key))
+                .Select(file => (file.Key, file.Value)),
+        ];
+        if (gone.Count > 0)
+            Write(gone);
+    }
+
+    /// <summary>
+    /// Writes the account's files again as they are, the way a save replaces them, so that a folder or a file that takes
+    /// no save is found as the player logs in, not at his first save after play that he would then lose. A damaged file
+    /// is left for that save to set aside. What cannot be written counts as a failed save, and is not told here.
+    /// </summary>
+    /// <returns>Why the files cannot be written; null when they were, or when the account has none.</returns>
+    public SaveTrouble? WriteAgainAsTheyAre(string account)
+    {
+        List<(string, string)> files = [];
+        foreach (var path in FilesOf(account))
+        {
+            if (!damagedFiles.Contains(Path.GetFileName(path)) && Storage.Exists(path))
+                if (ReadAllText(path, out _) is { } text)
+                    files.Add((path, text));
+        }
+        if (files.Count > 0)
+            Write(files, tells: false);
+        return WriteTrouble;
     }
 
     /// <summary>Null, and logged, when the file cannot be read; <paramref name="failure"/> then says why.</summary>
@@ -119,20 +164,24 @@ public sealed partial class MyGameSaveD
     }
 
     /// <summary>
-    /// Replaces each file with the text, in one step, so a kill leaves the old text or the new. A failure is logged and
+    /// Replaces each file with its text, in one step, so a kill leaves the old text or the new. A failure is logged and
     /// kept, so the player hears of it and the game can try again.
     /// </summary>
-    void Write(string text, params string[] paths)
+    /// <param name="tells">False where the caller tells the player himself.</param>
+    void Write(List<(string Path, string Text)> files, bool tells = true)
     {
         List<(string, string)> failed = [];
         SaveTrouble? trouble = null;
-        foreach (var path in paths)
+        foreach (var (path, text) in files)
         {
+            lastGiven[path] = text;
+            isWriting = true;
             var failure = Retry(() =>
             {
                 MoveAsideIfDamaged(path);
                 Storage.WriteText(path, ByteOrderMark + text);
             });
+            isWriting = false;
             if (failure is null)
                 continue;
             LogUtils.Error("写入文件失败:::{0}:::{1}", path, failure.Message);
@@ -143,7 +192,7 @@ public sealed partial class MyGameSaveD
         (unwritten, WriteTrouble) = (failed, trouble);
         if (wasWritten == (trouble is null))
             return;
-        if (trouble is not null)
+        if (trouble is not null && tells)
             WriteFailed?.Invoke(trouble);
         WriteTroubleChanged?.Invoke();
     }
@@ -228,6 +277,7 @@ public sealed partial class MyGameSaveD
     void DeleteMainFile(MySavePlayer record)
     {
         var file = PathOf(saveFileName, record);
+        lastGiven.Remove(file);
         if (Storage.Exists(file))
             Storage.Delete(file);
     }

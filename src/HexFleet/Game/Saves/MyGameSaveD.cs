@@ -60,7 +60,8 @@ public sealed partial class MyGameSaveD
         }
         var record = Save<MySavePlayer>(myPlayer);
         MySaveDataInternal(record);
-        Write(Encode(record), PathOf(saveFileName, record), PathOf(saveBackFileName, record));
+        var text = Encode(record);
+        Write([(PathOf(saveFileName, record), text), (PathOf(saveBackFileName, record), text)]);
     }
 
     /// <summary>Writes the main file only.</summary>
@@ -71,7 +72,7 @@ public sealed partial class MyGameSaveD
     }
 
     /// <summary>Writes the account's file that begins with <paramref name="fileName"/>.</summary>
-    public void DoSavePlayerImpl(MySavePlayer Data, string fileName) => Write(Encode(Data), PathOf(fileName, Data));
+    public void DoSavePlayerImpl(MySavePlayer Data, string fileName) => Write([(PathOf(fileName, Data), Encode(Data))]);
 
     /// <summary>Replaces the account's record in the main list. A new account is not added.</summary>
     public void MySaveDataInternal(MySavePlayer Data)
@@ -132,6 +133,7 @@ public sealed partial class MyGameSaveD
     /// <summary>Deletes every file of the save folder, and all stored settings.</summary>
     public void DeleteAllSaveData()
     {
+        lastGiven.Clear();
         foreach (var file in Storage.List(GetPath()))
             Storage.Delete(file);
         Prefs.DeleteAll();

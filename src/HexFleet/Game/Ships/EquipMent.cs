@@ -46,6 +46,9 @@ public sealed class EquipMent : MySerializable
     public Role? Owner { get; }
     public int PosIndex { get; set; }
 
+    /// <summary>What a newer build saved of the slot that this one has no field for, saved again as read.</summary>
+    public Dictionary<string, string> UnreadFields { get; } = [];
+
     /// <summary>Counted, like <see cref="AttackTime"/>, within the ship's turn, for passive effects.</summary>
     public int AttackRound { get; set; }
     public int AttackTime { get; set; }

@@ -18,6 +18,12 @@ public abstract class BaseGui : Component
 
     public bool IsOpened { get; protected set; }
 
+    /// <summary>
+    /// Where a passing notice that opens over this screen covers nothing that it shows: it stands at the top of it, in the
+    /// middle. Null where the notice's own place, near the top of the screen in the middle, is clear.
+    /// </summary>
+    public virtual Rect? NoticeArea => null;
+
     public bool NeedMainCamera { get; private set; }
 
     public bool HasBgm => bgm is not null;

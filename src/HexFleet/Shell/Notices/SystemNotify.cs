@@ -10,6 +10,13 @@ public sealed class SystemNotify : BaseGui
 
     const float SecondsBeforeTouchCloses = 0.1f;
 
+    /// <summary>How far the notice stands from the top of the screen.</summary>
+    const float FromTop = 112;
+
+    /// <summary>How far it stands below the top of an area that a screen keeps for it.</summary>
+    const float Above = 3 * Theme.Step;
+    const float Narrowest = 320;
+
     readonly Label myNotifyText = new Label(fontSize: 20).Wrapped().TextAligned(Align.Center);
     Widget myBackground = null!;
     bool canClickClose;
@@ -24,6 +31,7 @@ public sealed class SystemNotify : BaseGui
     public void SetSystemNotify(string notify, float liveTime)
     {
         myNotifyText.Text = notify;
+        StandClear();
         myBackground.SetActive(true);
         canClickClose = false;
         StopAllRoutines();
@@ -45,11 +53,11 @@ public sealed class SystemNotify : BaseGui
 
     protected override Widget BuildLayout() =>
         Ui.Layers(
-            myBackground = new Widget(myNotifyText) { MinWidth = 320, MaxWidth = 760 }
+            myBackground = new Widget(myNotifyText) { MinWidth = Narrowest, MaxWidth = 760 }
                 .Padded(4 * Theme.Step, 2 * Theme.Step)
                 .On(Theme.PopupBox with { Border = Theme.Brass, Shadow = 16 })
                 .Aligned(Align.Center, Align.Start)
-                .Inset(0, 112)
+                .Inset(0, FromTop)
                 .Carrying(new Entrance())
         );
 
@@ -58,8 +66,20 @@ public sealed class SystemNotify : BaseGui
 
     protected override void Frame()
     {
+        StandClear();
         if (Pointer.WasPressed)
             CloseIfBeside(Pointer.Position);
+    }
+
+    /// <summary>Stands at the top of the area that the screen beneath keeps clear for it, where it keeps one.</summary>
+    void StandClear()
+    {
+        var beneath = GuiManager
+            .Instance.OpenScreens.Where(screen => screen.Order < Order)
+            .MaxBy(screen => screen.Order);
+        myBackground.Margin = beneath?.NoticeArea is { Width: >= Narrowest } area
+            ? new Edges(area.X, area.Y + Above, Math.Max(0, Viewport.Size.X - area.Right), 0)
+            : new Edges(0, FromTop);
     }
 
     void CloseIfBeside(Vector2 position)

@@ -79,5 +79,9 @@ public sealed partial class Login : BaseGui
         SceneService.Instance.ShowHomeScene();
         ClientSetting.Current.Init(name);
         SaveTroubles.TellOfDamagedFiles(name, isNew);
+        // A new account's first save has just been tried, and told of if it failed.
+        if (!isNew)
+            SaveTroubles.TellIfUnwritable(name);
+        SaveTroubles.TellOfUnread(player);
     }
 }

@@ -1,3 +1,4 @@
+using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
@@ -12,15 +13,18 @@ public static class SaveTroubles
 {
     /// <summary>
     /// Tells the first of a run of failed saves; the next saves try again without a word, while the port and the sea
-    /// map show that the save is still unwritten.
+    /// map show that the save is still unwritten. A save folder made anew by the settings gets the last save back.
     /// </summary>
-    public static void Watch(MyGameSaveD saves) =>
+    public static void Watch(MyGameSaveD saves)
+    {
         saves.WriteFailed += trouble =>
         {
             // Quitting asks a question of its own, which says the same.
             if (!App.HasQuit && !IsAsking)
                 TellUnwritten(trouble);
         };
+        Storage.FolderRemade += saves.WriteAgainWhereGone;
+    }
 
     /// <summary>Tells again why the last save could not be written, for the player who asks while it stays unwritten.</summary>
     public static void TellUnwritten()
@@ -74,6 +78,51 @@ public static class SaveTroubles
                 + "存档原样未动，修好后再点“进入游戏”即可。"
         );
         return true;
+    }
+
+    /// <summary>
+    /// Tells the player who logs in to an account with a save that its files take no save just now, before he plays what
+    /// he would lose: what is not kept, and what to do. The save stays marked unwritten, and quitting asks, as after a
+    /// failed save.
+    /// </summary>
+    public static void TellIfUnwritable(string account)
+    {
+        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is { } trouble)
+            TroubleNotices.Tell(
+                $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                    + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
+                    + "请先退出，修好权限或腾出磁盘空间，\n再进入游戏。"
+            );
+    }
+
+    /// <summary>
+    /// Tells the player whose save holds ships, fittings or stacks that the game's files do not know, damaged or of
+    /// another version: they are missing from play, which he would otherwise find only in a battle, and are kept.
+    /// </summary>
+    public static void TellOfUnread(Player player)
+    {
+        var unread = player.Unread;
+        var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
+        var equipment = unread
+            .Equipment.Select(entry => entry.Stack.ClassId)
+            .Union(fitted.Select(fitting => fitting.mySavePropertyData.ClassId))
+            .Count();
+        (int Count, string Words)[] kinds =
+        [
+            (unread.Ships.Count(), "舰船 {0} 艘"),
+            (equipment, "装备 {0} 种"),
+            (unread.Items.Count, "物品 {0} 种"),
+        ];
+        string[] missing =
+        [
+            .. kinds.Where(kind => kind.Count > 0).Select(kind => string.Format(kind.Words, kind.Count)),
+        ];
+        if (missing.Length > 0)
+            TroubleNotices.Tell(
+                $"这个账号的存档里有游戏文件找不到的东西：\n{string.Join("、", missing)}。\n"
+                    + "这次游戏里看不到、用不了，\n存档里原样留着，不会丢。\n"
+                    + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。"
+            );
     }
 
     /// <summary>

@@ -22,18 +22,19 @@ public static class SettingsTroubles
         if (Prefs.ReadTrouble is { } trouble)
             TroubleNotices.Tell(
                 $"读不了设置文件：{Describe(trouble, reading: true)}。\n存档文件夹：{Folder}\n"
-                    + "这次游戏用默认设置，更改的设置不会存下，设置文件原样未动。"
+                    + "这次游戏用默认设置，更改的设置不会存下，\n设置文件原样未动。"
             );
         else if (Prefs.SetAside is { } shelf)
             TroubleNotices.Tell(
-                $"设置文件已损坏，设置已恢复为默认。\n损坏的文件另存在存档文件夹里：\n{Folder}\n{Path.GetFileName(shelf)}"
+                $"设置文件已损坏，设置已恢复为默认。\n损坏的文件另存在存档文件夹里：\n{Folder}\n{Path.GetFileName(shelf)}\n"
+                    + "账号的存档不受影响，输入账号名就能接着玩。"
             );
     }
 
     static void TellUnwritten(Exception failure) =>
         TroubleNotices.Tell(
             $"设置没能保存：{Describe(failure, reading: false)}。\n存档文件夹：{Folder}\n"
-                + "这次游戏里的设置照样有效，下次更改设置时会再试。"
+                + "这次游戏里的设置照样有效，\n下次更改设置时会再试。"
         );
 
     static string Folder => MyGameSaveD.Instance.GetPath();

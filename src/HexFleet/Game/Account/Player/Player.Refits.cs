@@ -74,6 +74,8 @@ public sealed partial class Player
             return;
         }
         var successor = CreateRole(row.ToRole, role.Level, role.Exp);
+        // The same ship in a stronger hull: what a newer build knows of her goes with her.
+        UnreadRecords.CopyFields(role.UnreadFields, successor.UnreadFields);
         foreach (var index in role.myEquipMents.Keys.ToList())
             UnEquip(role, index);
         // What the tables no longer know goes to the bag as well, still unseen, rather than with the old hull.

@@ -87,11 +87,14 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         myBackupRolesInfo = Ships(player.myBackupRoles, unread.Reserve);
         myRouteInfo = Ships(player.myRouteRoles, unread.RouteShips);
         // A displaced fitting joins a kept stack of its class, so that the two come back as one.
-        var unreadEquipment = unread.Equipment.ConvertAll(entry => (entry.Index, Copy(entry.Stack)));
+        var unreadEquipment = unread.Equipment.ConvertAll(entry => (entry.Index, entry.Stack.Copy()));
         foreach (var stack in displaced)
             UnreadRecords.AddToStack(unreadEquipment, stack);
         myEquipInfo = UnreadRecords.WriteBack(player.myEquipList.ConvertAll(SavePropertyEntity), unreadEquipment);
         myItemInfo = UnreadRecords.WriteBack(player.myItemList.ConvertAll(SavePropertyEntity), unread.Items);
+        // Copies: what the tables no longer know goes back into the file's lists, not the player's.
+        completedEvents = UnreadRecords.WriteBack([.. player.completedEvents], unread.Events);
+        completedGuide = UnreadRecords.WriteBack([.. player.completedGuide], unread.GuideSteps);
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
         UnreadRecords.CopyFields(unread.Fields, UnknownFields);
@@ -119,15 +122,12 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         SendSurplusToReserve(player, player.myGuardRoles);
         foreach (var (route, start) in myRouteTimeKeys.Zip(myRouteTimeValues))
             player.myRouteTime[route] = start;
-        DropUnknownProgress(player);
+        SetAsideUnknownProgress(player);
         RecallFromUnknownRoutes(player);
         SendRouteSurplusToReserve(player);
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
-
-    static MySavePropertyData Copy(MySavePropertyData stack) =>
-        new() { ClassId = stack.ClassId, Amount = stack.Amount };
 
     /// <summary>Puts a stack into the bag, or among the kept ones when the tables do not know its class.</summary>
     static void GiveBack(Player player, MySavePropertyData stack)
@@ -148,10 +148,20 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         }
     }
 
-    static void DropUnknownProgress(Player player)
+    // Kept, as the ships are: progress dropped here would be played again once the files that know it are back.
+    static void SetAsideUnknownProgress(Player player)
     {
-        player.completedEvents.RemoveAll(id => !IsKnown("event", id, EventD.Instance.myConfigs.ContainsKey));
-        player.completedGuide.RemoveAll(id => !IsKnown("guide step", id, GuideD.Instance.myConfigs.ContainsKey));
+        var unread = player.Unread;
+        UnreadRecords.SetAside(
+            player.completedEvents,
+            id => IsKnown("event", id, EventD.Instance.myConfigs.ContainsKey),
+            unread.Events
+        );
+        UnreadRecords.SetAside(
+            player.completedGuide,
+            id => IsKnown("guide step", id, GuideD.Instance.myConfigs.ContainsKey),
+            unread.GuideSteps
+        );
     }
 
     // No screen lists a route that has lost its row, so its ships could never be called back.

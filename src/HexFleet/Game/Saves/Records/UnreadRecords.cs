@@ -3,9 +3,10 @@ using HexFleet.Game.Goods;
 namespace HexFleet.Game.Saves.Records;
 
 /// <summary>
-/// What a save held that the tables no longer know: a ship or a stack whose row is gone. Play leaves it out, but every
-/// later save writes it back as it was read, each record at its old place in its list, so it returns with its row. The
-/// account's fields that a newer build wrote come back alike, for the player who goes back to that build.
+/// What a save held that the tables no longer know: a ship, a stack, a completed event or guide step whose row is gone.
+/// Play leaves it out, but every later save writes it back as it was read, each record at its old place in its list, so
+/// it returns with its row. The account's fields that a newer build wrote come back alike, for the player who goes back
+/// to that build.
 /// </summary>
 public sealed class UnreadRecords
 {
@@ -19,6 +20,8 @@ public sealed class UnreadRecords
     public IEnumerable<MySaveCharacter> Ships =>
         new[] { MainFleet, EscortFleet, Reserve, RouteShips }.SelectMany(list => list.Select(entry => entry.Ship));
     public List<(int Index, MySavePropertyData Stack)> Items { get; } = [];
+    public List<(int Index, int Id)> Events { get; } = [];
+    public List<(int Index, int Id)> GuideSteps { get; } = [];
 
     /// <summary>The account's keys that this build has no field for, with their JSON text.</summary>
     public Dictionary<string, string> Fields { get; } = [];
@@ -49,6 +52,14 @@ public sealed class UnreadRecords
             else
                 unread.Add((index, record));
         }
+    }
+
+    /// <summary>Takes the ids that the tables do not know out of a list, and keeps each by the index it had.</summary>
+    public static void SetAside(List<int> ids, Func<int, bool> isKnown, List<(int, int)> unread)
+    {
+        unread.Clear();
+        unread.AddRange(ids.Index().Where(entry => !isKnown(entry.Item)));
+        ids.RemoveAll(id => unread.Exists(entry => entry.Item2 == id));
     }
 
     /// <summary>Adds a stack to the kept stack of its class, or keeps it at the end where there is none.</summary>
