@@ -142,16 +142,23 @@ public sealed class ScriptShips
     {
         double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
         var might = stage.ExtraMight(MightOfScriptShip);
+        var (drawn, drawnMight) = (stage.Enemies, might);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
         // made stronger than a ship may be.
         if (stage.LighterEnemies is { } lighter)
         {
-            var lighterMight = Math.Clamp(stage.ExtraMight(MightOfScriptShip, lighter), LeastMight, MostMight);
+            (drawn, drawnMight) = (lighter, stage.ExtraMight(MightOfScriptShip, lighter));
+            var lighterMight = Math.Clamp(drawnMight, LeastMight, MostMight);
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        EvenOutHitPoints(stage, heldDown: KeepToTypes(stage, might));
+        var heldDown = KeepToTypes(stage, might);
+        var sinking = drawn
+            .Where(ship => ship.IsExtra)
+            .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
+        TakeAsLongToSink(stage, sinking, heldDown);
+        EvenOutHitPoints(stage, heldDown);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -204,6 +211,23 @@ public sealed class ScriptShips
         static double PlainHitPoints(StageShip ship) => Archetype.PlainHitPoints(ship.Hull, chapter: 1);
     }
 
+    /// <summary>
+    /// Heavier hulls have more hit points for their worth than the sea's others, and submarines far fewer, so a line
+    /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
+    /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
+    /// </summary>
+    void TakeAsLongToSink(Stage stage, int hitPoints, HashSet<int> heldDown)
+    {
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
+        var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
+        var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
+        if (free == 0 || hitPoints <= held)
+            return;
+        var factor = (double)(hitPoints - held) / free;
+        foreach (var row in extras.Where(row => !heldDown.Contains(row.ClassID)))
+            row.Hp = Math.Max(10, (int)Math.Ceiling(row.Hp * factor));
+    }
+
     static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
         lineUp.Where(ship => ship.IsExtra).Sum(ship => ship.Worth);
 
@@ -245,15 +269,26 @@ public sealed class ScriptShips
     void Rebuild(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina) =>
         Build(ship, home, build, stamina, rows[ship.Id].Name, (int)rows[ship.Id].Nation);
 
-    void Build(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina, string name, int nation)
+    void Build(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina, string name, int nation) =>
+        rows[ship.Id] = Make(ship, home, build, stamina, name, nation);
+
+    static RoleTemplate Make(
+        StageShip ship,
+        Stage home,
+        (Fit Fit, double Strength) build,
+        double stamina,
+        string name,
+        int nation
+    )
     {
         var chapter = home.Chapter;
         while (chapter > 1 && Rescale(build.Strength, home.Chapter, chapter) < LeastStrength)
             chapter--;
         var strength = Rescale(build.Strength, home.Chapter, chapter);
-        var row = rows[ship.Id] = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
+        var row = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
         row.Hp = (int)Math.Ceiling(row.Hp * stamina);
         row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(home.Chapter) }).Id;
+        return row;
     }
 
     /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>
