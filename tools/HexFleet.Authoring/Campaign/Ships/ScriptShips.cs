@@ -151,12 +151,15 @@ public sealed class ScriptShips
             var lighterMight = Math.Clamp(drawnMight, LeastMight, MostMight);
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
+        might *= stage.ExtrasShare;
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
         var heldDown = KeepToTypes(stage, might);
-        var sinking = drawn
-            .Where(ship => ship.IsExtra)
-            .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
+        var sinking =
+            stage.ExtrasShare
+            * drawn
+                .Where(ship => ship.IsExtra)
+                .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
         TakeAsLongToSink(stage, sinking, heldDown);
         EvenOutHitPoints(stage, heldDown);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
@@ -216,14 +219,14 @@ public sealed class ScriptShips
     /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
     /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
     /// </summary>
-    void TakeAsLongToSink(Stage stage, int hitPoints, HashSet<int> heldDown)
+    void TakeAsLongToSink(Stage stage, double hitPoints, HashSet<int> heldDown)
     {
         var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
         var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         if (free == 0 || hitPoints <= held)
             return;
-        var factor = (double)(hitPoints - held) / free;
+        var factor = (hitPoints - held) / free;
         foreach (var row in extras.Where(row => !heldDown.Contains(row.ClassID)))
             row.Hp = Math.Max(10, (int)Math.Ceiling(row.Hp * factor));
     }

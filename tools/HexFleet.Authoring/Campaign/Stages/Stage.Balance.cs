@@ -18,6 +18,12 @@ public sealed partial class Stage
     /// <summary>What the starting enemies' hit points are multiplied by.</summary>
     public double Stamina => Percent("stamina");
 
+    /// <summary>
+    /// What the stage's own extras' might and hit points are multiplied by, the script's ships left as they are: the
+    /// pressure also sets how strong the script's ships are in every battle that they are in.
+    /// </summary>
+    public double ExtrasShare => Percent("extras");
+
     /// <summary>The enemies that the script brings, one list for each time that it does.</summary>
     public List<List<ScriptStep<Statement.Summon>>> Waves =>
         field ??= [
