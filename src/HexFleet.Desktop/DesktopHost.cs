@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HexFleet.Shell.Audio;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Desktop;
@@ -19,7 +20,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly SaveFolderLock folderLock;
     readonly LogFile log;
     readonly GameWindow window;
-    readonly Lazy<AudioDevice?> audio = new(AudioDevice.TryOpen);
+    readonly Lazy<AudioDevice?> audio;
 
     DesktopHost(WindowOptions options)
     {
@@ -31,6 +32,7 @@ public sealed class DesktopHost : IHost, IDisposable
         // leaves both of the first one's logs whole.
         folderLock = new SaveFolderLock(WritablePath);
         log = folderLock.IsHeldByAnotherCopy ? LogFile.OnTerminalOnly() : new LogFile(WritablePath);
+        audio = new(OpenAudio);
         try
         {
             window = new GameWindow(options, new WindowIcon(DataPath));
@@ -60,6 +62,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     /// <summary>What is kept on the graphics card, in bytes; with software OpenGL that is in this process's memory.</summary>
     public long CardBytes => window.CardBytes;
+
+    /// <summary>Whether the game is heard: false where the machine has no sound device, or none that opens.</summary>
+    public bool HasSound => audio.Value is not null;
 
     /// <summary>How many errors have been logged.</summary>
     public int Errors { get; private set; }
@@ -105,6 +110,8 @@ public sealed class DesktopHost : IHost, IDisposable
                 return;
             }
             launch(this);
+            Storage.FolderRemade += folderLock.TakeAgain;
+            Storage.FolderRemade += log.OpenAgain;
             App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
                 CodeWarmUp.Start(typeof(HexFleet.Battle.CellGrid).Assembly, typeof(App).Assembly);
@@ -170,6 +177,21 @@ public sealed class DesktopHost : IHost, IDisposable
         else if (!App.HasQuit && App.WorkAhead.HasFlag(Engine.WorkAhead.LoadScreens))
             IdleWork.RunOne();
         return new FrameCost(updated - began, Elapsed - updated);
+    }
+
+    /// <summary>
+    /// The loudspeaker, opened with the first frame. Where none opens, the game plays silent and the player hears so once,
+    /// lest he look for the fault in the settings; a second copy, which only says that the first is open, keeps quiet.
+    /// </summary>
+    AudioDevice? OpenAudio()
+    {
+        var device = AudioDevice.TryOpen();
+        if (device is null && !folderLock.IsHeldByAnotherCopy)
+        {
+            log.Write(LogLevel.Warning, $"No sound device opens, so the game plays silent: {SDL_GetError()}");
+            AudioManager.TellPlaysSilent();
+        }
+        return device;
     }
 
     /// <summary>Sleeps until the next frame is due.</summary>

@@ -11,7 +11,8 @@ public sealed class LogFile : IDisposable
     public const string PreviousName = "HexFleet.previous.log";
     public const long MaxBytes = 4 << 20;
 
-    readonly StreamWriter? writer;
+    readonly string? path;
+    StreamWriter? writer;
     bool isFull;
 
     LogFile() { }
@@ -24,7 +25,7 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, Name);
+            path = Path.Combine(folder, Name);
             KeepAsPrevious(path, Path.Combine(folder, PreviousName));
             writer = new StreamWriter(path, append: false) { AutoFlush = true };
         }
@@ -62,6 +63,26 @@ public sealed class LogFile : IDisposable
             // A full disk ends the log, not the game: its saves fail there too, and the window says so.
             isFull = true;
             Console.Error.WriteLine($"The log stops here: {FirstLine(failure.Message)}");
+        }
+    }
+
+    /// <summary>
+    /// Goes on in a new file where the log went with its folder, deleted or moved away while the game ran and made anew by
+    /// a save: what follows is still there to send along.
+    /// </summary>
+    public void OpenAgain()
+    {
+        if (writer is null || path is null || File.Exists(path))
+            return;
+        try
+        {
+            var again = new StreamWriter(path, append: true) { AutoFlush = true };
+            Dispose();
+            (writer, isFull) = (again, false);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The old file takes the lines still, where no one can read them; the game plays on.
         }
     }
 

@@ -14,19 +14,15 @@ public sealed class SaveFolderLock : IDisposable
 {
     public const string Name = "HexFleet.lock";
 
-    readonly FileStream? file;
+    readonly string path;
+    FileStream? file;
 
     public SaveFolderLock(string folder)
     {
+        path = Path.Combine(folder, Name);
         try
         {
-            Directory.CreateDirectory(folder);
-            file = new FileStream(
-                Path.Combine(folder, Name),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
+            file = Open(path);
         }
         // Trying to take it is the only test that another copy starting at the same moment cannot slip past; the system's
         // error number then tells a lock held elsewhere from every other refusal.
@@ -44,5 +40,31 @@ public sealed class SaveFolderLock : IDisposable
     /// <summary>Whether another copy of the game holds the folder.</summary>
     public bool IsHeldByAnotherCopy { get; }
 
+    /// <summary>
+    /// Takes the lock again where its file has gone with the folder, deleted or moved away while the game ran and made anew
+    /// by a save, so that a copy started after that still finds the folder held.
+    /// </summary>
+    public void TakeAgain()
+    {
+        if (IsHeldByAnotherCopy || File.Exists(path))
+            return;
+        try
+        {
+            var taken = Open(path);
+            file?.Dispose();
+            file = taken;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // As at the start: a folder that takes no lock file takes no save either, and the window says so.
+        }
+    }
+
     public void Dispose() => file?.Dispose();
+
+    static FileStream Open(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
 }

@@ -47,6 +47,22 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_log_whose_folder_was_deleted_goes_on_in_the_folder_made_anew()
+    {
+        using var log = new LogFile(folder.FullName);
+        log.Write(LogLevel.Info, "before");
+        Directory.Delete(folder.FullName, recursive: true);
+        log.Write(LogLevel.Info, "unseen");
+        Directory.CreateDirectory(folder.FullName);
+
+        log.OpenAgain();
+        log.OpenAgain();
+        log.Write(LogLevel.Info, "after");
+
+        Assert.Equal("Info: after\n", File.ReadAllText(Path));
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_stops_and_the_game_plays_on()
     {
         // The system's always-full device stands for a disk without a byte to spare. A folder where the last run's log

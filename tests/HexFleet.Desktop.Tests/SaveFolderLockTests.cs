@@ -44,6 +44,30 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.True(refused.IsHeldByAnotherCopy);
     }
 
+    // The player deletes the save folder, or moves it away, while the game runs; a save makes it anew.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_whose_folder_went_is_taken_again_in_the_new_one(bool movedAway)
+    {
+        var saves = Path.Combine(folder.FullName, "HexFleet");
+        using var held = new SaveFolderLock(saves);
+        if (movedAway)
+            Directory.Move(saves, saves + "-kept");
+        else
+            Directory.Delete(saves, recursive: true);
+        Directory.CreateDirectory(saves);
+
+        held.TakeAgain();
+        held.TakeAgain();
+
+        using var later = new SaveFolderLock(saves);
+        Assert.True(later.IsHeldByAnotherCopy);
+        if (movedAway)
+            using (var moved = new SaveFolderLock(saves + "-kept"))
+                Assert.False(moved.IsHeldByAnotherCopy);
+    }
+
     public static TheoryData<string> Unwritable =>
         ["a folder in the lock file's place", "a file in the save folder's place", "a folder that may not be written"];
 

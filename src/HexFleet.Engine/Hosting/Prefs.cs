@@ -82,6 +82,9 @@ public static class Prefs
         Write();
     }
 
+    /// <summary>Writes the settings whole, as after every change: for a file that went with its folder.</summary>
+    public static void WriteAgain() => Write();
+
     /// <summary>Writes once more the changes that the last write could not, as the game ends; nothing when none wait.</summary>
     public static void RetryUnwritten()
     {

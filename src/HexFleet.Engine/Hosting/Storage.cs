@@ -5,6 +5,8 @@ namespace HexFleet.Engine;
 /// <summary>Files, by full path. Failures are the caller's to handle.</summary>
 public static class Storage
 {
+    static readonly RunLocal<Action?> folderRemade = new(() => null);
+
     public static string DataPath => App.Host.DataPath;
 
     public static string WritablePath => App.Host.WritablePath;
@@ -17,10 +19,21 @@ public static class Storage
 
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Raised after a write has made the save folder anew, which was deleted or moved away while the game ran: what else
+    /// the game keeps there, such as the settings, is to be written again.
+    /// </summary>
+    public static event Action? FolderRemade
+    {
+        add => folderRemade.Value += value;
+        remove => folderRemade.Value -= value;
+    }
+
     /// <summary>Replaces a file whole: killed at any moment, this leaves the old content or the new.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         string folder = Path.GetDirectoryName(path)!;
+        bool isRemade = !Directory.Exists(folder) && IsWritableFolder(folder);
         Directory.CreateDirectory(folder);
         // The leading dot keeps a half-written draft out of any search for names that start a certain way.
         // Each file has its own, or two windows saving at once could swap their accounts.
@@ -41,7 +54,14 @@ public static class Storage
             TryDelete(draft);
             throw;
         }
+        if (isRemade)
+            folderRemade.Value?.Invoke();
     }
+
+    static bool IsWritableFolder(string folder) =>
+        App.IsRunning
+        && Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))
+            == Path.TrimEndingDirectorySeparator(Path.GetFullPath(WritablePath));
 
     static void TryDelete(string path)
     {

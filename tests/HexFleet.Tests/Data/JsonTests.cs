@@ -56,6 +56,33 @@ public class JsonTests : BareRun
             strict: true
         );
 
+    sealed class Keeper : IKeepsUnknownFields
+    {
+        public int Known;
+        public List<Keeper> Inner = [];
+
+        public Dictionary<string, string> UnknownFields { get; } = [];
+    }
+
+    // What a newer build wrote: a key of every kind of value, one inside a record within a list too.
+    [Fact]
+    public void A_record_that_keeps_unknown_keys_writes_them_back_after_its_own_as_they_were_read()
+    {
+        const string Newer = """
+            {"Harbour":{"Docks":[1,{"Crane":"塔\"吊"}]},"Known":3,"Dry":null,"Inner":[{"Known":4,"Rank":7.5}],"Flag":true}
+            """;
+
+        var record = JsonUtils.FromJson<Keeper>(Newer);
+        record.Known = 5;
+        var again = JsonUtils.FromJson<Keeper>(JsonUtils.ToJson(record));
+
+        Assert.Equal((5, 4), (again.Known, again.Inner[0].Known));
+        Assert.Equal(["Harbour", "Dry", "Flag"], again.UnknownFields.Keys);
+        Assert.Equal("""{"Docks":[1,{"Crane":"塔\"吊"}]}""", again.UnknownFields["Harbour"]);
+        Assert.Equal(("null", "true"), (again.UnknownFields["Dry"], again.UnknownFields["Flag"]));
+        Assert.Equal("7.5", again.Inner[0].UnknownFields["Rank"]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -11,6 +11,7 @@ using HexFleet.Game.Tables.Effects;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Screens.Cards;
+using HexFleet.Shell.Settings;
 
 namespace HexFleet.Tests;
 
@@ -210,6 +211,43 @@ public sealed class SaveTests : SmallWorld
         Assert.Equal(4, Assert.Single(Player.myEquipList).Amount);
         Assert.Equal([2], Player.completedGuide);
         Assert.True(Player.CurrentChapterCompleted());
+    }
+
+    // A newer build's save, played on in this one and taken back to that one, still holds what only the newer knows.
+    [Fact]
+    public void What_a_newer_build_saved_of_the_account_and_its_ships_is_saved_again_as_it_was_read()
+    {
+        File.WriteAllText(
+            MainFile,
+            """
+            {
+                "AcountName": "ann", "SaveVersion": 9, "Harbour": { "Docks": [{ "Level": 3 }] },
+                "myRolesInfo": [{ "Id": 101, "MyHp": 900, "Crew": { "Morale": 80 } }],
+                "myBackupRolesInfo": [{ "Id": 201, "Crew": { "Morale": 55 } }]
+            }
+            """
+        );
+        Restart();
+        LogIn();
+        Assert.Equal([101], Player.myRoles.Select(ship => ship.Id));
+        Player.RoleActive(Player.myBackupRoles[0], RoleActiveType.Main);
+        Flagship.Hp = 70;
+
+        SaveAndComeBack();
+
+        var json = DesUtil.DesDecrypt(File.ReadAllText(MainFile), BuildSettings.Current.SaveKey);
+        var account = JsonUtils.FromJson<MySavePlayer>(json);
+        Assert.Equal(
+            ("9", """{ "Docks": [{ "Level": 3 }] }"""),
+            (account.UnknownFields["SaveVersion"], account.UnknownFields["Harbour"])
+        );
+        Assert.Equal(
+            [(101, """{ "Morale": 80 }"""), (201, """{ "Morale": 55 }""")],
+            account.myRolesInfo.Select(ship => (ship.Id, ship.UnknownFields["Crew"]))
+        );
+        Assert.Equal(70, account.myRolesInfo[0].MyHp);
+        Assert.Empty(account.myBackupRolesInfo);
+        Assert.Empty(Host.Errors);
     }
 
     /// <summary>A save naming a ship, a fitting and a stack whose rows are gone: 404, 405 and 406.</summary>

@@ -1,5 +1,6 @@
 using HexFleet.Battle.Hud;
 using HexFleet.Data;
+using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
@@ -47,6 +48,33 @@ public sealed class SaveTroubleTests
         {
             root.Delete(recursive: true);
         }
+    }
+
+    // The player tidies his files while the game runs: the next save makes the folder anew, settings and all.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("moved away")]
+    public void A_save_folder_gone_while_the_game_runs_comes_back_whole_at_the_next_save(string gone)
+    {
+        using var game = TestGame.InPort();
+        var folder = MyGameSaveD.Instance.GetPath();
+        var kept = Path.TrimEndingDirectorySeparator(folder) + "-kept";
+        var remade = 0;
+        Storage.FolderRemade += () => remade++;
+        if (gone == "deleted")
+            Directory.Delete(folder, recursive: true);
+        else
+            Directory.Move(folder, kept);
+
+        game.Taps("舰队", "返回");
+        game.QuitAndRestart();
+        if (Directory.Exists(kept))
+            Directory.Delete(kept, recursive: true);
+
+        Assert.Equal(1, remade);
+        Assert.All(Files, file => Assert.True(File.Exists(file)));
+        Assert.Equal(HeadlessGame.DefaultAccount, Prefs.GetString(Player.AccountNameKey));
+        Assert.False(TroubleNotices.IsShowing);
     }
 
     [Fact]

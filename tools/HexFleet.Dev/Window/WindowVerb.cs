@@ -1,7 +1,9 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Audio;
 using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 using HexFleet.Shell.Startup;
 
@@ -14,7 +16,7 @@ sealed class WindowVerb : IVerb
 
     public string Name => "window";
     public string Usage =>
-        "[--expect-raster]  log in, fight a battle and quit in the real window with real clicks; run it under xvfb-run";
+        "[--expect-raster] [--expect-silent]  log in, fight a battle and quit in the real window with real clicks; run it under xvfb-run";
 
     public bool Run(Arguments arguments)
     {
@@ -24,12 +26,16 @@ sealed class WindowVerb : IVerb
             var options = new WindowOptions { WritablePath = folder.FullName, Seed = 1 };
             using var host = DesktopHost.Start(options, ClientMain.Launch);
             var player = new WindowPlayer(host);
-            var completed = TryPlay(player);
+            var completed = TryPlay(player, host.HasSound);
             var surface = host.UsesOpenGl ? "opengl" : "raster";
             Console.WriteLine(
-                $"completed={(completed ? "true" : "false")} surface={surface} clicks={player.Clicks} errors={host.Errors}"
+                $"completed={(completed ? "true" : "false")} surface={surface} sound={(host.HasSound ? "yes" : "no")} "
+                    + $"clicks={player.Clicks} errors={host.Errors}"
             );
-            return completed && host.Errors == 0 && host.UsesOpenGl != arguments.Has("--expect-raster");
+            return completed
+                && host.Errors == 0
+                && host.UsesOpenGl != arguments.Has("--expect-raster")
+                && host.HasSound != arguments.Has("--expect-silent");
         }
         finally
         {
@@ -37,11 +43,13 @@ sealed class WindowVerb : IVerb
         }
     }
 
-    static bool TryPlay(WindowPlayer player)
+    static bool TryPlay(WindowPlayer player, bool hasSound)
     {
         try
         {
             LookAtTheWindow(player);
+            if (!hasSound)
+                player.Expect("the player reads that the game plays silent", ReadsThatItPlaysSilent);
             LogIn(player);
             FightTheFirstLesson(player);
             CloseTheWindow(player);
@@ -53,6 +61,10 @@ sealed class WindowVerb : IVerb
             return false;
         }
     }
+
+    static bool ReadsThatItPlaysSilent() =>
+        GuiManager.Instance.IsOpen<SystemNotify>()
+        && GuiManager.Instance.GetGui<SystemNotify>()?.Text == AudioManager.PlaysSilent;
 
     static void LookAtTheWindow(WindowPlayer player)
     {

@@ -5,8 +5,9 @@ using HexFleet.Data.Text;
 namespace HexFleet.Data.Json;
 
 /// <summary>
-/// Fills public fields from JSON by exact name. Unknown keys are ignored; a missing key or a null leaves the initial
-/// value. The library's serializer is not used because warming it up would cost more than reading every table.
+/// Fills public fields from JSON by exact name. Unknown keys are ignored, or kept by a record that keeps them; a missing
+/// key or a null leaves the initial value. The library's serializer is not used because warming it up would cost more
+/// than reading every table.
 /// </summary>
 static class RecordReader
 {
@@ -63,8 +64,11 @@ static class RecordReader
             var field = shape.Find(
                 reader.ValueSpan.Length <= name.Length ? name[..reader.CopyString(name)] : reader.GetString()
             );
+            var keptAs = field is null && record is IKeepsUnknownFields ? reader.GetString()! : null;
             reader.Read();
-            if (field is null)
+            if (keptAs is not null)
+                ((IKeepsUnknownFields)record).UnknownFields[keptAs] = JsonElement.ParseValue(ref reader).GetRawText();
+            else if (field is null)
                 reader.Skip();
             else if (ReadValue(ref reader, field.FieldType) is { } value)
                 field.SetValue(record, value);

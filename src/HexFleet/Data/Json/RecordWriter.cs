@@ -88,6 +88,12 @@ static class RecordWriter
             writer.WritePropertyName(field.Name);
             WriteValue(writer, field.GetValue(record));
         }
+        if (record is IKeepsUnknownFields keeper)
+            foreach (var (name, json) in keeper.UnknownFields)
+            {
+                writer.WritePropertyName(name);
+                writer.WriteRawValue(json);
+            }
         writer.WriteEndObject();
     }
 }

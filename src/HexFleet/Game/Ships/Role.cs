@@ -76,6 +76,9 @@ public sealed partial class Role : MySerializable
     /// <summary>Saved fittings, by slot, that the tables no longer know: unseen in play and saved again as read.</summary>
     public Dictionary<int, MySaveEquipInfo> UnreadFit { get; } = [];
 
+    /// <summary>What a newer build saved of the ship that this one has no field for, saved again as read.</summary>
+    public Dictionary<string, string> UnreadFields { get; } = [];
+
     /// <summary>The level of each skill, by skill id.</summary>
     public Dictionary<int, int> SkillsDic { get; } = [];
     public PropHandler PropHandler { get; set; }

@@ -1,5 +1,6 @@
 using HexFleet.Game.Goods;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Pools;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Services;
@@ -13,6 +14,11 @@ public sealed class AudioManager : Singleton<AudioManager>
 {
     const int BattleSoundVoices = 3;
     const float FadeSeconds = 1.5f;
+    const float SilentNoticeSeconds = 6;
+
+    /// <summary>What the player reads when the machine gives the game no sound.</summary>
+    public const string PlaysSilent =
+        "没有找到能出声的音频设备，这次游戏没有声音。\n接好音箱或耳机后重新启动游戏，就有声音了。";
 
     readonly HashSet<string> hasInitAudioList = [];
     AudioSource? myClickAudioSource;
@@ -35,6 +41,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     public void Init() => hasInitAudioList.Clear();
+
+    /// <summary>Tells the player that the game plays without sound, for a host that found no device to play on.</summary>
+    public static void TellPlaysSilent() => SystemNotify.ShowNotify(PlaysSilent, SilentNoticeSeconds);
 
     public bool CanPlaySound() => ClientSetting.Current.DisplaySound;
 

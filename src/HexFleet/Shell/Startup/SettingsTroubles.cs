@@ -11,11 +11,12 @@ public static class SettingsTroubles
 {
     /// <summary>
     /// Listens for failed writes, and tells at once what went wrong as the settings were read, or written before it
-    /// listened.
+    /// listened. Settings whose file went with the save folder are written again as soon as a save makes the folder anew.
     /// </summary>
     public static void Watch()
     {
         Prefs.WriteFailed += TellUnwritten;
+        Storage.FolderRemade += Prefs.WriteAgain;
         if (Prefs.WriteTrouble is { } unwritten)
             TellUnwritten(unwritten);
         if (Prefs.ReadTrouble is { } trouble)

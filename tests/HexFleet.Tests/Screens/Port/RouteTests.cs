@@ -62,6 +62,46 @@ public sealed class RouteTests : IDisposable
         Assert.Equal([experience, experience], Player.myRouteRoles.Select(ship => ship.Exp));
     }
 
+    // A machine whose clock lost its date reads years before the start, found as the game plays or as it starts again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_route_whose_clock_was_set_back_years_counts_on_from_the_new_time(bool whileClosed)
+    {
+        var ship = Player.myBackupRoles[0];
+        // The tables are read again at a restart.
+        void PaysFuelForTheShip() =>
+            Route.Resource = [
+                [ship.Rtype, Const.OIL_CLASS_ID, Rate],
+                [(int)Hull.Carrier, Const.MONEY_CLASS_ID, Rate],
+            ];
+        PaysFuelForTheShip();
+        var fuel = game.Fuel;
+        game.Taps("航线", "派遣", ship.Name, "开始");
+        game.Pass(TimeSpan.FromMinutes(30));
+        if (whileClosed)
+        {
+            game.Tap("返回");
+            game.QuitAndRestart();
+            PaysFuelForTheShip();
+            game.Pass(-TimeSpan.FromDays(3 * 365));
+            game.LogIn();
+            game.Tap("航线");
+        }
+        else
+        {
+            game.Pass(-TimeSpan.FromDays(3 * 365));
+            game.Tap("刷新");
+        }
+        Assert.Contains("0时0分", game.Texts);
+
+        game.Pass(TimeSpan.FromMinutes(125));
+        game.Tap("刷新");
+        Assert.Contains("2时5分", game.Texts);
+        game.Taps("收取", "收取");
+        Assert.Equal(fuel + Rate * 125, game.Fuel);
+    }
+
     [Fact]
     public void A_convoy_needs_a_ship_takes_six_and_is_offered_only_the_types_that_earn()
     {

@@ -46,6 +46,21 @@ public sealed partial class Player
         OnRouteUpdated.SafeInvokeEx();
     }
 
+    /// <summary>
+    /// When a route began to run, in ticks of the local clock; null while it does not. A clock set back before the start
+    /// moves the start to now, so that the route counts on from there instead of standing still until the clock catches
+    /// up again, which after a machine's clock has lost its date could be years.
+    /// </summary>
+    public long? RouteStart(int id)
+    {
+        if (!myRouteTime.TryGetValue(id, out var start))
+            return null;
+        var now = Clock.Now.Ticks;
+        if (start > now)
+            myRouteTime[id] = start = now;
+        return start;
+    }
+
     public void RemoveRouteTime(int id)
     {
         myRouteTime.Remove(id);
@@ -61,7 +76,6 @@ public sealed partial class Player
             .Instance.GetAllRouteTemplate()
             .Where(IsRouteOpen)
             .Any(route =>
-                !myRouteTime.TryGetValue(route.RouteID, out var start)
-                || Clock.Now.Ticks - start >= TimeSpan.TicksPerDay
+                RouteStart(route.RouteID) is not { } start || Clock.Now.Ticks - start >= TimeSpan.TicksPerDay
             );
 }

@@ -1,4 +1,5 @@
 using HexFleet.Data.Binary;
+using HexFleet.Data.Json;
 using HexFleet.Data.Logging;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Ships;
@@ -6,7 +7,7 @@ using HexFleet.Game.Tables.Ships;
 namespace HexFleet.Game.Saves.Records;
 
 /// <summary>A saved ship.</summary>
-public sealed class MySaveCharacter : SaveBasicData
+public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
 {
     public int Id;
     public string Name = "";
@@ -37,6 +38,9 @@ public sealed class MySaveCharacter : SaveBasicData
     /// <summary>Fittings saved under a slot that an earlier one of the list already filled: the bag takes them. Not written.</summary>
     public List<MySaveEquipInfo> Doubled { get; } = [];
 
+    /// <summary>Kept through play by the ship's <see cref="Role.UnreadFields"/>. Not written as a field.</summary>
+    public Dictionary<string, string> UnknownFields { get; } = [];
+
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
@@ -59,6 +63,7 @@ public sealed class MySaveCharacter : SaveBasicData
         mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
         mySkillKeys = [.. role.SkillsDic.Keys];
         mySkillValues = [.. role.SkillsDic.Values];
+        UnreadRecords.CopyFields(role.UnreadFields, UnknownFields);
     }
 
     public override void Read(MySerializable ob)
@@ -78,6 +83,7 @@ public sealed class MySaveCharacter : SaveBasicData
             role.PropHandler = ReadPropHandler(role, mySavePropHandler);
         foreach (var (skill, level) in mySkillKeys.Zip(mySkillValues))
             role.SkillsDic[skill] = level;
+        UnreadRecords.CopyFields(UnknownFields, role.UnreadFields);
     }
 
     Dictionary<int, EquipMent> ReadFit(Role role)

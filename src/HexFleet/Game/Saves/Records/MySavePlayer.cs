@@ -1,4 +1,5 @@
 using HexFleet.Data.Binary;
+using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
@@ -8,7 +9,7 @@ using HexFleet.Game.Tables.Texts;
 namespace HexFleet.Game.Saves.Records;
 
 /// <summary>The saved account: the content of a save file. The fields are explained on <see cref="Player"/>.</summary>
-public sealed class MySavePlayer : SaveBasicData
+public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
 {
     public int Id;
     public string UserName = "";
@@ -44,6 +45,9 @@ public sealed class MySavePlayer : SaveBasicData
     public int MyTutorialLimit;
     public int MyEctypeLimit;
     public long MyTutorialEctypeTime;
+
+    /// <summary>Kept through play by the player's <see cref="Player.Unread"/>. Not written as a field.</summary>
+    public Dictionary<string, string> UnknownFields { get; } = [];
 
     /// <summary>False for JSON that parses but names no account, or has nulls where records belong.</summary>
     public bool IsWhole
@@ -90,6 +94,7 @@ public sealed class MySavePlayer : SaveBasicData
         myItemInfo = UnreadRecords.WriteBack(player.myItemList.ConvertAll(SavePropertyEntity), unread.Items);
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
+        UnreadRecords.CopyFields(unread.Fields, UnknownFields);
     }
 
     public override void Read(MySerializable ob)
@@ -98,6 +103,7 @@ public sealed class MySavePlayer : SaveBasicData
         var player = (Player)ob;
         var unread = player.Unread;
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
+        UnreadRecords.CopyFields(UnknownFields, unread.Fields);
 
         player.combatFlags.Clear();
         player.combatFlags.AddRange(myCombatFlagsInfo.ConvertAll(ReadCombatFlag));

@@ -4,7 +4,8 @@ namespace HexFleet.Game.Saves.Records;
 
 /// <summary>
 /// What a save held that the tables no longer know: a ship or a stack whose row is gone. Play leaves it out, but every
-/// later save writes it back as it was read, each record at its old place in its list, so it returns with its row.
+/// later save writes it back as it was read, each record at its old place in its list, so it returns with its row. The
+/// account's fields that a newer build wrote come back alike, for the player who goes back to that build.
 /// </summary>
 public sealed class UnreadRecords
 {
@@ -18,6 +19,17 @@ public sealed class UnreadRecords
     public IEnumerable<MySaveCharacter> Ships =>
         new[] { MainFleet, EscortFleet, Reserve, RouteShips }.SelectMany(list => list.Select(entry => entry.Ship));
     public List<(int Index, MySavePropertyData Stack)> Items { get; } = [];
+
+    /// <summary>The account's keys that this build has no field for, with their JSON text.</summary>
+    public Dictionary<string, string> Fields { get; } = [];
+
+    /// <summary>Puts one record's or object's unknown keys in place of another's.</summary>
+    public static void CopyFields(Dictionary<string, string> from, Dictionary<string, string> to)
+    {
+        to.Clear();
+        foreach (var (name, json) in from)
+            to[name] = json;
+    }
 
     /// <summary>Fills a list with what can be read, and keeps the rest by the index it had.</summary>
     public static void Read<TLive, TSaved>(

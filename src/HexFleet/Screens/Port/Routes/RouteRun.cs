@@ -15,9 +15,9 @@ public sealed class RouteRun
     public RouteRun(RouteTemplate route)
     {
         Route = route;
-        IsRunning = Player.myRouteTime.TryGetValue(route.RouteID, out long start);
-        // A clock that was set back reads earlier than the start.
-        Elapsed = new(IsRunning ? Math.Max(0, Clock.Now.Ticks - start) : 0);
+        var start = Player.RouteStart(route.RouteID);
+        IsRunning = start is not null;
+        Elapsed = start is { } began ? new(Math.Max(0, Clock.Now.Ticks - began)) : TimeSpan.Zero;
         Yields = [.. route.Resource.Take(PaysItems ? 2 : 1).Select(row => new RouteYield(row[0], row[1], row[2]))];
     }
 
