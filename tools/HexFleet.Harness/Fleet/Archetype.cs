@@ -15,6 +15,10 @@ public static class Archetype
     /// <summary>Rough fighting value: a player's destroyer of the same chapter is 1.</summary>
     public static double Worth(Hull hull, Fit fit) => HullPlan.Of((int)hull).Worth * Fits[fit].Number("worth");
 
+    /// <summary>The hit points of a player's plain ship of the hull, built in the chapter.</summary>
+    public static double PlainHitPoints(Hull hull, int chapter) =>
+        HullPlan.Of((int)hull).HitPoints * Growth.Strength(chapter);
+
     /// <param name="strength">Multiplies hit points and the number of weapons.</param>
     public static RoleTemplate Row(
         int id,

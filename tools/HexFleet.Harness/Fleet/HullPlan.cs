@@ -22,6 +22,9 @@ sealed class HullPlan(SourceRow plan)
     /// <summary>Its fighting value, in destroyers.</summary>
     public double Worth => plan.Number("worth");
 
+    /// <summary>In chapter 1.</summary>
+    public double HitPoints => plan.Number("hp");
+
     public static HullPlan Of(int type) => ByType[type];
 
     public Slot[] Slots(int chapter)
@@ -41,7 +44,7 @@ sealed class HullPlan(SourceRow plan)
             Rtype = Type,
             Icon = (int)Looks,
             MainChapter = chapter,
-            Hp = Math.Max(10, Growth.Round(plan.Number("hp") * Growth.Strength(chapter) * factors.Hp, 10)),
+            Hp = Math.Max(10, Growth.Round(HitPoints * Growth.Strength(chapter) * factors.Hp, 10)),
             Defend = Growth.Round(plan.Number("defend") * Growth.Defence(chapter) * factors.Defend),
             Hitrate = Growth.Round((plan.Number("hit") + Growth.HitRatePerChapter * (chapter - 1)) * factors.HitRate),
             Dodge = Growth.Round(plan.Number("dodge") * (1 + Growth.DodgePerChapter * (chapter - 1)) * factors.Dodge),

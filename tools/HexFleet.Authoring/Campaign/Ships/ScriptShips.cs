@@ -12,6 +12,9 @@ public sealed class ScriptShips
     const double MostMight = 3;
     const double WardStrength = 1.6;
 
+    /// <summary>The most hit points that a ship may have over a heavier hull of her line.</summary>
+    const double MostOverHeavier = 1.4;
+
     /// <summary>
     /// A ship that starts a battle has at least this share of the might that the battle would give her. Her other battles,
     /// where she is one of a wave, would leave her far weaker than the ships that the stage adds beside her.
@@ -137,10 +140,28 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        var might = stage.ExtraMight(id => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter));
+        double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
+        var might = stage.ExtraMight(MightOfScriptShip);
+        var (drawn, drawnMight) = (stage.Enemies, might);
+        // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
+        // made stronger than a ship may be.
+        if (stage.LighterEnemies is { } lighter)
+        {
+            (drawn, drawnMight) = (lighter, stage.ExtraMight(MightOfScriptShip, lighter));
+            var lighterMight = Math.Clamp(drawnMight, LeastMight, MostMight);
+            might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
+        }
+        might *= stage.ExtrasShare;
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        EvenOutHitPoints(stage);
+        var heldDown = KeepToTypes(stage, might);
+        var sinking =
+            stage.ExtrasShare
+            * drawn
+                .Where(ship => ship.IsExtra)
+                .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
+        TakeAsLongToSink(stage, sinking, heldDown);
+        EvenOutHitPoints(stage, heldDown);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -151,10 +172,74 @@ public sealed class ScriptShips
     }
 
     /// <summary>
+    /// A player reads a ship's type from her picture, so no extra has far more hit points than a heavier hull beside her.
+    /// Those that would are made weaker, guns and all, and the extras that stand free of it are made stronger by as much,
+    /// so that the battle's force stays as it was.
+    /// </summary>
+    /// <returns>The extras that were made weaker.</returns>
+    HashSet<int> KeepToTypes(Stage stage, double might)
+    {
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
+        var mights = extras.ToDictionary(ship => ship, _ => might);
+        HashSet<int> heldDown = [];
+        for (var pass = 0; pass < 12; pass++)
+        {
+            var shares = new Dictionary<StageShip, double>();
+            foreach (var ship in extras)
+            {
+                var heavier = stage
+                    .Enemies.Where(other => PlainHitPoints(other) > PlainHitPoints(ship))
+                    .Select(other => rows[other.Id].Hp)
+                    .DefaultIfEmpty(int.MaxValue)
+                    .Min();
+                var most = MostOverHeavier * heavier;
+                if (rows[ship.Id].Hp > most)
+                    shares[ship] = most / rows[ship.Id].Hp;
+            }
+            if (shares.Count == 0)
+                break;
+            heldDown.UnionWith(shares.Keys.Select(ship => ship.Id));
+            var free = extras.FindAll(ship => !shares.ContainsKey(ship));
+            var lost = shares.Sum(share => share.Key.Worth * mights[share.Key] * (1 - share.Value));
+            var freeWorth = free.Sum(ship => ship.Worth * mights[ship]);
+            foreach (var (ship, share) in shares)
+                mights[ship] *= share;
+            foreach (var ship in free)
+                mights[ship] *= 1 + lost / freeWorth;
+            foreach (var ship in extras)
+                Rebuild(ship, stage, FitFor(ship, mights[ship]), stage.Stamina);
+        }
+        return heldDown;
+
+        static double PlainHitPoints(StageShip ship) => Archetype.PlainHitPoints(ship.Hull, chapter: 1);
+    }
+
+    /// <summary>
+    /// Heavier hulls have more hit points for their worth than the sea's others, and submarines far fewer, so a line
+    /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
+    /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
+    /// </summary>
+    void TakeAsLongToSink(Stage stage, double hitPoints, HashSet<int> heldDown)
+    {
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
+        var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
+        var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
+        if (free == 0 || hitPoints <= held)
+            return;
+        var factor = (hitPoints - held) / free;
+        foreach (var row in extras.Where(row => !heldDown.Contains(row.ClassID)))
+            row.Hp = Math.Max(10, (int)Math.Ceiling(row.Hp * factor));
+    }
+
+    static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
+        lineUp.Where(ship => ship.IsExtra).Sum(ship => ship.Worth);
+
+    /// <summary>
     /// The extras' hit points are brought within the spread that the check allows beside the script's ships, so that a
     /// battle's line reads as its types and not as one hulk among skiffs. Their guns stay as the battle's force sets them.
+    /// Those held down beside heavier hulls are not raised again: the rule is of the median, not of the least.
     /// </summary>
-    void EvenOutHitPoints(Stage stage)
+    void EvenOutHitPoints(Stage stage, HashSet<int> heldDown)
     {
         var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
         for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
@@ -164,7 +249,7 @@ public sealed class ScriptShips
             if (least <= hitPoints.Min() && hitPoints.Max() <= most)
                 return;
             foreach (var row in extras)
-                row.Hp = Math.Clamp(row.Hp, least, most);
+                row.Hp = heldDown.Contains(row.ClassID) ? Math.Min(row.Hp, most) : Math.Clamp(row.Hp, least, most);
         }
     }
 
@@ -180,13 +265,33 @@ public sealed class ScriptShips
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);
+        Build(ship, home, build, stamina, name, nation);
+    }
+
+    /// <summary>Builds a ship again to another strength, keeping the name that she was given.</summary>
+    void Rebuild(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina) =>
+        Build(ship, home, build, stamina, rows[ship.Id].Name, (int)rows[ship.Id].Nation);
+
+    void Build(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina, string name, int nation) =>
+        rows[ship.Id] = Make(ship, home, build, stamina, name, nation);
+
+    static RoleTemplate Make(
+        StageShip ship,
+        Stage home,
+        (Fit Fit, double Strength) build,
+        double stamina,
+        string name,
+        int nation
+    )
+    {
         var chapter = home.Chapter;
         while (chapter > 1 && Rescale(build.Strength, home.Chapter, chapter) < LeastStrength)
             chapter--;
         var strength = Rescale(build.Strength, home.Chapter, chapter);
-        var row = rows[ship.Id] = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
+        var row = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
         row.Hp = (int)Math.Ceiling(row.Hp * stamina);
         row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(home.Chapter) }).Id;
+        return row;
     }
 
     /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>

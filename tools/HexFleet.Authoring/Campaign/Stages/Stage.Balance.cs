@@ -18,6 +18,12 @@ public sealed partial class Stage
     /// <summary>What the starting enemies' hit points are multiplied by.</summary>
     public double Stamina => Percent("stamina");
 
+    /// <summary>
+    /// What the stage's own extras' might and hit points are multiplied by, the script's ships left as they are: the
+    /// pressure also sets how strong the script's ships are in every battle that they are in.
+    /// </summary>
+    public double ExtrasShare => Percent("extras");
+
     /// <summary>The enemies that the script brings, one list for each time that it does.</summary>
     public List<List<ScriptStep<Statement.Summon>>> Waves =>
         field ??= [
@@ -35,8 +41,11 @@ public sealed partial class Stage
         }
     }
 
-    /// <summary>The might at which every enemy, starting or summoned, would make up the force wanted.</summary>
-    public double EvenMight => Budget / Force(_ => 1);
+    /// <summary>
+    /// The might at which every enemy, starting or summoned, would make up the force wanted. It is taken of the line that
+    /// the sea would have drawn, so that the heavier hulls drawn beside the script's ships do not make those weaker.
+    /// </summary>
+    public double EvenMight => Budget / Force(_ => 1, LighterEnemies);
 
     public double AlliedMight =>
         Math.Min(1, AlliedShare * FleetWorth / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth));
@@ -74,22 +83,23 @@ public sealed partial class Stage
     /// The might of the stage's own extra enemies. Script ships are only as strong as their hardest battle allows, so the
     /// extras make up what those leave, and are far weaker where those are strong.
     /// </summary>
-    public double ExtraMight(Func<int, double> mightOfScriptShip)
+    /// <param name="lineUp">The starting enemies, if not the stage's own.</param>
+    public double ExtraMight(Func<int, double> mightOfScriptShip, IReadOnlyList<StageShip>? lineUp = null)
     {
         var (budget, low, high) = (Budget, EvenMight / 16, Math.Max(4 * EvenMight, 2));
         for (var halving = 0; halving < 12; halving++)
         {
             var middle = (low + high) / 2;
-            var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id)) > budget;
+            var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id), lineUp) > budget;
             (low, high) = tooMuch ? (low, middle) : (middle, high);
         }
         return low;
     }
 
     /// <summary>Waves that come one after another count for less than their sum, since each is fought nearly alone.</summary>
-    double Force(Func<StageShip, double> might)
+    double Force(Func<StageShip, double> might, IReadOnlyList<StageShip>? lineUp = null)
     {
-        var opening = Enemies.Sum(Value) + Waves.Where(wave => wave[0].AtOpening).Sum(WaveValue);
+        var opening = (lineUp ?? Enemies).Sum(Value) + Waves.Where(wave => wave[0].AtOpening).Sum(WaveValue);
         var waves = Waves.Where(wave => !wave[0].AtOpening).Select(WaveValue).Append(opening).ToList();
         return (waves.Sum() + 2 * Math.Sqrt(waves.Sum(wave => wave * wave))) / 3;
 

@@ -31,17 +31,37 @@ public sealed partial class Stage
         let ship = OwnableShips.Find(int.Parse(id)).Row
         select new StageShip(ship.ClassID, (Hull)ship.Icon);
 
-    List<StageShip> ChooseEnemies()
+    (List<StageShip> Enemies, List<StageShip>? Lighter) ChooseEnemies()
     {
         var named = Script?.Unsummoned.Except(NamedLent()).Where(ScriptHulls.IsScriptShip).ToList() ?? [];
-        var listed = ListedHulls("enemies") ?? (drill == null ? null : []);
-        var enemies = LineUp(named, listed ?? DrawHulls(ExtrasWanted(named.Count)), firstNumber: 1);
+        if ((ListedHulls("enemies") ?? (drill == null ? null : [])) is { } listed)
+            return (WithFlagship(LineUp(named, listed, firstNumber: 1)), null);
+        var count = ExtrasWanted(named.Count);
+        var (drawn, heavier) = (DrawHulls(count, heaviest: null), DrawHulls(count, HeaviestOf(named)));
+        return drawn.SequenceEqual(heavier)
+            ? (WithFlagship(LineUp(named, drawn, firstNumber: 1)), null)
+            : (
+                WithFlagship(LineUp(named, heavier, firstNumber: 1)),
+                WithFlagship(LineUp(named, drawn, firstNumber: 1))
+            );
+    }
+
+    List<StageShip> WithFlagship(List<StageShip> enemies)
+    {
         var hasBoss = Script?.Ships.Where(ScriptHulls.IsScriptShip).Any(ship => ScriptHulls.Of(ship).IsBoss) ?? false;
         var wantsBoss = IsClosing || (IsOptional && !IsEndurance);
         if (wantsBoss && !hasBoss && enemies.FindIndex(ship => ship.IsExtra) is >= 0 and var flagship)
             enemies[flagship] = enemies[flagship] with { IsBoss = true };
         return enemies;
     }
+
+    /// <summary>The heaviest hull among the script's ships that start the battle, flagships aside.</summary>
+    static Hull? HeaviestOf(List<int> named) =>
+        named
+            .Select(ScriptHulls.Of)
+            .Where(ship => !ship.IsBoss && !IsOddity(ship.Hull))
+            .Select(ship => (Hull?)ship.Hull)
+            .MaxBy(hull => Archetype.PlainHitPoints(hull!.Value, chapter: 1));
 
     int ExtrasWanted(int named)
     {
@@ -51,11 +71,21 @@ public sealed partial class Stage
         return Math.Max(Math.Max(fullLine, beforeThreshold) - named, LeastExtras);
     }
 
-    /// <summary>The heaviest first, so that they stand in the middle of the line.</summary>
-    List<Hull> DrawHulls(int count)
+    /// <summary>
+    /// The heaviest first, so that they stand in the middle of the line. None lighter than the given hull, but for
+    /// submarines, aircraft and batteries, so that the script's ships, which are weaker, are not given the line's heavier
+    /// hulls: a heavier hull then has more hit points. Where the sea has no such hull, the given hull's sisters.
+    /// </summary>
+    List<Hull> DrawHulls(int count, Hull? heaviest)
     {
         var chance = new Chance(-Id);
-        var pool = Sea.Hulls.Where(hull => Fleet != TeamType.Escort || !IsCapital(hull)).ToArray();
+        var allowed = Sea.Hulls.Where(IsAllowed).ToList();
+        var least = heaviest is { } floor ? Archetype.PlainHitPoints(floor, chapter: 1) : 0;
+        var heavy = allowed.FindAll(hull => IsOddity(hull) || Archetype.PlainHitPoints(hull, chapter: 1) >= least);
+        Hull[] pool =
+            heavy.Exists(hull => !IsOddity(hull)) ? [.. heavy]
+            : heaviest is { } sister && IsAllowed(sister) ? [sister]
+            : [allowed.MaxBy(hull => Archetype.PlainHitPoints(hull, chapter: 1))];
         List<Hull> hulls = [];
         while (hulls.Count < count)
         {
@@ -65,9 +95,12 @@ public sealed partial class Stage
         }
         return [.. hulls.OrderBy(IsOddity).ThenByDescending(hull => Archetype.Worth(hull, Fit.Line))];
 
+        bool IsAllowed(Hull hull) => Fleet != TeamType.Escort || !IsCapital(hull);
+
         static bool IsCapital(Hull hull) => hull is >= Hull.HeavyCruiser and <= Hull.Carrier;
-        static bool IsOddity(Hull hull) => hull is Hull.Submarine or >= Hull.Battery;
     }
+
+    static bool IsOddity(Hull hull) => hull is Hull.Submarine or >= Hull.Battery;
 
     List<Hull>? ListedHulls(string setting) =>
         Setting(setting)

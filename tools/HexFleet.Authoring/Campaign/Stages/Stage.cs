@@ -29,7 +29,7 @@ public sealed partial class Stage
             .. Borrowed(),
             .. LineUp(NamedLent(), ListedHulls("lent") ?? [], firstNumber: StageShip.IdsPerStage / 2),
         ];
-        Enemies = ChooseEnemies();
+        (Enemies, LighterEnemies) = ChooseEnemies();
     }
 
     /// <summary>The chapter battles in order of play, then the tutorial battles and the instances.</summary>
@@ -54,6 +54,12 @@ public sealed partial class Stage
 
     /// <summary>The enemies on the map before the script brings any.</summary>
     public IReadOnlyList<StageShip> Enemies { get; }
+
+    /// <summary>
+    /// The line that the stage would have drawn from the whole of its sea, where the script's ships made it draw heavier
+    /// hulls: the stage's own ships are as strong, all together, as these would have been.
+    /// </summary>
+    public IReadOnlyList<StageShip>? LighterEnemies { get; }
 
     /// <summary>Empty in a chapter battle.</summary>
     public IReadOnlyList<StageShip> Lent { get; }
