@@ -352,6 +352,34 @@ public sealed class SaveTroubleTests
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("读取文件失败", error));
     }
 
+    // Names are told apart by case, so a name typed in another case founds an account of its own: the player hears
+    // that his own is there, untouched, and how to open it.
+    [Fact]
+    public void A_new_account_whose_name_differs_from_a_saved_one_in_case_alone_is_told_of_that_one()
+    {
+        using var game = new TestGame();
+        game.LogIn("abc");
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        const string Told =
+            "已有的账号“abc”只差大小写，\n它的存档原样未动。\n要接着玩那个账号，请退出游戏，\n登录时输入“abc”。";
+
+        game.Restart();
+        game.LogIn("abd");
+        Assert.False(game.Shows("只差大小写"));
+        game.Restart();
+        game.LogIn("ABC");
+        Assert.True(game.Shows("这是新开的账号“ABC”。\n" + Told));
+        game.Tap("确定");
+        game.Restart();
+        game.LogIn("ABC");
+        Assert.False(game.Shows("只差大小写"));
+        game.Restart();
+        game.LogIn("abc");
+        Assert.Equal(money, Money(game));
+    }
+
     [Fact]
     public void A_new_account_begun_over_damaged_files_says_where_they_were_kept()
     {

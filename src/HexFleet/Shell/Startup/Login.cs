@@ -101,6 +101,8 @@ public sealed partial class Login : BaseGui
         // A new account's first save has just been tried, and told of if it failed.
         if (!isNew)
             SaveTroubles.TellIfUnwritable(name);
+        else
+            SaveTroubles.TellOfNamesake(name);
         SaveTroubles.TellOfUnread(player);
     }
 }

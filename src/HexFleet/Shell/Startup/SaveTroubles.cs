@@ -188,5 +188,25 @@ public static class SaveTroubles
         );
     }
 
+    /// <summary>
+    /// Tells the player who has just founded an account that one with a save differs from its name in case alone: he may
+    /// well have meant that one, which a new name does not open, and would take the new account's empty port for his
+    /// progress lost.
+    /// </summary>
+    public static void TellOfNamesake(string account)
+    {
+        if (
+            MyGameSaveD.Instance.mySaveGameInfoList.Find(record =>
+                record.AcountName != account
+                && string.Equals(record.AcountName, account, StringComparison.OrdinalIgnoreCase)
+            ) is
+            { } namesake
+        )
+            TroubleNotices.Tell(
+                $"这是新开的账号“{account}”。\n已有的账号“{namesake.AcountName}”只差大小写，\n它的存档原样未动。\n"
+                    + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake.AcountName}”。"
+            );
+    }
+
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();
 }
