@@ -540,6 +540,8 @@ public sealed class SaveTests : SmallWorld
         )
             typeof(Player).GetField(saved.Name)!.SetValue(player, index + 1);
         (player.UserName, player.MyCompletedWenjuan1, player.MyCompletedWenjuan2) = ("主角", true, true);
+        // A chapter that the tables have, as one past their last is played in the last.
+        (player.MainChapter, player.SubChapter) = (1, 2);
     }
 
     static string[] Describe(Player player) =>

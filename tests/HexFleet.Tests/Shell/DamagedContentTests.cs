@@ -1,7 +1,9 @@
 using HexFleet.Battle;
 using HexFleet.Battle.Hud.Spoils;
+using HexFleet.Game.Saves;
 using HexFleet.Harness;
 using HexFleet.Screens.Port.Home;
+using HexFleet.Shell.Scheduling;
 using HexFleet.Shell.Startup;
 
 namespace HexFleet.Tests;
@@ -52,7 +54,8 @@ public sealed class DamagedContentTests : IDisposable
         {
             game.RunUntil(() => game.Gui.IsOpen<Login>(), seconds: 10);
             game.LogIn();
-            game.RunUntil(() => game.Gui.IsOpen<MainGui>(), seconds: 10);
+            // A new account is refused where the file held part of the starting kit.
+            game.RunUntil(() => game.Gui.IsOpen<MainGui>() || game.Shows("现在开不了新账号"), seconds: 10);
             Assert.Contains(game.TakeErrors(), error => error.Contains(file));
         }
     }
@@ -84,6 +87,33 @@ public sealed class DamagedContentTests : IDisposable
         Assert.Contains(game.TakeErrors(), error => error.Contains(Path.GetFileName(file)));
     }
 
+    // A new account founded without part of its kit would keep it so in its first save, for good.
+    [Fact]
+    public void A_new_account_is_refused_while_the_files_lack_part_of_the_starting_kit_and_a_saved_one_logs_in()
+    {
+        var saved = Directory.CreateTempSubdirectory("hexfleet-saved-");
+        using (var sound = new TestGame())
+        {
+            sound.LogIn();
+            sound.ExportAccount(saved.FullName);
+        }
+        using var game = Damaged("equip.csv", "without 7201");
+        game.RunUntil(() => game.Gui.IsOpen<Login>(), seconds: 10);
+
+        game.LogIn("新来的");
+        Assert.True(game.Shows("现在开不了新账号：\n游戏文件里缺了新账号开局的舰船或装备"));
+        Assert.Contains(game.TakeErrors(), error => error.Contains("names 7201, which equip.csv lacks"));
+        Assert.Equal(SceneService.LoginScene, Scenes.Current);
+        Assert.Null(MyGameSaveD.Instance.GetMySaveCharacter("新来的"));
+        game.Tap("确定");
+
+        game.ImportAccount(saved.FullName);
+        game.RunUntil(() => game.Gui.IsOpen<MainGui>(), seconds: 10);
+        Assert.False(game.Shows("现在开不了新账号"));
+        Assert.Contains(game.TakeErrors(), error => error.Contains("Equip 7201 has no table row"));
+        saved.Delete(recursive: true);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     TestGame Damaged(string file, string damage)
@@ -100,6 +130,13 @@ public sealed class DamagedContentTests : IDisposable
             case "noise":
                 random.NextBytes(bytes.AsSpan(bytes.Length / 3, Math.Min(200, bytes.Length / 3)));
                 File.WriteAllBytes(path, bytes);
+                break;
+            case var cut when cut.StartsWith("without ", StringComparison.Ordinal):
+                var row = cut["without ".Length..] + ",";
+                File.WriteAllLines(
+                    path,
+                    File.ReadAllLines(path).Where(line => !line.StartsWith(row, StringComparison.Ordinal))
+                );
                 break;
             case "empty":
                 File.WriteAllBytes(path, []);

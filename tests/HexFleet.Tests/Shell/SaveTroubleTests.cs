@@ -5,6 +5,8 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
 using HexFleet.Harness;
 using HexFleet.Screens.Port;
 using HexFleet.Shell.Boxes;
@@ -266,6 +268,59 @@ public sealed class SaveTroubleTests
         Assert.All(game.TakeErrors(), error => Assert.Matches("940[456]", error));
     }
 
+    // Values that no play gives, written by a newer build or by hand: the player hears at each login how play reads
+    // them, and the save keeps those that a newer build may mean.
+    [Fact]
+    public void An_account_whose_save_holds_values_out_of_play_s_range_is_told_how_they_are_read_and_keeps_the_newer_ones()
+    {
+        using var game = SavedAfterSpending(out _);
+        var top = RoleDataD.Instance.myMaxLevel;
+        var last = RoomD.Instance.LastChapter()!.Value;
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        var stack = record.myItemInfo[0].ClassId;
+        record.myItemInfo[0].Amount = -5;
+        var ship = record.myRolesInfo[0];
+        (ship.myLevel, ship.MyHp, ship.MyRemainderAmmo) = (9999, -3, -2);
+        (record.MainChapter, record.SubChapter) = (99, 98);
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        string[] told =
+        [
+            "这个账号的存档里有游戏里不会有的数值：",
+            "数量为负的装备或物品 1 堆，按 0 算",
+            $"等级超过 {top} 级的舰船 1 艘，\n按 {top} 级算，存档里的等级留着",
+            "耐久为负的舰船 1 艘，按 0 算",
+            "弹药为负的舰船 1 艘，按 0 算",
+            $"当前海域 99 - 98 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，存档里的海域留着",
+        ];
+        Assert.All(told, words => Assert.True(game.Shows(words), words));
+        Assert.Matches($"The saved stack of {stack} holds -5", Assert.Single(game.TakeErrors()));
+        game.Tap("确定");
+        Assert.True(game.Shows($"当前海域 {last.Main} - {last.Sub}"));
+        Assert.Equal(
+            (top, 0, 0, 0),
+            (
+                game.Player.myRoles[0].Level,
+                game.Player.myRoles[0].Hp,
+                game.Player.myRoles[0].RemainderAmmo,
+                game.Player.GetPropertyAmount(stack)
+            )
+        );
+
+        MyGameSaveD.Instance.SaveAllData();
+        var saved = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        Assert.Equal((99, 98, 9999), (saved.MainChapter, saved.SubChapter, saved.myRolesInfo[0].myLevel));
+        game.Restart();
+        game.LogIn();
+        // What was read as none was saved so; what a newer build may mean is told again.
+        Assert.All(told[2..3].Append(told[^1]), words => Assert.True(game.Shows(words), words));
+        Assert.All(told[1..2].Concat(told[3..5]), words => Assert.False(game.Shows(words), words));
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void A_save_that_cannot_be_read_just_now_is_refused_untouched_and_logs_in_whole_once_it_can()
     {
@@ -295,6 +350,34 @@ public sealed class SaveTroubleTests
         Assert.Equal(SceneService.HomeScene, Scenes.Current);
         Assert.Equal(money, Money(game));
         Assert.All(game.TakeErrors(), error => Assert.StartsWith("读取文件失败", error));
+    }
+
+    // Names are told apart by case, so a name typed in another case founds an account of its own: the player hears
+    // that his own is there, untouched, and how to open it.
+    [Fact]
+    public void A_new_account_whose_name_differs_from_a_saved_one_in_case_alone_is_told_of_that_one()
+    {
+        using var game = new TestGame();
+        game.LogIn("abc");
+        game.Player.CostItem(Const.MONEY_CLASS_ID, 7, ItemCostSource.BUY);
+        var money = Money(game);
+        MyGameSaveD.Instance.SaveAllData();
+        const string Told =
+            "已有的账号“abc”只差大小写，\n它的存档原样未动。\n要接着玩那个账号，请退出游戏，\n登录时输入“abc”。";
+
+        game.Restart();
+        game.LogIn("abd");
+        Assert.False(game.Shows("只差大小写"));
+        game.Restart();
+        game.LogIn("ABC");
+        Assert.True(game.Shows("这是新开的账号“ABC”。\n" + Told));
+        game.Tap("确定");
+        game.Restart();
+        game.LogIn("ABC");
+        Assert.False(game.Shows("只差大小写"));
+        game.Restart();
+        game.LogIn("abc");
+        Assert.Equal(money, Money(game));
     }
 
     [Fact]

@@ -79,6 +79,12 @@ public sealed partial class Role : MySerializable
     /// <summary>What a newer build saved of the ship that this one has no field for, saved again as read.</summary>
     public Dictionary<string, string> UnreadFields { get; } = [];
 
+    /// <summary>
+    /// The level that the save gave above the tables' top, where play holds the ship at the top: saves write it back, as
+    /// a ship at the top level rises no further.
+    /// </summary>
+    public int? LevelAboveTop { get; set; }
+
     /// <summary>The level of each skill, by skill id.</summary>
     public Dictionary<int, int> SkillsDic { get; } = [];
     public PropHandler PropHandler { get; set; }

@@ -10,18 +10,18 @@ partial class Login
     readonly Toggle guideBtn = Ui.Check("新手引导");
     readonly Button logintBtn = Ui.MainButton("进入游戏", Icons.Anchor).High(52);
     readonly Button AgeNoticeBtn = Ui.QuietButton("适龄提示", Icons.Info);
-    Widget masthead = null!;
+    Widget titleAndForm = null!;
 
-    /// <summary>Beside the masthead and the form and above them, where the screen shows only the night sky.</summary>
+    /// <summary>Beside the title and the form and above them, where the screen shows only the night sky.</summary>
     public override Rect? NoticeArea =>
-        masthead.Bounds is { Width: > 0 } taken
+        titleAndForm.Bounds is { Width: > 0 } taken
             ? new Rect(taken.Right, 0, Viewport.Size.X - taken.Right, taken.Y)
             : null;
 
     protected override Widget BuildLayout() =>
         Page.Over(
             Ui.Backdrop(Backdrops.Login),
-            masthead = Ui.Column(Masthead(), Form())
+            titleAndForm = Ui.Column(Masthead(), Form())
                 .Spaced(4 * Theme.Step)
                 .Wide(400)
                 .Aligned(Align.Start, Align.Center)

@@ -1,6 +1,7 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Shell.Analytics;
+using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
@@ -42,6 +43,22 @@ public sealed partial class Login : BaseGui
 
     static string? ComplaintAbout(string name) => HasSave(name) ? null : NameCheck.ComplaintAbout(name, "请输入账号");
 
+    /// <summary>
+    /// Refuses to found an account while the game's files lack part of the starting kit: its first save would keep it
+    /// without them for good. An account with a save logs in as ever.
+    /// </summary>
+    static bool RefusesNewAccount(string name)
+    {
+        if (HasSave(name) || Player.IsWhole(DataManager.getInstance().PlayerStartInfo))
+            return false;
+        MessageBoxSure.ShowMsg(NoKit);
+        return true;
+    }
+
+    public const string NoKit =
+        "现在开不了新账号：\n游戏文件里缺了新账号开局的舰船或装备，\n开出来的账号会永远少了它们。\n"
+        + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后再开新账号。\n已有的账号照常可以进入。";
+
     void EnterMainUI()
     {
         // A save that cannot be read just now is told of first, under the name as typed or as tidied: it is not known
@@ -57,6 +74,8 @@ public sealed partial class Login : BaseGui
             SystemNotify.ShowNotify(complaint, NoticeSeconds);
             return;
         }
+        if (RefusesNewAccount(name))
+            return;
         Prefs.SetString(Player.AccountNameKey, name);
         OnGuideChange(guideBtn.IsOn);
 
@@ -82,6 +101,8 @@ public sealed partial class Login : BaseGui
         // A new account's first save has just been tried, and told of if it failed.
         if (!isNew)
             SaveTroubles.TellIfUnwritable(name);
+        else
+            SaveTroubles.TellOfNamesake(name);
         SaveTroubles.TellOfUnread(player);
     }
 }

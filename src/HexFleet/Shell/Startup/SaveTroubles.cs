@@ -1,5 +1,8 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
+using HexFleet.Game.Saves.Records;
+using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 
@@ -97,9 +100,17 @@ public static class SaveTroubles
 
     /// <summary>
     /// Tells the player whose save holds ships, fittings or stacks that the game's files do not know, damaged or of
-    /// another version: they are missing from play, which he would otherwise find only in a battle, and are kept.
+    /// another version: they are missing from play, which he would otherwise find only in a battle, and are kept. In the
+    /// same box, what of the save play reads as another value than the file's, and what the save keeps.
     /// </summary>
     public static void TellOfUnread(Player player)
+    {
+        string[] told = [.. new[] { Missing(player), OutOfRange(player) }.OfType<string>()];
+        if (told.Length > 0)
+            TroubleNotices.Tell(string.Join("\n\n", told));
+    }
+
+    static string? Missing(Player player)
     {
         var unread = player.Unread;
         var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
@@ -117,13 +128,41 @@ public static class SaveTroubles
         [
             .. kinds.Where(kind => kind.Count > 0).Select(kind => string.Format(kind.Words, kind.Count)),
         ];
-        if (missing.Length > 0)
-            TroubleNotices.Tell(
-                $"这个账号的存档里有游戏文件找不到的东西：\n{string.Join("、", missing)}。\n"
-                    + "这次游戏里看不到、用不了，\n存档里原样留着，不会丢。\n"
-                    + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。"
-            );
+        return missing.Length == 0
+            ? null
+            : $"这个账号的存档里有游戏文件找不到的东西：\n{string.Join("、", missing)}。\n"
+                + "这次游戏里看不到、用不了，\n存档里原样留着，不会丢。\n"
+                + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。";
     }
+
+    static string? OutOfRange(Player player)
+    {
+        var unread = player.Unread;
+        var top = RoleDataD.Instance.myMaxLevel;
+        List<string> lines =
+        [
+            .. unread
+                .ReadOtherwise.OrderBy(found => found.Key)
+                .Select(found => string.Format(Words(found.Key, top), found.Value)),
+        ];
+        if (unread.ChapterBeyond is { } saved && RoomD.Instance.LastChapter() is { } last)
+            lines.Add(
+                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，存档里的海域留着"
+            );
+        return lines.Count == 0
+            ? null
+            : $"这个账号的存档里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n"
+                + "存档可能来自更新的版本，或被改动过。";
+    }
+
+    static string Words(ReadOtherwise kind, int top) =>
+        kind switch
+        {
+            ReadOtherwise.NegativeAmount => "数量为负的装备或物品 {0} 堆，按 0 算",
+            ReadOtherwise.LevelAboveTop => $"等级超过 {top} 级的舰船 {{0}} 艘，\n按 {top} 级算，存档里的等级留着",
+            ReadOtherwise.NegativeHp => "耐久为负的舰船 {0} 艘，按 0 算",
+            _ => "弹药为负的舰船 {0} 艘，按 0 算",
+        };
 
     /// <summary>
     /// Says where the damaged files of an account that had to begin afresh were kept; or, of one that came back from its
@@ -147,6 +186,26 @@ public static class SaveTroubles
             $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
                 + string.Join('\n', shelves.Select(Path.GetFileName))
         );
+    }
+
+    /// <summary>
+    /// Tells the player who has just founded an account that one with a save differs from its name in case alone: he may
+    /// well have meant that one, which a new name does not open, and would take the new account's empty port for his
+    /// progress lost.
+    /// </summary>
+    public static void TellOfNamesake(string account)
+    {
+        if (
+            MyGameSaveD.Instance.mySaveGameInfoList.Find(record =>
+                record.AcountName != account
+                && string.Equals(record.AcountName, account, StringComparison.OrdinalIgnoreCase)
+            ) is
+            { } namesake
+        )
+            TroubleNotices.Tell(
+                $"这是新开的账号“{account}”。\n已有的账号“{namesake.AcountName}”只差大小写，\n它的存档原样未动。\n"
+                    + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake.AcountName}”。"
+            );
     }
 
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();

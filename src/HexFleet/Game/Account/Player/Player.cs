@@ -102,6 +102,18 @@ public sealed partial class Player : MySerializable
         MyCreatedTime = TimeManager.Instance.GetSystemTime();
     }
 
+    /// <summary>Whether the tables have every ship and good of the starting kit; what they lack is logged.</summary>
+    public static bool IsWhole(PlayerStartInfoData kit)
+    {
+        bool[] found =
+        [
+            .. kit.player_team.Concat(kit.player_backupTeam).Select(IsKitShip),
+            .. kit.equipList.Select(entry => IsKitGood<Equip>(entry.ClassId)),
+            .. kit.itemList.Select(entry => IsKitGood<Item>(entry.ClassId)),
+        ];
+        return !found.Contains(false);
+    }
+
     static bool IsKitShip(int id) => RoleDataD.Instance.CanBuild(id) || LostFromKit(id, "role.csv or role_type.csv");
 
     static bool IsKitGood<T>(int classId)

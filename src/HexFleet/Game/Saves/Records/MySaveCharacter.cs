@@ -45,7 +45,8 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
     {
         base.Save(ob);
         var role = (Role)ob;
-        (MyHp, MyRemainderAmmo, MyAiType, myLevel) = (role.Hp, role.RemainderAmmo, role.AiType, role.Level);
+        (MyHp, MyRemainderAmmo, MyAiType) = (role.Hp, role.RemainderAmmo, role.AiType);
+        myLevel = role.LevelAboveTop ?? role.Level;
         var fit = role.myEquipMents.ToDictionary(pair => pair.Key, pair => SaveVariable<MySaveEquipInfo>(pair.Value));
         var keepsUnread = false;
         foreach (var (slot, unread) in role.UnreadFit)
@@ -71,7 +72,11 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         base.Read(ob);
         Doubled.Clear();
         var role = (Role)ob;
-        (role.Hp, role.RemainderAmmo, role.AiType, role.Level) = (MyHp, MyRemainderAmmo, MyAiType, myLevel);
+        (role.Hp, role.RemainderAmmo, role.AiType) = (MyHp, MyRemainderAmmo, MyAiType);
+        // A level above the top, which these tables cannot give, may be a newer build's: play holds it at the top.
+        var top = RoleDataD.Instance.myMaxLevel;
+        role.LevelAboveTop = top > 0 && myLevel > top ? myLevel : null;
+        role.Level = role.LevelAboveTop is null ? myLevel : top;
         role.SetEquipment(ReadFit(role));
         // The tables may have changed since the save, and with them what the ship can hold. What a fitting whose row
         // is missing gave is not lost: it is held for its return.

@@ -4,6 +4,7 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Game.Tables.Ships;
 using HexFleet.Game.Tables.Texts;
 
 namespace HexFleet.Game.Saves.Records;
@@ -98,6 +99,8 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         myRouteTimeKeys = [.. player.myRouteTime.Keys];
         myRouteTimeValues = [.. player.myRouteTime.Values];
         UnreadRecords.CopyFields(unread.Fields, UnknownFields);
+        if (unread.ChapterBeyond is { } kept && (player.MainChapter, player.SubChapter) == RoomD.Instance.LastChapter())
+            (MainChapter, SubChapter) = kept;
     }
 
     public override void Read(MySerializable ob)
@@ -107,6 +110,8 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         var unread = player.Unread;
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
         UnreadRecords.CopyFields(UnknownFields, unread.Fields);
+        CountReadOtherwise(unread.ReadOtherwise);
+        ReadChapter(player);
 
         player.combatFlags.Clear();
         player.combatFlags.AddRange(myCombatFlagsInfo.ConvertAll(ReadCombatFlag));
@@ -146,6 +151,37 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
             foreach (var ship in player.GetRouteRoleById(route).Skip(player.maxRoleCount))
                 player.RoleRoute(route, ship);
         }
+    }
+
+    // Counted before the records are read, which puts the values into range.
+    void CountReadOtherwise(Dictionary<ReadOtherwise, int> counts)
+    {
+        var ships = Ships.Where(ship => RoleDataD.Instance.CanBuild(ship.Id)).ToList();
+        var fitted = ships.SelectMany(ship => ship.myEquipInfoSaves).ToList();
+        var top = RoleDataD.Instance.myMaxLevel;
+        (ReadOtherwise Kind, int Count)[] found =
+        [
+            (
+                ReadOtherwise.NegativeAmount,
+                myEquipInfo.Concat(myItemInfo).Count(stack => stack.Amount < 0) + fitted.Count(fit => fit.EquipNum < 0)
+            ),
+            (ReadOtherwise.LevelAboveTop, top > 0 ? ships.Count(ship => ship.myLevel > top) : 0),
+            (ReadOtherwise.NegativeHp, ships.Count(ship => ship.MyHp < 0)),
+            (ReadOtherwise.NegativeAmmo, ships.Count(ship => ship.MyRemainderAmmo < 0)),
+        ];
+        counts.Clear();
+        foreach (var (kind, count) in found.Where(entry => entry.Count > 0))
+            counts[kind] = count;
+    }
+
+    // A chapter past the tables' last may be a newer build's: play is in the last, and the save keeps the chapter.
+    void ReadChapter(Player player)
+    {
+        player.Unread.ChapterBeyond = null;
+        if (RoomD.Instance.LastChapter() is not { } last || (MainChapter, SubChapter).CompareTo(last) <= 0)
+            return;
+        player.Unread.ChapterBeyond = (MainChapter, SubChapter);
+        (player.MainChapter, player.SubChapter) = last;
     }
 
     // Kept, as the ships are: progress dropped here would be played again once the files that know it are back.

@@ -2,6 +2,22 @@ using HexFleet.Game.Goods;
 
 namespace HexFleet.Game.Saves.Records;
 
+/// <summary>A kind of saved value that no play gives and play reads as another: see <see cref="UnreadRecords.ReadOtherwise"/>.</summary>
+public enum ReadOtherwise
+{
+    /// <summary>A stack or fitting of fewer than none, read as none.</summary>
+    NegativeAmount,
+
+    /// <summary>A ship above the tables' top level, played at the top and saved at its own.</summary>
+    LevelAboveTop,
+
+    /// <summary>A ship with hit points below none, read as none.</summary>
+    NegativeHp,
+
+    /// <summary>A ship with ammunition below none, read as none.</summary>
+    NegativeAmmo,
+}
+
 /// <summary>
 /// What a save held that the tables no longer know: a ship, a stack, a completed event or guide step whose row is gone.
 /// Play leaves it out, but every later save writes it back as it was read, each record at its old place in its list, so
@@ -22,6 +38,15 @@ public sealed class UnreadRecords
     public List<(int Index, MySavePropertyData Stack)> Items { get; } = [];
     public List<(int Index, int Id)> Events { get; } = [];
     public List<(int Index, int Id)> GuideSteps { get; } = [];
+
+    /// <summary>How many of the save's records held a value that play reads as another, by kind.</summary>
+    public Dictionary<ReadOtherwise, int> ReadOtherwise { get; } = [];
+
+    /// <summary>
+    /// The chapter being played as the save has it, where it lies beyond the tables' last: play is in the last one, and
+    /// the save keeps this one while the player stays there.
+    /// </summary>
+    public (int Main, int Sub)? ChapterBeyond { get; set; }
 
     /// <summary>The account's keys that this build has no field for, with their JSON text.</summary>
     public Dictionary<string, string> Fields { get; } = [];

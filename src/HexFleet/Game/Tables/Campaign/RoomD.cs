@@ -31,6 +31,12 @@ public sealed class RoomD : GameTable<RoomD>
     /// <summary>Ascending. The main chapter must exist.</summary>
     public List<int> GetAllSubChapters(int mainChapter) => [.. myMainChapterConnect[mainChapter]];
 
+    /// <summary>The last sub-chapter of the last main chapter; null for tables without chapters.</summary>
+    public (int Main, int Sub)? LastChapter() =>
+        myMainChapterConnect.Count == 0
+            ? null
+            : (myMainChapterConnect.Keys.Last(), myMainChapterConnect.Values.Last().Max);
+
     public List<RoomTemplate> GetAllEctype() => [.. ectypeConfigs.Values];
 
     public List<RoomTemplate> GetAllTutorial() => [.. turorialConfigs.Values];
