@@ -39,8 +39,9 @@ public sealed class EconomyTests
 
     // Aluminium is taken for a refit as soon as one opens, so it must come in about as fast as they do: a chapter's
     // planned battles pay most of its reference fleet's refits, and closing battles, achievements, second tries and
-    // drills the rest. The least share is chapter 2's, whose one refit chapter 1 pays, under half of it by plan, since what
-    // is left over lies in store through chapter 2. Were they to pay the next fleet's as well, the metal would lie in store.
+    // drills the rest. The least share is chapter 2's, whose one refit chapter 1 pays, under half of it by plan, since
+    // what is left over lies in store through chapter 2. Were they to pay the next fleet's as well, the metal would lie
+    // in store.
     [Fact]
     public void Spoils_pay_for_aluminium_about_as_fast_as_the_refits_open()
     {
