@@ -222,6 +222,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
 
+    public bool MayWriteSaveFolder() => folderLock.MayWrite();
+
     /// <summary>
     /// Tells the player in the window, in the game's font, and waits for his answer. Where that cannot be drawn, a box
     /// of the system's tells him instead; his terminal has heard already.
