@@ -66,6 +66,15 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Whether the game is heard: false where the machine has no sound device, or none that opens.</summary>
     public bool HasSound => audio.Value is not null;
 
+    /// <summary>
+    /// Whether another copy of the game holds the save folder, as this one started or since: such a copy could not play
+    /// the game, and its process ends with <see cref="SecondCopyExitCode"/>.
+    /// </summary>
+    public bool IsSecondCopy => folderLock.IsHeldByAnotherCopy;
+
+    /// <summary>What the process of a second copy ends with: not 0, for it did not run the game, nor 1, a failure's.</summary>
+    public const int SecondCopyExitCode = 2;
+
     /// <summary>How many errors have been logged.</summary>
     public int Errors { get; private set; }
 

@@ -40,6 +40,9 @@ using (host)
         host.Tell(FailureNotice.ForStop(LogIn(host.WritablePath)));
         return 1;
     }
+    // Told in its window already: a launcher or script hears that the game did not run here, with no box of its own.
+    if (host.IsSecondCopy)
+        return DesktopHost.SecondCopyExitCode;
 }
 return 0;
 
