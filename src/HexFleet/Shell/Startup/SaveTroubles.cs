@@ -163,7 +163,7 @@ public static class SaveTroubles
         ];
         if (unread.ChapterBeyond is { } saved && RoomD.Instance.LastChapter() is { } last)
             lines.Add(
-                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，存档里的海域留着"
+                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
             );
         return lines.Count == 0
             ? null
