@@ -1,7 +1,7 @@
 namespace HexFleet.Desktop;
 
 /// <summary>Where the game's files are on this machine.</summary>
-static class Folders
+public static class Folders
 {
     /// <summary>Beside a published game, or at the top of the checkout that it was built in.</summary>
     public static string FindContent()
@@ -19,12 +19,28 @@ static class Folders
     }
 
     /// <summary>Under XDG_DATA_HOME on Linux, Application Support on macOS and LocalAppData on Windows.</summary>
-    public static string UserData =>
-        Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "HexFleet"
+    public static string UserData => SaveFolderIn(SystemData);
+
+    /// <summary>The save folder, for the log of a game that could not start; null where the folder is that trouble.</summary>
+    public static string? UserDataIfFull => Path.IsPathFullyQualified(SystemData) ? SaveFolderIn(SystemData) : null;
+
+    /// <summary>
+    /// The game's folder in the system's folder for user data, which must be a full path. Where HOME is not one, neither
+    /// is that folder (a relative XDG_DATA_HOME the system passes over): the saves would lie under whatever folder the
+    /// game was started from, and a start from another would find none of them and begin the account afresh.
+    /// </summary>
+    public static string SaveFolderIn(string systemData) =>
+        Path.IsPathFullyQualified(systemData)
+            ? Path.Combine(systemData, "HexFleet")
+            : throw new CannotStartException(
+                StartTrouble.SaveFolderNotFull,
+                $"the save folder {Path.Combine(systemData, "HexFleet")} is not a full path, for HOME is not one; "
+                    + "please set HOME to your home folder"
+            );
+
+    static string SystemData =>
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
         );
 }

@@ -12,7 +12,7 @@ try
 catch (Exception failure)
 {
     CannotStart(failure);
-    FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserData)));
+    FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserDataIfFull)));
     return 1;
 }
 
@@ -50,4 +50,5 @@ static void CannotStart(Exception failure) =>
     Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
 
 // A folder that takes no log (read-only, say) has none to send along.
-static string? LogIn(string folder) => Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;
+static string? LogIn(string? folder) =>
+    folder is not null && Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;
