@@ -18,25 +18,30 @@ public static class Folders
         );
     }
 
-    /// <summary>Under XDG_DATA_HOME on Linux, Application Support on macOS and LocalAppData on Windows.</summary>
-    public static string UserData => SaveFolderIn(SystemData);
-
-    /// <summary>The save folder, for the log of a game that could not start; null where the folder is that trouble.</summary>
-    public static string? UserDataIfFull => Path.IsPathFullyQualified(SystemData) ? SaveFolderIn(SystemData) : null;
+    const string Name = "HexFleet";
 
     /// <summary>
-    /// The game's folder in the system's folder for user data, which must be a full path. Where HOME is not one, neither
-    /// is that folder (a relative XDG_DATA_HOME the system passes over): the saves would lie under whatever folder the
-    /// game was started from, and a start from another would find none of them and begin the account afresh.
+    /// Under XDG_DATA_HOME on Linux, Application Support on macOS and LocalAppData on Windows; null where that is not a
+    /// full path, which the game cannot start on.
     /// </summary>
-    public static string SaveFolderIn(string systemData) =>
-        Path.IsPathFullyQualified(systemData)
-            ? Path.Combine(systemData, "HexFleet")
-            : throw new CannotStartException(
-                StartTrouble.SaveFolderNotFull,
-                $"the save folder {Path.Combine(systemData, "HexFleet")} is not a full path, for HOME is not one; "
-                    + "please set HOME to your home folder"
-            );
+    public static string? UserData => SaveFolderIn(SystemData);
+
+    /// <summary>The save folder as the system gives it, a full path or not: to say which it is.</summary>
+    public static string UserDataAsGiven => Path.Combine(SystemData, Name);
+
+    /// <summary>
+    /// The game's folder in the system's folder for user data; null where that is not a full path. Where HOME is not
+    /// one, neither is that folder (a relative XDG_DATA_HOME the system passes over): the saves would lie under whatever
+    /// folder the game was started from, and a start from another would find none of them and begin the account afresh.
+    /// </summary>
+    public static string? SaveFolderIn(string systemData) =>
+        Path.IsPathFullyQualified(systemData) ? Path.Combine(systemData, Name) : null;
+
+    public static CannotStartException NotAFullPath(string folder) =>
+        new(
+            StartTrouble.SaveFolderNotFull,
+            $"the save folder {folder} is not a full path, for HOME is not one; please set HOME to your home folder"
+        );
 
     static string SystemData =>
         Environment.GetFolderPath(

@@ -12,7 +12,7 @@ try
 catch (Exception failure)
 {
     CannotStart(failure);
-    FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserDataIfFull)));
+    FailureNotice.Show(FailureNotice.ForFailedStart(failure, LogIn(Folders.UserData)));
     return 1;
 }
 
@@ -49,6 +49,11 @@ return 0;
 static void CannotStart(Exception failure) =>
     Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
 
-// A folder that takes no log (read-only, say) has none to send along.
+// A folder that takes no log (read-only, say) has none to send along, nor has one that is not a full path.
 static string? LogIn(string? folder) =>
-    folder is not null && Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;
+    folder is not null
+    && Path.IsPathFullyQualified(folder)
+    && Path.Combine(folder, LogFile.Name) is var log
+    && File.Exists(log)
+        ? log
+        : null;
