@@ -35,7 +35,10 @@ public sealed class DesktopHost : IHost, IDisposable
         // leaves both of the first one's logs whole.
         // Neither is kept where the folder is not a full path: the window opens only to say why the game cannot start.
         folderLock = folder is null ? null : new SaveFolderLock(folder);
-        log = folder is null || IsSecondCopy ? LogFile.OnTerminalOnly() : new LogFile(folder);
+        log =
+            folder is null || IsSecondCopy ? LogFile.OnTerminalOnly()
+            : folderLock!.IsHeld ? new LogFile(folder)
+            : LogFile.Waiting(folder);
         audio = new(OpenAudio);
         try
         {

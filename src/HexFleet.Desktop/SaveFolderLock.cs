@@ -37,6 +37,9 @@ public sealed class SaveFolderLock : IDisposable
         }
     }
 
+    /// <summary>Whether this copy holds the folder: false where it took no lock file yet, or another copy holds it.</summary>
+    public bool IsHeld => file is not null && !IsHeldByAnotherCopy;
+
     /// <summary>Whether another copy of the game holds the folder, as this one started or since.</summary>
     public bool IsHeldByAnotherCopy { get; private set; }
 
