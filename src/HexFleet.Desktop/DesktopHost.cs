@@ -32,8 +32,9 @@ public sealed class DesktopHost : IHost, IDisposable
         WritablePath = folder ?? Folders.UserDataAsGiven;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         // Taken before the log is opened, which begins the file afresh and keeps the last run's aside: a second copy
-        // leaves both of the first one's logs whole.
-        // Neither is kept where the folder is not a full path: the window opens only to say why the game cannot start.
+        // leaves both of the first one's logs whole, and so does a copy that holds no lock yet (its folder read-only,
+        // say), whose log waits for the folder's first write. Neither is kept where the folder is not a full path: the
+        // window opens only to say why the game cannot start.
         folderLock = folder is null ? null : new SaveFolderLock(folder);
         log =
             folder is null || IsSecondCopy ? LogFile.OnTerminalOnly()
