@@ -8,6 +8,7 @@ public enum StartTrouble
     NoDisplay,
     NoWindow,
     NoChineseFont,
+    SaveFolderNotFull,
 }
 
 /// <summary>

@@ -17,7 +17,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly FramePacer pacer = new();
-    readonly SaveFolderLock folderLock;
+
+    /// <summary>Null where the save folder is not a full path, which the game refuses to play on.</summary>
+    readonly SaveFolderLock? folderLock;
     readonly LogFile log;
     readonly GameWindow window;
     readonly Lazy<AudioDevice?> audio;
@@ -26,12 +28,18 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         NativeHeap.GiveBackWhatIsFreed();
         DataPath = Folders.FindContent();
-        WritablePath = options.WritablePath ?? Folders.UserData;
+        var folder = options.WritablePath ?? Folders.UserData;
+        WritablePath = folder ?? Folders.UserDataAsGiven;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         // Taken before the log is opened, which begins the file afresh and keeps the last run's aside: a second copy
-        // leaves both of the first one's logs whole.
-        folderLock = new SaveFolderLock(WritablePath);
-        log = folderLock.IsHeldByAnotherCopy ? LogFile.OnTerminalOnly() : new LogFile(WritablePath);
+        // leaves both of the first one's logs whole, and so does a copy that holds no lock yet (its folder read-only,
+        // say), whose log waits for the folder's first write. Neither is kept where the folder is not a full path: the
+        // window opens only to say why the game cannot start.
+        folderLock = folder is null ? null : new SaveFolderLock(folder);
+        log =
+            folder is null || IsSecondCopy ? LogFile.OnTerminalOnly()
+            : folderLock!.IsHeld ? new LogFile(folder)
+            : LogFile.Waiting(folder);
         audio = new(OpenAudio);
         try
         {
@@ -41,7 +49,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             KeepWhyItCannotStart(log, failure);
             log.Dispose();
-            folderLock.Dispose();
+            folderLock?.Dispose();
             throw;
         }
     }
@@ -65,6 +73,15 @@ public sealed class DesktopHost : IHost, IDisposable
 
     /// <summary>Whether the game is heard: false where the machine has no sound device, or none that opens.</summary>
     public bool HasSound => audio.Value is not null;
+
+    /// <summary>
+    /// Whether another copy of the game holds the save folder, as this one started or since: such a copy could not play
+    /// the game, and its process ends with <see cref="SecondCopyExitCode"/>.
+    /// </summary>
+    public bool IsSecondCopy => folderLock?.IsHeldByAnotherCopy == true;
+
+    /// <summary>What the process of a second copy ends with: not 0, for it did not run the game, nor 1, a failure's.</summary>
+    public const int SecondCopyExitCode = 2;
 
     /// <summary>How many errors have been logged.</summary>
     public int Errors { get; private set; }
@@ -101,7 +118,9 @@ public sealed class DesktopHost : IHost, IDisposable
                     StartTrouble.NoChineseFont,
                     "there is no Chinese font; please install Noto Sans CJK SC"
                 );
-            if (folderLock.IsHeldByAnotherCopy)
+            if (folderLock is null)
+                throw Folders.NotAFullPath(WritablePath);
+            if (IsSecondCopy)
             {
                 Console.Error.WriteLine(
                     $"HexFleet is already running on the saves in {WritablePath}; use that window and close this one."
@@ -110,7 +129,7 @@ public sealed class DesktopHost : IHost, IDisposable
                 return;
             }
             launch(this);
-            Storage.FolderWritten += folderLock.TakeAgain;
+            Storage.FolderWritten += folderLock!.TakeAgain;
             Storage.FolderWritten += log.OpenAgain;
             App.WorkAhead = Engine.WorkAhead.All & ~LeftOut;
             if (App.WorkAhead.HasFlag(Engine.WorkAhead.CompileCode))
@@ -188,7 +207,7 @@ public sealed class DesktopHost : IHost, IDisposable
     AudioDevice? OpenAudio()
     {
         var device = AudioDevice.TryOpen();
-        if (device is null && !folderLock.IsHeldByAnotherCopy)
+        if (device is null && !IsSecondCopy)
         {
             log.Write(LogLevel.Warning, $"No sound device opens, so the game plays silent: {SDL_GetError()}");
             AudioManager.TellPlaysSilent();
@@ -222,6 +241,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
 
+    public bool MayWriteSaveFolder() => folderLock?.MayWrite() == true;
+
     /// <summary>
     /// Tells the player in the window, in the game's font, and waits for his answer. Where that cannot be drawn, a box
     /// of the system's tells him instead; his terminal has heard already.
@@ -248,6 +269,6 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Dispose();
         SDL_Quit();
         log.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 }

@@ -19,6 +19,9 @@ public static unsafe class FailureNotice
                 $"游戏的资源文件缺了一些，游戏可能没有装完整。\n请重新安装游戏，存档不受影响。\n{WhereToLook(log)}",
             StartTrouble.NoDisplay => "游戏找不到可以打开窗口的桌面。",
             StartTrouble.NoWindow => $"游戏的窗口打不开。\n{WhereToLook(log)}",
+            StartTrouble.SaveFolderNotFull =>
+                "环境变量 HOME 不是完整的路径（不以 / 开头），\n存档会跟着启动游戏时所在的文件夹走，\n"
+                    + "换个文件夹启动就找不到原来的存档。\n请把 HOME 设为你的主文件夹，再启动游戏，\n已有的存档不受影响。",
             _ => $"游戏出了错，没能启动。\n{WhereToLook(log)}",
         };
 

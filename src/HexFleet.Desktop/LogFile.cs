@@ -20,6 +20,15 @@ public sealed class LogFile : IDisposable
     /// <summary>A log for a run that may not write in its save folder: the terminal still hears of errors.</summary>
     public static LogFile OnTerminalOnly() => new();
 
+    /// <summary>
+    /// A log for a run that holds no lock on its save folder, which took none as it started (read-only, say): it leaves
+    /// the file alone, which another copy started on the same folder may be writing, and begins as
+    /// <see cref="OpenAgain"/> does once the folder takes a write. Meanwhile the terminal still hears of errors.
+    /// </summary>
+    public static LogFile Waiting(string folder) => new(new FileInfo(Path.Combine(folder, Name)));
+
+    LogFile(FileInfo waitingFor) => path = waitingFor.FullName;
+
     public LogFile(string folder)
     {
         // Known even where the folder cannot be made yet: the log begins there once it can.

@@ -40,11 +40,20 @@ using (host)
         host.Tell(FailureNotice.ForStop(LogIn(host.WritablePath)));
         return 1;
     }
+    // Told in its window already: a launcher or script hears that the game did not run here, with no box of its own.
+    if (host.IsSecondCopy)
+        return DesktopHost.SecondCopyExitCode;
 }
 return 0;
 
 static void CannotStart(Exception failure) =>
     Console.Error.WriteLine($"HexFleet cannot start: {failure.Message.ReplaceLineEndings(" ")}");
 
-// A folder that takes no log (read-only, say) has none to send along.
-static string? LogIn(string folder) => Path.Combine(folder, LogFile.Name) is var log && File.Exists(log) ? log : null;
+// A folder that takes no log (read-only, say) has none to send along, nor has one that is not a full path.
+static string? LogIn(string? folder) =>
+    folder is not null
+    && Path.IsPathFullyQualified(folder)
+    && Path.Combine(folder, LogFile.Name) is var log
+    && File.Exists(log)
+        ? log
+        : null;

@@ -37,13 +37,17 @@ public sealed class SaveFolderLock : IDisposable
         }
     }
 
-    /// <summary>Whether another copy of the game holds the folder.</summary>
-    public bool IsHeldByAnotherCopy { get; }
+    /// <summary>Whether this copy holds the folder: false where it took no lock file yet, or another copy holds it.</summary>
+    public bool IsHeld => file is not null && !IsHeldByAnotherCopy;
+
+    /// <summary>Whether another copy of the game holds the folder, as this one started or since.</summary>
+    public bool IsHeldByAnotherCopy { get; private set; }
 
     /// <summary>
     /// Takes the lock where this copy holds none, its folder having taken no lock file as the game started (read-only,
     /// say) and taken a write since; or again, where its file has gone with the folder, deleted or moved away while the
-    /// game ran and made anew by a save. Either way a copy started after that finds the folder held.
+    /// game ran and made anew by a save. Either way a copy started after that finds the folder held. Where another copy
+    /// took it meanwhile, this one is the second copy from now on.
     /// </summary>
     public void TakeAgain()
     {
@@ -55,10 +59,24 @@ public sealed class SaveFolderLock : IDisposable
             file?.Dispose();
             file = taken;
         }
+        catch (IOException failure) when (SaveTrouble.IsHeldElsewhere(failure))
+        {
+            IsHeldByAnotherCopy = true;
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // As at the start: a folder that takes no lock file takes no save either, and the window says so.
         }
+    }
+
+    /// <summary>
+    /// Whether this copy may write in the folder, asked before every write: it takes the lock first where it holds none,
+    /// so that of two copies started on a folder that took no write, the one that writes first holds it.
+    /// </summary>
+    public bool MayWrite()
+    {
+        TakeAgain();
+        return !IsHeldByAnotherCopy;
     }
 
     public void Dispose() => file?.Dispose();

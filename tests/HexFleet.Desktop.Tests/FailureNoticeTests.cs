@@ -7,8 +7,10 @@ public sealed partial class FailureNoticeTests
 {
     const string Log = "/home/captain/.local/share/HexFleet/HexFleet.log";
 
-    /// <summary>The Latin words that the player may read: the font to install and the folder's own name.</summary>
-    static readonly string[] Named = ["Noto", "Sans", "CJK", "SC", "content"];
+    /// <summary>
+    /// The Latin words that the player may read: the font to install, the folder's own name and the variable to set.
+    /// </summary>
+    static readonly string[] Named = ["Noto", "Sans", "CJK", "SC", "content", "HOME"];
 
     // Each cause that the host knows, and one that it cannot name (null), with what its text must speak of.
     [Theory]
@@ -17,6 +19,7 @@ public sealed partial class FailureNoticeTests
     [InlineData(StartTrouble.GameFileMissing, "存档不受影响")]
     [InlineData(StartTrouble.NoDisplay, "桌面")]
     [InlineData(StartTrouble.NoWindow, "窗口打不开")]
+    [InlineData(StartTrouble.SaveFolderNotFull, "HOME")]
     [InlineData(null, "没能启动")]
     public void A_failed_start_is_told_by_its_cause_in_the_players_words_alone(StartTrouble? trouble, string speaksOf)
     {

@@ -91,6 +91,24 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("Info: after\n", File.ReadAllText(log));
     }
 
+    // Two copies started on a folder that took no lock file (read-only, say) whose log file still takes writes: the one
+    // that waits leaves the other's log whole, and begins its own at the first write the folder takes, the other's kept
+    // as the last run's.
+    [Fact]
+    public void A_waiting_log_leaves_the_file_alone_until_the_folder_takes_a_write()
+    {
+        File.WriteAllText(Path, "Info: the other copy's\n");
+        using var waiting = LogFile.Waiting(folder.FullName);
+        waiting.Write(LogLevel.Info, "unseen");
+        Assert.Equal("Info: the other copy's\n", File.ReadAllText(Path));
+
+        waiting.OpenAgain();
+        waiting.Write(LogLevel.Info, "after");
+
+        Assert.Equal("Info: after\n", File.ReadAllText(Path));
+        Assert.Equal("Info: the other copy's\n", File.ReadAllText(PreviousPath));
+    }
+
     [Fact]
     public void A_log_on_a_full_disk_stops_and_the_game_plays_on()
     {

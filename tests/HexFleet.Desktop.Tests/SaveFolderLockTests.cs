@@ -116,4 +116,25 @@ public sealed class SaveFolderLockTests : IDisposable
         using var later = new SaveFolderLock(saves);
         Assert.True(later.IsHeldByAnotherCopy);
     }
+
+    // Two copies started on a folder that took no lock file; it takes one again, and the other copy's first write takes
+    // the lock. This copy, holding none, must find the folder held before its own write, not write over the other's save;
+    // and it stays the second copy once the other lets go, its account being older than what the other saved.
+    [Fact]
+    public void A_copy_that_took_no_lock_finds_it_taken_since_by_another_and_may_not_write_from_then_on()
+    {
+        Directory.CreateDirectory(LockPath);
+        using var first = new SaveFolderLock(folder.FullName);
+        using var second = new SaveFolderLock(folder.FullName);
+        Directory.Delete(LockPath);
+
+        Assert.True(first.MayWrite());
+        second.TakeAgain();
+        Assert.True(second.IsHeldByAnotherCopy);
+        Assert.False(second.MayWrite());
+        Assert.True(first.MayWrite());
+
+        first.Dispose();
+        Assert.False(second.MayWrite());
+    }
 }

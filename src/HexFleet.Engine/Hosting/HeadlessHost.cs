@@ -38,6 +38,9 @@ public sealed class HeadlessHost(string dataPath, int seed = 1) : IHost, IDispos
 
     public Rect? TextInputArea { get; private set; }
 
+    /// <summary>Set it for a folder that another copy of the game has taken since this one started.</summary>
+    public bool HeldByAnotherCopy { get; set; }
+
     public byte[] Fetch(Uri address) =>
         Pages.GetValueOrDefault(address.OriginalString) ?? throw new HttpRequestException($"No page at {address}");
 
@@ -56,6 +59,8 @@ public sealed class HeadlessHost(string dataPath, int seed = 1) : IHost, IDispos
     }
 
     public void SetTextInput(Rect? area) => TextInputArea = area;
+
+    public bool MayWriteSaveFolder() => !HeldByAnotherCopy;
 
     public void RunFrames(int count = 1)
     {

@@ -32,4 +32,10 @@ public interface IHost
 
     /// <summary>Turns the input method on beside an area of the window, in pixels, or off.</summary>
     void SetTextInput(Rect? area);
+
+    /// <summary>
+    /// Asked before every write into <see cref="WritablePath"/>: false where another copy of the game holds the folder,
+    /// whose saves are then newer than this copy's account.
+    /// </summary>
+    bool MayWriteSaveFolder() => true;
 }

@@ -46,6 +46,7 @@ public static class Storage
         string folder = Path.GetDirectoryName(path)!;
         bool isSaveFolder = IsWritableFolder(folder);
         bool isRemade = isSaveFolder && !Directory.Exists(folder);
+        RefuseWhereHeld(folder);
         Directory.CreateDirectory(folder);
         // The leading dot keeps a half-written draft out of any search for names that start a certain way.
         // Each file has its own, or two windows saving at once could swap their accounts.
@@ -72,6 +73,17 @@ public static class Storage
             folderWritten.Value?.Invoke();
     }
 
+    /// <summary>
+    /// Throws where another copy of the game holds the save folder. A copy that started on a folder that took no write
+    /// (read-only, say) holds none, and the other may have taken it since: this copy's account is older than the saves
+    /// there, and writing it would throw away what was played in the other.
+    /// </summary>
+    static void RefuseWhereHeld(string folder)
+    {
+        if (IsWritableFolder(folder) && !App.Host.MayWriteSaveFolder())
+            throw new SaveFolderHeldException(folder);
+    }
+
     static bool IsWritableFolder(string folder) =>
         App.IsRunning
         && Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))
@@ -90,9 +102,17 @@ public static class Storage
     public static string[] List(string folder, string pattern = "*") =>
         Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal)] : [];
 
-    public static void Delete(string path) => File.Delete(path);
+    public static void Delete(string path)
+    {
+        RefuseWhereHeld(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+    }
 
-    public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public static void Move(string from, string to)
+    {
+        RefuseWhereHeld(Path.GetDirectoryName(to)!);
+        File.Move(from, to, overwrite: true);
+    }
 
     /// <summary>
     /// Where a damaged file is kept beside its folder's others: <c>damaged-1-</c> and its name, or the first number not
@@ -116,6 +136,10 @@ public static class Storage
         return watcher;
     }
 
-    /// <summary>Whether an exception is the file system saying no.</summary>
+    /// <summary>Whether an exception is the file system saying no, or another copy of the game holding the folder.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>Another copy of the game holds the save folder: this one writes nothing there.</summary>
+public sealed class SaveFolderHeldException(string folder)
+    : IOException($"Another copy of the game holds the save folder {folder}.");

@@ -12,6 +12,7 @@ using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Screens.Cards;
 using HexFleet.Shell.Settings;
+using HexFleet.Units.Rules;
 
 namespace HexFleet.Tests;
 
@@ -376,6 +377,59 @@ public sealed class SaveTests : SmallWorld
         Assert.Equal(RefittedCruiser, record.myRolesInfo[^1].Id);
         Assert.DoesNotContain(record.myRolesInfo[^1].myEquipInfoSaves, slot => slot.mySavePropertyData.ClassId == 405);
         Assert.Contains((405, 2), record.myEquipInfo.Select(stack => (stack.ClassId, stack.Amount)));
+        Host.Errors.Clear();
+    }
+
+    // A ship saved above the tables' top level, as a newer build may give her, plays at the top. Whatever is done to her
+    // the save keeps her level: her refit above all, which builds her anew in a stronger hull.
+    [Theory]
+    [InlineData("refit")]
+    [InlineData("equip")]
+    [InlineData("repair")]
+    [InlineData("rename")]
+    [InlineData("route")]
+    [InlineData("experience")]
+    public void A_ship_saved_above_the_top_level_keeps_that_level_through_what_is_done_to_her(string done)
+    {
+        LogIn();
+        Store.SaveAllData();
+        var saved = Store.LoadMyGameData(MainFile)!;
+        MySaveCharacter[] Ships(MySavePlayer record) =>
+            [.. record.myRolesInfo, .. record.myGuardRolesInfo, .. record.myBackupRolesInfo, .. record.myRouteInfo];
+        foreach (var ship in Ships(saved))
+            ship.myLevel = 9;
+        File.WriteAllText(MainFile, JsonUtils.ToJson(saved));
+        File.WriteAllText(BackupFile, JsonUtils.ToJson(saved));
+        Restart();
+        LogIn();
+        Assert.All(Player.GetAllRoles(), ship => Assert.Equal(4, ship.Level));
+
+        switch (done)
+        {
+            case "refit":
+                Player.TransferRole(Flagship);
+                break;
+            case "equip":
+                Player.DoEquip(Flagship, InBag(Armour), ArmourSlot);
+                break;
+            case "repair":
+                Flagship.Hp = 1;
+                Formula.ROLE_REPAIR(Flagship);
+                break;
+            case "rename":
+                Player.RoleChangeName(Flagship, "海燕");
+                break;
+            case "route":
+                Player.RoleRoute(2, Player.myBackupRoles[0]);
+                break;
+            default:
+                Flagship.AddExp(500);
+                break;
+        }
+        Assert.Equal(4, Flagship.Level);
+        Store.SaveAllData();
+
+        Assert.All(Ships(Store.LoadMyGameData(MainFile)!), ship => Assert.Equal(9, ship.myLevel));
         Host.Errors.Clear();
     }
 

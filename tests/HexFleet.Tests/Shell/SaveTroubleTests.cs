@@ -9,6 +9,7 @@ using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Harness;
 using HexFleet.Screens.Port;
+using HexFleet.Screens.Port.Chapters;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
@@ -294,7 +295,7 @@ public sealed class SaveTroubleTests
             $"等级超过 {top} 级的舰船 1 艘，\n按 {top} 级算，存档里的等级留着",
             "耐久为负的舰船 1 艘，按 0 算",
             "弹药为负的舰船 1 艘，按 0 算",
-            $"当前海域 99 - 98 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，存档里的海域留着",
+            $"当前海域 99 - 98 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着",
         ];
         Assert.All(told, words => Assert.True(game.Shows(words), words));
         Assert.Matches($"The saved stack of {stack} holds -5", Assert.Single(game.TakeErrors()));
@@ -318,6 +319,51 @@ public sealed class SaveTroubleTests
         // What was read as none was saved so; what a newer build may mean is told again.
         Assert.All(told[2..3].Append(told[^1]), words => Assert.True(game.Shows(words), words));
         Assert.All(told[1..2].Concat(told[3..5]), words => Assert.False(game.Shows(words), words));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // A newer build's chapter past the last, with the fleets out on its chart: play shows the last chapter, whose chart
+    // has no such places. The fleets start from its home, where they are drawn and can sail, and the save keeps the
+    // chapter and the places while they stay there.
+    [Fact]
+    public void Fleets_saved_out_on_the_chart_of_a_chapter_past_the_last_sail_from_the_last_one_s_home_and_keep_their_places()
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        (record.MainChapter, record.SubChapter, record.MyRoomType) = (99, 98, RoomType.Chapter);
+        (record.MyCompletedMainChapter, record.MyCompletedSubChapter) = (99, 97);
+        (record.MyEventId, record.MyEscortEventId, record.MyHomeEventId) = (999999, 999997, 999990);
+        (record.MyMainToHomeCost, record.MyEscortToHomeCost) = (3, 2);
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+        (int, int, int, int, int, int, int) Kept(MySavePlayer saved) =>
+            (
+                saved.MainChapter,
+                saved.SubChapter,
+                saved.MyEventId,
+                saved.MyEscortEventId,
+                saved.MyHomeEventId,
+                saved.MyMainToHomeCost,
+                saved.MyEscortToHomeCost
+            );
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Restart();
+            game.LogIn();
+            game.Tap("确定");
+            Assert.Equal(2, game.Texts.Count(text => text == "在港"));
+            game.Taps("出击", "战役");
+            // The chapters' list scrolls to the last, where the fleets are.
+            game.RunSeconds(1);
+            Assert.True(game.Shows("舰队在此"));
+            game.Tap(ChapterItemInfo.Current.Name);
+            var home = game.Player.eventNodeHome!.Node.Position;
+            Assert.Equal(home, game.Player.MyShipsNode!.Node.Position);
+            Assert.Equal(home, game.Player.MyShipsEscortNode!.Node.Position);
+            MyGameSaveD.Instance.SaveAllData();
+            Assert.Equal((99, 98, 999999, 999997, 999990, 3, 2), Kept(MyGameSaveD.Instance.LoadMyGameData(Files[0])!));
+        }
         Assert.Empty(game.TakeErrors());
     }
 

@@ -32,4 +32,6 @@ sealed class SteppedHost(IHost desktop) : IHost
     }
 
     public void SetTextInput(Rect? area) => desktop.SetTextInput(area);
+
+    public bool MayWriteSaveFolder() => desktop.MayWriteSaveFolder();
 }

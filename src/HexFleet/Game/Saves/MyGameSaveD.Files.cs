@@ -186,15 +186,17 @@ public sealed partial class MyGameSaveD
                 continue;
             LogUtils.Error("写入文件失败:::{0}:::{1}", path, failure.Message);
             failed.Add((path, text));
-            trouble ??= new(SaveTrouble.Describe(failure, path, reading: false), GetPath());
+            trouble ??= SaveTrouble.OfWrite(failure, path, GetPath());
         }
-        var wasWritten = WriteTrouble is null;
+        var before = WriteTrouble;
         (unwritten, WriteTrouble) = (failed, trouble);
-        if (wasWritten == (trouble is null))
-            return;
-        if (trouble is not null && tells)
-            WriteFailed?.Invoke(trouble);
-        WriteTroubleChanged?.Invoke();
+        // A run of failures is told once; a folder that another copy has taken since is news, in words of its own.
+        var isNews =
+            trouble is not null && (before is null || (trouble.IsHeldByAnotherCopy && !before.IsHeldByAnotherCopy));
+        if (isNews && tells)
+            WriteFailed?.Invoke(trouble!);
+        if ((before is null) != (trouble is null))
+            WriteTroubleChanged?.Invoke();
     }
 
     static string Encode(MySavePlayer record)

@@ -3,6 +3,16 @@ namespace HexFleet.Game.Saves;
 /// <summary>Why the save files could not be written or read, in words a player understands, and where they are.</summary>
 public sealed record SaveTrouble(string Reason, string Folder)
 {
+    /// <summary>Whether another copy of the game holds the save folder, which is told in the second copy's own words.</summary>
+    public bool IsHeldByAnotherCopy { get; init; }
+
+    /// <summary>Why a file of the save folder could not be written, and whether another copy holds the folder.</summary>
+    public static SaveTrouble OfWrite(Exception failure, string path, string folder) =>
+        new(Describe(failure, path, reading: false), folder)
+        {
+            IsHeldByAnotherCopy = failure is SaveFolderHeldException,
+        };
+
     // Error numbers on Linux and macOS; on Windows the low word of the result code. A few stand for the same thing.
     const int NoSpaceOnUnix = 28;
     const int QuotaOnLinux = 122;
@@ -28,6 +38,8 @@ public sealed record SaveTrouble(string Reason, string Folder)
     /// <param name="what">What the file holds: the settings lie in the save folder too.</param>
     public static string Describe(Exception failure, string path, bool reading, string what = "存档")
     {
+        if (failure is SaveFolderHeldException)
+            return "游戏已经在另一个窗口里开着，存档归那个窗口写";
         if (!reading && Directory.Exists(path))
             return $"{what}文件的位置上有一个同名的文件夹";
         if (failure is UnauthorizedAccessException)

@@ -36,29 +36,41 @@ public static class SaveTroubles
             TellUnwritten(trouble);
     }
 
-    static void TellUnwritten(SaveTrouble trouble) =>
-        TroubleNotices.Tell(
-            $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "新的进度还没存下，以后每次存档都会再试。"
-        );
+    static void TellUnwritten(SaveTrouble trouble)
+    {
+        if (trouble.IsHeldByAnotherCopy)
+            SecondCopy.TellInPlay();
+        else
+            TroubleNotices.Tell(
+                $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                    + "新的进度还没存下，以后每次存档都会再试。"
+            );
+    }
 
     /// <summary>
     /// What closing the window does: saves when the account is at rest, or tries again what the last save could not, and
     /// writes the settings that a change could not. Where the save fails, the window stays open and asks whether to try
-    /// again or quit without saving.
+    /// again or quit without saving. Where another copy holds the save folder, the box that says so closes the window:
+    /// closing it again once it is up quits.
     /// </summary>
     public static void SaveOnClosing(bool isAtRest)
     {
         var saves = MyGameSaveD.Instance;
+        bool wasTold = SecondCopy.IsTelling;
         // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
         Prefs.RetryUnwritten();
         if (isAtRest)
             saves.SaveAllData();
         else
             saves.RetryUnwritten();
-        if (saves.WriteTrouble is not { } trouble)
+        if (saves.WriteTrouble is not { } trouble || (trouble.IsHeldByAnotherCopy && wasTold))
             return;
         App.StayOpen();
+        if (trouble.IsHeldByAnotherCopy)
+        {
+            SecondCopy.TellInPlay();
+            return;
+        }
         GuiManager.Instance.Close<TroubleBox>();
         QuitBox.Ask(
             $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
@@ -90,7 +102,11 @@ public static class SaveTroubles
     /// </summary>
     public static void TellIfUnwritable(string account)
     {
-        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is { } trouble)
+        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is not { } trouble)
+            return;
+        if (trouble.IsHeldByAnotherCopy)
+            SecondCopy.TellInPlay();
+        else
             TroubleNotices.Tell(
                 $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                     + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
@@ -147,7 +163,7 @@ public static class SaveTroubles
         ];
         if (unread.ChapterBeyond is { } saved && RoomD.Instance.LastChapter() is { } last)
             lines.Add(
-                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，存档里的海域留着"
+                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
             );
         return lines.Count == 0
             ? null

@@ -74,8 +74,10 @@ public sealed partial class Player
             return;
         }
         var successor = CreateRole(row.ToRole, role.Level, role.Exp);
-        // The same ship in a stronger hull: what a newer build knows of her goes with her.
+        // The same ship in a stronger hull: what a newer build knows of her goes with her, and the level it gave her
+        // above the top, at which she plays here.
         UnreadRecords.CopyFields(role.UnreadFields, successor.UnreadFields);
+        successor.LevelAboveTop = role.LevelAboveTop;
         foreach (var index in role.myEquipMents.Keys.ToList())
             UnEquip(role, index);
         // What the tables no longer know goes to the bag as well, still unseen, rather than with the old hull.

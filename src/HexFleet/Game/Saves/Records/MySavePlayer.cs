@@ -100,7 +100,15 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         myRouteTimeValues = [.. player.myRouteTime.Values];
         UnreadRecords.CopyFields(unread.Fields, UnknownFields);
         if (unread.ChapterBeyond is { } kept && (player.MainChapter, player.SubChapter) == RoomD.Instance.LastChapter())
+        {
             (MainChapter, SubChapter) = kept;
+            if (
+                unread.PlacesBeyond is { } places
+                && player.IsInHome(RoleActiveType.Main)
+                && player.IsInHome(RoleActiveType.Guard)
+            )
+                (MyEventId, MyEscortEventId, MyHomeEventId, MyMainToHomeCost, MyEscortToHomeCost) = places;
+        }
     }
 
     public override void Read(MySerializable ob)
@@ -174,14 +182,25 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
             counts[kind] = count;
     }
 
-    // A chapter past the tables' last may be a newer build's: play is in the last, and the save keeps the chapter.
+    // A chapter past the tables' last may be a newer build's: play is in the last, and the save keeps the chapter. The
+    // fleets' places lie on a chart that play lacks, where no fleet would be drawn and none could sail: they start
+    // from the last chapter's home, and the save keeps the places until they sail from there.
     void ReadChapter(Player player)
     {
-        player.Unread.ChapterBeyond = null;
+        (player.Unread.ChapterBeyond, player.Unread.PlacesBeyond) = (null, null);
         if (RoomD.Instance.LastChapter() is not { } last || (MainChapter, SubChapter).CompareTo(last) <= 0)
             return;
         player.Unread.ChapterBeyond = (MainChapter, SubChapter);
         (player.MainChapter, player.SubChapter) = last;
+        player.Unread.PlacesBeyond = new(
+            MyEventId,
+            MyEscortEventId,
+            MyHomeEventId,
+            MyMainToHomeCost,
+            MyEscortToHomeCost
+        );
+        (player.MyEventId, player.MyEscortEventId, player.MyHomeEventId) = (0, 0, 0);
+        (player.MyMainToHomeCost, player.MyEscortToHomeCost) = (0, 0);
     }
 
     // Kept, as the ships are: progress dropped here would be played again once the files that know it are back.

@@ -48,6 +48,12 @@ public sealed class UnreadRecords
     /// </summary>
     public (int Main, int Sub)? ChapterBeyond { get; set; }
 
+    /// <summary>
+    /// Where the save had the fleets on the chart of <see cref="ChapterBeyond"/>, which play lacks: they sail from the
+    /// last chapter's home instead, and the save keeps these places while they stay there.
+    /// </summary>
+    public FleetPlaces? PlacesBeyond { get; set; }
+
     /// <summary>The account's keys that this build has no field for, with their JSON text.</summary>
     public Dictionary<string, string> Fields { get; } = [];
 
@@ -104,3 +110,6 @@ public sealed class UnreadRecords
         return records;
     }
 }
+
+/// <summary>The fleets' places on a chart: the events they stand at, its home, and what each would pay to sail home.</summary>
+public readonly record struct FleetPlaces(int Main, int Escort, int Home, int MainToHome, int EscortToHome);
