@@ -4,6 +4,7 @@ using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
 using HexFleet.Game.Tables.Rewards;
 using HexFleet.Screens.Cards;
+using HexFleet.Units.Rules;
 
 namespace HexFleet.Tests;
 
@@ -152,6 +153,24 @@ public sealed class ShipTests : SmallWorld
         );
         Assert.True(Player.IsOwnRole(Cruiser) && Player.HasRole(Cruiser));
         Assert.False(Player.OwnsShip(old));
+    }
+
+    // A name that the player paid for is his ship's, whatever hull she sails in; one that he never changed is the hull's.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_transfer_keeps_the_name_that_the_player_gave_her(bool renamed)
+    {
+        var old = Flagship;
+        old.AddExp(60);
+        Give(Steel, 30);
+        Give(Money, Formula.ChangeNameCost());
+        if (renamed)
+            Player.RoleChangeName(old, "小灯");
+
+        Player.TransferRole(old);
+
+        Assert.Equal(renamed ? "小灯" : Flagship.RoleTemplate.Name, Flagship.Name);
     }
 
     [Fact]

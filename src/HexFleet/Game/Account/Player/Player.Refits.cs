@@ -78,6 +78,9 @@ public sealed partial class Player
         // above the top, at which she plays here.
         UnreadRecords.CopyFields(role.UnreadFields, successor.UnreadFields);
         successor.LevelAboveTop = role.LevelAboveTop;
+        // A name that the player paid for stays hers; one that he never changed is the new hull's.
+        if (role.Name != role.RoleTemplate.Name)
+            successor.Name = role.Name;
         foreach (var index in role.myEquipMents.Keys.ToList())
             UnEquip(role, index);
         // What the tables no longer know goes to the bag as well, still unseen, rather than with the old hull.
