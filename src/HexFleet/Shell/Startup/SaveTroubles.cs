@@ -36,15 +36,23 @@ public static class SaveTroubles
             TellUnwritten(trouble);
     }
 
-    static void TellUnwritten(SaveTrouble trouble)
+    static void TellUnwritten(SaveTrouble trouble) =>
+        TellFailedWrite(
+            trouble.IsHeldByAnotherCopy,
+            $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
+                + "新的进度还没存下，以后每次存档都会再试。"
+        );
+
+    /// <summary>
+    /// Tells of a write into the save folder that failed: in the second copy's box where another copy holds the folder,
+    /// for nothing played here can be kept, else in the failure's own words.
+    /// </summary>
+    internal static void TellFailedWrite(bool isHeldByAnotherCopy, string words)
     {
-        if (trouble.IsHeldByAnotherCopy)
+        if (isHeldByAnotherCopy)
             SecondCopy.TellInPlay();
         else
-            TroubleNotices.Tell(
-                $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                    + "新的进度还没存下，以后每次存档都会再试。"
-            );
+            TroubleNotices.Tell(words);
     }
 
     /// <summary>
@@ -102,12 +110,9 @@ public static class SaveTroubles
     /// </summary>
     public static void TellIfUnwritable(string account)
     {
-        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is not { } trouble)
-            return;
-        if (trouble.IsHeldByAnotherCopy)
-            SecondCopy.TellInPlay();
-        else
-            TroubleNotices.Tell(
+        if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is { } trouble)
+            TellFailedWrite(
+                trouble.IsHeldByAnotherCopy,
                 $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
                     + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
                     + "请先退出，修好权限或腾出磁盘空间，\n再进入游戏。"

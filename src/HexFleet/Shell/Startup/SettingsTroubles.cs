@@ -31,16 +31,12 @@ public static class SettingsTroubles
             );
     }
 
-    static void TellUnwritten(Exception failure)
-    {
-        if (failure is SaveFolderHeldException)
-            SecondCopy.TellInPlay();
-        else
-            TroubleNotices.Tell(
-                $"设置没能保存：{Describe(failure, reading: false)}。\n存档文件夹：{Folder}\n"
-                    + "这次游戏里的设置照样有效，\n下次更改设置时会再试。"
-            );
-    }
+    static void TellUnwritten(Exception failure) =>
+        SaveTroubles.TellFailedWrite(
+            failure is SaveFolderHeldException,
+            $"设置没能保存：{Describe(failure, reading: false)}。\n存档文件夹：{Folder}\n"
+                + "这次游戏里的设置照样有效，\n下次更改设置时会再试。"
+        );
 
     static string Folder => MyGameSaveD.Instance.GetPath();
 
