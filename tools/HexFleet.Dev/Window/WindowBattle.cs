@@ -73,6 +73,8 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
         }
         player.Expect("the spoils are shown", GuiManager.Instance.IsOpen<VictorySpoilsGui>, seconds: 60);
         player.RunFrames(60);
+        // A loss in the last turn may still be told over the spoils.
+        ReadStories();
         Snap("spoils");
         var won = Grid.WinTheGame;
         player.Click("确定");
@@ -119,6 +121,8 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
             AnswerEndTurnOffer();
         }
         ReadStories();
+        // The offer to end the turn may wait behind a story told as the last ship acted, and then covers the button.
+        AnswerEndTurnOffer();
         if (Grid is { IsOver: false, CanPlayerEndTurn: true, CurrentPlayerNumber: CellGrid.PlayerSide })
         {
             player.Click("结束回合");
