@@ -17,8 +17,8 @@ public static class ScriptHulls
 
     public static StageShip Of(int id) => Ships[id];
 
-    /// <summary>In order of id.</summary>
-    public static IEnumerable<StageShip> All => Ships.Values.OrderBy(ship => ship.Id);
+    /// <summary>The story's own ships, stand-ins aside, in order of id.</summary>
+    public static IEnumerable<StageShip> All => Ships.Values.Where(ship => !ship.IsStandIn).OrderBy(ship => ship.Id);
 
     static Dictionary<int, StageShip> Read()
     {
@@ -32,8 +32,9 @@ public static class ScriptHulls
         return ScriptCatalog.All.SelectMany(script => script.Ships).Except(PlayersOwn).ToDictionary(id => id, Find);
 
         StageShip Find(int id) =>
-            ranges.FindLastIndex(range => range.First <= id && id <= range.Last) is >= 0 and var index
+            StandIns.IsStandIn(id) ? Find(StandIns.StoryOf(id)) with { Id = id }
+            : ranges.FindLastIndex(range => range.First <= id && id <= range.Last) is >= 0 and var index
                 ? new(id, ranges[index].Hull, ranges[index].IsBoss)
-                : throw new InvalidDataException($"authoring/{Source}: no hull for ship {id}");
+            : throw new InvalidDataException($"authoring/{Source}: no hull for ship {id}");
     }
 }

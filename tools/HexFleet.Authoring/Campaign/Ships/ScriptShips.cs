@@ -24,6 +24,12 @@ public sealed class ScriptShips
     /// <summary>How much stronger than the battle would have her a ship may be in a battle of the chapter's course.</summary>
     const double MostOverCourse = 1.25;
 
+    /// <summary>
+    /// A ship of the story that starts a battle with less than this share of the might that the battle would give her is
+    /// drawn a row of the stage's own there: beside the stage's other ships of her type she would read as another kind.
+    /// </summary>
+    const double LeastShareOfStart = 0.67;
+
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
 
@@ -35,13 +41,14 @@ public sealed class ScriptShips
 
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
+    readonly ILookup<int, Appearance> appearances;
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
 
     ScriptShips()
     {
-        var appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
+        appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
         foreach (var ship in ScriptHulls.All)
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
@@ -67,6 +74,19 @@ public sealed class ScriptShips
     public string Spell(string text) => ShipMention.Fill(text, NameOf);
 
     public Hull HullOf(int id) => (Hull)Find(id).Icon;
+
+    /// <summary>
+    /// The ships of the story that start a battle under their own id far weaker than the battle would make her, since her
+    /// row serves other battles too: each wants a stand-in there.
+    /// </summary>
+    public IEnumerable<(Stage Stage, StageShip Ship, double Share)> Outgrown =>
+        from stage in Stage.All
+        from ship in stage.Enemies
+        where !ship.IsStageOwn && grades.ContainsKey(ship.Id)
+        where appearances[ship.Id].Any(appearance => appearance.Stage != stage)
+        let share = Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, stage.Chapter) / stage.EvenMight
+        where share < LeastShareOfStart
+        select (stage, ship, share);
 
     RoleTemplate Find(int id) =>
         rows.GetValueOrDefault(id)
@@ -152,13 +172,13 @@ public sealed class ScriptShips
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         might *= stage.ExtrasShare;
-        foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
+        foreach (var ship in stage.Enemies.Where(ship => ship.IsStageOwn))
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
         var heldDown = KeepToTypes(stage, might);
         var sinking =
             stage.ExtrasShare
             * drawn
-                .Where(ship => ship.IsExtra)
+                .Where(ship => ship.IsStageOwn)
                 .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
         TakeAsLongToSink(stage, sinking, heldDown);
         EvenOutHitPoints(stage, heldDown);
@@ -179,7 +199,7 @@ public sealed class ScriptShips
     /// <returns>The extras that were made weaker.</returns>
     HashSet<int> KeepToTypes(Stage stage, double might)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
+        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).ToList();
         var mights = extras.ToDictionary(ship => ship, _ => might);
         HashSet<int> heldDown = [];
         for (var pass = 0; pass < 12; pass++)
@@ -221,7 +241,7 @@ public sealed class ScriptShips
     /// </summary>
     void TakeAsLongToSink(Stage stage, double hitPoints, HashSet<int> heldDown)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
+        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).Select(ship => rows[ship.Id]).ToList();
         var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         if (free == 0 || hitPoints <= held)
@@ -232,7 +252,7 @@ public sealed class ScriptShips
     }
 
     static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
-        lineUp.Where(ship => ship.IsExtra).Sum(ship => ship.Worth);
+        lineUp.Where(ship => ship.IsStageOwn).Sum(ship => ship.Worth);
 
     /// <summary>
     /// The extras' hit points are brought within the spread that the check allows beside the script's ships, so that a
@@ -241,7 +261,7 @@ public sealed class ScriptShips
     /// </summary>
     void EvenOutHitPoints(Stage stage, HashSet<int> heldDown)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
+        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).Select(ship => rows[ship.Id]).ToList();
         for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
         {
             var hitPoints = stage.Enemies.Select(ship => rows[ship.Id].Hp).ToList();
@@ -261,6 +281,12 @@ public sealed class ScriptShips
 
     void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
     {
+        // A stand-in is the story's ship, so she has her name and her flag.
+        if (ship.IsStandIn && rows[StandIns.StoryOf(ship.Id)] is var story)
+        {
+            Build(ship, home, build, stamina, story.Name, (int)story.Nation);
+            return;
+        }
         var yard = namer.HomelandOf(ship.Id) ?? home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
