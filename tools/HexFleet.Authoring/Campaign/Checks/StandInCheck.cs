@@ -14,7 +14,7 @@ sealed class StandInCheck : IContentCheck
             problems.Add(
                 Source,
                 $"ship {ship.Id}",
-                $"she starts battle {stage.Id} at {share:P0} of its might, so she wants a stand-in of its own there"
+                $"she starts battle {stage.Id} at {share:P0} of its might or of its own ships' hit points, so she wants a stand-in of its own there"
             );
         foreach (var (standIn, story) in StandIns.All)
         foreach (var reason in Faults(standIn, story))
@@ -30,7 +30,7 @@ sealed class StandInCheck : IContentCheck
             yield return $"battle {stage.Id} does not start her";
         else if (stage.Script!.Unsummoned.Contains(story))
             yield return $"the script of battle {stage.Id} also starts her by the story's id {story}";
-        if (!ScriptHulls.All.Any(ship => ship.Id == story))
-            yield return $"{story} is no ship of the story that another battle brings";
+        if (StandIns.IsStandIn(story))
+            yield return $"{story} is herself a stand-in";
     }
 }

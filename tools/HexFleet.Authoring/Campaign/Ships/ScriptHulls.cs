@@ -29,7 +29,12 @@ public static class ScriptHulls
             let ends = Array.ConvertAll(range.Split('-'), int.Parse)
             select (First: ends[0], Last: ends[^1], Hull: Enum.Parse<Hull>(words[0]), IsBoss: words.Contains(BossMark))
         ).ToList();
-        return ScriptCatalog.All.SelectMany(script => script.Ships).Except(PlayersOwn).ToDictionary(id => id, Find);
+        // A ship that starts every battle she is in as a stand-in still has her name and her flag.
+        return ScriptCatalog
+            .All.SelectMany(script => script.Ships)
+            .Union(StandIns.All.Values)
+            .Except(PlayersOwn)
+            .ToDictionary(id => id, Find);
 
         StageShip Find(int id) =>
             StandIns.IsStandIn(id) ? Find(StandIns.StoryOf(id)) with { Id = id }

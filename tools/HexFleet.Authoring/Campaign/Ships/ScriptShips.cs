@@ -25,8 +25,9 @@ public sealed class ScriptShips
     const double MostOverCourse = 1.25;
 
     /// <summary>
-    /// A ship of the story that starts a battle with less than this share of the might that the battle would give her is
-    /// drawn a row of the stage's own there: beside the stage's other ships of her type she would read as another kind.
+    /// A ship of the story that starts a battle with less than this share of the might that the battle would give her, or of
+    /// the hit points of its own ships of her hull, is drawn a row of the stage's own there: beside the stage's other ships
+    /// of her type she would read as another kind.
     /// </summary>
     const double LeastShareOfStart = 0.67;
 
@@ -76,17 +77,33 @@ public sealed class ScriptShips
     public Hull HullOf(int id) => (Hull)Find(id).Icon;
 
     /// <summary>
-    /// The ships of the story that start a battle under their own id far weaker than the battle would make her, since her
-    /// row serves other battles too: each wants a stand-in there.
+    /// The ships of the story that start a battle under their own id far weaker than the battle would make her, or with
+    /// far fewer hit points than its own ships of her hull, or in a chapter battle far stronger, since her row serves other
+    /// battles too: each wants a stand-in.
     /// </summary>
     public IEnumerable<(Stage Stage, StageShip Ship, double Share)> Outgrown =>
         from stage in Stage.All
         from ship in stage.Enemies
         where !ship.IsStageOwn && grades.ContainsKey(ship.Id)
         where appearances[ship.Id].Any(appearance => appearance.Stage != stage)
-        let share = Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, stage.Chapter) / stage.EvenMight
-        where share < LeastShareOfStart
-        select (stage, ship, share);
+        let might = Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, stage.Chapter) / stage.EvenMight
+        let hitPoints = HitPointShare(stage, ship)
+        let share = Math.Min(might, hitPoints ?? might)
+        // A flagship is meant to stand out, and a drill's lesson may set a strong ship among weak ones.
+        let most = ship.IsBoss || stage.Kind != RoomType.Battle ? 0 : Math.Max(might, hitPoints ?? might)
+        where share < LeastShareOfStart || most * LeastShareOfStart > 1
+        select (stage, ship, share < LeastShareOfStart ? share : most);
+
+    /// <summary>A ship's hit points over the middle of those of the stage's own ships of her hull, flagships aside.</summary>
+    double? HitPointShare(Stage stage, StageShip ship)
+    {
+        var sisters = stage
+            .Enemies.Where(other => other.IsStageOwn && !other.IsBoss && other.Hull == ship.Hull)
+            .Select(other => (double)rows[other.Id].Hp)
+            .Order()
+            .ToList();
+        return sisters.Count == 0 ? null : rows[ship.Id].Hp / sisters[sisters.Count / 2];
+    }
 
     RoleTemplate Find(int id) =>
         rows.GetValueOrDefault(id)
