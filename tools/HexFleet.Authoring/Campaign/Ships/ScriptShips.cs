@@ -49,7 +49,8 @@ public sealed class ScriptShips
 
     ScriptShips()
     {
-        appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
+        // A stand-in's battle still sizes the story's row, so that the waves that bring her are as strong as they were.
+        appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => StandIns.StoryOf(appearance.Ship));
         foreach (var ship in ScriptHulls.All)
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
@@ -135,7 +136,7 @@ public sealed class ScriptShips
         var might = MightIn(deciding);
         // Where she starts a battle she stands beside its other enemies, so she is not left far weaker than they are; but
         // not so strong that a battle of the chapter's course, where she comes in a wave, is far harder than it should be.
-        var starts = deciding.FindAll(appearance => appearance.Stage.Enemies.Any(enemy => enemy.Id == ship.Id));
+        var starts = deciding.FindAll(appearance => appearance.Stage.Starts(ship.Id));
         var course = deciding.FindAll(appearance => !appearance.Stage.IsOptional);
         if (starts.Count > 0)
             might = Math.Max(
@@ -177,7 +178,9 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
+        // The force is weighed as though each stand-in were the story's row, so that the battle stays as strong as it was.
+        double MightOfScriptShip(int id) =>
+            grades[StandIns.StoryOf(id)] is var (chapter, might) ? Rescale(might, chapter, stage.Chapter) : 0;
         var might = stage.ExtraMight(MightOfScriptShip);
         var (drawn, drawnMight) = (stage.Enemies, might);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
@@ -189,16 +192,29 @@ public sealed class ScriptShips
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         might *= stage.ExtrasShare;
-        foreach (var ship in stage.Enemies.Where(ship => ship.IsStageOwn))
-            Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        var heldDown = KeepToTypes(stage, might);
         var sinking =
             stage.ExtrasShare
             * drawn
-                .Where(ship => ship.IsStageOwn)
+                .Where(ship => ship.IsExtra)
                 .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
-        TakeAsLongToSink(stage, sinking, heldDown);
-        EvenOutHitPoints(stage, heldDown);
+        // The line is first made as the story's rows would have it, each stand-in as her story's ship; then the stand-ins
+        // and the extras share its force and its hit points alike.
+        var (extras, own) = (
+            stage.Enemies.Where(ship => ship.IsExtra).ToList(),
+            stage.Enemies.Where(ship => ship.IsStageOwn).ToList()
+        );
+        foreach (var ship in own.Where(ship => ship.IsStandIn))
+            rows[ship.Id] = rows[StandIns.StoryOf(ship.Id)];
+        foreach (var ship in extras)
+            Add(ship, stage, FitFor(ship, might), stage.Stamina);
+        DrawLine(stage, extras, might, sinking);
+        if (own.Count > extras.Count)
+            DrawLine(
+                stage,
+                own,
+                SharedWithStandIns(stage, might, MightOfScriptShip),
+                own.Sum(ship => rows[ship.Id].Hp)
+            );
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -208,15 +224,42 @@ public sealed class ScriptShips
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
     }
 
+    /// <summary>The stage's own ships built at a might, kept to their types and given the hit points of the line.</summary>
+    void DrawLine(Stage stage, List<StageShip> own, double might, double hitPoints)
+    {
+        foreach (var ship in own)
+            Rebuild(ship, stage, FitFor(ship, might), stage.Stamina);
+        var heldDown = KeepToTypes(stage, own, might);
+        TakeAsLongToSink(own, hitPoints, heldDown);
+        EvenOutHitPoints(stage, own, heldDown);
+    }
+
+    /// <summary>
+    /// The might at which the extras and the stand-ins together bring what the extras at their own might and the story's
+    /// rows brought: the stand-ins take their share of the battle's force from the extras.
+    /// </summary>
+    static double SharedWithStandIns(Stage stage, double extrasMight, Func<int, double> mightOfStoryRow)
+    {
+        var (extras, standIns) = (
+            stage.Enemies.Where(ship => ship.IsExtra).ToList(),
+            stage.Enemies.Where(ship => ship.IsStandIn).ToList()
+        );
+        if (standIns.Count == 0)
+            return extrasMight;
+        var force =
+            extras.Sum(ship => ship.Worth * Math.Clamp(extrasMight, LeastMight, MostMight))
+            + standIns.Sum(ship => ship.Worth * Math.Clamp(mightOfStoryRow(ship.Id), LeastMight, MostMight));
+        return force / extras.Concat(standIns).Sum(ship => ship.Worth);
+    }
+
     /// <summary>
     /// A player reads a ship's type from her picture, so no extra has far more hit points than a heavier hull beside her.
     /// Those that would are made weaker, guns and all, and the extras that stand free of it are made stronger by as much,
     /// so that the battle's force stays as it was.
     /// </summary>
     /// <returns>The extras that were made weaker.</returns>
-    HashSet<int> KeepToTypes(Stage stage, double might)
+    HashSet<int> KeepToTypes(Stage stage, List<StageShip> extras, double might)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).ToList();
         var mights = extras.ToDictionary(ship => ship, _ => might);
         HashSet<int> heldDown = [];
         for (var pass = 0; pass < 12; pass++)
@@ -256,9 +299,9 @@ public sealed class ScriptShips
     /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
     /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
     /// </summary>
-    void TakeAsLongToSink(Stage stage, double hitPoints, HashSet<int> heldDown)
+    void TakeAsLongToSink(List<StageShip> own, double hitPoints, HashSet<int> heldDown)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).Select(ship => rows[ship.Id]).ToList();
+        var extras = own.ConvertAll(ship => rows[ship.Id]);
         var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         if (free == 0 || hitPoints <= held)
@@ -269,16 +312,16 @@ public sealed class ScriptShips
     }
 
     static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
-        lineUp.Where(ship => ship.IsStageOwn).Sum(ship => ship.Worth);
+        lineUp.Where(ship => ship.IsExtra).Sum(ship => ship.Worth);
 
     /// <summary>
     /// The extras' hit points are brought within the spread that the check allows beside the script's ships, so that a
     /// battle's line reads as its types and not as one hulk among skiffs. Their guns stay as the battle's force sets them.
     /// Those held down beside heavier hulls are not raised again: the rule is of the median, not of the least.
     /// </summary>
-    void EvenOutHitPoints(Stage stage, HashSet<int> heldDown)
+    void EvenOutHitPoints(Stage stage, List<StageShip> own, HashSet<int> heldDown)
     {
-        var extras = stage.Enemies.Where(ship => ship.IsStageOwn).Select(ship => rows[ship.Id]).ToList();
+        var extras = own.ConvertAll(ship => rows[ship.Id]);
         for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
         {
             var hitPoints = stage.Enemies.Select(ship => rows[ship.Id].Hp).ToList();
@@ -298,12 +341,6 @@ public sealed class ScriptShips
 
     void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
     {
-        // A stand-in is the story's ship, so she has her name and her flag.
-        if (ship.IsStandIn && rows[StandIns.StoryOf(ship.Id)] is var story)
-        {
-            Build(ship, home, build, stamina, story.Name, (int)story.Nation);
-            return;
-        }
         var yard = namer.HomelandOf(ship.Id) ?? home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)

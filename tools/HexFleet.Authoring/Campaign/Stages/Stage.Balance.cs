@@ -80,8 +80,8 @@ public sealed partial class Stage
         Script?.Summons.Where(step => step.Action.Side == side) ?? [];
 
     /// <summary>
-    /// The might of the stage's own enemies, its extras and stand-ins. Script ships are only as strong as their hardest
-    /// battle allows, so the stage's own make up what those leave, and are far weaker where those are strong.
+    /// The might of the stage's own extra enemies. Script ships are only as strong as their hardest battle allows, so the
+    /// extras make up what those leave, and are far weaker where those are strong.
     /// </summary>
     /// <param name="lineUp">The starting enemies, if not the stage's own.</param>
     public double ExtraMight(Func<int, double> mightOfScriptShip, IReadOnlyList<StageShip>? lineUp = null)
@@ -90,7 +90,7 @@ public sealed partial class Stage
         for (var halving = 0; halving < 12; halving++)
         {
             var middle = (low + high) / 2;
-            var tooMuch = Force(ship => ship.IsStageOwn ? middle : mightOfScriptShip(ship.Id), lineUp) > budget;
+            var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id), lineUp) > budget;
             (low, high) = tooMuch ? (low, middle) : (middle, high);
         }
         return low;
