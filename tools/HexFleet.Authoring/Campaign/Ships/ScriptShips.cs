@@ -179,8 +179,11 @@ public sealed class ScriptShips
     void AddExtras(Stage stage)
     {
         // The force is weighed as though each stand-in were the story's row, so that the battle stays as strong as it was.
-        double MightOfScriptShip(int id) =>
-            grades[StandIns.StoryOf(id)] is var (chapter, might) ? Rescale(might, chapter, stage.Chapter) : 0;
+        double MightOfScriptShip(int id)
+        {
+            var (chapter, might) = grades[StandIns.StoryOf(id)];
+            return Rescale(might, chapter, stage.Chapter);
+        }
         var might = stage.ExtraMight(MightOfScriptShip);
         var (drawn, drawnMight) = (stage.Enemies, might);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
@@ -198,23 +201,24 @@ public sealed class ScriptShips
                 .Where(ship => ship.IsExtra)
                 .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
         // The line is first made as the story's rows would have it, each stand-in as her story's ship; then the stand-ins
-        // and the extras share its force and its hit points alike.
-        var (extras, own) = (
-            stage.Enemies.Where(ship => ship.IsExtra).ToList(),
-            stage.Enemies.Where(ship => ship.IsStageOwn).ToList()
-        );
-        foreach (var ship in own.Where(ship => ship.IsStandIn))
+        // and the extras of their hulls share their force and their hit points alike, the other hulls left as they were.
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
+        var standIns = stage.Enemies.Where(ship => ship.IsStandIn).ToList();
+        foreach (var ship in standIns)
             rows[ship.Id] = rows[StandIns.StoryOf(ship.Id)];
         foreach (var ship in extras)
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
         DrawLine(stage, extras, might, sinking);
-        if (own.Count > extras.Count)
-            DrawLine(
-                stage,
-                own,
-                SharedWithStandIns(stage, might, MightOfScriptShip),
-                own.Sum(ship => rows[ship.Id].Hp)
-            );
+        if (standIns.Count > 0)
+        {
+            var sisters = extras.FindAll(ship => standIns.Exists(standIn => standIn.Hull == ship.Hull));
+            var shared = SharedWithStandIns(sisters, standIns, might, MightOfScriptShip);
+            List<StageShip> alike = [.. standIns, .. sisters];
+            var hitPoints = alike.Sum(ship => rows[ship.Id].Hp);
+            foreach (var ship in alike)
+                Rebuild(ship, stage, FitFor(ship, shared), stage.Stamina);
+            DrawLine(stage, alike, shared, hitPoints);
+        }
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -224,28 +228,25 @@ public sealed class ScriptShips
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
     }
 
-    /// <summary>The stage's own ships built at a might, kept to their types and given the hit points of the line.</summary>
+    /// <summary>The stage's own ships, built at a might, kept to their types and given the hit points of the line.</summary>
     void DrawLine(Stage stage, List<StageShip> own, double might, double hitPoints)
     {
-        foreach (var ship in own)
-            Rebuild(ship, stage, FitFor(ship, might), stage.Stamina);
         var heldDown = KeepToTypes(stage, own, might);
         TakeAsLongToSink(own, hitPoints, heldDown);
         EvenOutHitPoints(stage, own, heldDown);
     }
 
     /// <summary>
-    /// The might at which the extras and the stand-ins together bring what the extras at their own might and the story's
-    /// rows brought: the stand-ins take their share of the battle's force from the extras.
+    /// The might at which the stand-ins and the extras of their hulls together bring what those extras at their own might
+    /// and the story's rows brought: the stand-ins take their share of the battle's force from their sisters.
     /// </summary>
-    static double SharedWithStandIns(Stage stage, double extrasMight, Func<int, double> mightOfStoryRow)
+    static double SharedWithStandIns(
+        List<StageShip> extras,
+        List<StageShip> standIns,
+        double extrasMight,
+        Func<int, double> mightOfStoryRow
+    )
     {
-        var (extras, standIns) = (
-            stage.Enemies.Where(ship => ship.IsExtra).ToList(),
-            stage.Enemies.Where(ship => ship.IsStandIn).ToList()
-        );
-        if (standIns.Count == 0)
-            return extrasMight;
         var force =
             extras.Sum(ship => ship.Worth * Math.Clamp(extrasMight, LeastMight, MostMight))
             + standIns.Sum(ship => ship.Worth * Math.Clamp(mightOfStoryRow(ship.Id), LeastMight, MostMight));
