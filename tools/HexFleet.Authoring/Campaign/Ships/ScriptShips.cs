@@ -43,6 +43,7 @@ public sealed class ScriptShips
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
     readonly ILookup<int, Appearance> appearances;
+    readonly Dictionary<int, (Stage Home, (Fit, double) Build, double Stamina)> builds = [];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
@@ -150,12 +151,12 @@ public sealed class ScriptShips
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        Add(
-            ship,
+        builds[ship.Id] = (
             home,
             isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
             deciding.Min(appearance => appearance.Stamina)
         );
+        Add(ship, builds[ship.Id].Home, builds[ship.Id].Build, builds[ship.Id].Stamina);
     }
 
     /// <summary>The appearances that matter most to how strong a ship is.</summary>
@@ -200,24 +201,24 @@ public sealed class ScriptShips
             * drawn
                 .Where(ship => ship.IsExtra)
                 .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
-        // The line is first made as the story's rows would have it, each stand-in as her story's ship; then the stand-ins
-        // and the extras of their hulls share their force and their hit points alike, the other hulls left as they were.
         var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
         var standIns = stage.Enemies.Where(ship => ship.IsStandIn).ToList();
+        // A stand-in is built as the story's row is, so that the battle's fire is what it was.
         foreach (var ship in standIns)
-            rows[ship.Id] = rows[StandIns.StoryOf(ship.Id)];
+        {
+            var (home, build, stamina) = builds[StandIns.StoryOf(ship.Id)];
+            var story = rows[StandIns.StoryOf(ship.Id)];
+            Build(ship, home, build, stamina, story.Name, (int)story.Nation);
+        }
         foreach (var ship in extras)
             Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        DrawLine(stage, extras, might, sinking);
+        var heldDown = KeepToTypes(stage, extras, might);
+        TakeAsLongToSink(extras, sinking, heldDown);
+        EvenOutHitPoints(stage, extras, heldDown);
         if (standIns.Count > 0)
         {
-            var sisters = extras.FindAll(ship => standIns.Exists(standIn => standIn.Hull == ship.Hull));
-            var shared = SharedWithStandIns(sisters, standIns, might, MightOfScriptShip);
-            List<StageShip> alike = [.. standIns, .. sisters];
-            var hitPoints = alike.Sum(ship => rows[ship.Id].Hp);
-            foreach (var ship in alike)
-                Rebuild(ship, stage, FitFor(ship, shared), stage.Stamina);
-            DrawLine(stage, alike, shared, hitPoints);
+            ShareHitPoints(extras, standIns);
+            EvenOutHitPoints(stage, [.. extras, .. standIns], heldDown);
         }
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
@@ -228,29 +229,19 @@ public sealed class ScriptShips
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
     }
 
-    /// <summary>The stage's own ships, built at a might, kept to their types and given the hit points of the line.</summary>
-    void DrawLine(Stage stage, List<StageShip> own, double might, double hitPoints)
-    {
-        var heldDown = KeepToTypes(stage, own, might);
-        TakeAsLongToSink(own, hitPoints, heldDown);
-        EvenOutHitPoints(stage, own, heldDown);
-    }
-
     /// <summary>
-    /// The might at which the stand-ins and the extras of their hulls together bring what those extras at their own might
-    /// and the story's rows brought: the stand-ins take their share of the battle's force from their sisters.
+    /// A stand-in and the extras of her hull share their hit points evenly, so that the bars read as one type while the
+    /// line takes as long to sink as it did. Flagships are meant to stand out.
     /// </summary>
-    static double SharedWithStandIns(
-        List<StageShip> extras,
-        List<StageShip> standIns,
-        double extrasMight,
-        Func<int, double> mightOfStoryRow
-    )
+    void ShareHitPoints(List<StageShip> extras, List<StageShip> standIns)
     {
-        var force =
-            extras.Sum(ship => ship.Worth * Math.Clamp(extrasMight, LeastMight, MostMight))
-            + standIns.Sum(ship => ship.Worth * Math.Clamp(mightOfStoryRow(ship.Id), LeastMight, MostMight));
-        return force / extras.Concat(standIns).Sum(ship => ship.Worth);
+        foreach (var hull in standIns.Where(ship => !ship.IsBoss).GroupBy(ship => ship.Hull))
+        {
+            List<StageShip> alike = [.. hull, .. extras.Where(ship => ship.Hull == hull.Key && !ship.IsBoss)];
+            var each = (int)Math.Ceiling(alike.Average(ship => (double)rows[ship.Id].Hp));
+            foreach (var ship in alike)
+                rows[ship.Id].Hp = each;
+        }
     }
 
     /// <summary>
