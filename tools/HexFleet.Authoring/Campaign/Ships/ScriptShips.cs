@@ -26,8 +26,8 @@ public sealed class ScriptShips
 
     /// <summary>
     /// A ship of the story that starts a battle with less than this share of the might that the battle would give her, or of
-    /// the hit points of its own ships of her hull, is drawn a row of the stage's own there: beside the stage's other ships
-    /// of her type she would read as another kind.
+    /// the hit points of its own ships of her hull, wants a stand-in there: beside the stage's other ships of her type she
+    /// would read as another kind.
     /// </summary>
     const double LeastShareOfStart = 0.67;
 
@@ -179,7 +179,7 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        // The force is weighed as though each stand-in were the story's row, so that the battle stays as strong as it was.
+        // A stand-in brings the force of the story's row, whose guns she has.
         double MightOfScriptShip(int id)
         {
             var (chapter, might) = grades[StandIns.StoryOf(id)];

@@ -4,9 +4,10 @@ namespace HexFleet.Authoring;
 
 /// <summary>
 /// The story's ships that start a battle under an id of that stage's own, from authoring/campaign/stand-ins.txt. One row
-/// serves every other battle that a ship of the story is in, sized by the one that can bear least; where she starts a
-/// stronger battle, the stage draws her a row alike to its own ships of her hull, so that ships of one type read alike.
-/// The battle's script watches her by that id, and her flag stays the story's, so that her loss keeps her away later.
+/// serves every battle that a ship of the story is in, sized by the one that can bear least; where she starts a battle far
+/// out of step with it, her row there has the story's guns and shares the hit points of the stage's own ships of her hull,
+/// so that ships of one type read alike. The battle's script watches her by that id, and her flag stays the story's, so
+/// that her loss keeps her away later.
 /// </summary>
 public static class StandIns
 {

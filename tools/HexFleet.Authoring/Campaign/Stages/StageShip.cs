@@ -17,7 +17,7 @@ public sealed record StageShip(int Id, Hull Hull, bool IsBoss = false)
     /// <summary>Whether it is a ship of the story that starts this stage under an id of the stage's own.</summary>
     public bool IsStandIn => StandIns.IsStandIn(Id);
 
-    /// <summary>Whether the stage draws its row at its own strength, beside its other ships.</summary>
+    /// <summary>Whether its id is the stage's own: an extra, or a stand-in.</summary>
     public bool IsStageOwn => Id >= FirstExtra;
 
     public bool IsAshore => Hull is Hull.Battery or Hull.Fortress or Hull.Airfield or Hull.Tank or Hull.Station;
