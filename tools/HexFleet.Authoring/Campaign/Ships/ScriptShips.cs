@@ -151,12 +151,12 @@ public sealed class ScriptShips
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        builds[ship.Id] = (
-            home,
+        var (build, stamina) = (
             isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
             deciding.Min(appearance => appearance.Stamina)
         );
-        Add(ship, builds[ship.Id].Home, builds[ship.Id].Build, builds[ship.Id].Stamina);
+        builds[ship.Id] = (home, build, stamina);
+        Add(ship, home, build, stamina);
     }
 
     /// <summary>The appearances that matter most to how strong a ship is.</summary>
@@ -206,8 +206,8 @@ public sealed class ScriptShips
         // A stand-in is built as the story's row is, so that the battle's fire is what it was.
         foreach (var ship in standIns)
         {
-            var (home, build, stamina) = builds[StandIns.StoryOf(ship.Id)];
-            var story = rows[StandIns.StoryOf(ship.Id)];
+            var storyId = StandIns.StoryOf(ship.Id);
+            var ((home, build, stamina), story) = (builds[storyId], rows[storyId]);
             Build(ship, home, build, stamina, story.Name, (int)story.Nation);
         }
         foreach (var ship in extras)
