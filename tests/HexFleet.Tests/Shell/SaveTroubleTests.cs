@@ -276,13 +276,14 @@ public sealed class SaveTroubleTests
     {
         using var game = SavedAfterSpending(out _);
         var top = RoleDataD.Instance.myMaxLevel;
-        var last = RoomD.Instance.LastChapter()!.Value;
         var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
         var stack = record.myItemInfo[0].ClassId;
         record.myItemInfo[0].Amount = -5;
         var ship = record.myRolesInfo[0];
         (ship.myLevel, ship.MyHp, ship.MyRemainderAmmo) = (9999, -3, -2);
+        // Nothing completed: of the chapters before it, only the first is open.
         (record.MainChapter, record.SubChapter) = (99, 98);
+        (record.MyCompletedMainChapter, record.MyCompletedSubChapter) = (0, 0);
         foreach (var file in Files)
             File.WriteAllText(file, JsonUtils.ToJson(record));
 
@@ -295,12 +296,18 @@ public sealed class SaveTroubleTests
             $"等级超过 {top} 级的舰船 1 艘，\n按 {top} 级算，存档里的等级留着",
             "耐久为负的舰船 1 艘，按 0 算",
             "弹药为负的舰船 1 艘，按 0 算",
-            $"当前海域 99 - 98 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着",
+            "当前海域 99 - 98 游戏里没有，\n显示为 1 - 1，舰队从它的港口出发，\n存档里的海域和舰队的位置留着",
         ];
         Assert.All(told, words => Assert.True(game.Shows(words), words));
-        Assert.Matches($"The saved stack of {stack} holds -5", Assert.Single(game.TakeErrors()));
+        // Each is logged, the ship's as the stack's.
+        var errors = game.TakeErrors();
+        Assert.Equal(3, errors.Count);
+        Assert.All(
+            [$"{ship.Id} has -3 hit points", $"{ship.Id} has -2 ammunition", $"stack of {stack} holds -5"],
+            words => Assert.Single(errors, error => error.Contains(words))
+        );
         game.Tap("确定");
-        Assert.True(game.Shows($"当前海域 {last.Main} - {last.Sub}"));
+        Assert.True(game.Shows("当前海域 1 - 1"));
         Assert.Equal(
             (top, 0, 0, 0),
             (
