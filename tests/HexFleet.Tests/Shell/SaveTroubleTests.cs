@@ -329,6 +329,86 @@ public sealed class SaveTroubleTests
         Assert.Empty(game.TakeErrors());
     }
 
+    // Values that no field or no play can hold, hand-edited into both files: the account loads with the rest whole, and
+    // the box of values no play gives names each, with the field where the file can tell it.
+    [Fact]
+    public void Values_that_do_not_fit_both_files_are_told_at_login_and_the_rest_of_the_account_loads()
+    {
+        using var game = SavedAfterSpending(out var money);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        var (first, second) = (record.myRolesInfo[0], record.myRolesInfo[1]);
+        (first.MyHp, first.myLevel, second.MyHp, record.MyRoomType) = (424242, -5, 434343, (RoomType)99);
+        var json = JsonUtils
+            .ToJson(record)
+            .Replace("\"MyHp\": 424242", "\"MyHp\": \"999999\"")
+            .Replace("\"MyHp\": 434343", "\"MyHp\": \"abc\"")
+            .Replace($"\"Amount\": {money}", "\"Amount\": 3000000000");
+        foreach (var file in Files)
+            File.WriteAllText(file, json);
+
+        game.Restart();
+        game.LogIn();
+        string[] told =
+        [
+            "这个账号的存档里有游戏里不会有的数值：",
+            "myRolesInfo[1].MyHp 的 \"abc\" 不是这一项能有的值，按 0 算",
+            "超出了范围，按 2147483647 算",
+            "等级低于 1 级的舰船 1 艘，按 1 级算",
+            "耐久超过上限的舰船 1 艘，按上限算",
+            "存档里的所在之处游戏里没有，按在港算",
+        ];
+        Assert.All(told, words => Assert.True(game.Shows(words), words));
+        Assert.Equal(2 * 2 + 2, game.TakeErrors().Count);
+        Assert.Equal((int.MaxValue, 0, 1), (Money(game), game.Player.myRoles[1].Hp, game.Player.myRoles[0].Level));
+        Assert.Equal(game.Player.myRoles[0].MaxHp, game.Player.myRoles[0].Hp);
+        Assert.Equal(record.myBackupRolesInfo.Count, game.Player.myBackupRoles.Count);
+    }
+
+    // A chapter that the tables lack, edited by hand or of another version: play is in the nearest that the player may
+    // enter, where he finds his completed events, without a restart that would clear them; the save keeps the chapter,
+    // the events and the start time of a route that the tables lack too.
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(0, 0)]
+    public void A_save_in_a_chapter_that_the_tables_lack_is_played_in_the_nearest_open_one_and_kept_with_its_progress(
+        int main,
+        int sub
+    )
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        int[] won =
+        [
+            .. EventD
+                .Instance.myConfigs.Values.Where(row => (row.MainChapter, row.SubChapter) == (1, 1) && row.IsBattle)
+                .Select(row => row.ClassId)
+                .Take(3),
+        ];
+        (record.MainChapter, record.SubChapter, record.completedEvents) = (main, sub, [.. won]);
+        (record.MyCompletedMainChapter, record.MyCompletedSubChapter) = (0, 0);
+        (record.myRouteTimeKeys, record.myRouteTimeValues) = ([77], [123456789]);
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        Assert.Contains("route 77", Assert.Single(game.TakeErrors()));
+        Assert.True(game.Shows($"当前海域 {main} - {sub} 游戏里没有，\n显示为 1 - 1，舰队从它的港口出发"));
+        game.Tap("确定");
+        game.Taps("出击", "战役");
+        game.RunSeconds(1);
+        game.Tap(new ChapterItemInfo(1, 1).Name);
+        Assert.False(game.Shows(ChapterItem.RestartQuestion));
+        Assert.True(game.Gui.IsOpen<ChapterGui>());
+        Assert.Equal(3, ChapterItemInfo.Current.CountBattles().Won);
+        MyGameSaveD.Instance.SaveAllData();
+
+        var saved = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        Assert.Equal((main, sub), (saved.MainChapter, saved.SubChapter));
+        Assert.Superset(won.ToHashSet(), saved.completedEvents.ToHashSet());
+        Assert.Equal((77, 123456789L), (saved.myRouteTimeKeys[^1], saved.myRouteTimeValues[^1]));
+    }
+
     // A newer build's chapter past the last, with the fleets out on its chart: play shows the last chapter, whose chart
     // has no such places. The fleets start from its home, where they are drawn and can sail, and the save keeps the
     // chapter and the places while they stay there.
