@@ -351,14 +351,15 @@ public sealed class SaveTroubleTests
         string[] told =
         [
             "这个账号的存档里有游戏里不会有的数值：",
-            "myRolesInfo[1].MyHp 的 \"abc\" 不是这一项能有的值，按 0 算",
+            "主力舰队第 2 艘的耐久（myRolesInfo[1].MyHp）：\"abc\" 不是这一项能有的值，按 0 算",
             "超出了范围，按 2147483647 算",
             "等级低于 1 级的舰船 1 艘，按 1 级算",
             "耐久超过上限的舰船 1 艘，按上限算",
             "存档里的所在之处游戏里没有，按在港算",
         ];
         Assert.All(told, words => Assert.True(game.Shows(words), words));
-        Assert.Equal(2 * 2 + 2, game.TakeErrors().Count);
+        // The two values that do not fit, once for each file, the level, the hit points and the room.
+        Assert.Equal(2 * 2 + 3, game.TakeErrors().Count);
         Assert.Equal((int.MaxValue, 0, 1), (Money(game), game.Player.myRoles[1].Hp, game.Player.myRoles[0].Level));
         Assert.Equal(game.Player.myRoles[0].MaxHp, game.Player.myRoles[0].Hp);
         Assert.Equal(record.myBackupRolesInfo.Count, game.Player.myBackupRoles.Count);

@@ -54,7 +54,10 @@ static class OddValues
         var before = faults.Count;
         if (game.Player.GetAllRoles().Count != ships || SaveWriter.Coins(game.Player).Amount != int.MaxValue)
             faults.Add("an account with a value that does not fit did not load as it was");
-        if (!game.Shows("myRolesInfo[0].MyHp 的 \"abc\"") || !game.Shows("3000000000 超出了范围，按 2147483647 算"))
+        if (
+            !game.Shows("主力舰队第 1 艘的耐久（myRolesInfo[0].MyHp）：\"abc\"")
+            || !game.Shows("3000000000 超出了范围，按 2147483647 算")
+        )
             faults.Add("the login did not tell the values that do not fit");
         game.Errors.RemoveAll(error => error.Contains("The save file"));
         MyGameSaveD.Instance.SaveAllData();

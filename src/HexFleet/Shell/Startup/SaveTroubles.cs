@@ -160,15 +160,16 @@ public static class SaveTroubles
     {
         var unread = player.Unread;
         var top = RoleDataD.Instance.myMaxLevel;
-        List<string> lines =
+        List<string> found =
         [
-            .. unread.Fixed.Take(FixesTold).Select(Words),
             .. unread
-                .ReadOtherwise.OrderBy(found => found.Key)
-                .Select(found => string.Format(Words(found.Key, top), found.Value)),
+                .ReadOtherwise.OrderBy(kind => kind.Key)
+                .Select(kind => string.Format(Words(kind.Key, top), kind.Value)),
+            .. unread.Fixed.Select(Words),
         ];
-        if (unread.Fixed.Count > FixesTold)
-            lines.Insert(FixesTold, $"另有 {unread.Fixed.Count - FixesTold} 处这样的值，日志里都有");
+        List<string> lines = [.. found.Take(MostTold)];
+        if (found.Count > MostTold)
+            lines.Add($"另有 {found.Count - MostTold} 处这样的值，日志里都有");
         if (unread is { ChapterKept: { } saved, ChapterPlayed: { } played })
             lines.Add(
                 $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
@@ -179,16 +180,17 @@ public static class SaveTroubles
                 + "存档可能来自更新的版本，或被改动过。";
     }
 
-    /// <summary>The most values read otherwise than the file has them that the box names one by one; the log has all.</summary>
-    const int FixesTold = 4;
+    /// <summary>The most kinds of value and values that the box names one by one, so that it fits the window; the log has all.</summary>
+    const int MostTold = 5;
 
     static string Words(ValueFix fix) =>
-        fix.Kind switch
+        SaveFieldNames.Of(fix.Field)
+        + fix.Kind switch
         {
-            ValueFixKind.OutOfRange => $"{fix.Field} 的 {fix.Found} 超出了范围，按 {fix.ReadAs} 算",
-            ValueFixKind.NotWhole => $"{fix.Field} 的 {fix.Found} 不是整数，按 {fix.ReadAs} 算",
-            ValueFixKind.WrongType => $"{fix.Field} 的 {fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
-            _ => $"{fix.Field} 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
+            ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按 {fix.ReadAs} 算",
+            ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按 {fix.ReadAs} 算",
+            ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
+            _ => $" 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
         };
 
     static string Words(ReadOtherwise kind, int top) =>

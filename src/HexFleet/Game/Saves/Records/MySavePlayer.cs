@@ -1,5 +1,6 @@
 using HexFleet.Data.Binary;
 using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
@@ -179,7 +180,11 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
             ReadOtherwise.NegativeAmount,
             myEquipInfo.Concat(myItemInfo).Count(stack => stack.Amount < 0) + fitted.Count(fit => fit.EquipNum < 0)
         );
-        Count(counts, ReadOtherwise.UnknownRoom, Enum.IsDefined(MyRoomType) ? 0 : 1);
+        if (!Enum.IsDefined(MyRoomType))
+        {
+            LogUtils.Error("The save has the player in room type {0}, which is read as the port.", (int)MyRoomType);
+            Count(counts, ReadOtherwise.UnknownRoom, 1);
+        }
     }
 
     // Counted once the ships are read, as only a ship built from the tables knows what she can hold.
