@@ -160,16 +160,18 @@ public static class SaveTroubles
     {
         var unread = player.Unread;
         var top = RoleDataD.Instance.myMaxLevel;
-        List<string> found =
+        List<string> lines =
         [
             .. unread
                 .ReadOtherwise.OrderBy(kind => kind.Key)
                 .Select(kind => string.Format(Words(kind.Key, top), kind.Value)),
-            .. unread.Fixed.Select(Words),
         ];
-        List<string> lines = [.. found.Take(MostTold)];
-        if (found.Count > MostTold)
-            lines.Add($"另有 {found.Count - MostTold} 处这样的值，日志里都有");
+        // The values are logged one by one, so the box can count those it has no room for. A key written twice, whose
+        // second value is lost, comes first.
+        var told = Math.Max(1, MostTold - lines.Count);
+        lines.AddRange(unread.Fixed.OrderBy(fix => fix.Kind != ValueFixKind.DoubledKey).Take(told).Select(Words));
+        if (unread.Fixed.Count > told)
+            lines.Add($"另有 {unread.Fixed.Count - told} 处这样的值，日志里都有");
         if (unread is { ChapterKept: { } saved, ChapterPlayed: { } played })
             lines.Add(
                 $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
@@ -180,7 +182,7 @@ public static class SaveTroubles
                 + "存档可能来自更新的版本，或被改动过。";
     }
 
-    /// <summary>The most kinds of value and values that the box names one by one, so that it fits the window; the log has all.</summary>
+    /// <summary>The most lines of kinds and values that the box gives, so that it fits the window, unless the kinds take more.</summary>
     const int MostTold = 5;
 
     static string Words(ValueFix fix) =>
