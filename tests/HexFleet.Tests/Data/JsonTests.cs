@@ -94,6 +94,76 @@ public class JsonTests : BareRun
     public void Damaged_text_is_refused(string json) =>
         Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJson<Record>(json));
 
+    sealed class Counts
+    {
+        public int Whole = 7;
+        public long Ticks = 5;
+        public bool Flag = true;
+        public string Text = "initial";
+        public DayOfWeek Day = DayOfWeek.Friday;
+        public List<int> Ids = [];
+        public List<Counts> Inner = [];
+        public int Tail = -1;
+    }
+
+    // A save's values are read leniently, so that one value never costs the rest: each case is one field's text, what
+    // the field takes, and how that was noted.
+    [Theory]
+    [InlineData("Whole", "3000000000", "2147483647", ValueFixKind.OutOfRange)]
+    [InlineData("Whole", "-3000000000", "-2147483648", ValueFixKind.OutOfRange)]
+    [InlineData("Whole", "2.5", "3", ValueFixKind.NotWhole)]
+    [InlineData("Whole", "\"abc\"", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "[1]", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "true", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "\"12\"", "12", null)]
+    [InlineData("Ticks", "1e40", "9223372036854775807", ValueFixKind.OutOfRange)]
+    [InlineData("Flag", "\"maybe\"", "True", ValueFixKind.WrongType)]
+    [InlineData("Text", "{}", "initial", ValueFixKind.WrongType)]
+    [InlineData("Day", "\"Someday\"", "Friday", ValueFixKind.WrongType)]
+    [InlineData("Ids", "[1, 3e10, \"-4\"]", "[1,2147483647,-4]", ValueFixKind.OutOfRange)]
+    public void A_value_that_does_not_fit_its_field_is_read_as_the_nearest_that_does_and_noted(
+        string field,
+        string json,
+        string readAs,
+        ValueFixKind? kind
+    )
+    {
+        List<ValueFix> fixes = [];
+        var record = JsonUtils.FromJsonFitting<Counts>(
+            "{\"Inner\":[{\"" + field + "\":" + json + ",\"Tail\":1}]}",
+            fixes
+        );
+
+        var inner = Assert.Single(record.Inner);
+        var value = typeof(Counts).GetField(field)!.GetValue(inner);
+        Assert.Equal(readAs, value is List<int> ids ? JsonUtils.ToJson(ids) : $"{value}");
+        Assert.Equal(1, inner.Tail);
+        Assert.Equal(
+            kind is { } noted ? [(field == "Ids" ? "Inner[0].Ids[1]" : $"Inner[0].{field}", noted)] : [],
+            fixes.Select(fix => (fix.Field, fix.Kind))
+        );
+        // The tables are read strictly: any of these in a table is a fault of the content.
+        if (kind is not null && field != "Ids")
+            Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJson<Counts>("{\"" + field + "\":" + json + "}"));
+    }
+
+    [Fact]
+    public void A_key_written_twice_keeps_its_first_value_and_only_a_wrong_shape_fails_a_lenient_read()
+    {
+        List<ValueFix> fixes = [];
+        var record = JsonUtils.FromJsonFitting<Counts>("""{"Ids":[1],"Whole":2,"Ids":[],"Whole":3}""", fixes);
+        Assert.Equal((1, 2), (Assert.Single(record.Ids), record.Whole));
+        Assert.Equal(
+            [("Ids", "[]", ValueFixKind.DoubledKey), ("Whole", "3", ValueFixKind.DoubledKey)],
+            fixes.Select(fix => (fix.Field, fix.Found, fix.Kind))
+        );
+        string[] shapes = ["""{"Inner":3}""", """{"Ids":[null]}""", """{"Ids":["x"]}""", """{"Text":"cut"""];
+        Assert.All(
+            shapes,
+            shape => Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJsonFitting<Counts>(shape, []))
+        );
+    }
+
     [Fact]
     public void Values_outside_a_record_take_the_loose_form()
     {

@@ -248,7 +248,8 @@ public sealed class SaveTests : SmallWorld
         );
         Assert.Equal(70, account.myRolesInfo[0].MyHp);
         Assert.Empty(account.myBackupRolesInfo);
-        Assert.Empty(Host.Errors);
+        Assert.Contains("900 hit points of 100", Assert.Single(Host.Errors));
+        Host.Errors.Clear();
     }
 
     // The same for what the account holds: the bag's stacks, a fitting and what it fits, and a ship refitted meanwhile,
@@ -460,6 +461,100 @@ public sealed class SaveTests : SmallWorld
         LogIn();
         Assert.Equal(whole.Replace("巡洋舰", "回港"), Describe(Flagship));
         Assert.False(Flagship.IsOverweight(PropertyD.Instance.CreatePropertyEntity<Equip>(LightArmour, 1)!, 3));
+    }
+
+    // What a kept fitting adds is hers again only if she is as full as she was: hurt, or emptied by firing, she comes
+    // back with what she left with, and a repair or resupply meanwhile fills only what the ship in play can hold.
+    [Theory]
+    [InlineData(false, 10, 5, 10, 5)]
+    [InlineData(true, 10, 5, 100, 50)]
+    public void A_ship_hurt_while_her_fitting_s_row_is_missing_comes_back_with_what_she_left_with(
+        bool thenRefilled,
+        int hp,
+        int ammo,
+        int hpBack,
+        int ammoBack
+    )
+    {
+        LogIn();
+        Give(Magazine, 1);
+        Player.DoEquip(Flagship, InBag(Armour), ArmourSlot);
+        Player.DoEquip(Flagship, InBag(Magazine), MagazineSlot);
+        (Flagship.Hp, Flagship.RemainderAmmo) = (Flagship.MaxHp, Flagship.Ammo);
+        var (maxHp, maxAmmo) = (Flagship.MaxHp, Flagship.Ammo);
+        Store.SaveAllData();
+
+        WriteEquipment(lost: [Armour, Magazine]);
+        Restart();
+        LogIn();
+        (Flagship.Hp, Flagship.RemainderAmmo) = (hp, ammo);
+        if (thenRefilled)
+            (Flagship.Hp, Flagship.RemainderAmmo) = (Flagship.MaxHp, Flagship.Ammo);
+        Store.SaveAllData();
+        Restart();
+        LogIn();
+        Assert.Equal((hpBack, ammoBack), (Flagship.Hp, Flagship.RemainderAmmo));
+        Store.SaveAllData();
+        Host.Errors.Clear();
+
+        WriteEquipment();
+        Restart();
+        LogIn();
+        Assert.Equal(
+            (hpBack, maxHp, ammoBack, maxAmmo),
+            (Flagship.Hp, Flagship.MaxHp, Flagship.RemainderAmmo, Flagship.Ammo)
+        );
+    }
+
+    // A single value that no field can hold, or a key written twice, costs that value and no more: the next save
+    // writes the rest as it was.
+    [Fact]
+    public void A_value_that_does_not_fit_its_field_is_read_as_the_nearest_that_does_and_the_account_loads_whole()
+    {
+        LogIn();
+        var money = Player.myItemList.FindIndex(stack => stack.ClassId == Money);
+        (Flagship.Hp, Player.myItemList[money].Amount) = (77, 4242);
+        SaveAndComeBack();
+        Store.SaveAllData();
+        var json = JsonUtils.ToJson(Store.LoadMyGameData(MainFile)!);
+        var created = Player.MyCreatedTime;
+        static string Key(string name) => $"\"{name}\": ";
+        static string Edit(string text, string name, object from, object to) =>
+            text.Replace(Key(name) + from, Key(name) + to) is var edited && edited != text
+                ? edited
+                : throw new InvalidOperationException($"{name} {from} is not in the save.");
+        const string Second = "[{ \"ClassId\": 1, \"Amount\": 1 }]";
+        var edited = Edit(json, "MyHp", 77, "\"abc\"");
+        edited = Edit(edited, "Amount", 4242, "3000000000");
+        edited = edited.Replace(Key("myBackupRolesInfo"), $"{Key("myItemInfo")}{Second},\n{Key("myBackupRolesInfo")}");
+        edited = Edit(edited, "MyCreatedTime", created, "-1e40");
+        File.WriteAllText(MainFile, edited);
+        File.WriteAllText(BackupFile, edited);
+
+        Restart();
+        LogIn();
+
+        Assert.Equal(
+            [
+                ("myRolesInfo[0].MyHp", "\"abc\"", ValueFixKind.WrongType, "0"),
+                ($"myItemInfo[{money}].Amount", "3000000000", ValueFixKind.OutOfRange, $"{int.MaxValue}"),
+                ("myItemInfo", Second, ValueFixKind.DoubledKey, null),
+                ("MyCreatedTime", "-1e40", ValueFixKind.OutOfRange, $"{long.MinValue}"),
+            ],
+            Player.Unread.Fixed.Select(fix => (fix.Field, fix.Found, fix.Kind, (string?)fix.ReadAs))
+        );
+        Assert.Equal(8, Host.Errors.Count(error => error.Contains("The save file")));
+        Host.Errors.Clear();
+        Store.SaveAllData();
+        Assert.Equal(
+            Edit(
+                Edit(Edit(json, "MyHp", 77, 0), "Amount", 4242, int.MaxValue),
+                "MyCreatedTime",
+                created,
+                long.MinValue
+            ),
+            JsonUtils.ToJson(Store.LoadMyGameData(MainFile)!)
+        );
     }
 
     [Theory]

@@ -276,13 +276,14 @@ public sealed class SaveTroubleTests
     {
         using var game = SavedAfterSpending(out _);
         var top = RoleDataD.Instance.myMaxLevel;
-        var last = RoomD.Instance.LastChapter()!.Value;
         var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
         var stack = record.myItemInfo[0].ClassId;
         record.myItemInfo[0].Amount = -5;
         var ship = record.myRolesInfo[0];
         (ship.myLevel, ship.MyHp, ship.MyRemainderAmmo) = (9999, -3, -2);
+        // Nothing completed: of the chapters before it, only the first is open.
         (record.MainChapter, record.SubChapter) = (99, 98);
+        (record.MyCompletedMainChapter, record.MyCompletedSubChapter) = (0, 0);
         foreach (var file in Files)
             File.WriteAllText(file, JsonUtils.ToJson(record));
 
@@ -295,12 +296,18 @@ public sealed class SaveTroubleTests
             $"等级超过 {top} 级的舰船 1 艘，\n按 {top} 级算，存档里的等级留着",
             "耐久为负的舰船 1 艘，按 0 算",
             "弹药为负的舰船 1 艘，按 0 算",
-            $"当前海域 99 - 98 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着",
+            "当前海域 99 - 98 游戏里没有，\n显示为 1 - 1，舰队从它的港口出发，\n存档里的海域和舰队的位置留着",
         ];
         Assert.All(told, words => Assert.True(game.Shows(words), words));
-        Assert.Matches($"The saved stack of {stack} holds -5", Assert.Single(game.TakeErrors()));
+        // Each is logged, the ship's as the stack's.
+        var errors = game.TakeErrors();
+        Assert.Equal(3, errors.Count);
+        Assert.All(
+            [$"{ship.Id} has -3 hit points", $"{ship.Id} has -2 ammunition", $"stack of {stack} holds -5"],
+            words => Assert.Single(errors, error => error.Contains(words))
+        );
         game.Tap("确定");
-        Assert.True(game.Shows($"当前海域 {last.Main} - {last.Sub}"));
+        Assert.True(game.Shows("当前海域 1 - 1"));
         Assert.Equal(
             (top, 0, 0, 0),
             (
@@ -320,6 +327,87 @@ public sealed class SaveTroubleTests
         Assert.All(told[2..3].Append(told[^1]), words => Assert.True(game.Shows(words), words));
         Assert.All(told[1..2].Concat(told[3..5]), words => Assert.False(game.Shows(words), words));
         Assert.Empty(game.TakeErrors());
+    }
+
+    // Values that no field or no play can hold, hand-edited into both files: the account loads with the rest whole, and
+    // the box of values no play gives names each, with the field where the file can tell it.
+    [Fact]
+    public void Values_that_do_not_fit_both_files_are_told_at_login_and_the_rest_of_the_account_loads()
+    {
+        using var game = SavedAfterSpending(out var money);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        var (first, second) = (record.myRolesInfo[0], record.myRolesInfo[1]);
+        (first.MyHp, first.myLevel, second.MyHp, record.MyRoomType) = (424242, -5, 434343, (RoomType)99);
+        var json = JsonUtils
+            .ToJson(record)
+            .Replace("\"MyHp\": 424242", "\"MyHp\": \"999999\"")
+            .Replace("\"MyHp\": 434343", "\"MyHp\": \"abc\"")
+            .Replace($"\"Amount\": {money}", "\"Amount\": 3000000000");
+        foreach (var file in Files)
+            File.WriteAllText(file, json);
+
+        game.Restart();
+        game.LogIn();
+        string[] told =
+        [
+            "这个账号的存档里有游戏里不会有的数值：",
+            "主力舰队第 2 艘的耐久（myRolesInfo[1].MyHp）：\"abc\" 不是这一项能有的值，按 0 算",
+            "超出了范围，按 2147483647 算",
+            "等级低于 1 级的舰船 1 艘，按 1 级算",
+            "耐久超过上限的舰船 1 艘，按上限算",
+            "存档里的所在之处游戏里没有，按在港算",
+        ];
+        Assert.All(told, words => Assert.True(game.Shows(words), words));
+        // The two values that do not fit, once for each file, the level, the hit points and the room.
+        Assert.Equal(2 * 2 + 3, game.TakeErrors().Count);
+        Assert.Equal((int.MaxValue, 0, 1), (Money(game), game.Player.myRoles[1].Hp, game.Player.myRoles[0].Level));
+        Assert.Equal(game.Player.myRoles[0].MaxHp, game.Player.myRoles[0].Hp);
+        Assert.Equal(record.myBackupRolesInfo.Count, game.Player.myBackupRoles.Count);
+    }
+
+    // A chapter that the tables lack, edited by hand or of another version: play is in the nearest that the player may
+    // enter, where he finds his completed events, without a restart that would clear them; the save keeps the chapter,
+    // the events and the start time of a route that the tables lack too.
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(0, 0)]
+    public void A_save_in_a_chapter_that_the_tables_lack_is_played_in_the_nearest_open_one_and_kept_with_its_progress(
+        int main,
+        int sub
+    )
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        int[] won =
+        [
+            .. EventD
+                .Instance.myConfigs.Values.Where(row => (row.MainChapter, row.SubChapter) == (1, 1) && row.IsBattle)
+                .Select(row => row.ClassId)
+                .Take(3),
+        ];
+        (record.MainChapter, record.SubChapter, record.completedEvents) = (main, sub, [.. won]);
+        (record.MyCompletedMainChapter, record.MyCompletedSubChapter) = (0, 0);
+        (record.myRouteTimeKeys, record.myRouteTimeValues) = ([77], [123456789]);
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        Assert.Contains("route 77", Assert.Single(game.TakeErrors()));
+        Assert.True(game.Shows($"当前海域 {main} - {sub} 游戏里没有，\n显示为 1 - 1，舰队从它的港口出发"));
+        game.Tap("确定");
+        game.Taps("出击", "战役");
+        game.RunSeconds(1);
+        game.Tap(new ChapterItemInfo(1, 1).Name);
+        Assert.False(game.Shows(ChapterItem.RestartQuestion));
+        Assert.True(game.Gui.IsOpen<ChapterGui>());
+        Assert.Equal(3, ChapterItemInfo.Current.CountBattles().Won);
+        MyGameSaveD.Instance.SaveAllData();
+
+        var saved = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        Assert.Equal((main, sub), (saved.MainChapter, saved.SubChapter));
+        Assert.Superset(won.ToHashSet(), saved.completedEvents.ToHashSet());
+        Assert.Equal((77, 123456789L), (saved.myRouteTimeKeys[^1], saved.myRouteTimeValues[^1]));
     }
 
     // A newer build's chapter past the last, with the fleets out on its chart: play shows the last chapter, whose chart

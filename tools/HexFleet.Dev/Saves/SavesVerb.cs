@@ -2,7 +2,8 @@ namespace HexFleet.Dev;
 
 /// <summary>
 /// Tries to lose an account: kills the game while it saves, damages its files, fills its folder or makes it read-only,
-/// locks its files, and takes rows that it needs out of the tables for a while.
+/// locks its files, takes rows that it needs out of the tables for a while, and edits into its files what no play
+/// writes.
 /// </summary>
 sealed class SavesVerb : IVerb
 {
@@ -10,7 +11,7 @@ sealed class SavesVerb : IVerb
 
     public string Name => "saves";
     public string Usage =>
-        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, locked files, lost rows";
+        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, locked files, lost rows, odd values";
 
     public bool Run(Arguments arguments)
     {
@@ -27,6 +28,8 @@ sealed class SavesVerb : IVerb
             UnwritableFolders.Run(),
             UnreadableSaves.Run(seed),
             UnknownRows.Run(seed),
+            UnknownRows.RunHurt(seed),
+            OddValues.Run(seed),
         ];
         Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));
         return outcomes.All(outcome => outcome.Passed);

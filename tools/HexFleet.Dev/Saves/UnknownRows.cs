@@ -80,6 +80,74 @@ static class UnknownRows
         }
     }
 
+    /// <summary>
+    /// Starts the account again on tables that have lost the row of equipment fitted on a ship filled up, hurts her
+    /// and empties her magazine as a battle would, and saves: she must come back with what she left with, once on those
+    /// tables and once on the whole ones, and not with what the fitting adds on top.
+    /// </summary>
+    public static Outcome RunHurt(int seed)
+    {
+        const int Hurt = 7;
+        const int Left = 1;
+        var saves = Directory.CreateTempSubdirectory("hexfleet-hurt-saves-").FullName;
+        var content = Directory.CreateTempSubdirectory("hexfleet-hurt-content-").FullName;
+        try
+        {
+            (int Id, string Name) holder;
+            int stackClass;
+            using (var game = new HeadlessGame(seed))
+            {
+                game.LogIn();
+                (var ship, stackClass) = FitOne(game.Player);
+                holder = (ship.Id, ship.Name);
+                MyGameSaveD.Instance.SaveAllData();
+                game.ExportAccount(saves);
+            }
+
+            LinkContent(Repository.Content, content);
+            WithoutRow(content, EquipmentTable, stackClass);
+            string onLostRow;
+            using (var game = new HeadlessGame(seed, content))
+            {
+                game.ImportAccount(saves);
+                var ship = Find(game, holder)!;
+                (ship.Hp, ship.RemainderAmmo) = (Hurt, Left);
+                MyGameSaveD.Instance.SaveAllData();
+                game.Restart();
+                game.LogIn();
+                onLostRow = Condition(Find(game, holder));
+                game.Errors.Clear();
+                Directory.Delete(saves, recursive: true);
+                game.ExportAccount(saves);
+            }
+
+            using (var game = new HeadlessGame(seed))
+            {
+                game.ImportAccount(saves);
+                var back = Condition(Find(game, holder));
+                var left = Condition(Hurt, Left);
+                var isHonest = onLostRow == left && back == left;
+                if (!isHonest)
+                    Console.WriteLine(
+                        $"error: a ship left with {left} came back with {onLostRow} while her fitting's row was missing, {back} with it"
+                    );
+                return new($"held_hp_honest={(isHonest ? "yes" : "no")}", isHonest);
+            }
+        }
+        finally
+        {
+            Directory.Delete(saves, recursive: true);
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    static Role? Find(HeadlessGame game, (int Id, string Name) ship) =>
+        game.Player.GetAllRoles().Find(role => (role.Id, role.Name) == ship);
+
+    static string Condition(Role? ship) => ship is null ? "gone" : Condition(ship.Hp, ship.RemainderAmmo);
+
+    static string Condition(int hp, int ammo) => $"hp {hp} ammo {ammo}";
+
     /// <summary>Forms a fleet, which closes a screen and so saves, then saves once more on the way out.</summary>
     static void PlayAndSave(HeadlessGame game)
     {

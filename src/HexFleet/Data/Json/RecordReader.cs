@@ -14,13 +14,24 @@ static class RecordReader
     const int UsualNameLength = 64;
 
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
-    public static object Read(string json, Type type)
+    public static object Read(string json, Type type) => Read(json, type, fitter: null);
+
+    /// <summary>
+    /// Reads as <see cref="Read(string, Type)"/> does, but where a plain value (a number, text, truth value or enum) does
+    /// not fit its field: a number is read as the nearest that fits, anything else leaves the field's initial value. A key
+    /// named twice in one object keeps its first value. Each is added to <paramref name="fixes"/>. Only a text that is no
+    /// JSON, or whose lists and records are not where the type has them, still fails.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or its shape does not fit the type.</exception>
+    public static object ReadFitting(string json, Type type, List<ValueFix> fixes) => Read(json, type, new(fixes));
+
+    static object Read(string json, Type type, ValueFitter? fitter)
     {
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
         try
         {
             reader.Read();
-            var value = ReadValue(ref reader, type) ?? throw Mismatch(ref reader, type);
+            var value = ReadValue(ref reader, type, fitter) ?? throw Mismatch(ref reader, type);
             reader.Read(); // Throws if anything follows the value.
             return value;
         }
@@ -37,27 +48,70 @@ static class RecordReader
         }
     }
 
-    static object? ReadValue(ref Utf8JsonReader reader, Type type) =>
-        reader.TokenType switch
-        {
-            JsonTokenType.Number when type == typeof(int) => reader.GetInt32(),
-            JsonTokenType.Number when type == typeof(bool) => reader.GetDouble() != 0,
-            JsonTokenType.Number => StringUtils.Parse(Encoding.UTF8.GetString(reader.ValueSpan), type),
-            JsonTokenType.String => StringUtils.Parse(reader.GetString()!, type),
-            JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
-            JsonTokenType.StartArray when type == typeof(List<int>) => ReadIntegers(ref reader),
-            JsonTokenType.StartArray when type.IsArray => ReadArray(ref reader, type.GetElementType()!),
-            JsonTokenType.StartArray when IsGeneric(type, typeof(List<>)) => ReadList(ref reader, type),
-            JsonTokenType.StartObject when IsGeneric(type, typeof(Dictionary<,>)) => ReadMap(ref reader, type),
-            JsonTokenType.StartObject when IsRecord(type) => ReadRecord(ref reader, type),
-            JsonTokenType.Null => null,
-            _ => throw Mismatch(ref reader, type),
-        };
+    static object? ReadValue(ref Utf8JsonReader reader, Type type, ValueFitter? fitter) =>
+        fitter is not null && IsPlain(type)
+            ? ReadFitting(ref reader, type, fitter)
+            : reader.TokenType switch
+            {
+                JsonTokenType.Number when type == typeof(int) => reader.GetInt32(),
+                JsonTokenType.Number when type == typeof(bool) => reader.GetDouble() != 0,
+                JsonTokenType.Number => StringUtils.Parse(Encoding.UTF8.GetString(reader.ValueSpan), type),
+                JsonTokenType.String => StringUtils.Parse(reader.GetString()!, type),
+                JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
+                JsonTokenType.StartArray when type == typeof(List<int>) => ReadIntegers(ref reader, fitter),
+                JsonTokenType.StartArray when type.IsArray => ReadArray(ref reader, type.GetElementType()!, fitter),
+                JsonTokenType.StartArray when IsGeneric(type, typeof(List<>)) => ReadList(ref reader, type, fitter),
+                JsonTokenType.StartObject when IsGeneric(type, typeof(Dictionary<,>)) => ReadMap(
+                    ref reader,
+                    type,
+                    fitter
+                ),
+                JsonTokenType.StartObject when IsRecord(type) => ReadRecord(ref reader, type, fitter),
+                JsonTokenType.Null => null,
+                _ => throw Mismatch(ref reader, type),
+            };
 
-    static object ReadRecord(ref Utf8JsonReader reader, Type type)
+    /// <summary>A plain value that does not fit is noted, and gives null unless a whole number is near it.</summary>
+    static object? ReadFitting(ref Utf8JsonReader reader, Type type, ValueFitter fitter)
+    {
+        var isWhole = type == typeof(int) || type == typeof(long);
+        if (reader.TokenType == JsonTokenType.Null)
+            return null;
+        if (isWhole && reader.TokenType is JsonTokenType.Number or JsonTokenType.String)
+        {
+            var text =
+                reader.TokenType == JsonTokenType.Number
+                    ? Encoding.UTF8.GetString(reader.ValueSpan)
+                    : reader.GetString()!.Trim();
+            if (fitter.TryWhole(text, type, out var whole))
+                return whole;
+        }
+        else if (reader.TokenType is not (JsonTokenType.StartArray or JsonTokenType.StartObject))
+        {
+            try
+            {
+                return ReadValue(ref reader, type, fitter: null);
+            }
+            catch (Exception failure)
+                when (failure
+                        is JsonException
+                            or FormatException
+                            or OverflowException
+                            or ArgumentException
+                            or InvalidCastException
+                            or InvalidOperationException
+                ) { }
+        }
+        // Its text, which also steps over a list or a record that stands where a plain value belongs.
+        fitter.Note(JsonElement.ParseValue(ref reader).GetRawText(), ValueFixKind.WrongType, readAs: null);
+        return null;
+    }
+
+    static object ReadRecord(ref Utf8JsonReader reader, Type type, ValueFitter? fitter)
     {
         var record = Activator.CreateInstance(type, nonPublic: true)!;
         var shape = RecordShape.Of(type);
+        HashSet<string>? named = fitter is null ? null : [];
         Span<char> name = stackalloc char[UsualNameLength];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
@@ -65,45 +119,84 @@ static class RecordReader
                 reader.ValueSpan.Length <= name.Length ? name[..reader.CopyString(name)] : reader.GetString()
             );
             var keptAs = field is null && record is IKeepsUnknownFields ? reader.GetString()! : null;
+            var key = fitter is null ? null : field?.Name ?? keptAs;
             reader.Read();
-            if (keptAs is not null)
+            if (key is not null && !named!.Add(key))
+            {
+                fitter!.EnterField(key);
+                fitter.Note(JsonElement.ParseValue(ref reader).GetRawText(), ValueFixKind.DoubledKey, readAs: null);
+                fitter.Leave();
+            }
+            else if (keptAs is not null)
                 ((IKeepsUnknownFields)record).UnknownFields[keptAs] = JsonElement.ParseValue(ref reader).GetRawText();
             else if (field is null)
                 reader.Skip();
-            else if (ReadValue(ref reader, field.FieldType) is { } value)
-                field.SetValue(record, value);
+            else
+            {
+                fitter?.EnterField(field.Name);
+                var noted = fitter?.Fixes.Count;
+                if (ReadValue(ref reader, field.FieldType, fitter) is { } value)
+                    field.SetValue(record, value);
+                else if (fitter is not null && fitter.Fixes.Count > noted)
+                    fitter.Fixes[^1] = fitter.Fixes[^1] with { ReadAs = ValueFitter.Show(field.GetValue(record)) };
+                fitter?.Leave();
+            }
         }
         (record as ISerializationHooks)?.OnAfterDeserialize();
         return record;
     }
 
     // The ship table alone holds tens of thousands of these, so they are spared the reflection and the boxing.
-    static List<int> ReadIntegers(ref Utf8JsonReader reader)
+    static List<int> ReadIntegers(ref Utf8JsonReader reader, ValueFitter? fitter)
     {
         List<int> list = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            list.Add(reader.TokenType == JsonTokenType.String ? int.Parse(reader.GetString()!) : reader.GetInt32());
+        {
+            if (fitter is null)
+                list.Add(reader.TokenType == JsonTokenType.String ? int.Parse(reader.GetString()!) : reader.GetInt32());
+            else
+                list.Add(FittingInteger(ref reader, fitter, list.Count));
+        }
         return list;
     }
 
-    static IList ReadList(ref Utf8JsonReader reader, Type listType)
+    /// <summary>An element of a list of whole numbers that is no number at all fails the list, as a null does.</summary>
+    static int FittingInteger(ref Utf8JsonReader reader, ValueFitter fitter, int index)
+    {
+        var text = reader.TokenType switch
+        {
+            JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
+            JsonTokenType.String => reader.GetString()!.Trim(),
+            _ => throw Mismatch(ref reader, typeof(int)),
+        };
+        fitter.EnterElement(index);
+        var isNumber = fitter.TryWhole(text, typeof(int), out var whole);
+        fitter.Leave();
+        return isNumber ? (int)whole : throw Mismatch(ref reader, typeof(int));
+    }
+
+    static IList ReadList(ref Utf8JsonReader reader, Type listType, ValueFitter? fitter)
     {
         var list = (IList)Activator.CreateInstance(listType)!;
         var elementType = listType.GenericTypeArguments[0];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            list.Add(ReadValue(ref reader, elementType));
+        {
+            fitter?.EnterElement(list.Count);
+            list.Add(ReadValue(ref reader, elementType, fitter));
+            fitter?.Leave();
+        }
         return list;
     }
 
-    static Array ReadArray(ref Utf8JsonReader reader, Type elementType)
+    static Array ReadArray(ref Utf8JsonReader reader, Type elementType, ValueFitter? fitter)
     {
-        var list = ReadList(ref reader, typeof(List<>).MakeGenericType(elementType));
+        var list = ReadList(ref reader, typeof(List<>).MakeGenericType(elementType), fitter);
         var array = Array.CreateInstance(elementType, list.Count);
         list.CopyTo(array, 0);
         return array;
     }
 
-    static IDictionary ReadMap(ref Utf8JsonReader reader, Type mapType)
+    static IDictionary ReadMap(ref Utf8JsonReader reader, Type mapType, ValueFitter? fitter)
     {
         var map = (IDictionary)Activator.CreateInstance(mapType)!;
         var types = mapType.GenericTypeArguments;
@@ -111,10 +204,13 @@ static class RecordReader
         {
             var key = StringUtils.Parse(reader.GetString()!, types[0]);
             reader.Read();
-            map.Add(key, ReadValue(ref reader, types[1]));
+            map.Add(key, ReadValue(ref reader, types[1], fitter));
         }
         return map;
     }
+
+    /// <summary>A value that stands alone in JSON, with no list or record inside.</summary>
+    static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 
     static bool IsGeneric(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition;

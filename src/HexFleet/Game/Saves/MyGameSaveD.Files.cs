@@ -151,16 +151,41 @@ public sealed partial class MyGameSaveD
             LogUtils.Info("未找到对应的存档文件: " + file);
         try
         {
-            var record = JsonUtils.FromJson<MySavePlayer>(
-                text.Contains('{') ? text : DesUtil.DesDecrypt(text, desEncryptKey)
+            List<ValueFix> fixes = [];
+            var record = JsonUtils.FromJsonFitting<MySavePlayer>(
+                text.Contains('{') ? text : DesUtil.DesDecrypt(text, desEncryptKey),
+                fixes
             );
-            return record.IsWhole ? record : throw new JsonException("It is not a whole account.");
+            if (!record.IsWhole)
+                throw new JsonException("It is not a whole account.");
+            fixes.ForEach(fix => LogFix(file, fix));
+            record.ReadFixes.AddRange(fixes);
+            return record;
         }
         catch (JsonException failure)
         {
             LogUtils.Error("The save file {0} is damaged: {1}", file, failure.Message);
             return null;
         }
+    }
+
+    static void LogFix(string file, ValueFix fix)
+    {
+        if (fix.Kind == ValueFixKind.DoubledKey)
+            LogUtils.Error(
+                "The save file {0} names {1} twice; the first is read, the second, {2}, is not.",
+                file,
+                fix.Field,
+                fix.Found
+            );
+        else
+            LogUtils.Error(
+                "The save file {0} holds {1} for {2}, which is read as {3}.",
+                file,
+                fix.Found,
+                fix.Field,
+                fix.ReadAs
+            );
     }
 
     /// <summary>

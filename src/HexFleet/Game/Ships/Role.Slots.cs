@@ -1,5 +1,6 @@
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
+using HexFleet.Game.Saves.Records;
 using HexFleet.Game.Tables.Goods;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Services;
@@ -68,8 +69,10 @@ public sealed partial class Role
     }
 
     /// <summary>
-    /// What the ship holds beyond its capacity without the fittings that the tables have lost: their hit points and
-    /// ammunition, kept apart while they are away and saved with the ship, so that it has them again when they return.
+    /// What the ship holds beyond its capacity without the fittings that the tables have lost: the hit points and
+    /// ammunition that they add to her maximum, kept apart while they are away and saved with the ship, so that she is
+    /// as full as she was when they return. Each is given up once she has less than her present maximum: she then comes
+    /// back with what she left with, and what they add is for a repair or a resupply to fill.
     /// </summary>
     public (int Hp, int Ammo) HeldForUnreadFit { get; private set; }
 
@@ -92,6 +95,18 @@ public sealed partial class Role
 
     public bool IsOverweight(Equip equip, int index) => FittedWeight(index) + equip.Weight * equipNums[index] > Load;
 
+    /// <summary>What the slots but one weigh, with the fittings that the tables have lost, as the overload check has it.</summary>
+    public int WeightBesides(int slot) => FittedWeight(slot);
+
+    /// <summary>What a slot's fitting weighs, known or not: one that the tables have lost counts as the check has it.</summary>
+    public int WeightIn(int slot) =>
+        myEquipMents.TryGetValue(slot, out var fitted) ? fitted.Weight
+        : UnreadFit.TryGetValue(slot, out var unread) ? UnreadWeight(unread)
+        : 0;
+
+    /// <summary>Whether the slot holds a fitting that the tables have lost, and no other.</summary>
+    public bool HoldsUnreadFit(int slot) => !myEquipMents.ContainsKey(slot) && UnreadFit.ContainsKey(slot);
+
     /// <summary>
     /// What the other slots weigh, with the fittings that the tables have lost in slots that the ship has: they come
     /// back to it, which must not be over its load then. One saved without its weight is given all the load that was
@@ -102,7 +117,9 @@ public sealed partial class Role
         + UnreadFit
             .Where(slot => slot.Key != exceptSlot && slot.Key >= 0 && slot.Key < equipTypes.Count)
             .Where(slot => !myEquipMents.ContainsKey(slot.Key))
-            .Sum(slot => slot.Value.Weight > 0 ? slot.Value.Weight : spareLoadForUnreadFit);
+            .Sum(slot => UnreadWeight(slot.Value));
+
+    int UnreadWeight(MySaveEquipInfo unread) => unread.Weight > 0 ? unread.Weight : spareLoadForUnreadFit;
 
     public bool IsSame(Equip equip, int index) => myEquipMents.GetValueOrDefault(index)?.Equip.ClassId == equip.ClassId;
 

@@ -1,7 +1,7 @@
+using HexFleet.Data.Json;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
-using HexFleet.Game.Tables.Campaign;
 using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
@@ -163,12 +163,18 @@ public static class SaveTroubles
         List<string> lines =
         [
             .. unread
-                .ReadOtherwise.OrderBy(found => found.Key)
-                .Select(found => string.Format(Words(found.Key, top), found.Value)),
+                .ReadOtherwise.OrderBy(kind => kind.Key)
+                .Select(kind => string.Format(Words(kind.Key, top), kind.Value)),
         ];
-        if (unread.ChapterBeyond is { } saved && RoomD.Instance.LastChapter() is { } last)
+        // The values are logged one by one, so the box can count those it has no room for. A key written twice, whose
+        // second value is lost, comes first.
+        var told = Math.Max(1, MostTold - lines.Count);
+        lines.AddRange(unread.Fixed.OrderBy(fix => fix.Kind != ValueFixKind.DoubledKey).Take(told).Select(Words));
+        if (unread.Fixed.Count > told)
+            lines.Add($"另有 {unread.Fixed.Count - told} 处这样的值，日志里都有");
+        if (unread is { ChapterKept: { } saved, ChapterPlayed: { } played })
             lines.Add(
-                $"当前海域 {saved.Main} - {saved.Sub} 超出了游戏的海域，\n显示为最后的 {last.Main} - {last.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
+                $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
             );
         return lines.Count == 0
             ? null
@@ -176,13 +182,30 @@ public static class SaveTroubles
                 + "存档可能来自更新的版本，或被改动过。";
     }
 
+    /// <summary>The most lines of kinds and values that the box gives, so that it fits the window, unless the kinds take more.</summary>
+    const int MostTold = 5;
+
+    static string Words(ValueFix fix) =>
+        SaveFieldNames.Of(fix.Field)
+        + fix.Kind switch
+        {
+            ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按 {fix.ReadAs} 算",
+            ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按 {fix.ReadAs} 算",
+            ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
+            _ => $" 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
+        };
+
     static string Words(ReadOtherwise kind, int top) =>
         kind switch
         {
             ReadOtherwise.NegativeAmount => "数量为负的装备或物品 {0} 堆，按 0 算",
             ReadOtherwise.LevelAboveTop => $"等级超过 {top} 级的舰船 {{0}} 艘，\n按 {top} 级算，存档里的等级留着",
+            ReadOtherwise.LevelBelowFirst => "等级低于 1 级的舰船 {0} 艘，按 1 级算",
             ReadOtherwise.NegativeHp => "耐久为负的舰船 {0} 艘，按 0 算",
-            _ => "弹药为负的舰船 {0} 艘，按 0 算",
+            ReadOtherwise.HpAboveMax => "耐久超过上限的舰船 {0} 艘，按上限算",
+            ReadOtherwise.NegativeAmmo => "弹药为负的舰船 {0} 艘，按 0 算",
+            ReadOtherwise.AmmoAboveMax => "弹药超过上限的舰船 {0} 艘，按上限算",
+            _ => "存档里的所在之处游戏里没有，按在港算",
         };
 
     /// <summary>

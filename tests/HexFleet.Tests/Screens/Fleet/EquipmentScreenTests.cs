@@ -156,6 +156,37 @@ public sealed class EquipmentScreenTests : FleetScreenTest
         }
     }
 
+    // A fitting whose row the game's files lack still weighs on its ship: the bar counts it as the overload check does,
+    // in its own slot and in the others', and its slot says what it holds rather than that it is empty.
+    [Fact]
+    public void A_kept_fitting_weighs_in_the_load_bar_and_its_slot_says_a_fitting_is_there()
+    {
+        const int Weight = 20;
+        var ship = FirstEscort;
+        int[] empty =
+        [
+            .. Enumerable.Range(0, ship.equipTypes.Count).Where(slot => !ship.myEquipMents.ContainsKey(slot)),
+        ];
+        ship.UnreadFit[empty[0]] = new()
+        {
+            mySavePropertyData = new() { ClassId = 99999 },
+            EquipNum = 1,
+            Weight = Weight,
+        };
+        var total = $"{ship.FittedEquipment.Sum(fitted => fitted.Weight) + Weight}/{ship.Load}";
+
+        foreach (var (slot, says) in new[] { (empty[0], EquipChange.UnknownFitting), (empty[1], "这个装备位空着") })
+        {
+            AssertFits<EquipChange>(screen => screen.SetRoleEquipMent(ship, slot));
+            Assert.True(Game.Shows(says.Split('\n')[0]), says);
+            Assert.Contains(total, Game.Texts);
+            Game.Gui.Close<EquipChange>();
+        }
+        AssertFits<MyRoleAttrib>(screen => screen.SetRoleAttrib(ship, view: false));
+        Assert.True(Game.Shows("装着游戏文件里找不到的装备"));
+        Assert.Contains(total, Game.Texts);
+    }
+
     void AssertFits<T>(Action<T> fill)
         where T : BaseGui
     {

@@ -48,6 +48,13 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
     /// <summary>For tools that want an account with a past.</summary>
     public void PlayUntil(string sea) => _ = Play().First(won => won.Name == sea);
 
+    /// <summary>For tools that want play within a sea whose chart is open: wins its first event, and goes home.</summary>
+    public void WinFirstEvent(Sea sea)
+    {
+        Visit(sea.Events[1].Id, sea);
+        game.Taps("回港");
+    }
+
     /// <summary>Ships are bought before the night, so that their crews can train while the game is closed.</summary>
     void SpendNightInPort(int chapter)
     {

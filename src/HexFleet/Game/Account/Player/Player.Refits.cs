@@ -39,7 +39,11 @@ public sealed partial class Player
     public bool CanEquipOneRoleByEmptyPos(Role role) =>
         Enumerable
             .Range(0, role.equipTypes.Count)
-            .Any(index => !role.myEquipMents.ContainsKey(index) && CanEquipOneRoleByOneEmptyPos(role, index));
+            .Any(index =>
+                !role.myEquipMents.ContainsKey(index)
+                && !role.UnreadFit.ContainsKey(index)
+                && CanEquipOneRoleByOneEmptyPos(role, index)
+            );
 
     public bool CanEquipByEmptyPos(List<Role> roles) => roles.Exists(CanEquipOneRoleByEmptyPos);
 

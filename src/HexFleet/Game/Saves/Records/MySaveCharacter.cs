@@ -41,6 +41,9 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
     /// <summary>Kept through play by the ship's <see cref="Role.UnreadFields"/>. Not written as a field.</summary>
     public Dictionary<string, string> UnknownFields { get; } = [];
 
+    /// <summary>What of the ship play read otherwise than the record has it, at its last read. Not written.</summary>
+    public List<ReadOtherwise> ReadAsOther { get; } = [];
+
     public override void Save(MySerializable ob)
     {
         base.Save(ob);
@@ -56,8 +59,8 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
             else
                 Displaced.Add(unread.AsStack());
         }
-        // What an unread fitting gave the ship goes back with it; a ship sunk meanwhile has nothing left to give back.
-        if (keepsUnread && MyHp > 0)
+        // What an unread fitting gave the ship goes back with it while she has spent none of it: see the held value.
+        if (keepsUnread)
             (MyHp, MyRemainderAmmo) = (MyHp + role.HeldForUnreadFit.Hp, MyRemainderAmmo + role.HeldForUnreadFit.Ammo);
         myEquipMentsKeys = [.. fit.Keys.Order()];
         myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
@@ -71,11 +74,21 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
     {
         base.Read(ob);
         Doubled.Clear();
+        ReadAsOther.Clear();
         var role = (Role)ob;
+        if (MyHp < 0)
+            Note(ReadOtherwise.NegativeHp, "{1} hit points, which are read as 0", MyHp);
+        if (MyRemainderAmmo < 0)
+            Note(ReadOtherwise.NegativeAmmo, "{1} ammunition, which is read as 0", MyRemainderAmmo);
         (role.Hp, role.RemainderAmmo, role.AiType) = (MyHp, MyRemainderAmmo, MyAiType);
         // A level above the top, which these tables cannot give, may be a newer build's: play holds it at the top.
         var top = RoleDataD.Instance.myMaxLevel;
         role.LevelAboveTop = top > 0 && myLevel > top ? myLevel : null;
+        if (role.LevelAboveTop is not null)
+            ReadAsOther.Add(ReadOtherwise.LevelAboveTop);
+        // 0 is what a record that names no level holds, which the setter reads as the first as the format has it.
+        else if (myLevel < 0)
+            Note(ReadOtherwise.LevelBelowFirst, "level {1}, which is read as 1", myLevel);
         role.Level = role.LevelAboveTop is null ? myLevel : top;
         role.SetEquipment(ReadFit(role));
         // The tables may have changed since the save, and with them what the ship can hold. What a fitting whose row
@@ -83,12 +96,29 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         if (role.UnreadFit.Count > 0)
             role.HoldForUnreadFit();
         else
+        {
+            if (role.Hp > role.MaxHp)
+                Note(ReadOtherwise.HpAboveMax, "{1} hit points of {2}, which are read as {2}", role.Hp, role.MaxHp);
+            if (role.RemainderAmmo > role.Ammo)
+                Note(
+                    ReadOtherwise.AmmoAboveMax,
+                    "{1} ammunition of {2}, which is read as {2}",
+                    role.RemainderAmmo,
+                    role.Ammo
+                );
             role.TrimToCapacity();
+        }
         if (mySavePropHandler is not null)
             role.PropHandler = ReadPropHandler(role, mySavePropHandler);
         foreach (var (skill, level) in mySkillKeys.Zip(mySkillValues))
             role.SkillsDic[skill] = level;
         UnreadRecords.CopyFields(UnknownFields, role.UnreadFields);
+    }
+
+    void Note(ReadOtherwise kind, string what, params object[] values)
+    {
+        LogUtils.Error($"The saved ship {{0}} has {what}.", [Id, .. values]);
+        ReadAsOther.Add(kind);
     }
 
     Dictionary<int, EquipMent> ReadFit(Role role)

@@ -1,5 +1,6 @@
 using HexFleet.Data.Binary;
 using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Ships;
@@ -50,6 +51,9 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     /// <summary>Kept through play by the player's <see cref="Player.Unread"/>. Not written as a field.</summary>
     public Dictionary<string, string> UnknownFields { get; } = [];
 
+    /// <summary>The values of the file that did not fit their fields, and what was read in their place. Not written.</summary>
+    public List<ValueFix> ReadFixes { get; } = [];
+
     /// <summary>False for JSON that parses but names no account, or has nulls where records belong.</summary>
     public bool IsWhole
     {
@@ -96,14 +100,14 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         // Copies: what the tables no longer know goes back into the file's lists, not the player's.
         completedEvents = UnreadRecords.WriteBack([.. player.completedEvents], unread.Events);
         completedGuide = UnreadRecords.WriteBack([.. player.completedGuide], unread.GuideSteps);
-        myRouteTimeKeys = [.. player.myRouteTime.Keys];
-        myRouteTimeValues = [.. player.myRouteTime.Values];
+        myRouteTimeKeys = [.. player.myRouteTime.Keys, .. unread.RouteTimes.Select(time => time.Route)];
+        myRouteTimeValues = [.. player.myRouteTime.Values, .. unread.RouteTimes.Select(time => time.Start)];
         UnreadRecords.CopyFields(unread.Fields, UnknownFields);
-        if (unread.ChapterBeyond is { } kept && (player.MainChapter, player.SubChapter) == RoomD.Instance.LastChapter())
+        if (unread.ChapterKept is { } kept && (player.MainChapter, player.SubChapter) == unread.ChapterPlayed)
         {
             (MainChapter, SubChapter) = kept;
             if (
-                unread.PlacesBeyond is { } places
+                unread.PlacesKept is { } places
                 && player.IsInHome(RoleActiveType.Main)
                 && player.IsInHome(RoleActiveType.Guard)
             )
@@ -118,6 +122,8 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         var unread = player.Unread;
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
         UnreadRecords.CopyFields(UnknownFields, unread.Fields);
+        unread.Fixed.Clear();
+        unread.Fixed.AddRange(ReadFixes);
         CountReadOtherwise(unread.ReadOtherwise);
         ReadChapter(player);
 
@@ -138,6 +144,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         SetAsideUnknownProgress(player);
         RecallFromUnknownRoutes(player);
         SendRouteSurplusToReserve(player);
+        CountShipsReadOtherwise(unread.ReadOtherwise);
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
@@ -164,43 +171,70 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     // Counted before the records are read, which puts the values into range.
     void CountReadOtherwise(Dictionary<ReadOtherwise, int> counts)
     {
-        var ships = Ships.Where(ship => RoleDataD.Instance.CanBuild(ship.Id)).ToList();
-        var fitted = ships.SelectMany(ship => ship.myEquipInfoSaves).ToList();
-        var top = RoleDataD.Instance.myMaxLevel;
-        (ReadOtherwise Kind, int Count)[] found =
-        [
-            (
-                ReadOtherwise.NegativeAmount,
-                myEquipInfo.Concat(myItemInfo).Count(stack => stack.Amount < 0) + fitted.Count(fit => fit.EquipNum < 0)
-            ),
-            (ReadOtherwise.LevelAboveTop, top > 0 ? ships.Count(ship => ship.myLevel > top) : 0),
-            (ReadOtherwise.NegativeHp, ships.Count(ship => ship.MyHp < 0)),
-            (ReadOtherwise.NegativeAmmo, ships.Count(ship => ship.MyRemainderAmmo < 0)),
-        ];
+        var fitted = Ships
+            .Where(ship => RoleDataD.Instance.CanBuild(ship.Id))
+            .SelectMany(ship => ship.myEquipInfoSaves);
         counts.Clear();
-        foreach (var (kind, count) in found.Where(entry => entry.Count > 0))
-            counts[kind] = count;
+        Count(
+            counts,
+            ReadOtherwise.NegativeAmount,
+            myEquipInfo.Concat(myItemInfo).Count(stack => stack.Amount < 0) + fitted.Count(fit => fit.EquipNum < 0)
+        );
+        if (!Enum.IsDefined(MyRoomType))
+        {
+            LogUtils.Error("The save has the player in room type {0}, which is read as the port.", (int)MyRoomType);
+            Count(counts, ReadOtherwise.UnknownRoom, 1);
+        }
     }
 
-    // A chapter past the tables' last may be a newer build's: play is in the last, and the save keeps the chapter. The
+    // Counted once the ships are read, as only a ship built from the tables knows what she can hold.
+    void CountShipsReadOtherwise(Dictionary<ReadOtherwise, int> counts)
+    {
+        foreach (var kind in Ships.SelectMany(ship => ship.ReadAsOther).CountBy(kind => kind))
+            Count(counts, kind.Key, kind.Value);
+    }
+
+    static void Count(Dictionary<ReadOtherwise, int> counts, ReadOtherwise kind, int count)
+    {
+        if (count > 0)
+            counts[kind] = counts.GetValueOrDefault(kind) + count;
+    }
+
+    // A chapter that the tables lack may be a newer build's, or one edited by hand: play is in the nearest that the
+    // player may enter, and the save keeps the chapter, so that neither it nor the progress is played over. The
     // fleets' places lie on a chart that play lacks, where no fleet would be drawn and none could sail: they start
-    // from the last chapter's home, and the save keeps the places until they sail from there.
+    // from the home of the chapter played, and the save keeps the places until they sail from there.
     void ReadChapter(Player player)
     {
-        (player.Unread.ChapterBeyond, player.Unread.PlacesBeyond) = (null, null);
-        if (RoomD.Instance.LastChapter() is not { } last || (MainChapter, SubChapter).CompareTo(last) <= 0)
+        var unread = player.Unread;
+        (unread.ChapterKept, unread.ChapterPlayed, unread.PlacesKept) = (null, null, null);
+        if (RoomD.Instance.HasChapter(MainChapter, SubChapter) || NearestOpenChapter(player) is not { } played)
             return;
-        player.Unread.ChapterBeyond = (MainChapter, SubChapter);
-        (player.MainChapter, player.SubChapter) = last;
-        player.Unread.PlacesBeyond = new(
-            MyEventId,
-            MyEscortEventId,
-            MyHomeEventId,
-            MyMainToHomeCost,
-            MyEscortToHomeCost
-        );
+        (unread.ChapterKept, unread.ChapterPlayed) = ((MainChapter, SubChapter), played);
+        (player.MainChapter, player.SubChapter) = played;
+        unread.PlacesKept = new(MyEventId, MyEscortEventId, MyHomeEventId, MyMainToHomeCost, MyEscortToHomeCost);
         (player.MyEventId, player.MyEscortEventId, player.MyHomeEventId) = (0, 0, 0);
         (player.MyMainToHomeCost, player.MyEscortToHomeCost) = (0, 0);
+    }
+
+    // The last chapter at or before the saved one that the player may enter, or else the first he may: one that he
+    // may not would leave him nowhere to sail but a chapter begun afresh, over its completed events.
+    (int Main, int Sub)? NearestOpenChapter(Player player)
+    {
+        var rooms = RoomD.Instance;
+        List<(int Main, int Sub)> chapters =
+        [
+            .. from main in rooms.GetAllMainChapters() from sub in rooms.GetAllSubChapters(main) select (main, sub),
+        ];
+        var open = chapters.FindAll(chapter =>
+            rooms.GetRoomTemplate(chapter.Main, chapter.Sub, RoomType.Chapter) is { } room
+            && (room.NeedMC < 0 || player.HasCompletedChapter(room.NeedMC, room.NeedSC))
+        );
+        var choice = open.Count > 0 ? open : chapters;
+        if (choice.Count == 0)
+            return null;
+        var saved = (MainChapter, SubChapter);
+        return choice[Math.Max(0, choice.FindLastIndex(chapter => chapter.CompareTo(saved) <= 0))];
     }
 
     // Kept, as the ships are: progress dropped here would be played again once the files that know it are back.
@@ -223,9 +257,12 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     static void RecallFromUnknownRoutes(Player player)
     {
         var routes = player.myRouteRoles.Select(ship => ship.routeId).Union(player.myRouteTime.Keys).ToList();
+        player.Unread.RouteTimes.Clear();
         foreach (var route in routes.Where(id => !IsKnown("route", id, RouteD.Instance.myConfigs.ContainsKey)))
         {
-            player.myRouteTime.Remove(route);
+            // The time is kept, as the ships of a row that is missing are: the route may well come back.
+            if (player.myRouteTime.Remove(route, out var start))
+                player.Unread.RouteTimes.Add((route, start));
             player.GetRouteRoleById(route).ForEach(ship => player.RoleRoute(route, ship));
         }
     }

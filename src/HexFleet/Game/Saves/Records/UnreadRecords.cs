@@ -1,3 +1,4 @@
+using HexFleet.Data.Json;
 using HexFleet.Game.Goods;
 
 namespace HexFleet.Game.Saves.Records;
@@ -11,11 +12,23 @@ public enum ReadOtherwise
     /// <summary>A ship above the tables' top level, played at the top and saved at its own.</summary>
     LevelAboveTop,
 
+    /// <summary>A ship at a level below none, read at the first.</summary>
+    LevelBelowFirst,
+
     /// <summary>A ship with hit points below none, read as none.</summary>
     NegativeHp,
 
+    /// <summary>A ship with more hit points than she can hold, read as her maximum.</summary>
+    HpAboveMax,
+
     /// <summary>A ship with ammunition below none, read as none.</summary>
     NegativeAmmo,
+
+    /// <summary>A ship with more ammunition than she can carry, read as her maximum.</summary>
+    AmmoAboveMax,
+
+    /// <summary>A place that the player cannot be in, read as the port, where every session begins.</summary>
+    UnknownRoom,
 }
 
 /// <summary>
@@ -43,16 +56,25 @@ public sealed class UnreadRecords
     public Dictionary<ReadOtherwise, int> ReadOtherwise { get; } = [];
 
     /// <summary>
-    /// The chapter being played as the save has it, where it lies beyond the tables' last: play is in the last one, and
-    /// the save keeps this one while the player stays there.
+    /// The chapter being played as the save has it, where the tables lack it: play is in <see cref="ChapterPlayed"/>,
+    /// and the save keeps this one while the player stays there.
     /// </summary>
-    public (int Main, int Sub)? ChapterBeyond { get; set; }
+    public (int Main, int Sub)? ChapterKept { get; set; }
+
+    /// <summary>The chapter that the tables have and the player may enter, nearest to <see cref="ChapterKept"/>.</summary>
+    public (int Main, int Sub)? ChapterPlayed { get; set; }
 
     /// <summary>
-    /// Where the save had the fleets on the chart of <see cref="ChapterBeyond"/>, which play lacks: they sail from the
-    /// last chapter's home instead, and the save keeps these places while they stay there.
+    /// Where the save had the fleets on the chart of <see cref="ChapterKept"/>, which play lacks: they sail from the
+    /// home of <see cref="ChapterPlayed"/> instead, and the save keeps these places while they stay there.
     /// </summary>
-    public FleetPlaces? PlacesBeyond { get; set; }
+    public FleetPlaces? PlacesKept { get; set; }
+
+    /// <summary>The start times of routes that the tables lack, written back as read.</summary>
+    public List<(int Route, long Start)> RouteTimes { get; } = [];
+
+    /// <summary>The values of the file that did not fit their fields, and what play read in their place.</summary>
+    public List<ValueFix> Fixed { get; } = [];
 
     /// <summary>The account's keys that this build has no field for, with their JSON text.</summary>
     public Dictionary<string, string> Fields { get; } = [];

@@ -31,6 +31,10 @@ public sealed class RoomD : GameTable<RoomD>
     /// <summary>Ascending. The main chapter must exist.</summary>
     public List<int> GetAllSubChapters(int mainChapter) => [.. myMainChapterConnect[mainChapter]];
 
+    /// <summary>Whether the map table has the sea map of that sub-chapter.</summary>
+    public bool HasChapter(int mainChapter, int subChapter) =>
+        myMainChapterConnect.TryGetValue(mainChapter, out var subChapters) && subChapters.Contains(subChapter);
+
     /// <summary>The last sub-chapter of the last main chapter; null for tables without chapters.</summary>
     public (int Main, int Sub)? LastChapter() =>
         myMainChapterConnect.Count == 0

@@ -10,6 +10,7 @@ partial class EquipChange
     readonly Label slotName = Ui.Quiet();
     readonly GoodsSheet sheet = new();
     readonly Widget vacant = Ui.EmptyState("这个装备位空着\n从右边挑一件装上");
+    readonly Widget unknown = Ui.EmptyState(UnknownFitting);
     readonly WeightBar weightBar = new();
     CardList<Equip, MyRoleEquipItem> candidates = null!;
 
@@ -30,7 +31,7 @@ partial class EquipChange
             Ui.Row(
                     Ui.Panel(
                             Ui.Section("当前装备"),
-                            Ui.Layers(sheet, vacant).Growing(),
+                            Ui.Layers(sheet, vacant, unknown).Growing(),
                             weightBar,
                             Popup.Buttons(
                                 Ui.Button("卸下").OnTap(OnClickUnload),

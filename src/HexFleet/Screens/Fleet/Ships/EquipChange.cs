@@ -20,6 +20,10 @@ public sealed partial class EquipChange : BaseGui
 
     public const int FittingConversation = 100160;
 
+    /// <summary>What a slot shows whose fitting the game's files lack: it is there, only unknown to this version.</summary>
+    public const string UnknownFitting =
+        "这里装着游戏文件里找不到的装备，\n这次用不了，存档里原样留着。\n从右边换上别的，它就收回仓库";
+
     readonly SortBar<Equip> sortBar = new(
         ("品质", equip => (int)equip.Quality),
         ("攻击", equip => equip.Attack),
@@ -110,20 +114,19 @@ public sealed partial class EquipChange : BaseGui
         var fitted = myRole.myEquipMents.GetValueOrDefault(myEquipmentIndex);
         string? slotType = PropertyD.Instance.GetEquipTypeTemplate(myRole.equipTypes[myEquipmentIndex])?.Name;
         slotName.Text = $"{myRole.Name} · {slotType} x{myRole.equipNums[myEquipmentIndex]}";
+        var isUnknown = myRole.HoldsUnreadFit(myEquipmentIndex);
         sheet.SetActive(fitted is not null);
-        vacant.SetActive(fitted is null);
+        vacant.SetActive(fitted is null && !isUnknown);
+        unknown.SetActive(isUnknown);
         if (fitted is not null)
             sheet.Show(
                 fitted.Equip,
                 EquipFacts.InChange(fitted, myRole),
                 EquipFacts.Aim(fitted.Equip, withOutputKind: false)
             );
-        weightBar.Set(GetOtherWeight(), fitted is null ? 0 : WeightOf(fitted), myRole.Load);
+        // As the overload check counts: a fitting that the tables have lost still weighs on the ship.
+        weightBar.Set(myRole.WeightBesides(myEquipmentIndex), myRole.WeightIn(myEquipmentIndex), myRole.Load);
     }
-
-    static int WeightOf(EquipMent fitted) => fitted.Equip.Weight * fitted.Equip.Amount;
-
-    int GetOtherWeight() => myRole.FittedEquipment.Where(fitted => fitted.PosIndex != myEquipmentIndex).Sum(WeightOf);
 
     void OnClickUnload() => Player.UnEquip(myRole, myEquipmentIndex);
 }

@@ -93,7 +93,8 @@ public sealed partial class MyRoleAttrib : BaseGui
         var toFill = Array.Find(myRoleAttribItems, row => row.CanBeFilled) ?? myRoleAttribItems[0];
         foreach (var row in myRoleAttribItems)
             row.GuideTarget(row == toFill ? "EmptySlot" : "");
-        myLoadSlider.Set(myRole.FittedEquipment.Sum(fitted => fitted.Equip.Weight * fitted.EquipNum), myRole.Load);
+        // As the overload check counts, with what the tables have lost: no slot is left out.
+        myLoadSlider.Set(myRole.WeightBesides(slot: -1), myRole.Load);
     }
 
     void RefreshBtn()

@@ -71,6 +71,7 @@ public sealed class MyRoleAttribItem : Button
         Style = equipMent is null ? vacantStyle : Theme.Card;
         CanBeFilled =
             equipMent is null
+            && !role.HoldsUnreadFit(index)
             && Global.Player.OwnsShip(role)
             && Global.Player.CanEquipOneRoleByOneEmptyPos(role, index);
         myBackGround.SetActive(equipMent is not null);
@@ -94,7 +95,10 @@ public sealed class MyRoleAttribItem : Button
     {
         var type = PropertyD.Instance.GetEquipTypeTemplate(myRole.equipTypes[myEquipIndex]);
         myNoEquipTypeText.Text = $"{type?.Name} x{myRole.equipNums[myEquipIndex]}";
-        myShotRangeText.Text = type is { Range_max: > 0 } ? $"射程 {type.Range_min}~{type.Range_max}" : "";
+        myShotRangeText.Text =
+            myRole.HoldsUnreadFit(myEquipIndex) ? "装着游戏文件里找不到的装备"
+            : type is { Range_max: > 0 } ? $"射程 {type.Range_min}~{type.Range_max}"
+            : "";
         myNewRoleInfoGo.SetActive(CanBeFilled);
         vacantMark.Sprite = Sprites.Icon(Global.Player.OwnsShip(myRole) ? Icons.Plus : Icons.Empty);
     }
