@@ -2,7 +2,8 @@ namespace HexFleet.Dev;
 
 /// <summary>
 /// Tries to lose an account: kills the game while it saves, damages its files, fills its folder or makes it read-only,
-/// locks its files, and takes rows that it needs out of the tables for a while.
+/// locks its files, and takes rows that it needs out of the tables for a while. Then brings about each cause of a failed
+/// save and reads what the window says of it.
 /// </summary>
 sealed class SavesVerb : IVerb
 {
@@ -19,6 +20,11 @@ sealed class SavesVerb : IVerb
             SaveWriter.Run(from);
             return true;
         }
+        if (arguments.Has(FittingMessages.TesterOption))
+        {
+            FittingMessages.RunAsTester();
+            return true;
+        }
         var seed = arguments.Number("--seed", 1);
         Outcome[] outcomes =
         [
@@ -27,6 +33,7 @@ sealed class SavesVerb : IVerb
             UnwritableFolders.Run(),
             UnreadableSaves.Run(seed),
             UnknownRows.Run(seed),
+            FittingMessages.Run(),
         ];
         Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));
         return outcomes.All(outcome => outcome.Passed);
