@@ -211,7 +211,7 @@ public sealed class SaveMessageTests
             Assert.Equal(money, Money(game));
             Assert.True(game.Shows("这个账号的备份存档文件读不了：\n存档文件正被别的程序占用。"));
             Assert.True(game.Shows($"读不了的文件：{NameOf(Backup)}"));
-            Assert.True(game.Shows($"进度已从 {NameOf(Main)} 读入，完好无缺。"));
+            Assert.True(game.Shows($"进度已从 {NameOf(Main)} 读入，完好无缺。\n备份文件已照它重写。"));
         }
         Assert.Equal(File.ReadAllBytes(FileOf(Main)), File.ReadAllBytes(FileOf(Backup)));
         game.TakeErrors();

@@ -234,7 +234,12 @@ public sealed partial class MyGameSaveD
         // A file that the last save wrote, and this write did not touch, still holds that save.
         written.AddRange(before?.Written.Where(path => !files.Exists(file => file.Path == path)) ?? []);
         if (trouble is not null)
-            trouble = trouble with { Written = written, KeptIn = KeptAtRestart(written) };
+            trouble = trouble with
+            {
+                Unwritten = failed.ConvertAll(file => file.Item1),
+                Written = written,
+                KeptIn = KeptAtRestart(written),
+            };
         // Until a save is made again, no file written holds it.
         else if (isUnmade)
             trouble = before;

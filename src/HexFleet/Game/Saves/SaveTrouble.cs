@@ -15,6 +15,9 @@ public sealed record SaveTrouble(string Reason, string Folder)
     /// <summary>What would mend it, as a deed the player can do: "腾出磁盘空间". It reads before "后" and after "请".</summary>
     public string Fix { get; init; } = PlainFix;
 
+    /// <summary>Every file that this save could not write; <see cref="File"/> is the first.</summary>
+    public IReadOnlyList<string> Unwritten { get; init; } = [];
+
     /// <summary>The files that this save did write, though another could not be.</summary>
     public IReadOnlyList<string> Written { get; init; } = [];
 

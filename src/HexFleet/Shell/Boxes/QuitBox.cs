@@ -11,6 +11,9 @@ public sealed class QuitBox : QuestionBox<QuitBox>
 {
     public const string GuiName = "Confirmation_quit";
     public const string Title = "存档没有写入";
+
+    /// <summary>The heading where one of the two files holds the progress.</summary>
+    public const string KeptTitle = "只写入了一个存档文件";
     public const string TryAgain = "再试一次";
     public const string QuitUnsaved = "不保存退出";
 
@@ -18,6 +21,7 @@ public sealed class QuitBox : QuestionBox<QuitBox>
     public const string QuitAsItIs = "就这样退出";
 
     Button? quit;
+    Label? heading;
 
     public override int Order => DrawOrder.Quitting;
 
@@ -26,12 +30,13 @@ public sealed class QuitBox : QuestionBox<QuitBox>
     {
         var box = GuiManager.Instance.Open<QuitBox>();
         box.quit!.Text = isKept ? QuitAsItIs : QuitUnsaved;
+        box.heading!.Text = isKept ? KeptTitle : Title;
         box.Init(text, tryAgain, quit);
     }
 
     protected override Widget BuildLayout() =>
         BoxLayout.Titled(
-            Popup.Header(Ui.Heading(Title)),
+            Popup.Header(heading = Ui.Heading(Title)),
             Message,
             Popup.Buttons(quit = CloseButton(QuitUnsaved), SureButton(TryAgain))
         );

@@ -62,7 +62,7 @@ public static class SaveTroubles
     /// A fault of the game's own while it saves is asked about as a failed write is: the window never closes unasked
     /// on progress that no file holds.
     /// </remarks>
-    public static void SaveOnClosing(bool isAtRest)
+    public static void SaveOnClosing(Func<bool> isAtRest)
     {
         var saves = MyGameSaveD.Instance;
         bool wasTold = SecondCopy.IsTelling;
@@ -73,7 +73,7 @@ public static class SaveTroubles
         {
             // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
             Prefs.RetryUnwritten();
-            if (isAtRest)
+            if (isAtRest())
                 saves.SaveAllData();
             else
                 saves.RetryUnwritten();
@@ -120,8 +120,11 @@ public static class SaveTroubles
     /// <param name="trouble">Why the backup could not be read, as start-up found it.</param>
     public static void TellOfUnreadBackup(string account, SaveTrouble? trouble)
     {
-        if (trouble is not null)
-            TroubleNotices.Tell(SaveWords.BackupUnread(trouble, MyGameSaveD.Instance.FilesOf(account).First()));
+        if (trouble is null)
+            return;
+        var saves = MyGameSaveD.Instance;
+        var isRewritten = saves.WriteTrouble?.Unwritten.Contains(trouble.File) != true;
+        TroubleNotices.Tell(SaveWords.BackupUnread(trouble, saves.FilesOf(account).First(), isRewritten));
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ static class SaveWords
                 + $"以后每次存档都会再试。\n如果一直存不下，请{trouble.Fix}。";
         if (trouble.KeptIn is { } kept)
             return $"存档只写好了一个文件：\n{Name(kept)} 存下了新的进度，\n下次启动会从它读回。\n"
-                + $"另一个文件没能写入：{trouble.Reason}。\n{Where(trouble)}\n"
+                + $"另一个文件没能写入：\n{trouble.Reason}。\n{Where(trouble)}\n"
                 + $"{trouble.Fix}后，\n下次存档会把两个文件都写好。";
         return $"游戏没能存档：{trouble.Reason}。\n{Where(trouble)}\n{NotKept(trouble, "新的进度还没存下")}"
             + $"以后每次存档都会再试。\n{trouble.Fix}后，下次存档就能写入。";
@@ -33,8 +33,8 @@ static class SaveWords
                 + $"再试一次也可能还是这样，\n请{trouble.Fix}。";
         if (trouble.KeptIn is { } kept)
             return again
-                + $"存档只写好了一个文件：\n{Name(kept)} 存下了进度，下次启动会从它读回，\n现在退出不会丢失进度。\n"
-                + $"另一个文件没能写入：{trouble.Reason}。\n{Where(trouble)}\n"
+                + $"{Name(kept)} 存下了进度，\n下次启动会从它读回，现在退出不会丢失进度。\n"
+                + $"另一个文件没能写入：\n{trouble.Reason}。\n{Where(trouble)}\n"
                 + $"{trouble.Fix}后再试一次，\n两个文件就都写好了。";
         return again
             + $"上次存档没能写入：{trouble.Reason}。\n{Where(trouble)}\n"
@@ -55,17 +55,22 @@ static class SaveWords
     /// <summary>The account's save is there but cannot be read: the login is refused.</summary>
     public static string Refused(SaveTrouble trouble) =>
         $"读不了这个账号的存档：\n{trouble.Reason}。\n{Where(trouble, "读不了的文件")}\n"
-        + $"存档原样未动，{trouble.Fix}后，\n再点“进入游戏”即可。";
+        + $"存档原样未动。\n{trouble.Fix}后，\n再点“进入游戏”即可。";
 
     /// <summary>The account logged in from its main file, whole, beside a backup that cannot be read.</summary>
-    public static string BackupUnread(SaveTrouble trouble, string main) =>
+    /// <param name="isRewritten">Whether the backup has been written anew from the main file already.</param>
+    public static string BackupUnread(SaveTrouble trouble, string main, bool isRewritten) =>
         $"这个账号的备份存档文件读不了：\n{trouble.Reason}。\n{Where(trouble, "读不了的文件")}\n"
-        + $"进度已从 {Name(main)} 读入，完好无缺。\n备份文件会照它重写。";
+        + $"进度已从 {Name(main)} 读入，完好无缺。\n"
+        + (isRewritten ? "备份文件已照它重写。" : "下次存档时，备份文件会照它重写。");
 
     static string Where(SaveTrouble trouble, string which = "没能写入的文件") =>
         trouble.File == trouble.Folder
             ? $"存档文件夹：{trouble.Folder}"
-            : $"存档文件夹：{trouble.Folder}\n{which}：{Name(trouble.File)}";
+            : $"存档文件夹：{trouble.Folder}\n{which}：{string.Join("、", Files(trouble).Select(Name))}";
+
+    static IEnumerable<string> Files(SaveTrouble trouble) =>
+        trouble.Unwritten is [_, ..] ? trouble.Unwritten : [trouble.File];
 
     /// <summary>Where a file was written but the next start-up reads an older one first: the new progress is not kept.</summary>
     static string NotKept(SaveTrouble trouble, string otherwise) =>
