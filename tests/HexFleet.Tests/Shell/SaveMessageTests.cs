@@ -2,6 +2,7 @@ using HexFleet.Data;
 using HexFleet.Game.Goods;
 using HexFleet.Game.Saves;
 using HexFleet.Harness;
+using HexFleet.Screens.Port;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Startup;
 
@@ -81,6 +82,7 @@ public sealed class SaveMessageTests
         Assert.Equal(!isKept, game.Shows($"新的进度只存进了 {NameOf(written)}"));
         Assert.False(game.Shows("新的进度还没存下"));
         game.Tap("确定");
+        Assert.True(game.Shows(isKept ? UnsavedMark.KeptText : UnsavedMark.Text));
 
         App.Close();
         game.RunSeconds(1);

@@ -48,7 +48,10 @@ public sealed partial class MyGameSaveD
     /// <summary>A save could not be written, the first time since one could: the player is told once for a run of them.</summary>
     public event Action<SaveTrouble>? WriteFailed;
 
-    /// <summary>The saves began to fail, or were written again after failing: <see cref="WriteTrouble"/> came or went.</summary>
+    /// <summary>
+    /// The saves began to fail, or were written again after failing: <see cref="WriteTrouble"/> came or went. Also where
+    /// one of the two files came to hold the save, or ceased to.
+    /// </summary>
     public event Action? WriteTroubleChanged;
 
     /// <summary>The save folder, with its closing slash.</summary>
@@ -264,7 +267,7 @@ public sealed partial class MyGameSaveD
             trouble is not null && (before is null || (trouble.IsHeldByAnotherCopy && !before.IsHeldByAnotherCopy));
         if (isNews && tells)
             WriteFailed?.Invoke(trouble!);
-        if ((before is null) != (trouble is null))
+        if ((before is null) != (trouble is null) || (before?.KeptIn is null) != (trouble?.KeptIn is null))
             WriteTroubleChanged?.Invoke();
     }
 
