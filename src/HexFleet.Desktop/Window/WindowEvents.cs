@@ -108,6 +108,7 @@ static unsafe class WindowEvents
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !press.repeat => Key.Enter,
             SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Escape,
             _ => null,
         };
         if (key != null)

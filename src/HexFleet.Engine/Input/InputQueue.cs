@@ -24,7 +24,22 @@ public static class InputQueue
     public static void Touch(long id, Vector2 pixel, TouchPhase phase) =>
         Enqueue(() => Router.Track(new Touch(id, pixel / Viewport.Scale, phase)));
 
-    public static void PressKey(Key key) => Enqueue(() => (Focus.Current as TextField)?.Press(key));
+    public static void PressKey(Key key) =>
+        Enqueue(() =>
+        {
+            (Focus.Current as TextField)?.Press(key);
+            if (key == Key.Escape)
+                escapePressed.Value?.Invoke();
+        });
+
+    static readonly RunLocal<Action?> escapePressed = new(() => null);
+
+    /// <summary>The player pressed Escape, whatever has the focus.</summary>
+    public static event Action? EscapePressed
+    {
+        add => escapePressed.Value += value;
+        remove => escapePressed.Value -= value;
+    }
 
     /// <summary>Finished text: typed, pasted or committed by the input method.</summary>
     public static void Type(string text) => Enqueue(() => (Focus.Current as TextField)?.Type(text));

@@ -1,6 +1,6 @@
 namespace HexFleet.Engine;
 
-/// <summary>The keys that edit a text field.</summary>
+/// <summary>The keys that edit a text field, and Escape, with which a box that asks may be answered.</summary>
 public enum Key
 {
     Backspace,
@@ -11,4 +11,5 @@ public enum Key
     End,
     Enter,
     SelectAll,
+    Escape,
 }

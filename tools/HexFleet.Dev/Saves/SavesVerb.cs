@@ -3,7 +3,7 @@ namespace HexFleet.Dev;
 /// <summary>
 /// Tries to lose an account: kills the game while it saves, damages its files, fills its folder or makes it read-only,
 /// locks its files, takes rows that it needs out of the tables for a while, and edits into its files what no play
-/// writes.
+/// writes. Then brings about each cause of a failed save and reads what the window says of it.
 /// </summary>
 sealed class SavesVerb : IVerb
 {
@@ -11,13 +11,18 @@ sealed class SavesVerb : IVerb
 
     public string Name => "saves";
     public string Usage =>
-        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, locked files, lost rows, odd values";
+        "[--kills 200] [--damaged 1000] [--seed N]  kills while saving, damaged files, a full folder, locked files, lost rows, odd values, what each failure says";
 
     public bool Run(Arguments arguments)
     {
         if (arguments.Text(WriterOption) is { } from)
         {
             SaveWriter.Run(from);
+            return true;
+        }
+        if (arguments.Has(FittingMessages.TesterOption))
+        {
+            FittingMessages.RunAsTester();
             return true;
         }
         var seed = arguments.Number("--seed", 1);
@@ -30,6 +35,7 @@ sealed class SavesVerb : IVerb
             UnknownRows.Run(seed),
             UnknownRows.RunHurt(seed),
             OddValues.Run(seed),
+            FittingMessages.Run(),
         ];
         Console.WriteLine(string.Join(' ', outcomes.Select(outcome => outcome.Figures)));
         return outcomes.All(outcome => outcome.Passed);

@@ -104,9 +104,9 @@ static class UnwritableFolders
         }
     }
 
-    static bool Mount(string folder) => Shell("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+    internal static bool Mount(string folder) => Shell("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
 
-    static void Fill(string folder)
+    internal static void Fill(string folder)
     {
         try
         {
@@ -116,7 +116,7 @@ static class UnwritableFolders
         catch (IOException) { }
     }
 
-    static bool Shell(string command, params string[] words)
+    internal static bool Shell(string command, params string[] words)
     {
         using var process = Process.Start(new ProcessStartInfo(command, words) { RedirectStandardError = true })!;
         process.WaitForExit();

@@ -34,6 +34,12 @@ public sealed partial class MyGameSaveD
     /// <summary>Whether files are being written: a save that makes the folder anew writes them all itself.</summary>
     bool isWriting;
 
+    /// <summary>Whether the last save failed before it had a text to write: trying its files again writes nothing.</summary>
+    bool isUnmade;
+
+    /// <summary>The files of this run that held a whole account of the name they carry, as start-up read them.</summary>
+    readonly HashSet<string> readWhole = [];
+
     static string desEncryptKey => BuildSettings.Current.SaveKey;
 
     /// <summary>Why the last save could not be written; null when it was, or before the first.</summary>
@@ -42,7 +48,10 @@ public sealed partial class MyGameSaveD
     /// <summary>A save could not be written, the first time since one could: the player is told once for a run of them.</summary>
     public event Action<SaveTrouble>? WriteFailed;
 
-    /// <summary>The saves began to fail, or were written again after failing: <see cref="WriteTrouble"/> came or went.</summary>
+    /// <summary>
+    /// The saves began to fail, or were written again after failing: <see cref="WriteTrouble"/> came or went. Also where
+    /// one of the two files came to hold the save, or ceased to.
+    /// </summary>
     public event Action? WriteTroubleChanged;
 
     /// <summary>The save folder, with its closing slash.</summary>
@@ -55,10 +64,24 @@ public sealed partial class MyGameSaveD
         return text is null ? null : Parse(file, text);
     }
 
-    /// <summary>Why the account's own files cannot be read just now; null when they can, or when it has none.</summary>
-    public SaveTrouble? UnreadableTrouble(string account) =>
-        folderTrouble
-        ?? NamesOf(account).Select(unreadable.GetValueOrDefault).FirstOrDefault(trouble => trouble != null);
+    /// <summary>
+    /// Why the account's own files cannot be read just now; null when they can, or when it has none. A backup that cannot
+    /// be read beside a main file read whole does not stop the account: it logs in from the main file.
+    /// </summary>
+    public SaveTrouble? UnreadableTrouble(string account)
+    {
+        if (folderTrouble is not null)
+            return folderTrouble;
+        var (main, backup) = (SaveFileName.For(saveFileName, account), SaveFileName.For(saveBackFileName, account));
+        return unreadable.GetValueOrDefault(main)
+            ?? (readWhole.Contains(main) ? null : unreadable.GetValueOrDefault(backup));
+    }
+
+    /// <summary>Why the account's backup could not be read, where it logs in from its main file all the same.</summary>
+    public SaveTrouble? UnreadableBackup(string account) =>
+        UnreadableTrouble(account) is null
+            ? unreadable.GetValueOrDefault(SaveFileName.For(saveBackFileName, account))
+            : null;
 
     /// <summary>Reads every file again if some could not be read before, and says whether the account's still cannot.</summary>
     public SaveTrouble? ReadAgainIfUnreadable(string account)
@@ -84,7 +107,8 @@ public sealed partial class MyGameSaveD
     /// <summary>Writes once more what the last save could not; true when nothing is left unwritten.</summary>
     public bool RetryUnwritten()
     {
-        Write(unwritten);
+        if (!isUnmade)
+            Write(unwritten);
         return WriteTrouble is null;
     }
 
@@ -114,17 +138,26 @@ public sealed partial class MyGameSaveD
     /// is left for that save to set aside. What cannot be written counts as a failed save, and is not told here.
     /// </summary>
     /// <returns>Why the files cannot be written; null when they were, or when the account has none.</returns>
+    /// <remarks>
+    /// A folder in a file's place, and a backup that could not be read beside a whole main file, get the text of the
+    /// other file: the one fails at once, as a save would, and the other is mended.
+    /// </remarks>
     public SaveTrouble? WriteAgainAsTheyAre(string account)
     {
-        List<(string, string)> files = [];
+        List<(string Path, string? Text)> files = [];
         foreach (var path in FilesOf(account))
         {
-            if (!damagedFiles.Contains(Path.GetFileName(path)) && Storage.Exists(path))
-                if (ReadAllText(path, out _) is { } text)
-                    files.Add((path, text));
+            var name = Path.GetFileName(path);
+            if (damagedFiles.Contains(name))
+                continue;
+            if (Storage.Exists(path) && !unreadable.ContainsKey(name))
+                files.Add((path, ReadAllText(path, out _)));
+            else if (Directory.Exists(path) || unreadable.ContainsKey(name))
+                files.Add((path, null));
         }
-        if (files.Count > 0)
-            Write(files, tells: false);
+        var whole = files.Select(file => file.Text).FirstOrDefault(text => text is not null);
+        if (whole is not null)
+            Write([.. files.Select(file => (file.Path, file.Text ?? whole))], tells: false);
         return WriteTrouble;
     }
 
@@ -196,31 +229,70 @@ public sealed partial class MyGameSaveD
     void Write(List<(string Path, string Text)> files, bool tells = true)
     {
         List<(string, string)> failed = [];
+        List<string> written = [];
         SaveTrouble? trouble = null;
         foreach (var (path, text) in files)
         {
             lastGiven[path] = text;
+            Exception? failure;
             isWriting = true;
-            var failure = Retry(() =>
+            try
             {
-                MoveAsideIfDamaged(path);
-                Storage.WriteText(path, ByteOrderMark + text);
-            });
-            isWriting = false;
+                failure = Retry(() =>
+                {
+                    MoveAsideIfDamaged(path);
+                    Storage.WriteText(path, ByteOrderMark + text);
+                });
+            }
+            finally
+            {
+                isWriting = false;
+            }
             if (failure is null)
+            {
+                written.Add(path);
+                unreadable.Remove(Path.GetFileName(path));
                 continue;
+            }
             LogUtils.Error("写入文件失败:::{0}:::{1}", path, failure.Message);
             failed.Add((path, text));
             trouble ??= SaveTrouble.OfWrite(failure, path, GetPath());
         }
         var before = WriteTrouble;
+        // A file that the last save wrote, and this write did not touch, still holds that save.
+        written.AddRange(before?.Written.Where(path => !files.Exists(file => file.Path == path)) ?? []);
+        if (trouble is not null)
+            trouble = trouble with
+            {
+                Unwritten = failed.ConvertAll(file => file.Item1),
+                Written = written,
+                KeptIn = KeptAtRestart(written),
+            };
+        // Until a save is made again, no file written holds it.
+        else if (isUnmade)
+            trouble = before;
         (unwritten, WriteTrouble) = (failed, trouble);
+        RaiseTroubleEvents(before, tells);
+    }
+
+    /// <summary>The save could not be made at all: the files stay as the last save left them.</summary>
+    void FailToMake()
+    {
+        var before = WriteTrouble;
+        (isUnmade, unwritten, WriteTrouble) = (true, [], SaveTrouble.OfMaking(GetPath()));
+        RaiseTroubleEvents(before, tells: true);
+    }
+
+    /// <summary>Raises the events for a change of <see cref="WriteTrouble"/> from <paramref name="before"/>.</summary>
+    void RaiseTroubleEvents(SaveTrouble? before, bool tells)
+    {
+        var trouble = WriteTrouble;
         // A run of failures is told once; a folder that another copy has taken since is news, in words of its own.
         var isNews =
             trouble is not null && (before is null || (trouble.IsHeldByAnotherCopy && !before.IsHeldByAnotherCopy));
         if (isNews && tells)
             WriteFailed?.Invoke(trouble!);
-        if ((before is null) != (trouble is null))
+        if ((before is null) != (trouble is null) || (before?.KeptIn is null) != (trouble?.KeptIn is null))
             WriteTroubleChanged?.Invoke();
     }
 
@@ -254,6 +326,18 @@ public sealed partial class MyGameSaveD
     string PathOf(string prefix, MySavePlayer record) => GetPath() + SaveFileName.For(prefix, record.AcountName);
 
     /// <summary>
+    /// Which of the files written the next start-up reads: a main file; or a backup, where its main file is not there to
+    /// be read first, as when a folder stands in its place.
+    /// </summary>
+    string? KeptAtRestart(List<string> written) =>
+        written.Find(path => Path.GetFileName(path).StartsWith(saveFileName, StringComparison.Ordinal))
+        ?? written.Find(path =>
+            Path.GetFileName(path) is var name
+            && name.StartsWith(saveBackFileName, StringComparison.Ordinal)
+            && !Storage.Exists(GetPath() + saveFileName + name[saveBackFileName.Length..])
+        );
+
+    /// <summary>
     /// The records of one kind of file. Those under the name the game writes come before any stray copy. A file that
     /// cannot be read is neither loaded nor counted damaged: it may well read next time.
     /// </summary>
@@ -269,7 +353,7 @@ public sealed partial class MyGameSaveD
         catch (Exception failure) when (Storage.IsFileFailure(failure))
         {
             LogUtils.Error("读取存档文件夹失败:::{0}:::{1}", GetPath(), failure.Message);
-            folderTrouble = new(SaveTrouble.Describe(failure, GetPath(), reading: true), GetPath());
+            folderTrouble = SaveTrouble.OfFile(failure, GetPath(), GetPath(), reading: true);
             return [];
         }
         foreach (var file in files)
@@ -279,11 +363,16 @@ public sealed partial class MyGameSaveD
                 continue;
             var text = ReadAllText(file, out var failure);
             if (failure is not null)
-                unreadable[name] = new(SaveTrouble.Describe(failure, file, reading: true), GetPath());
+                unreadable[name] = SaveTrouble.OfFile(failure, file, GetPath(), reading: true);
             else if (Parse(file, text!) is not { } record)
                 damagedFiles.Add(name);
+            else if (name == SaveFileName.For(prefix, record.AcountName))
+            {
+                own.Add(record);
+                readWhole.Add(name);
+            }
             else
-                (name == SaveFileName.For(prefix, record.AcountName) ? own : copies).Add(record);
+                copies.Add(record);
         }
         return [.. own, .. copies];
     }

@@ -32,6 +32,7 @@ public sealed partial class MyGameSaveD
         mySaveBackGameInfoList.Clear();
         damagedFiles.Clear();
         unreadable.Clear();
+        readWhole.Clear();
         folderTrouble = null;
         mySaveGameInfoList.AddRange(LoadAll(saveFileName));
         mySaveBackGameInfoList.AddRange(LoadAll(saveBackFileName));
@@ -44,11 +45,13 @@ public sealed partial class MyGameSaveD
     public MySavePlayer? GetMySaveCharacter(string acountName) =>
         mySaveGameInfoList.Concat(mySaveBackGameInfoList).FirstOrDefault(record => record.AcountName == acountName);
 
-    /// <summary>Saves the account that is logged in.</summary>
+    /// <summary>Saves the account that is logged in. Only a save whose two files were both written counts as made.</summary>
     public void SaveAllData()
     {
-        SavePlayerData(Global.MainMeManager.MainPlayer);
-        MySaveTime = TimeManager.Instance.GetTime();
+        var player = Global.MainMeManager.MainPlayer;
+        SavePlayerData(player);
+        if (player is not null && WriteTrouble is null)
+            MySaveTime = TimeManager.Instance.GetTime();
     }
 
     public void SavePlayerData(Player? myPlayer)
@@ -58,9 +61,23 @@ public sealed partial class MyGameSaveD
             LogUtils.Error(" 玩家对象不存在，无法存储数据 ");
             return;
         }
-        var record = Save<MySavePlayer>(myPlayer);
+        MySavePlayer record;
+        string text;
+        try
+        {
+            record = Save<MySavePlayer>(myPlayer);
+            text = Encode(record);
+        }
+        // A fault of the game's own, not of the disk: the files keep the last save, and the player must hear that this
+        // one is not in them, as of any other failed save.
+        catch (Exception failure) when (!Storage.IsFileFailure(failure))
+        {
+            LogUtils.Error("存档没能生成:::{0}", failure);
+            FailToMake();
+            return;
+        }
         MySaveDataInternal(record);
-        var text = Encode(record);
+        isUnmade = false;
         Write([(PathOf(saveFileName, record), text), (PathOf(saveBackFileName, record), text)]);
     }
 

@@ -46,7 +46,8 @@ public abstract class QuestionBox<TBox> : BaseGui
 
     protected Button CloseButton(string text = "取消") => Ui.Button(text).OnTap(OnCloseClick);
 
-    void OnSureClick() => Answer(OnClick, OnConfirm);
+    /// <summary>Answers as the OK button does, under the same guard against an answer too soon.</summary>
+    protected void OnSureClick() => Answer(OnClick, OnConfirm);
 
     void OnCloseClick() => Answer(OnCancel, OnAbrogate);
 

@@ -49,7 +49,7 @@ public sealed class ClientMain : Component
         lastTime = Clock.UtcNow;
         SetTargetFrameRate();
         SaveTroubles.Watch(MyGameSaveD.Instance);
-        App.Closing += () => SaveTroubles.SaveOnClosing(IsAtRest());
+        App.Closing += () => SaveTroubles.SaveOnClosing(IsAtRest);
         SceneService.Instance.ShowLoginScene();
         SettingsTroubles.Watch();
     }

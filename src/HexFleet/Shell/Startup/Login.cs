@@ -100,7 +100,12 @@ public sealed partial class Login : BaseGui
         SaveTroubles.TellOfDamagedFiles(name, isNew);
         // A new account's first save has just been tried, and told of if it failed.
         if (!isNew)
+        {
+            // Asked first: rewriting the files mends a backup that could not be read.
+            var unreadBackup = MyGameSaveD.Instance.UnreadableBackup(name);
             SaveTroubles.TellIfUnwritable(name);
+            SaveTroubles.TellOfUnreadBackup(name, unreadBackup);
+        }
         else
             SaveTroubles.TellOfNamesake(name);
         SaveTroubles.TellOfUnread(player);

@@ -1,4 +1,5 @@
 using HexFleet.Data.Json;
+using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
@@ -37,11 +38,7 @@ public static class SaveTroubles
     }
 
     static void TellUnwritten(SaveTrouble trouble) =>
-        TellFailedWrite(
-            trouble.IsHeldByAnotherCopy,
-            $"游戏没能存档：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "新的进度还没存下，以后每次存档都会再试。"
-        );
+        TellFailedWrite(trouble.IsHeldByAnotherCopy, SaveWords.InPlay(trouble));
 
     /// <summary>
     /// Tells of a write into the save folder that failed: in the second copy's box where another copy holds the folder,
@@ -61,17 +58,33 @@ public static class SaveTroubles
     /// again or quit without saving. Where another copy holds the save folder, the box that says so closes the window:
     /// closing it again once it is up quits.
     /// </summary>
-    public static void SaveOnClosing(bool isAtRest)
+    /// <remarks>
+    /// A fault of the game's own while it saves is asked about as a failed write is: the window never closes unasked
+    /// on progress that no file holds.
+    /// </remarks>
+    public static void SaveOnClosing(Func<bool> isAtRest)
     {
         var saves = MyGameSaveD.Instance;
         bool wasTold = SecondCopy.IsTelling;
-        // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
-        Prefs.RetryUnwritten();
-        if (isAtRest)
-            saves.SaveAllData();
-        else
-            saves.RetryUnwritten();
-        if (saves.WriteTrouble is not { } trouble || (trouble.IsHeldByAnotherCopy && wasTold))
+        // Asked again while the question is up: the player tried again, and it failed again if it asks once more.
+        tries.Value = IsAsking ? tries.Value + 1 : 0;
+        SaveTrouble? trouble;
+        try
+        {
+            // Their trouble was told as it came; they are not worth a question, and a try again from it writes them too.
+            Prefs.RetryUnwritten();
+            if (isAtRest())
+                saves.SaveAllData();
+            else
+                saves.RetryUnwritten();
+            trouble = saves.WriteTrouble;
+        }
+        catch (Exception failure)
+        {
+            LogUtils.Error("退出时存档出错:::{0}", failure);
+            trouble = SaveTrouble.OfMaking(saves.GetPath());
+        }
+        if (trouble is null || (trouble.IsHeldByAnotherCopy && wasTold))
             return;
         App.StayOpen();
         if (trouble.IsHeldByAnotherCopy)
@@ -81,12 +94,15 @@ public static class SaveTroubles
         }
         GuiManager.Instance.Close<TroubleBox>();
         QuitBox.Ask(
-            $"上次存档没能写入：{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "现在退出，上次存下之后的进度都会丢失。\n腾出空间或修好权限后，可以再试一次。",
+            SaveWords.OnQuitting(trouble, tries.Value),
             tryAgain: App.Close,
-            quit: App.Quit
+            quit: App.Quit,
+            isKept: trouble.KeptIn is not null
         );
     }
+
+    /// <summary>How many times in a row trying again from the quit question has failed.</summary>
+    static readonly RunLocal<int> tries = new(() => 0);
 
     /// <summary>
     /// Refuses to log in while the account's save exists but cannot be read, so that no new account takes its place.
@@ -96,11 +112,19 @@ public static class SaveTroubles
     {
         if (MyGameSaveD.Instance.ReadAgainIfUnreadable(account) is not { } trouble)
             return false;
-        MessageBoxSure.ShowMsg(
-            $"读不了这个账号的存档：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                + "存档原样未动，修好后再点“进入游戏”即可。"
-        );
+        MessageBoxSure.ShowMsg(SaveWords.Refused(trouble));
         return true;
+    }
+
+    /// <summary>Tells the player who logged in from his main file that its backup could not be read.</summary>
+    /// <param name="trouble">Why the backup could not be read, as start-up found it.</param>
+    public static void TellOfUnreadBackup(string account, SaveTrouble? trouble)
+    {
+        if (trouble is null)
+            return;
+        var saves = MyGameSaveD.Instance;
+        var isRewritten = saves.WriteTrouble?.Unwritten.Contains(trouble.File) != true;
+        TroubleNotices.Tell(SaveWords.BackupUnread(trouble, saves.FilesOf(account).First(), isRewritten));
     }
 
     /// <summary>
@@ -111,12 +135,7 @@ public static class SaveTroubles
     public static void TellIfUnwritable(string account)
     {
         if (MyGameSaveD.Instance.WriteAgainAsTheyAre(account) is { } trouble)
-            TellFailedWrite(
-                trouble.IsHeldByAnotherCopy,
-                $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n存档文件夹：{trouble.Folder}\n"
-                    + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
-                    + "请先退出，修好权限或腾出磁盘空间，\n再进入游戏。"
-            );
+            TellFailedWrite(trouble.IsHeldByAnotherCopy, SaveWords.AtLogin(trouble));
     }
 
     /// <summary>

@@ -1,0 +1,83 @@
+using HexFleet.Game.Saves;
+
+namespace HexFleet.Shell.Startup;
+
+/// <summary>
+/// What the boxes about the save files say: the cause, the folder and the file, whether the progress is kept in one of
+/// the two files after all, and what the player can do, in the words of the moment he meets it.
+/// </summary>
+static class SaveWords
+{
+    /// <summary>A save in play could not write every file.</summary>
+    public static string InPlay(SaveTrouble trouble)
+    {
+        if (trouble.IsOfMaking)
+            return $"游戏没能存档：{trouble.Reason}。\n新的进度还没存下，存档文件还是上次存下的样子，\n"
+                + $"以后每次存档都会再试。\n如果一直存不下，请{trouble.Fix}。";
+        if (trouble.KeptIn is { } kept)
+            return $"存档只写好了一个文件：\n{Name(kept)} 存下了新的进度，\n下次启动会从它读回。\n"
+                + $"另一个文件没能写入：\n{trouble.Reason}。\n{Where(trouble)}\n"
+                + $"{trouble.Fix}后，\n下次存档会把两个文件都写好。";
+        return $"游戏没能存档：{trouble.Reason}。\n{Where(trouble)}\n{NotKept(trouble, "新的进度还没存下")}"
+            + $"以后每次存档都会再试。\n{trouble.Fix}后，下次存档就能写入。";
+    }
+
+    /// <summary>The window is closing and the last save could not write every file.</summary>
+    /// <param name="tries">How many times in a row the player has asked to try again, and it failed.</param>
+    public static string OnQuitting(SaveTrouble trouble, int tries)
+    {
+        var again = tries > 0 ? $"第 {tries} 次再试，还是没能写入。\n" : "";
+        if (trouble.IsOfMaking)
+            return again
+                + $"上次存档没能生成：{trouble.Reason}。\n现在退出，上次存下之后的进度都会丢失。\n"
+                + $"再试一次也可能还是这样，\n请{trouble.Fix}。";
+        if (trouble.KeptIn is { } kept)
+            return again
+                + $"{Name(kept)} 存下了进度，\n下次启动会从它读回，现在退出不会丢失进度。\n"
+                + $"另一个文件没能写入：\n{trouble.Reason}。\n{Where(trouble)}\n"
+                + $"{trouble.Fix}后再试一次，\n两个文件就都写好了。";
+        return again
+            + $"上次存档没能写入：{trouble.Reason}。\n{Where(trouble)}\n"
+            + $"{NotKept(trouble, "")}现在退出，上次存下之后的进度都会丢失。\n{trouble.Fix}后，可以再试一次。";
+    }
+
+    /// <summary>The account logs in, and rewriting its files as they are found that they take no save.</summary>
+    public static string AtLogin(SaveTrouble trouble)
+    {
+        if (trouble.KeptIn is { } kept)
+            return $"这个账号的存档能读出，\n但只有一个存档文件存得进去：\n{trouble.Reason}。\n{Where(trouble)}\n"
+                + $"新的进度会存进 {Name(kept)}，\n下次启动从它读回，不会丢失。\n{trouble.Fix}后，\n两个文件就都能存下。";
+        return $"这个账号的存档能读出，却存不进去：\n{trouble.Reason}。\n{Where(trouble)}\n"
+            + "现在玩下去，新的进度都存不下，\n退出游戏就会丢失。\n"
+            + $"请先退出，{trouble.Fix}，\n再进入游戏。";
+    }
+
+    /// <summary>The account's save is there but cannot be read: the login is refused.</summary>
+    public static string Refused(SaveTrouble trouble) =>
+        $"读不了这个账号的存档：\n{trouble.Reason}。\n{Where(trouble, "读不了的文件")}\n"
+        + $"存档原样未动。\n{trouble.Fix}后，\n再点“进入游戏”即可。";
+
+    /// <summary>The account logged in from its main file, whole, beside a backup that cannot be read.</summary>
+    /// <param name="isRewritten">Whether the backup has been written anew from the main file already.</param>
+    public static string BackupUnread(SaveTrouble trouble, string main, bool isRewritten) =>
+        $"这个账号的备份存档文件读不了：\n{trouble.Reason}。\n{Where(trouble, "读不了的文件")}\n"
+        + $"进度已从 {Name(main)} 读入，完好无缺。\n"
+        + (isRewritten ? "备份文件已照它重写。" : "下次存档时，备份文件会照它重写。");
+
+    static string Where(SaveTrouble trouble, string which = "没能写入的文件") =>
+        trouble.File == trouble.Folder
+            ? $"存档文件夹：{trouble.Folder}"
+            : $"存档文件夹：{trouble.Folder}\n{which}：{string.Join("、", Files(trouble).Select(Name))}";
+
+    static IEnumerable<string> Files(SaveTrouble trouble) =>
+        trouble.Unwritten is [_, ..] ? trouble.Unwritten : [trouble.File];
+
+    /// <summary>Where a file was written but the next start-up reads an older one first: the new progress is not kept.</summary>
+    static string NotKept(SaveTrouble trouble, string otherwise) =>
+        trouble.Written is [var written, ..]
+            ? $"新的进度只存进了 {Name(written)}，\n下次启动却会先读 {Name(trouble.File)} 里上次的进度。\n"
+        : otherwise == "" ? ""
+        : otherwise + "，";
+
+    static string Name(string path) => Path.GetFileName(Path.TrimEndingDirectorySeparator(path));
+}
