@@ -121,6 +121,8 @@ public class JsonTests : BareRun
     [InlineData("Text", "{}", "initial", ValueFixKind.WrongType)]
     [InlineData("Day", "\"Someday\"", "Friday", ValueFixKind.WrongType)]
     [InlineData("Ids", "[1, 3e10, \"-4\"]", "[1,2147483647,-4]", ValueFixKind.OutOfRange)]
+    [InlineData("Ids", "[1, \"x\", 5]", "[1,0,5]", ValueFixKind.WrongType)]
+    [InlineData("Ids", "[1, null, 5]", "[1,0,5]", ValueFixKind.WrongType)]
     public void A_value_that_does_not_fit_its_field_is_read_as_the_nearest_that_does_and_noted(
         string field,
         string json,
@@ -157,7 +159,7 @@ public class JsonTests : BareRun
             [("Ids", "[]", ValueFixKind.DoubledKey), ("Whole", "3", ValueFixKind.DoubledKey)],
             fixes.Select(fix => (fix.Field, fix.Found, fix.Kind))
         );
-        string[] shapes = ["""{"Inner":3}""", """{"Ids":[null]}""", """{"Ids":["x"]}""", """{"Text":"cut"""];
+        string[] shapes = ["""{"Inner":3}""", """{"Inner":[3]}""", """{"Ids":{}}""", """{"Text":"cut"""];
         Assert.All(
             shapes,
             shape => Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJsonFitting<Counts>(shape, []))

@@ -129,7 +129,7 @@ public sealed class SaveTests : SmallWorld
     [InlineData("""{ "AcountName": "ann", "myRolesInfo": [""")]
     [InlineData("""{ "AcountName": "ann", "myRolesInfo": 7 }""")]
     [InlineData("""{ "AcountName": "ann", "myRolesInfo": [null] }""")]
-    [InlineData("""{ "AcountName": "ann", "completedEvents": [null] }""")]
+    [InlineData("""{ "AcountName": "ann", "completedEvents": {} }""")]
     [InlineData("{}")]
     public void A_damaged_main_file_is_logged_replaced_by_the_backup_and_kept_aside(string damage)
     {

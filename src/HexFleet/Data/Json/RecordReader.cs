@@ -160,19 +160,27 @@ static class RecordReader
         return list;
     }
 
-    /// <summary>An element of a list of whole numbers that is no number at all fails the list, as a null does.</summary>
+    /// <summary>
+    /// An element of a list of whole numbers that is no number at all is read as 0, as a field of the wrong kind keeps
+    /// its initial value: dropped, it would move every element after it, and lists such as the slots' keys are read in
+    /// pairs with another list.
+    /// </summary>
     static int FittingInteger(ref Utf8JsonReader reader, ValueFitter fitter, int index)
     {
         var text = reader.TokenType switch
         {
             JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
             JsonTokenType.String => reader.GetString()!.Trim(),
-            _ => throw Mismatch(ref reader, typeof(int)),
+            _ => null,
         };
         fitter.EnterElement(index);
-        var isNumber = fitter.TryWhole(text, typeof(int), out var whole);
+        var value = 0;
+        if (text is not null && fitter.TryWhole(text, typeof(int), out var whole))
+            value = (int)whole;
+        else
+            fitter.Note(JsonElement.ParseValue(ref reader).GetRawText(), ValueFixKind.WrongType, readAs: "0");
         fitter.Leave();
-        return isNumber ? (int)whole : throw Mismatch(ref reader, typeof(int));
+        return value;
     }
 
     static IList ReadList(ref Utf8JsonReader reader, Type listType, ValueFitter? fitter)
