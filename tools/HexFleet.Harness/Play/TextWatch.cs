@@ -17,6 +17,8 @@ namespace HexFleet.Harness;
 /// <param name="panel">Where a panel that texts stay off stands, while it is open.</param>
 public sealed class TextWatch(CellGrid grid, Func<Rect?>? panel = null)
 {
+    public CellGrid Grid => grid;
+
     /// <summary>The least room between a text and what it keeps clear of, at the closest zoom.</summary>
     public const float LeastMargin = 2;
 
@@ -66,7 +68,9 @@ public sealed class TextWatch(CellGrid grid, Func<Rect?>? panel = null)
             if (texts.Skip(index + 1).FirstOrDefault(other => other.Footprint.Overlaps(footprint)) is { } covered)
                 faults.Add($"{words} covers {covered.msgLabel.Text}");
             if (banner is { } band && clear.Overlaps(band))
-                faults.Add($"{words} covers the round banner");
+                faults.Add(
+                    $"{words} at {footprint.Y:0}-{footprint.Bottom:0} covers the round banner at {band.Y:0}-{band.Bottom:0}"
+                );
             if (panel?.Invoke() is { } open && clear.Overlaps(open))
                 faults.Add($"{words} covers the panel");
             if (footprint.Height < 14)
@@ -90,7 +94,9 @@ public sealed class TextWatch(CellGrid grid, Func<Rect?>? panel = null)
     /// <summary>The offer to end the turn dims the map: it waits until the texts of the last shot have shown.</summary>
     void LookAtTheQuestion(List<string> faults)
     {
-        var isAsking = GuiManager.Instance.GetGui<MessageBoxS>() is { IsOpened: true };
+        var isAsking =
+            GuiManager.Instance.GetGui<MessageBoxS>() is { IsOpened: true, Text: var text }
+            && text.StartsWith("舰队行动完毕", StringComparison.Ordinal);
         if (
             isAsking
             && !asked

@@ -64,7 +64,7 @@ public sealed class RoundChangeGui : BaseGui
         ToastMidMsg.StopKeepingClearOf(KeepClear);
     }
 
-    void KeepClear(KeptClearList places) => places.Add(new(band.Bounds.Inset(-HudStyle.TextRoom)));
+    void KeepClear(KeptClearList places) => places.Add(new(band.Bounds.Inset(-HudStyle.TextRoom), StaysPut: true));
 
     protected override Widget BuildLayout() =>
         Ui.Layers(

@@ -159,6 +159,20 @@ public sealed class ToastMidMsg : Component
         awaited.RemoveAll(text => text.Ship == ship);
     }
 
+    /// <summary>The map has carried the ships' texts under a panel or the round banner, which stay put: those end.</summary>
+    void EndShipTextsPannedUnder()
+    {
+        GatherPlaces();
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: not null } text)
+                for (var j = 0; j < places.Count; j++)
+                    if (places[j].StaysPut && places[j].IsCoveredBy(text.Footprint))
+                    {
+                        End(text);
+                        break;
+                    }
+    }
+
     void End(ToastMidMsgAnimator text)
     {
         m_WaitingMsgList.Remove(text);
@@ -238,7 +252,10 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < onScreen.Count; i++)
             moved |= onScreen[i].KeepToShip();
         if (moved)
+        {
             Redraw.Request();
+            EndShipTextsPannedUnder();
+        }
         if (awaited.Count == 0)
             return;
         var changed =

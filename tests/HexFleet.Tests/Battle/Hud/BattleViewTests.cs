@@ -228,7 +228,7 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void The_round_banner_ends_the_texts_under_it_and_those_raised_while_it_is_up_keep_off_it()
+    public void The_round_banner_ends_the_texts_it_comes_over_or_a_pan_carries_under_it_and_new_ones_keep_off_it()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
@@ -253,6 +253,18 @@ public sealed class BattleViewTests
             [(0, () => middle.ShowText("炮击578", TextTone.Harm)), (0, () => other.ShowText("扫射192", TextTone.Harm))]
         );
         Assert.Equal(["扫射192", "炮击578"], shown.Select(text => text.Text).Order(StringComparer.Ordinal));
+
+        // A text that a pan of the map carries under the banner ends there.
+        var far = grid.Units.First(ship => ship.Node.ScreenPosition is { Y: > 480 and < 600, X: > 200 and < 1080 });
+        RoundChangeGui.ShowRoundChange(3, CellGrid.PlayerSide);
+        far.ShowText("炮击99", TextTone.Harm);
+        game.RunFrames(2);
+        Assert.Single(ToastMidMsg.Instance.OnScreen());
+        shift = (Viewport.Size / 2 - far.Node.ScreenPosition) / Camera.Main.Zoom;
+        SceneObjectD.MySetPosition(view, view.Position + shift with { Y = -shift.Y });
+        game.RunFrames(1);
+        Assert.True(banner.IsOpened);
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
     }
 
     [Fact]
