@@ -63,8 +63,7 @@ public abstract class GameStageShipAction(CellGrid cellGrid, Unit unit, Unit? ta
     {
         var round = grid.RoundNum;
         yield return new ConditionWaiter(() => ToastMidMsg.Instance.HasShownAll || grid.IsOver);
-        if (grid is { IsOver: false, CurrentPlayerNumber: var now } && now == side && grid.RoundNum == round)
-            if (HasFleetActed(grid, side))
-                MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", () => grid.EndTurn(side), null);
+        if (!grid.IsOver && grid.CurrentPlayerNumber == side && grid.RoundNum == round && HasFleetActed(grid, side))
+            MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", () => grid.EndTurn(side), null);
     }
 }
