@@ -4,6 +4,7 @@ using HexFleet.Battle.Hud.Labels;
 using HexFleet.Battle.Stages;
 using HexFleet.Battle.Support;
 using HexFleet.Screens.Cards;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 using HexFleet.Units.States;
 using HexFleet.Units.View;
@@ -38,6 +39,33 @@ public sealed class OrdersTests
         game.Answer(yes: true);
         game.RunUntil(() => game.Grid.RoundNum == 2);
         Assert.Equal((3, 1), (ship.MovementPoints, ship.ActionPoints));
+    }
+
+    /// <summary>The offer dims the map, so it waits for the texts of the last shot; the button may end the turn first.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_to_end_the_turn_waits_until_the_last_shot_s_texts_have_had_their_time(bool endsByButton)
+    {
+        using var game = TestGame.InBattle(new([(Gunboat, 4, 3)], [(Barge, 6, 3)]));
+        var (ship, barge) = (game.Ours[0], game.Theirs[0]);
+        ClientSetting.Current.ChangeAttackCheck(false);
+        game.Tap(ship.Node);
+        game.Tap(barge.Node);
+        game.RunUntil(() => ToastMidMsg.Instance.OnScreen().Any(text => text.Followed == barge.Node));
+        var shownAt = Clock.Time;
+        if (endsByButton)
+        {
+            game.RunUntil(() => game.Grid.CanPlayerEndTurn);
+            game.Tap("结束回合");
+            game.RunUntil(() => game.Grid.RoundNum == 2);
+            game.RunSeconds(3);
+            Assert.False(game.Shows("舰队行动完毕"));
+            return;
+        }
+        game.RunUntil(() => game.Shows("舰队行动完毕"));
+        Assert.True(ToastMidMsg.Instance.HasShownAll);
+        Assert.InRange(Clock.Time - shownAt, ToastMidMsg.MSG_TIME, ToastMidMsg.MSG_TIME + 0.5f);
     }
 
     [Theory]

@@ -8,9 +8,10 @@ sealed class BattleVerb : IVerb
 {
     public string Name => "battle";
     public string Usage =>
-        "STAGE [--seed N] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR]]  play one stage "
-        + "in automatic mode with its chapter's reference fleet; --window plays it with the mouse in the real window, "
-        + "under xvfb-run";
+        "STAGE [--seed N] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR [--text-frames]]]  "
+        + "play one stage in automatic mode with its chapter's reference fleet; --window plays it with the mouse in the "
+        + "real window, under xvfb-run; --text-frames also keeps every frame of the first three rounds with floating texts "
+        + "up, and tells what a text covers";
 
     public bool Run(Arguments arguments)
     {
@@ -45,7 +46,7 @@ sealed class BattleVerb : IVerb
             using var host = DesktopHost.Start(options, ClientMain.Launch);
             var player = new WindowPlayer(host);
             WindowVerb.LogIn(player);
-            var battle = new WindowBattle(player, shots);
+            var battle = new WindowBattle(player, shots, arguments.Has("--text-frames"));
             var won = battle.Play(stage, mode, model: !arguments.Has("--sprites"), flee: arguments.Has("--flee"));
             Console.WriteLine($"won={won} clicks={player.Clicks} errors={host.Errors}");
             return host.Errors == 0;

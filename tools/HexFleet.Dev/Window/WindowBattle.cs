@@ -20,9 +20,15 @@ namespace HexFleet.Dev;
 /// One whole battle in the real window, played with the mouse as a player would: every order is a click on a ship, a
 /// cell or a button that the window shows, and what happens is taken as the game shows it.
 /// </summary>
-sealed class WindowBattle(WindowPlayer player, string? shotFolder)
+/// <param name="textFrames">
+/// Also takes, into the folder "texts" of the shots, every frame of the first three rounds in which floating texts are
+/// up, and tells whatever a text covers that it should keep clear of.
+/// </param>
+sealed class WindowBattle(WindowPlayer player, string? shotFolder, bool textFrames = false)
 {
     const int RoundLimit = 30;
+    const int TextRounds = 3;
+    const int MostTextFrames = 900;
 
     int shots;
     bool lookedAround;
@@ -54,6 +60,8 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
     /// <returns>Whether the battle was won.</returns>
     public bool Fight(PlayMode mode, bool flee = false)
     {
+        if (textFrames)
+            player.AfterFrame = WatchTexts;
         player.Expect("the battle opens", () => CombatInfoManager.getInstance().CurCombat is { GameStage: not null });
         ReadStories();
         Snap("opening");
@@ -184,6 +192,15 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
     void AnswerEndTurnOffer()
     {
         player.RunFrames(10);
+        // The offer comes once the texts of the fleet's last shot have had their time.
+        if (
+            Grid is { IsOver: false, CanPlayerEndTurn: true }
+            && Grid.UnitsOf(CellGrid.PlayerSide).TrueForAll(ship => ship.ActionPoints == 0)
+        )
+        {
+            player.Expect("the last shot's texts have shown", () => ToastMidMsg.Instance.HasShownAll, 10);
+            player.RunFrames(10);
+        }
         if (GuiManager.Instance.IsOpen<MessageBoxS>() && HeadlessGame.Reachable("确定").Count > 0)
         {
             Snap("end of turn question", once: true);
@@ -291,6 +308,32 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder)
     }
 
     readonly HashSet<string> taken = [];
+
+    TextWatch? watch;
+    readonly HashSet<string> faultsTold = [];
+    int frame;
+    int textShots;
+
+    /// <summary>Holds each frame's texts to what they keep clear of, and keeps the frames in which texts are up.</summary>
+    void WatchTexts()
+    {
+        frame++;
+        if (CombatInfoManager.getInstance().CurCombat is not { } grid || Scenes.Current != SceneService.CombatScene)
+            return;
+        if (watch?.Grid != grid)
+            watch = new TextWatch(grid);
+        var round = grid.RoundNum;
+        var faults = watch.Look();
+        var name = $"r{round} f{frame:00000}";
+        foreach (var fault in faults.Where(faultsTold.Add))
+            Console.WriteLine($"text fault in frame {frame}, round {round}: {fault}");
+        var isUp = ToastMidMsg.Instance.OnScreen().Count > 0 || ToastMidMsg.Instance.AwaitedCount > 0;
+        if (shotFolder is null || round > TextRounds || !isUp || textShots >= MostTextFrames)
+            return;
+        var folder = Directory.CreateDirectory(Path.Combine(shotFolder, "texts"));
+        textShots++;
+        player.SavePng(Path.Combine(folder.FullName, $"{name}{(faults.Count > 0 ? " fault" : "")}.png"));
+    }
 
     void Snap(string what, bool once = false)
     {

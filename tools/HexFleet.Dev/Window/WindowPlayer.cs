@@ -111,9 +111,13 @@ sealed class WindowPlayer
     static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 
+    /// <summary>Called after each frame that the window has shown.</summary>
+    public Action? AfterFrame { get; set; }
+
     void RunFrame()
     {
         host.RunFrame();
+        AfterFrame?.Invoke();
         host.Rest();
     }
 }

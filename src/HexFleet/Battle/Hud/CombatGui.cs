@@ -98,7 +98,7 @@ public sealed partial class CombatGui : BaseGui
             return;
         foreach (var child in panels.Children)
             if (child is Widget { ActiveInHierarchy: true } panel && !(panel == UnitInfo && IsUnitInfoAside))
-                places.Add(new(panel.Bounds));
+                places.Add(new(panel.Bounds, StaysPut: true));
     }
 
     bool IsUnitInfoAside => UnitInfo.Get<SeeThrough>()!.IsAside;

@@ -12,6 +12,12 @@ public static class HudStyle
     /// <summary>The room that the bars at the top and at the bottom take, margin included.</summary>
     public const float BarRoom = 68;
 
+    /// <summary>
+    /// The room that floating texts leave around what they keep clear of: names, types, bars and the round banner. On
+    /// the map it shrinks with the labels as the map zooms out.
+    /// </summary>
+    public const float TextRoom = 3;
+
     public static readonly Box Glass = Theme.GlassBox with { Fill = Theme.Ground.WithAlpha(0.86f) };
 
     /// <summary>For reading at length: what is behind it does not show through.</summary>

@@ -2,6 +2,7 @@ using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
 using HexFleet.Screens.Kit;
 using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 
 namespace HexFleet.Battle.Hud;
 
@@ -17,10 +18,14 @@ public sealed class RoundChangeGui : BaseGui
     readonly Label RoundNameText = new Label(fontSize: 40).Bolded();
     readonly Widget[] rules = [new Widget().High(2), new Widget().High(2)];
     Widget words = null!;
+    Widget band = null!;
 
     public float ShowPanelTimeSec { get; set; } = 0.5f;
 
     public override int Order => DrawOrder.RoundBanner;
+
+    /// <summary>Where the banner crosses the screen while it is up.</summary>
+    public Rect? Band => IsOpened ? band.Bounds : null;
 
     public static void ShowRoundChange(int roundNum, int playerNum)
     {
@@ -42,15 +47,28 @@ public sealed class RoundChangeGui : BaseGui
         Tween.MoveTo(words, Vector2.Zero, SlideSeconds);
     }
 
+    /// <summary>Floating texts keep off the banner while it is up; those it comes over end, rather than show through it.</summary>
     public override void Open()
     {
         base.Open();
+        ToastMidMsg.KeepClearOf(KeepClear);
+        // Laid out now, so that the texts under the band end before it is first drawn.
+        Node.GetInParent<Canvas>()?.LayOut();
+        ToastMidMsg.Instance.EndShipTextsUnder(band.Bounds.Inset(-HudStyle.TextRoom));
         StartRoutine(CloseInTime());
     }
 
+    public override void Close()
+    {
+        base.Close();
+        ToastMidMsg.StopKeepingClearOf(KeepClear);
+    }
+
+    void KeepClear(KeptClearList places) => places.Add(new(band.Bounds.Inset(-HudStyle.TextRoom), StaysPut: true));
+
     protected override Widget BuildLayout() =>
         Ui.Layers(
-                Ui.Column(
+                band = Ui.Column(
                         rules[0],
                         words = Ui.Row(RoundNumText, RoundNameText).Spaced(24).Justified(Align.Center),
                         rules[1]

@@ -1,5 +1,7 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Shell.Boxes;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Scheduling;
 using HexFleet.Units;
 using HexFleet.Units.States;
 
@@ -47,7 +49,21 @@ public abstract class GameStageShipAction(CellGrid cellGrid, Unit unit, Unit? ta
             unit.SetState(new UnitStateMarkedAsFinished(unit));
             Select(unit);
         }
-        if (_cellGrid.UnitsOf(unit.CommanderNumber).TrueForAll(ship => ship.ActionPoints == 0))
-            MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", () => _cellGrid.EndTurn(unit.CommanderNumber), null);
+        if (HasFleetActed(_cellGrid, unit.CommanderNumber))
+            _cellGrid.StartTask(OfferToEndTurn(_cellGrid, unit.CommanderNumber));
+    }
+
+    static bool HasFleetActed(CellGrid grid, int side) => grid.UnitsOf(side).TrueForAll(ship => ship.ActionPoints == 0);
+
+    /// <summary>
+    /// Offers to end the turn once the texts of the last shot have had their time: the box dims the map. The offer lapses
+    /// when the turn has ended meanwhile, by the button.
+    /// </summary>
+    static IEnumerator OfferToEndTurn(CellGrid grid, int side)
+    {
+        var round = grid.RoundNum;
+        yield return new ConditionWaiter(() => ToastMidMsg.Instance.HasShownAll || grid.IsOver);
+        if (!grid.IsOver && grid.CurrentPlayerNumber == side && grid.RoundNum == round && HasFleetActed(grid, side))
+            MessageBoxS.ShowMsg("舰队行动完毕\n是否结束该回合？", () => grid.EndTurn(side), null);
     }
 }

@@ -3,7 +3,10 @@ namespace HexFleet.Shell.Notices;
 /// <summary>A place on the screen that floating texts stay off: a plain rectangle, or a ship's cell.</summary>
 /// <param name="Area">The rectangle; for a cell, the box of the hexagon, whose corners point left and right.</param>
 /// <param name="Ship">The ship whose cell it is. Its own texts may stand on it, and on that cell they are placed.</param>
-public readonly record struct KeptClear(Rect Area, Node? Ship = null)
+/// <param name="StaysPut">
+/// It keeps its place on the screen as the map pans, as a panel does, whereas the ships' texts go with the map.
+/// </param>
+public readonly record struct KeptClear(Rect Area, Node? Ship = null, bool StaysPut = false)
 {
     /// <summary>Whether a text standing there would cover any of it.</summary>
     public bool IsCoveredBy(Rect footprint)

@@ -8,9 +8,11 @@ namespace HexFleet.Shell.Notices;
 /// drawn over the map's own bars and under every other screen.
 /// </summary>
 /// <remarks>
-/// A ship's text stands on its own ship, or beside it where no other ship is, and never over a ship's name, another
-/// text or a panel that asks to be kept clear. Where there is no such room, the text waits its turn and shows when a
-/// text before it has gone. The texts only show what has happened: their waiting holds up nothing in the battle.
+/// A ship's text stands on its own ship, or beside it where no other ship is, and never over a ship's name, type or
+/// bars, another text, the round banner or a panel that asks to be kept clear. Where there is no such room, it shows
+/// smaller, or waits its turn and shows when a text before it has gone. A ship that comes up to a text, or sails on from
+/// her own, ends it at once. The texts only show what has happened: their waiting holds up nothing in the battle, and
+/// the battle's log keeps every hit.
 /// </remarks>
 public sealed class ToastMidMsg : Component
 {
@@ -41,8 +43,14 @@ public sealed class ToastMidMsg : Component
     /// <summary>The ships' texts that have found no room yet, oldest first.</summary>
     readonly List<Awaited> awaited = [];
 
-    // Asked for anew whenever texts are placed; kept to spare the allocations.
+    /// <summary>Every text on the screen, fading ones too, in the order they showed.</summary>
+    readonly List<ToastMidMsgAnimator> onScreen = [];
+
+    /// <summary>What texts stay off, gathered at most once a frame: every text placed in a frame is placed on the same.</summary>
     readonly KeptClearList places = new();
+    int placesGatheredIn = -1;
+
+    // Filled anew for each placing; kept to spare the allocations.
     readonly KeptClearList near = new();
     readonly KeptClearList texts = new();
     readonly KeptClearList taken = new();
@@ -50,8 +58,8 @@ public sealed class ToastMidMsg : Component
     Look lastLook;
     int gone;
 
-    // How many texts are up, so that a frame without any costs nothing.
-    int up;
+    /// <summary>A ship's text has come since the waiting texts last looked for room.</summary>
+    bool hasNews;
 
     public static ToastMidMsg Instance =>
         instance.Value =
@@ -64,11 +72,14 @@ public sealed class ToastMidMsg : Component
 
     public bool IsInit { get; private set; }
 
-    /// <summary>The messages that are up and not yet fading, oldest first.</summary>
+    /// <summary>The texts that are up and not yet fading, oldest first; those waiting for room are not among them.</summary>
     public List<ToastMidMsgAnimator> m_WaitingMsgList { get; } = [];
 
     /// <summary>How many ships' texts wait for room.</summary>
     public int AwaitedCount => awaited.Count;
+
+    /// <summary>Whether every text raised has had its time up: none waits for room, and those still up are fading.</summary>
+    public bool HasShownAll => awaited.Count == 0 && m_WaitingMsgList.Count == 0;
 
     protected override bool RequestsItsOwnRedraws => true;
 
@@ -81,8 +92,8 @@ public sealed class ToastMidMsg : Component
         Instance.ShowMsg(args.Length == 0 ? msgStr : string.Format(msgStr, args), followed, color);
 
     /// <summary>
-    /// Places on the screen that texts stay off, such as ships' names and cells, asked for again whenever texts are
-    /// placed. The giver adds them to the list it is handed.
+    /// Places on the screen that texts stay off, such as ships' names and cells, asked for again at each frame that texts
+    /// are placed. The giver adds them to the list it is handed.
     /// </summary>
     public static void KeepClearOf(Action<KeptClearList> places) => keptClear.Value.Add(places);
 
@@ -95,11 +106,15 @@ public sealed class ToastMidMsg : Component
             (m_MsgTempllatePool, IsInit) = ([], true);
     }
 
+    /// <summary>
+    /// Shows a text. One with no ship shows at once; a ship's text finds its place at the end of the frame, together
+    /// with the others of that frame, such as the rest of a salvo.
+    /// </summary>
     public void ShowMsg(string msgStr, Node? followed, Color color)
     {
-        PlaceLayer();
         if (followed.OrNull() is not { } ship)
         {
+            PlaceLayer();
             ShowInTheMiddle(msgStr, color);
             return;
         }
@@ -115,20 +130,54 @@ public sealed class ToastMidMsg : Component
                 Clock.Time
             )
         );
-        ShowAwaited();
+        hasNews = true;
     }
 
     /// <summary>Ends at once the ships' texts that a panel opening over them would otherwise stand on.</summary>
     public void EndShipTextsUnder(Rect panel)
     {
-        foreach (var child in Layer.Children)
-            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { Followed: not null } text)
-                if (text.Footprint.Overlaps(panel))
-                {
-                    m_WaitingMsgList.Remove(text);
-                    text.StopAnimate();
-                    PoolDelete(text);
-                }
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: not null } text && text.Footprint.Overlaps(panel))
+                End(text);
+    }
+
+    /// <summary>Ends at once the texts of other ships that stand over any of these places, where a ship has come.</summary>
+    /// <param name="ship">The ship that has come, whose own texts may stand on her cell.</param>
+    public void EndShipTextsOver(KeptClearList places, Node ship)
+    {
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
+                End(text);
+    }
+
+    /// <summary>Ends at once the texts of a ship that sails on, shown or waiting: they told of where she stood.</summary>
+    public void EndTextsOf(Node ship)
+    {
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i].Followed == ship)
+                End(onScreen[i]);
+        awaited.RemoveAll(text => text.Ship == ship);
+    }
+
+    /// <summary>The map has carried the ships' texts under a panel or the round banner, which stay put: those end.</summary>
+    void EndShipTextsPannedUnder()
+    {
+        GatherPlaces();
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: not null } text)
+                for (var j = 0; j < places.Count; j++)
+                    if (places[j].StaysPut && places[j].IsCoveredBy(text.Footprint))
+                    {
+                        End(text);
+                        break;
+                    }
+    }
+
+    void End(ToastMidMsgAnimator text)
+    {
+        m_WaitingMsgList.Remove(text);
+        text.StopAnimate();
+        PoolDelete(text);
     }
 
     /// <summary>Whether a ship's text waits at a ship in this area, or stands over any of it.</summary>
@@ -138,10 +187,9 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < awaited.Count; i++)
             if (area.Contains(awaited[i].OnScreen()))
                 return true;
-        foreach (var child in Layer.Children)
-            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { Followed: not null } text)
-                if (text.Footprint.Overlaps(area))
-                    return true;
+        for (var i = 0; i < onScreen.Count; i++)
+            if (onScreen[i].Followed is not null && onScreen[i].Footprint.Overlaps(area))
+                return true;
         return false;
     }
 
@@ -159,32 +207,28 @@ public sealed class ToastMidMsg : Component
     {
         if (IsAwaited(ship))
             return true;
-        foreach (var child in Layer.Children)
-            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } text && text.Followed == ship)
+        for (var i = 0; i < onScreen.Count; i++)
+            if (onScreen[i].Followed == ship)
                 return true;
         return false;
     }
 
-    /// <summary>Every text on the screen, fading ones included.</summary>
-    public IEnumerable<ToastMidMsgAnimator> OnScreen() =>
-        Layer
-            .Children.Where(child => child.ActiveSelf)
-            .Select(child => child.Get<ToastMidMsgAnimator>())
-            .OfType<ToastMidMsgAnimator>();
+    /// <summary>Every text on the screen, fading ones included, in the order they showed.</summary>
+    public IReadOnlyList<ToastMidMsgAnimator> OnScreen() => onScreen;
 
     public ToastMidMsgAnimator PoolGet()
     {
         if (!m_MsgTempllatePool.TryPop(out var message) || message.IsDestroyed)
             message = Layer.Add(new Widget().Sized(0)).Attach(new ToastMidMsgAnimator(this));
         message.Node.SetActive(true);
-        up++;
+        onScreen.Add(message);
         return message;
     }
 
     public void PoolDelete(ToastMidMsgAnimator msgInstance)
     {
         gone++;
-        up--;
+        onScreen.Remove(msgInstance);
         msgInstance.Node.SetActive(false);
         m_MsgTempllatePool.Push(msgInstance);
     }
@@ -194,24 +238,29 @@ public sealed class ToastMidMsg : Component
     protected override void Destroyed() => Layer.Destroy();
 
     /// <summary>
-    /// Texts keep to their ships as the map pans. Waiting texts look for room again when a text has gone or the map has
-    /// moved under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to
-    /// a second, and most change nothing.
+    /// At the end of each frame, once the map and the ships have moved: texts keep to their ships as the map pans, and
+    /// the texts raised in the frame look for room. Waiting texts look again when a text has gone or the map has moved
+    /// under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to a
+    /// second, and most change nothing.
     /// </summary>
-    protected override void Frame()
+    protected override void LateFrame()
     {
-        if (up == 0 && awaited.Count == 0)
+        if (onScreen.Count == 0 && awaited.Count == 0)
             return;
+        PlaceLayer();
         var moved = false;
-        foreach (var child in Layer.Children)
-            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } shown)
-                moved |= shown.KeepToShip();
+        for (var i = 0; i < onScreen.Count; i++)
+            moved |= onScreen[i].KeepToShip();
         if (moved)
+        {
             Redraw.Request();
+            EndShipTextsPannedUnder();
+        }
         if (awaited.Count == 0)
             return;
         var changed =
-            gone != lastLook.Gone
+            hasNews
+            || gone != lastLook.Gone
             || awaited[0].OnScreen() != lastLook.First
             || Camera.Main.Zoom != lastLook.Zoom
             || Clock.Time - lastLook.Time >= LookAgainSeconds;
@@ -223,7 +272,7 @@ public sealed class ToastMidMsg : Component
     void ShowInTheMiddle(string msgStr, Color color)
     {
         var message = PoolGet();
-        message.StartAnimate(msgStr, null, color, Vector2.Zero);
+        message.StartAnimate(msgStr, ToastMidMsgAnimator.SizeOf(msgStr), null, color, Vector2.Zero);
         TakeAllBut(message);
         message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
         taken.Add(new(message.Footprint));
@@ -239,13 +288,16 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < places.Count; i++)
             if (places[i].Ship is null)
                 taken.Add(places[i]);
-        foreach (var other in OnScreen())
+        foreach (var other in onScreen)
             if (other != message && !m_WaitingMsgList.Contains(other))
                 taken.Add(new(other.Footprint));
     }
 
     void GatherPlaces()
     {
+        if (placesGatheredIn == Clock.FrameCount)
+            return;
+        placesGatheredIn = Clock.FrameCount;
         places.Clear();
         foreach (var give in keptClear.Value)
             give(places);
@@ -261,12 +313,11 @@ public sealed class ToastMidMsg : Component
     /// </remarks>
     void ShowAwaited()
     {
-        lastLook = new(Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone);
+        (lastLook, hasNews) = (new(Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone), false);
         GatherPlaces();
         texts.Clear();
-        foreach (var child in Layer.Children)
-            if (child.ActiveSelf && child.Get<ToastMidMsgAnimator>() is { } text)
-                texts.Add(new(text.Footprint));
+        for (var i = 0; i < onScreen.Count; i++)
+            texts.Add(new(onScreen[i].Footprint));
         for (var i = 0; i < awaited.Count; i++)
         {
             var text = awaited[i];
@@ -275,10 +326,27 @@ public sealed class ToastMidMsg : Component
             var centre = text.OnScreen();
             // A ship out of sight has its news in the log alone.
             var inSight = new Rect(Vector2.Zero, Viewport.Size).Contains(centre);
-            if (inSight && FreePlace(text.Ship, centre, text.Size) is { } place)
+            // Where a text has no room at its full size, as between the close ships of a view zoomed out, it takes the
+            // room a smaller one finds.
+            var scale = 1f;
+            var place = inSight ? FreePlace(text.Ship, centre, text.Size) : null;
+            if (inSight && place is null)
+                (place, scale) = (
+                    FreePlace(text.Ship, centre, text.Size * ToastMidMsgAnimator.SmallestSize),
+                    ToastMidMsgAnimator.SmallestSize
+                );
+            if (place is { } free)
             {
                 var message = PoolGet();
-                message.StartAnimate(text.Text, text.Ship, text.Color, place - Viewport.Size / 2, text.OnScreen);
+                message.StartAnimate(
+                    text.Text,
+                    text.Size,
+                    text.Ship,
+                    text.Color,
+                    free - Viewport.Size / 2,
+                    text.OnScreen,
+                    scale
+                );
                 m_WaitingMsgList.Add(message);
                 texts.Add(new(message.Footprint));
                 Redraw.Request();
@@ -327,10 +395,20 @@ public sealed class ToastMidMsg : Component
             if (cost >= bestCost)
                 continue;
             var footprint = Rect.Around(home + shift, size);
-            if (IsFree(footprint, screen))
+            if (IsFree(footprint, screen) && IsNearestTo(cell.Center, home + shift))
                 (best, bestCost) = (home + shift, cost);
         }
         return bestCost < float.MaxValue ? best : null;
+    }
+
+    /// <summary>Whether a text standing there reads as the ship's: it is nearer her than any other ship.</summary>
+    bool IsNearestTo(Vector2 ship, Vector2 place)
+    {
+        var distance = Vector2.DistanceSquared(place, ship);
+        for (var i = 0; i < near.Count; i++)
+            if (near[i].Ship is not null && Vector2.DistanceSquared(place, near[i].Area.Center) <= distance)
+                return false;
+        return true;
     }
 
     bool IsFree(Rect footprint, Rect screen)
@@ -409,15 +487,19 @@ public sealed class ToastMidMsg : Component
             Map is null ? Ship.ScreenPosition : Camera.Main.WorldToScreen(Vector2.Transform(Place, Map.WorldMatrix));
     }
 
-    /// <summary>Screens open and close in their own order, so the place among them is taken again for each text.</summary>
+    /// <summary>Screens open and close in their own order, so the place among them is taken again at each frame that texts are up.</summary>
     void PlaceLayer()
     {
         var canvas = GuiManager.Instance.OverlayCanvas;
-        var index = canvas
-            .Children.Where(child => child != Layer)
-            .TakeWhile(child => child.Get<BaseGui>() is not { Order: > DrawOrder.MapBar })
-            .Count();
-        if (Layer.Parent != canvas || canvas.Children.ToList().IndexOf(Layer) != index)
+        var (children, index, at) = (canvas.Children, 0, -1);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] == Layer)
+                at = index;
+            else if (children[i].Get<BaseGui>() is { Order: > DrawOrder.MapBar })
+                break;
+            else
+                index++;
+        if (at != index)
             canvas.Insert(index, Layer);
         Layer.SetActive(true);
     }

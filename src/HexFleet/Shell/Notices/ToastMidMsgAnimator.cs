@@ -12,7 +12,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     const float ShrinkWhenPushed = 0.95f;
 
     /// <summary>However often a text is pushed, it stays this large, so that it can still be read.</summary>
-    const float SmallestSize = 0.8f;
+    public const float SmallestSize = 0.8f;
 
     const float ShortestStay = 0.5f;
 
@@ -22,10 +22,15 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>How far the outline reaches out of the letters, on both sides together.</summary>
     const float OutlineRoom = 3;
 
+    /// <summary>One label measures every text: a text is measured once, as it is raised.</summary>
+    static readonly RunLocal<Label> measure = new(() => new Label(fontSize: FontSize).Bolded());
+
     // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
     Vector2 place;
     float size;
-    float textWidth;
+
+    /// <summary>How much room the text takes at its full size.</summary>
+    Vector2 room;
 
     public Label msgLabel { get; } =
         new Label(fontSize: FontSize) { Name = "Label", Outline = Theme.Ground }
@@ -42,27 +47,37 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     bool isFading;
 
     /// <summary>How much room a text takes on the screen, its outline included.</summary>
-    public static Vector2 SizeOf(string msgStr) => new(WidthOf(msgStr) + OutlineRoom, FontSize + OutlineRoom);
+    public static Vector2 SizeOf(string msgStr)
+    {
+        measure.Value.Text = msgStr;
+        return new(measure.Value.Measure(float.PositiveInfinity).X + OutlineRoom, FontSize + OutlineRoom);
+    }
 
+    /// <param name="room">What <see cref="SizeOf"/> gave for the text.</param>
     /// <param name="at">Where the middle of the text stands, from the middle of the screen.</param>
     /// <param name="anchor">Where its ship stands on the screen, which the text follows as the map pans.</param>
-    public void StartAnimate(string msgStr, Node? followed, Color color, Vector2 at, Func<Vector2>? anchor = null)
+    /// <param name="scale">How large the text is drawn, against its full size.</param>
+    public void StartAnimate(
+        string msgStr,
+        Vector2 room,
+        Node? followed,
+        Color color,
+        Vector2 at,
+        Func<Vector2>? anchor = null,
+        float scale = 1
+    )
     {
         (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
         (this.anchor, isFading, zoomAt) = (anchor, false, Camera.Main.Zoom);
         anchoredAt = anchor?.Invoke() ?? default;
-        textWidth = WidthOf(msgStr);
-        place = at;
-        size = 1;
-        (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, Vector2.UnitY, 0);
+        this.room = room;
+        (place, size) = (at, scale);
+        (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, new Vector2(0, size), 0);
         StartRoutine(MsgCoroutine());
     }
 
     /// <summary>Where on the screen the letters will stand, once the text has got where it is heading.</summary>
-    public Rect Footprint =>
-        Rect.Around(Viewport.Size / 2 + place, new Vector2(textWidth + OutlineRoom, FontSize + OutlineRoom) * size);
-
-    static float WidthOf(string msgStr) => new Label(msgStr, FontSize).Bolded().Measure(float.PositiveInfinity).X;
+    public Rect Footprint => Rect.Around(Viewport.Size / 2 + place, room * size);
 
     /// <summary>Makes room for a newer message: shrinks a little and moves by the shift that its smaller self needs.</summary>
     public void PushTo(Func<Rect, Vector2> shiftFor)
@@ -119,7 +134,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     IEnumerator MsgCoroutine()
     {
         Tween.FadeTo(Node, 1, FADE_TIME);
-        yield return Tween.ScaleTo(Node, Vector2.One, FADE_TIME);
+        yield return Tween.ScaleTo(Node, new Vector2(size), FADE_TIME);
         var shown = Clock.Time;
         yield return Wait.Until(() =>
             Clock.Time - shown >= MSG_TIME

@@ -97,68 +97,33 @@ public sealed class BattleViewTests
 
     /// <summary>
     /// Follows the floating texts frame by frame until none is up or waiting, and holds each frame to what a text may
-    /// cover: no name or type, no other text, no panel, and no other ship's cell, the middle of which its ship takes.
+    /// cover (<see cref="TextWatch"/>): no name, type or bars, no other ship, a sunk one included, no round banner, no
+    /// panel and no other text.
     /// </summary>
     /// <param name="raise">What raises texts, by the frame it does so at.</param>
     /// <param name="panel">Where the unit panel stands while it is open.</param>
-    /// <returns>The texts as they first showed, with their ships.</returns>
-    static List<(string Text, Node Ship)> WatchTexts(
+    /// <returns>The texts as they first showed, with their ships and where they stood.</returns>
+    static List<(string Text, Node Ship, Rect Footprint)> WatchTexts(
         TestGame game,
         CellGrid grid,
         (int Frame, Action Raise)[] raise,
         Func<Rect?>? panel = null
     )
     {
-        var labels = Scenes.FindAll<HUDGui>().Single();
-        List<(string, Node)> shown = [];
-        HashSet<(ToastMidMsgAnimator, string, Node)> seen = [];
-        var ships = grid.Units.ToList();
+        var watch = new TextWatch(grid, panel);
         var last = raise.Max(step => step.Frame);
         for (var frame = 0; frame < last + 60 * 12; frame++)
         {
             foreach (var step in raise.Where(step => step.Frame == frame))
                 step.Raise();
-            if (frame > last && ToastMidMsg.Instance.AwaitedCount == 0 && OnScreen().Count == 0)
+            if (frame > last && ToastMidMsg.Instance.AwaitedCount == 0 && ToastMidMsg.Instance.OnScreen().Count == 0)
                 break;
             game.RunFrames(1);
-            var texts = OnScreen();
-            var names = labels.Names().ToList();
-            var cellSize = BattleHexagon.Pitch * Camera.Main.Zoom;
-            foreach (var (index, text) in texts.Index())
-            {
-                // Texts are pooled: one that shows anew is another text.
-                if (seen.Add((text, text.msgLabel.Text, text.Followed!)))
-                    shown.Add((text.msgLabel.Text, text.Followed!));
-                var (footprint, label) = (text.Footprint, text.msgLabel.Text);
-                Assert.False(
-                    names.Exists(footprint.Overlaps),
-                    $"{label} covers the name at {names.Find(footprint.Overlaps)}"
-                );
-                Assert.False(
-                    texts.Skip(index + 1).Any(other => other.Footprint.Overlaps(footprint)),
-                    $"{label} covers a text"
-                );
-                Assert.False(panel?.Invoke()?.Overlaps(footprint) ?? false, $"{label} covers the panel");
-                var own = text.Followed!.ScreenPosition;
-                foreach (var other in ships.Where(ship => ship.Node != text.Followed && ship.IsAlive()))
-                {
-                    var there = other.Node.ScreenPosition;
-                    Assert.False(
-                        Rect.Around(there, cellSize / 2).Overlaps(footprint),
-                        $"{label} covers {other.Role.Name}"
-                    );
-                    Assert.True(
-                        Vector2.Distance(footprint.Center, own) < Vector2.Distance(footprint.Center, there),
-                        $"{label} stands nearer {other.Role.Name} than its own ship"
-                    );
-                }
-                Assert.True(footprint.Height >= 14, "a text shrinks past reading");
-            }
+            var faults = watch.Look();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
         Assert.Equal(0, ToastMidMsg.Instance.AwaitedCount);
-        return shown;
-
-        static List<ToastMidMsgAnimator> OnScreen() => ToastMidMsg.Instance.OnScreen().ToList();
+        return watch.Shown;
     }
 
     /// <summary>Texts of one salvo come all in a frame, or a shot's flight apart.</summary>
@@ -185,6 +150,121 @@ public sealed class BattleViewTests
         // Every text shows, and those of one ship in the order they were raised.
         foreach (var ship in neighbours)
             Assert.Equal(raised, shown.Where(text => text.Ship == ship.Node).Select(text => text.Text));
+    }
+
+    /// <summary>
+    /// A ship of ours sinks an enemy standing between other ships, with the last of three texts at the enemy:
+    /// the earlier two still stand, so that the last waits for room. It shows where she sank, clear of her neighbours'
+    /// names and bars, as if she were still there, and the victor's experience shows by the victor.
+    /// </summary>
+    [Fact]
+    public void The_texts_of_a_ship_sunk_between_two_others_stand_where_she_sank()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        List<Unit> Beside(Unit ship) => grid.Units.FindAll(other => other.Cell.GetDistance(ship.Cell) == 1);
+        var sunk = grid.UnitsOf(CellGrid.EnemySide).MaxBy(ship => Beside(ship).Count)!;
+        Assert.True(Beside(sunk).Count >= 2);
+        var victor = grid.UnitsOf(CellGrid.PlayerSide).MinBy(ship => ship.Cell.GetDistance(sunk.Cell))!;
+        var (map, place, hull) = (sunk.Node.Parent!, sunk.Node.LocalPosition, sunk.Node);
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        Rect[] plates = [];
+        string[] raised = ["进水", "炮击648", "雷击1936"];
+        var shown = WatchTexts(
+            game,
+            grid,
+            [
+                (0, () => sunk.ShowText(raised[0], TextTone.BuffGained)),
+                (0, () => sunk.ShowText(raised[1], TextTone.Harm)),
+                (
+                    6,
+                    () =>
+                    {
+                        sunk.ShowText(raised[2], TextTone.Harm);
+                        var label = labels.Labels.Single(label => label.followUnit == sunk);
+                        plates = [label.NamePlate, label.BarsPlate];
+                        sunk.TriggerDestory(victor, sunk.Hp);
+                    }
+                ),
+            ]
+        );
+        Assert.True(sunk.HasLeft);
+        Assert.Equal(raised, shown.Where(text => text.Ship == hull).Select(text => text.Text));
+        Assert.Contains(
+            shown,
+            text => text.Ship == victor.Node && text.Text.StartsWith("经验+", StringComparison.Ordinal)
+        );
+        // The last of them stood on her cell, though she had gone.
+        var there = Camera.Main.WorldToScreen(Vector2.Transform(place, map.WorldMatrix));
+        var last = shown.Last(text => text.Ship == hull).Footprint.Center;
+        Assert.InRange(Vector2.Distance(there, last), 0, BattleHexagon.Pitch.Y * Camera.Main.Zoom / 2);
+        // Nor did any stand where her name and bars had been: the map did not move meanwhile.
+        Assert.DoesNotContain(shown, text => text.Ship == hull && plates.Any(text.Footprint.Overlaps));
+    }
+
+    /// <summary>The stage of the lighthouse, whose first rounds crowd the fleets, and one whose reinforcements arrive.</summary>
+    [Theory]
+    [InlineData(1127, 1)]
+    [InlineData(1127, 2)]
+    [InlineData(1127, 3)]
+    [InlineData(5126, 1)]
+    public void In_a_whole_battle_no_text_covers_a_ship_a_label_the_round_banner_or_another_text(int stage, int seed)
+    {
+        using var game = TestGame.InPort(seed: seed);
+        var run = new StageRun(game);
+        run.Muster(stage);
+        ClientSetting.Current.PlayMode = PlayMode.Auto;
+        var grid = run.Enter(stage);
+        var watch = new TextWatch(grid);
+        List<string> faults = [];
+        while (!grid.IsOver && grid.RoundNum <= 6)
+        {
+            Staging.SkipStories();
+            game.RunFrames(1);
+            faults.AddRange(watch.Look().Select(fault => $"round {grid.RoundNum}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
+        Assert.True(watch.Shown.Count >= 20, $"only {watch.Shown.Count} texts showed");
+    }
+
+    [Fact]
+    public void The_round_banner_ends_the_texts_it_comes_over_or_a_pan_carries_under_it_and_new_ones_keep_off_it()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        game.RunSeconds(1);
+        var banner = GuiManager.Instance.GetGui<RoundChangeGui>()!;
+        Assert.False(banner.IsOpened);
+        // The map brings a ship to the middle of the screen, which the banner crosses.
+        var (middle, view) = (grid.UnitsOf(CellGrid.EnemySide)[0], View(grid).Node);
+        var shift = (Viewport.Size / 2 - middle.Node.ScreenPosition) / Camera.Main.Zoom;
+        SceneObjectD.MySetPosition(view, view.Position + shift with { Y = -shift.Y });
+        var other = grid.Units.Where(ship => ship != middle).MinBy(ship => ship.Cell.GetDistance(middle.Cell))!;
+        middle.ShowText("炮击192", TextTone.Harm);
+        game.RunFrames(2);
+        var under = ToastMidMsg.Instance.OnScreen().Single().Footprint;
+
+        RoundChangeGui.ShowRoundChange(2, CellGrid.EnemySide);
+        Assert.True(banner.Band!.Value.Overlaps(under));
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+        var shown = WatchTexts(
+            game,
+            grid,
+            [(0, () => middle.ShowText("炮击578", TextTone.Harm)), (0, () => other.ShowText("扫射192", TextTone.Harm))]
+        );
+        Assert.Equal(["扫射192", "炮击578"], shown.Select(text => text.Text).Order(StringComparer.Ordinal));
+
+        // A text that a pan of the map carries under the banner ends there.
+        var far = grid.Units.First(ship => ship.Node.ScreenPosition is { Y: > 480 and < 600, X: > 200 and < 1080 });
+        RoundChangeGui.ShowRoundChange(3, CellGrid.PlayerSide);
+        far.ShowText("炮击99", TextTone.Harm);
+        game.RunFrames(2);
+        Assert.Single(ToastMidMsg.Instance.OnScreen());
+        shift = (Viewport.Size / 2 - far.Node.ScreenPosition) / Camera.Main.Zoom;
+        SceneObjectD.MySetPosition(view, view.Position + shift with { Y = -shift.Y });
+        game.RunFrames(1);
+        Assert.True(banner.IsOpened);
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
     }
 
     [Fact]
@@ -224,7 +304,7 @@ public sealed class BattleViewTests
 
         Rect? Seen() => panel.ActiveInHierarchy && panel.Alpha > 0 ? panel.Bounds : null;
         var shown = WatchTexts(game, grid, [(0, () => hit.ShowText("炮击432", TextTone.Harm))], Seen);
-        Assert.Equal([("炮击432", hit.Node)], shown);
+        Assert.Equal([("炮击432", hit.Node)], shown.Select(text => (text.Text, text.Ship)));
         // The panel comes back once the text has gone.
         game.RunSeconds(0.5f);
         Assert.Equal(shownAlpha, panel.Alpha);

@@ -23,23 +23,33 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     readonly List<HudTemplate> inView = [];
     bool crowdsMoved;
 
-    /// <summary>Sunk ships whose texts are still up or waiting: other texts keep off their cells.</summary>
-    readonly List<Sunk> sunk = [];
+    /// <summary>
+    /// Ships that have left, with the labels they had, while their texts are up or waiting: those texts stand where the
+    /// ship was, placed as if she were still there, and the others keep off her cell, name and bars meanwhile.
+    /// </summary>
+    readonly List<Gone> gone = [];
+
+    /// <summary>Where a ship under way stands, kept to spare the allocations of each of her steps.</summary>
+    readonly KeptClearList sailing = new();
 
     public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
 
     /// <summary>A key by start position. Summoned ships have none, so labels go by <see cref="Unit.UID"/>.</summary>
     public static int GetHudKey(Unit unit) => unit.MapOrder + KeysPerSide * unit.CommanderNumber;
 
+    /// <summary>Gives each new ship her label. A ship that joins the battle ends the texts she arrives under.</summary>
     public void CreateHud()
     {
-        foreach (var unit in CellGrid.Units.Where(unit => unit.Hp > 0 && !hudDictionary.ContainsKey(unit.UID)))
+        var joined = CellGrid.Units.FindAll(unit => unit.Hp > 0 && !hudDictionary.ContainsKey(unit.UID));
+        foreach (var unit in joined)
         {
             (hudDictionary[unit.UID] = Node.Add(new Node(nameof(HudTemplate))).Attach<HudTemplate>()).Init(unit);
             unit.UnitDestroyed += HandleOnUnitDestory;
             unit.UnitRetreated += HandleOnUnitRetreated;
         }
         RefreshHudPos();
+        foreach (var unit in joined)
+            EndTextsInTheWayOf(hudDictionary[unit.UID]);
     }
 
     public void RefreshHudPos()
@@ -102,26 +112,55 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     public static Rect CellAt(Vector2 screenPosition) =>
         Rect.Around(screenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * CellKeptClear);
 
-    /// <summary>What floating texts stay off: every name and type, and the cells of the ships, the sinking ones too.</summary>
-    /// <remarks>Plain loops: this is asked for whenever texts are placed, which may be at each frame of a salvo.</remarks>
+    /// <summary>
+    /// What floating texts stay off: the cells of the ships, those that have just left too, and every name, type and
+    /// pair of bars with some room around them.
+    /// </summary>
+    /// <remarks>Plain loops: this is asked for at each frame that texts are placed, which may be each frame of a salvo.</remarks>
     void KeepClear(KeptClearList places)
     {
         if (!Node.ActiveInHierarchy)
             return;
-        foreach (var name in Names())
-            places.Add(new(name));
+        FindCrowds();
+        var (screen, view, room) = (
+            new Rect(Vector2.Zero, Viewport.Size),
+            NearView,
+            HudStyle.TextRoom * HudTemplate.ZoomScale
+        );
         foreach (var label in hudDictionary.Values)
-            places.Add(new(CellAt(label.Node.ScreenPosition), label.followUnit.Node));
-        for (var i = sunk.Count - 1; i >= 0; i--)
-            if (ToastMidMsg.Instance.HasTextsFor(sunk[i].Ship))
-                places.Add(
-                    new(
-                        CellAt(Camera.Main.WorldToScreen(Vector2.Transform(sunk[i].Place, sunk[i].Map.WorldMatrix))),
-                        sunk[i].Ship
-                    )
-                );
+            KeepClear(places, label, label.followUnit.Node, screen, view, room);
+        for (var i = gone.Count - 1; i >= 0; i--)
+        {
+            var (label, ship, map, place) = gone[i];
+            if (map.IsAlive() && ToastMidMsg.Instance.HasTextsFor(ship))
+            {
+                label.Node.Position = Vector2.Transform(place, map.WorldMatrix);
+                KeepClear(places, label, ship, screen, view, room);
+            }
             else
-                sunk.RemoveAt(i);
+            {
+                label.Node.Destroy();
+                gone.RemoveAt(i);
+            }
+        }
+    }
+
+    static void KeepClear(KeptClearList places, HudTemplate label, Node ship, Rect screen, Rect view, float room)
+    {
+        places.Add(new(CellAt(label.Node.ScreenPosition), ship));
+        if (!view.Contains(label.Node.LocalPosition))
+            return;
+        label.Arrange();
+        if (ClientSetting.Current.showShipName == 1)
+            Keep(label.NamePlate);
+        Keep(label.TypePlate);
+        Keep(label.BarsPlate);
+
+        void Keep(Rect plate)
+        {
+            if (plate.Width > 0 && plate.Overlaps(screen))
+                places.Add(new(plate.Inset(-room)));
+        }
     }
 
     void OnPositionUpdated(Node moved)
@@ -132,15 +171,25 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         {
             label.Follow();
             crowdsMoved = true;
+            if (ToastMidMsg.Instance.HasTextsFor(moved))
+                ToastMidMsg.Instance.EndTextsOf(moved);
+            EndTextsInTheWayOf(label);
         }
     }
 
-    void HandleOnUnitDestory(object? sender, AttackEventArgs e)
+    /// <summary>A ship that comes up to other ships' texts ends them, rather than stand under them.</summary>
+    void EndTextsInTheWayOf(HudTemplate label)
     {
-        if (e.Defender.Node.Parent is { } map)
-            sunk.Add(new(e.Defender.Node, map, e.Defender.Node.LocalPosition));
-        Remove(e.Defender);
+        if (!Node.ActiveInHierarchy || ToastMidMsg.Instance.OnScreen().Count == 0)
+            return;
+        FindCrowds();
+        sailing.Clear();
+        var room = HudStyle.TextRoom * HudTemplate.ZoomScale;
+        KeepClear(sailing, label, label.followUnit.Node, new Rect(Vector2.Zero, Viewport.Size), NearView, room);
+        ToastMidMsg.Instance.EndShipTextsOver(sailing, label.followUnit.Node);
     }
+
+    void HandleOnUnitDestory(object? sender, AttackEventArgs e) => Remove(e.Defender);
 
     void HandleOnUnitRetreated(object? sender, EventArgs e) => Remove((Unit)sender!);
 
@@ -170,19 +219,26 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         }
     }
 
+    /// <summary>The label goes from the screen at once; it is kept, undrawn, while the ship's texts are up.</summary>
     void Remove(Unit unit)
     {
         if (hudDictionary.Remove(unit.UID, out var label))
-            label.Node.Destroy();
+        {
+            label.Unfollow();
+            if (unit.Node.Parent is { } map)
+                gone.Add(new(label, unit.Node, map, unit.Node.LocalPosition));
+            else
+                label.Node.Destroy();
+        }
         crowdsMoved = true;
     }
 
-    /// <summary>A sunk ship, and where on its map it was.</summary>
+    /// <summary>A ship that has left, her label, and where on her map she was.</summary>
     /// <remarks>
     /// A class rather than a tuple: a framework list of a value type has its code compiled the first time it is used,
     /// which for this list is as the first text of a battle is placed, whereas lists of classes share code compiled ahead.
     /// </remarks>
-    sealed record Sunk(Node Ship, Node Map, Vector2 Place);
+    sealed record Gone(HudTemplate Label, Node Ship, Node Map, Vector2 Place);
 
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
     void Draw(Painter painter, Rect screen)

@@ -33,6 +33,9 @@ partial class HudTemplate
 
     static ClientSetting Settings => ClientSetting.Current;
 
+    /// <summary>How large the label is drawn at the present zoom, against its size at the closest.</summary>
+    public static float ZoomScale => Camera.Main.Zoom / FullSizeZoom;
+
     bool IsFinished => followUnit.UnitState is UnitStateMarkedAsFinished;
 
     Color SideColor => IsFinished ? Theme.Quiet : HudStyle.ColorOf(followUnit.CommanderNumber);
@@ -45,6 +48,9 @@ partial class HudTemplate
 
     /// <summary>Where the type stands on the screen, as last drawn; empty while it is not drawn.</summary>
     public Rect TypePlate => ShowsType ? TypeName.Plate : default;
+
+    /// <summary>Where the two bars stand on the screen, as last drawn; empty while they are not drawn.</summary>
+    public Rect BarsPlate => Settings.showShipHp == 1 ? bars : default;
 
     /// <summary>Whether the type is drawn, by the player's setting and the zoom.</summary>
     public bool ShowsType => Settings.showShipType == 1 && showsTypeAtZoom;
@@ -101,7 +107,7 @@ partial class HudTemplate
     public void Arrange()
     {
         var (centre, zoom) = (Snap(Node.ScreenPosition), Camera.Main.Zoom);
-        var (scale, halfCell) = (zoom / FullSizeZoom, MathF.Round(BattleHexagon.Pitch.Y * zoom / 2));
+        var (scale, halfCell) = (ZoomScale, MathF.Round(BattleHexagon.Pitch.Y * zoom / 2));
         var (nameSize, typeSize) = (
             Math.Max(SmallestName, MathF.Round(NameSize * scale)),
             MathF.Round(TypeSize * scale)

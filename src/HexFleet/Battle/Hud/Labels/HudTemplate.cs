@@ -40,12 +40,15 @@ public sealed partial class HudTemplate : Component
 
     public void UpdateBuffIcon() => BuffIcons = Role.BuffContainer.Container.ConvertAll(HudStyle.BuffPicture);
 
-    protected override void Destroyed()
+    /// <summary>Lets go of a ship that has left the battle: the label no longer answers her changes.</summary>
+    public void Unfollow()
     {
         followUnit.HpPointChange -= UpdateHealthBar;
         followUnit.AmmoNumChange -= UpdateBulletBar;
         Role.BuffContainer.BuffChange -= UpdateBuffIcon;
     }
+
+    protected override void Destroyed() => Unfollow();
 
     static float Share(int amount, int maximum) => maximum > 0 ? Math.Clamp((float)amount / maximum, 0, 1) : 0;
 }
