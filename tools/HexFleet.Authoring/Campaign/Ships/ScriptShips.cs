@@ -24,13 +24,6 @@ public sealed class ScriptShips
     /// <summary>How much stronger than the battle would have her a ship may be in a battle of the chapter's course.</summary>
     const double MostOverCourse = 1.25;
 
-    /// <summary>
-    /// A ship of the story that starts a battle with less than this share of the might that the battle would give her, or of
-    /// the hit points of its own ships of her hull, wants a stand-in there: beside the stage's other ships of her type she
-    /// would read as another kind.
-    /// </summary>
-    const double LeastShareOfStart = 0.67;
-
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
 
@@ -42,16 +35,13 @@ public sealed class ScriptShips
 
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
-    readonly ILookup<int, Appearance> appearances;
-    readonly Dictionary<int, (Stage Home, (Fit, double) Build, double Stamina)> builds = [];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
 
     ScriptShips()
     {
-        // A stand-in's battle still sizes the story's row, so that the waves that bring her are as strong as they were.
-        appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => StandIns.StoryOf(appearance.Ship));
+        var appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
         foreach (var ship in ScriptHulls.All)
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
@@ -77,35 +67,6 @@ public sealed class ScriptShips
     public string Spell(string text) => ShipMention.Fill(text, NameOf);
 
     public Hull HullOf(int id) => (Hull)Find(id).Icon;
-
-    /// <summary>
-    /// The ships of the story that start a battle under their own id far weaker than the battle would make her, or with
-    /// far fewer hit points than its own ships of her hull, or in a chapter battle far stronger, since her row serves other
-    /// battles too: each wants a stand-in.
-    /// </summary>
-    public IEnumerable<(Stage Stage, StageShip Ship, double Share)> Outgrown =>
-        from stage in Stage.All
-        from ship in stage.Enemies
-        where !ship.IsStageOwn && grades.ContainsKey(ship.Id)
-        where appearances[ship.Id].Any(appearance => appearance.Stage != stage)
-        let might = Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, stage.Chapter) / stage.EvenMight
-        let hitPoints = HitPointShare(stage, ship)
-        let share = Math.Min(might, hitPoints ?? might)
-        // A flagship is meant to stand out, and a drill's lesson may set a strong ship among weak ones.
-        let most = ship.IsBoss || stage.Kind != RoomType.Battle ? 0 : Math.Max(might, hitPoints ?? might)
-        where share < LeastShareOfStart || most * LeastShareOfStart > 1
-        select (stage, ship, share < LeastShareOfStart ? share : most);
-
-    /// <summary>A ship's hit points over the middle of those of the stage's own ships of her hull, flagships aside.</summary>
-    double? HitPointShare(Stage stage, StageShip ship)
-    {
-        var sisters = stage
-            .Enemies.Where(other => other.IsStageOwn && !other.IsBoss && other.Hull == ship.Hull)
-            .Select(other => (double)rows[other.Id].Hp)
-            .Order()
-            .ToList();
-        return sisters.Count == 0 ? null : rows[ship.Id].Hp / sisters[sisters.Count / 2];
-    }
 
     RoleTemplate Find(int id) =>
         rows.GetValueOrDefault(id)
@@ -137,7 +98,7 @@ public sealed class ScriptShips
         var might = MightIn(deciding);
         // Where she starts a battle she stands beside its other enemies, so she is not left far weaker than they are; but
         // not so strong that a battle of the chapter's course, where she comes in a wave, is far harder than it should be.
-        var starts = deciding.FindAll(appearance => appearance.Stage.Starts(ship.Id));
+        var starts = deciding.FindAll(appearance => appearance.Stage.Enemies.Any(enemy => enemy.Id == ship.Id));
         var course = deciding.FindAll(appearance => !appearance.Stage.IsOptional);
         if (starts.Count > 0)
             might = Math.Max(
@@ -151,12 +112,12 @@ public sealed class ScriptShips
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        var (build, stamina) = (
+        Add(
+            ship,
+            home,
             isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
             deciding.Min(appearance => appearance.Stamina)
         );
-        builds[ship.Id] = (home, build, stamina);
-        Add(ship, home, build, stamina);
     }
 
     /// <summary>The appearances that matter most to how strong a ship is.</summary>
@@ -179,12 +140,7 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        // A stand-in brings the force of the story's row, whose guns she has.
-        double MightOfScriptShip(int id)
-        {
-            var (chapter, might) = grades[StandIns.StoryOf(id)];
-            return Rescale(might, chapter, stage.Chapter);
-        }
+        double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
         var might = stage.ExtraMight(MightOfScriptShip);
         var (drawn, drawnMight) = (stage.Enemies, might);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
@@ -196,30 +152,16 @@ public sealed class ScriptShips
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         might *= stage.ExtrasShare;
+        foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
+            Add(ship, stage, FitFor(ship, might), stage.Stamina);
+        var heldDown = KeepToTypes(stage, might);
         var sinking =
             stage.ExtrasShare
             * drawn
                 .Where(ship => ship.IsExtra)
                 .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
-        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
-        var standIns = stage.Enemies.Where(ship => ship.IsStandIn).ToList();
-        // A stand-in is built as the story's row is, so that the battle's fire is what it was.
-        foreach (var ship in standIns)
-        {
-            var storyId = StandIns.StoryOf(ship.Id);
-            var ((home, build, stamina), story) = (builds[storyId], rows[storyId]);
-            Build(ship, home, build, stamina, story.Name, (int)story.Nation);
-        }
-        foreach (var ship in extras)
-            Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        var heldDown = KeepToTypes(stage, extras, might);
-        TakeAsLongToSink(extras, sinking, heldDown);
-        EvenOutHitPoints(stage, extras, heldDown);
-        if (standIns.Count > 0)
-        {
-            ShareHitPoints(extras, standIns);
-            EvenOutHitPoints(stage, [.. extras, .. standIns], heldDown);
-        }
+        TakeAsLongToSink(stage, sinking, heldDown);
+        EvenOutHitPoints(stage, heldDown);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), stamina: 1);
@@ -230,28 +172,14 @@ public sealed class ScriptShips
     }
 
     /// <summary>
-    /// A stand-in and the extras of her hull share their hit points evenly, so that the bars read as one type while the
-    /// line takes as long to sink as it did. Flagships are meant to stand out.
-    /// </summary>
-    void ShareHitPoints(List<StageShip> extras, List<StageShip> standIns)
-    {
-        foreach (var hull in standIns.Where(ship => !ship.IsBoss).GroupBy(ship => ship.Hull))
-        {
-            List<StageShip> alike = [.. hull, .. extras.Where(ship => ship.Hull == hull.Key && !ship.IsBoss)];
-            var each = (int)Math.Ceiling(alike.Average(ship => (double)rows[ship.Id].Hp));
-            foreach (var ship in alike)
-                rows[ship.Id].Hp = each;
-        }
-    }
-
-    /// <summary>
     /// A player reads a ship's type from her picture, so no extra has far more hit points than a heavier hull beside her.
     /// Those that would are made weaker, guns and all, and the extras that stand free of it are made stronger by as much,
     /// so that the battle's force stays as it was.
     /// </summary>
     /// <returns>The extras that were made weaker.</returns>
-    HashSet<int> KeepToTypes(Stage stage, List<StageShip> extras, double might)
+    HashSet<int> KeepToTypes(Stage stage, double might)
     {
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
         var mights = extras.ToDictionary(ship => ship, _ => might);
         HashSet<int> heldDown = [];
         for (var pass = 0; pass < 12; pass++)
@@ -291,9 +219,9 @@ public sealed class ScriptShips
     /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
     /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
     /// </summary>
-    void TakeAsLongToSink(List<StageShip> own, double hitPoints, HashSet<int> heldDown)
+    void TakeAsLongToSink(Stage stage, double hitPoints, HashSet<int> heldDown)
     {
-        var extras = own.ConvertAll(ship => rows[ship.Id]);
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
         var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
         if (free == 0 || hitPoints <= held)
@@ -311,9 +239,9 @@ public sealed class ScriptShips
     /// battle's line reads as its types and not as one hulk among skiffs. Their guns stay as the battle's force sets them.
     /// Those held down beside heavier hulls are not raised again: the rule is of the median, not of the least.
     /// </summary>
-    void EvenOutHitPoints(Stage stage, List<StageShip> own, HashSet<int> heldDown)
+    void EvenOutHitPoints(Stage stage, HashSet<int> heldDown)
     {
-        var extras = own.ConvertAll(ship => rows[ship.Id]);
+        var extras = stage.Enemies.Where(ship => ship.IsExtra).Select(ship => rows[ship.Id]).ToList();
         for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
         {
             var hitPoints = stage.Enemies.Select(ship => rows[ship.Id].Hp).ToList();
