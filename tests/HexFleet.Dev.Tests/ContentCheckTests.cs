@@ -44,9 +44,9 @@ public sealed class ContentCheckTests : BareRun
     [InlineData("battle_stage.csv", @"\[101401", "[12395", "battle_stage.csv: row 1014: nothing on our side can hit")]
     [InlineData(
         "role.csv",
-        "^(112501,(?:[^,]*,){4})5950,",
+        "^(112501,(?:[^,]*,){4})2170,",
         "${1}99999,",
-        "battle_stage.csv: row 1125: its largest starting enemy has 16.8 times the median one's hit points"
+        "battle_stage.csv: row 1125: its largest starting enemy has 46.1 times the median one's hit points"
     )]
     [InlineData(
         "map/battle_1125.tmx",

@@ -10,7 +10,7 @@ public sealed class Problems
 
     public IReadOnlyList<string> Lines => lines;
 
-    /// <summary>What a rule that the content does not hold yet found: told, so that it can be mended, but not failed.</summary>
+    /// <summary>What the checks tell without failing: how far the content stands within a rule.</summary>
     public IReadOnlyList<string> Notes => notes;
 
     /// <summary>Runs every check there is.</summary>

@@ -5,7 +5,8 @@ namespace HexFleet.Authoring;
 /// <summary>
 /// A ship's type tells a player how much she can take before he taps her: over the chapter battles, no enemy dwarfs the
 /// others at the opening, no lighter type outlasts a heavier one, a type grows from chapter to chapter, and only a flagship
-/// stands out, and not by much. A rule that the content does not hold yet is told without failing.
+/// stands out, and not by much. It also tells how many battles break each rule, and which open with a lighter ship somewhat
+/// above a heavier one, as a few may.
 /// </summary>
 public sealed class TypeCheck : IContentCheck
 {
@@ -27,9 +28,6 @@ public sealed class TypeCheck : IContentCheck
 
     /// <summary>A flagship has at most so many times the hit points of a plain ship of her hull and chapter.</summary>
     const double MostOverPlain = 3;
-
-    /// <summary>The rules that the content holds, and so fail a row that breaks them.</summary>
-    public static readonly IReadOnlySet<Rule> Binding = new HashSet<Rule>();
 
     public void Check(ContentSet content, Problems problems)
     {
@@ -195,24 +193,19 @@ public sealed class TypeCheck : IContentCheck
         }
     }
 
+    /// <summary>Fails each fault of a rule, or, for a rule of how many, the count once it is over; and tells the count.</summary>
     static void Tell(Problems problems, Rule rule, ILookup<Rule, Fault> faults, string counted, bool? fails = null)
     {
-        var binds = Binding.Contains(rule);
-        var failing = binds && (fails ?? faults[rule].Any());
         foreach (var fault in faults[rule])
         {
-            if (failing && fails == null)
+            if (fails == null)
                 problems.Add(File, fault.Row, fault.Reason);
             else
                 problems.Note(File, fault.Row, fault.Reason);
         }
         var told = $"{faults[rule].Count()} {counted}";
-        if (failing && fails != null)
+        if (fails == true)
             problems.Add(File, "all rows", $"there are {told}");
-        problems.Note(
-            File,
-            "all rows",
-            $"types, {rule}: {told}{(binds ? "" : "; told, not failed, until the content holds it")}"
-        );
+        problems.Note(File, "all rows", $"types, {rule}: {told}");
     }
 }
