@@ -22,7 +22,19 @@ public sealed class ContentCheckTests : BareRun
     [InlineData("role_support.csv", "^101,", "102,", "role_support.csv: row 101: needs")]
     [InlineData("scripts/1-1.script", "at 1,8 course", "at 1 course", "scripts/1-1.script: line 7: expected ','")]
     [InlineData("role.csv", "^11104,", "99999,", "scripts/1-1.script: script 1125: ship 11104 has no row")]
-    [InlineData("battle_stage.csv", @"\[112580,", "[", "battle_stage.csv: row 1125: its script waits for ship 112580")]
+    [InlineData("battle_stage.csv", @"\[11103,", "[", "battle_stage.csv: row 1125: its script waits for ship 11103")]
+    [InlineData(
+        "scripts/1-1.script",
+        "UnitDestory 11103",
+        "UnitDestory 112580",
+        "scripts/1-1.script: script 1125: ship 112580 is numbered as battle 1125's own"
+    )]
+    [InlineData(
+        "role.csv",
+        "^11104,\"[^\"]*\"(.*),OTH$",
+        "11104,\"紫蒲\"$1,CHN",
+        "role.csv: row 11104: a script names it, and row 11103 bears her name and flag"
+    )]
     [InlineData(
         "battle_stage.csv",
         @"^(3142,.*?)\[.*?\]",
@@ -32,9 +44,9 @@ public sealed class ContentCheckTests : BareRun
     [InlineData("battle_stage.csv", @"\[101401", "[12395", "battle_stage.csv: row 1014: nothing on our side can hit")]
     [InlineData(
         "role.csv",
-        "^(112501,(?:[^,]*,){4})4785,",
+        "^(112501,(?:[^,]*,){4})2170,",
         "${1}99999,",
-        "battle_stage.csv: row 1125: its largest starting enemy has 20.9 times the median one's hit points"
+        "battle_stage.csv: row 1125: its largest starting enemy has 46.1 times the median one's hit points"
     )]
     [InlineData(
         "map/battle_1125.tmx",

@@ -113,6 +113,23 @@ public sealed class EconomyTests
         }
     }
 
+    // A player reads a ship's type from her picture: how strong a battle wants her shows in her guns, not in a hull that
+    // takes as much as another type's.
+    [Theory]
+    [InlineData(Hull.Destroyer, 3)]
+    [InlineData(Hull.Battleship, 7)]
+    public void A_weaker_ship_has_fewer_guns_on_the_same_hull(Hull hull, int chapter)
+    {
+        var (weak, strong) = (
+            Archetype.Row(1, "weak", hull, chapter, Fit.Line, 1, strength: 0.3),
+            Archetype.Row(2, "strong", hull, chapter, Fit.Line, 1, strength: 2)
+        );
+        Assert.Equal(strong.Hp, weak.Hp);
+        Assert.True(weak.EquipGroup.Sum(slot => slot[2]) < strong.EquipGroup.Sum(slot => slot[2]));
+        var plain = Archetype.Row(3, "plain", hull, chapter, Fit.Line, 1);
+        Assert.Equal(plain.Hp, weak.Hp);
+    }
+
     static int Cost(OwnableShip ship, int item) =>
         ship.Transfer?.NeedItem.Where(cost => cost[0] == item).Sum(cost => cost[1]) ?? 0;
 }

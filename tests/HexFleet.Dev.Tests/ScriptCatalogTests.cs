@@ -13,6 +13,6 @@ public sealed class ScriptCatalogTests
         Assert.Equal(385, all.Count);
         Assert.Equal(2575, all.Sum(script => script.Script.Events.Count));
         Assert.Equal(6707, all.Sum(script => script.Summons.Count()));
-        Assert.Equal(3953, all.SelectMany(script => script.Ships).Distinct().Count());
+        Assert.Equal(3627, all.SelectMany(script => script.Ships).Distinct().Count());
     }
 }

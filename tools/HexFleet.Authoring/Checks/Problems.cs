@@ -6,8 +6,12 @@ namespace HexFleet.Authoring;
 public sealed class Problems
 {
     readonly List<string> lines = [];
+    readonly List<string> notes = [];
 
     public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>What the checks tell without failing: how far the content stands within a rule.</summary>
+    public IReadOnlyList<string> Notes => notes;
 
     /// <summary>Runs every check there is.</summary>
     public static Problems In(ContentSet content)
@@ -19,6 +23,8 @@ public sealed class Problems
     }
 
     public void Add(string file, object row, string reason) => lines.Add($"{file}: {row}: {reason}");
+
+    public void Note(string file, object row, string reason) => notes.Add($"{file}: {row}: {reason}");
 
     /// <summary>Holds a rule against a row of a typed table.</summary>
     /// <returns>Whether it is kept, for the rules that make sense only then.</returns>

@@ -9,7 +9,10 @@ sealed class CheckVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        var problems = Problems.In(new ContentSet()).Lines;
+        var found = Problems.In(new ContentSet());
+        var problems = found.Lines;
+        foreach (var note in found.Notes)
+            Console.WriteLine($"note: {note}");
         foreach (var problem in problems)
             Console.WriteLine(problem);
         Console.WriteLine($"problems={problems.Count}");

@@ -19,7 +19,13 @@ public static class Archetype
     public static double PlainHitPoints(Hull hull, int chapter) =>
         HullPlan.Of((int)hull).HitPoints * Growth.Strength(chapter);
 
-    /// <param name="strength">Multiplies hit points and the number of weapons.</param>
+    /// <summary>
+    /// A ship's hit points come from her hull, her chapter and her fit alone, so that her type tells how much she can take;
+    /// how strong a battle wants her is in her guns.
+    /// </summary>
+    /// <param name="strength">Multiplies the number of weapons.</param>
+    /// <param name="toughness">Multiplies hit points: a friend's, which the player does not read as a target.</param>
+    /// <param name="armsChapter">The chapter whose weapons she carries, if older than her own.</param>
     public static RoleTemplate Row(
         int id,
         string name,
@@ -27,7 +33,9 @@ public static class Archetype
         int chapter,
         Fit fit,
         int nation,
-        double strength = 1
+        double strength = 1,
+        double toughness = 1,
+        int? armsChapter = null
     )
     {
         var (plan, grade) = (HullPlan.Of((int)hull), Fits[fit]);
@@ -38,7 +46,7 @@ public static class Archetype
             slots,
             slot => slot.Pattern.IsAttackEquip ? slot with { Count = Pieces(slot) } : slot
         );
-        var ship = plan.Build(chapter, factors with { Hp = factors.Hp * strength }, armed, WeaponOf);
+        var ship = plan.Build(chapter, factors with { Hp = factors.Hp * toughness }, armed, WeaponOf);
 
         // However weak she is, a ship keeps her main weapon; the others go once less than half a piece is left.
         foreach (var (index, slot) in slots.Index())
@@ -64,6 +72,8 @@ public static class Archetype
 
         int Pieces(Slot slot) => Math.Max(1, Growth.Round(slot.Count * arms));
         int WeaponOf(Slot slot) =>
-            Armoury.Standard(slot.Pattern.Etype, chapter - grade.Whole("lag"), ownable: false).Row.ClassID;
+            Armoury
+                .Standard(slot.Pattern.Etype, (armsChapter ?? chapter) - grade.Whole("lag"), ownable: false)
+                .Row.ClassID;
     }
 }

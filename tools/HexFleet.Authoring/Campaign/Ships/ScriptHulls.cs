@@ -17,8 +17,8 @@ public static class ScriptHulls
 
     public static StageShip Of(int id) => Ships[id];
 
-    /// <summary>The story's own ships, stand-ins aside, in order of id.</summary>
-    public static IEnumerable<StageShip> All => Ships.Values.Where(ship => !ship.IsStandIn).OrderBy(ship => ship.Id);
+    /// <summary>In order of id.</summary>
+    public static IEnumerable<StageShip> All => Ships.Values.OrderBy(ship => ship.Id);
 
     static Dictionary<int, StageShip> Read()
     {
@@ -29,17 +29,11 @@ public static class ScriptHulls
             let ends = Array.ConvertAll(range.Split('-'), int.Parse)
             select (First: ends[0], Last: ends[^1], Hull: Enum.Parse<Hull>(words[0]), IsBoss: words.Contains(BossMark))
         ).ToList();
-        // A ship that starts every battle she is in as a stand-in still has her name and her flag.
-        return ScriptCatalog
-            .All.SelectMany(script => script.Ships)
-            .Union(StandIns.All.Values)
-            .Except(PlayersOwn)
-            .ToDictionary(id => id, Find);
+        return ScriptCatalog.All.SelectMany(script => script.Ships).Except(PlayersOwn).ToDictionary(id => id, Find);
 
         StageShip Find(int id) =>
-            StandIns.IsStandIn(id) ? Find(StandIns.StoryOf(id)) with { Id = id }
-            : ranges.FindLastIndex(range => range.First <= id && id <= range.Last) is >= 0 and var index
+            ranges.FindLastIndex(range => range.First <= id && id <= range.Last) is >= 0 and var index
                 ? new(id, ranges[index].Hull, ranges[index].IsBoss)
-            : throw new InvalidDataException($"authoring/{Source}: no hull for ship {id}");
+                : throw new InvalidDataException($"authoring/{Source}: no hull for ship {id}");
     }
 }

@@ -12,9 +12,6 @@ public sealed class ScriptShips
     const double MostMight = 3;
     const double WardStrength = 1.6;
 
-    /// <summary>The most hit points that a ship may have over a heavier hull of her line.</summary>
-    const double MostOverHeavier = 1.4;
-
     /// <summary>
     /// A ship that starts a battle has at least this share of the might that the battle would give her. Her other battles,
     /// where she is one of a wave, would leave her far weaker than the ships that the stage adds beside her.
@@ -23,13 +20,6 @@ public sealed class ScriptShips
 
     /// <summary>How much stronger than the battle would have her a ship may be in a battle of the chapter's course.</summary>
     const double MostOverCourse = 1.25;
-
-    /// <summary>
-    /// A ship of the story that starts a battle with less than this share of the might that the battle would give her, or of
-    /// the hit points of its own ships of her hull, wants a stand-in there: beside the stage's other ships of her type she
-    /// would read as another kind.
-    /// </summary>
-    const double LeastShareOfStart = 0.67;
 
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
@@ -42,16 +32,13 @@ public sealed class ScriptShips
 
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
-    readonly ILookup<int, Appearance> appearances;
-    readonly Dictionary<int, (Stage Home, (Fit, double) Build, double Stamina)> builds = [];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
 
     ScriptShips()
     {
-        // A stand-in's battle still sizes the story's row, so that the waves that bring her are as strong as they were.
-        appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => StandIns.StoryOf(appearance.Ship));
+        var appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
         foreach (var ship in ScriptHulls.All)
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
@@ -78,35 +65,6 @@ public sealed class ScriptShips
 
     public Hull HullOf(int id) => (Hull)Find(id).Icon;
 
-    /// <summary>
-    /// The ships of the story that start a battle under their own id far weaker than the battle would make her, or with
-    /// far fewer hit points than its own ships of her hull, or in a chapter battle far stronger, since her row serves other
-    /// battles too: each wants a stand-in.
-    /// </summary>
-    public IEnumerable<(Stage Stage, StageShip Ship, double Share)> Outgrown =>
-        from stage in Stage.All
-        from ship in stage.Enemies
-        where !ship.IsStageOwn && grades.ContainsKey(ship.Id)
-        where appearances[ship.Id].Any(appearance => appearance.Stage != stage)
-        let might = Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, stage.Chapter) / stage.EvenMight
-        let hitPoints = HitPointShare(stage, ship)
-        let share = Math.Min(might, hitPoints ?? might)
-        // A flagship is meant to stand out, and a drill's lesson may set a strong ship among weak ones.
-        let most = ship.IsBoss || stage.Kind != RoomType.Battle ? 0 : Math.Max(might, hitPoints ?? might)
-        where share < LeastShareOfStart || most * LeastShareOfStart > 1
-        select (stage, ship, share < LeastShareOfStart ? share : most);
-
-    /// <summary>A ship's hit points over the middle of those of the stage's own ships of her hull, flagships aside.</summary>
-    double? HitPointShare(Stage stage, StageShip ship)
-    {
-        var sisters = stage
-            .Enemies.Where(other => other.IsStageOwn && !other.IsBoss && other.Hull == ship.Hull)
-            .Select(other => (double)rows[other.Id].Hp)
-            .Order()
-            .ToList();
-        return sisters.Count == 0 ? null : rows[ship.Id].Hp / sisters[sisters.Count / 2];
-    }
-
     RoleTemplate Find(int id) =>
         rows.GetValueOrDefault(id)
         ?? OwnableShips.All.FirstOrDefault(ship => ship.Row.ClassID == id)?.Row
@@ -117,7 +75,7 @@ public sealed class ScriptShips
         var (hostile, allied) = (stage.EvenMight, stage.AlliedMight);
         return
         [
-            .. stage.Enemies.Select(ship => new Appearance(ship.Id, stage, Hostile: true, hostile, stage.Stamina)),
+            .. stage.Enemies.Select(ship => new Appearance(ship.Id, stage, Hostile: true, hostile)),
             .. stage.Summons(side: 1).Select(step => new Appearance(step.Action.Ship, stage, Hostile: true, hostile)),
             .. stage
                 .Summons(side: 0)
@@ -127,7 +85,10 @@ public sealed class ScriptShips
         ];
     }
 
-    /// <summary>One row serves every battle that a ship is in, so the battle that can bear least decides it.</summary>
+    /// <summary>
+    /// One row serves every battle that a ship is in, so the battle that can bear least decides her guns; her hit points
+    /// are those of her hull in the middle chapter of her battles.
+    /// </summary>
     void AddScriptShip(StageShip ship, List<Appearance> appearances)
     {
         var deciding = Deciding(ship, appearances);
@@ -137,7 +98,7 @@ public sealed class ScriptShips
         var might = MightIn(deciding);
         // Where she starts a battle she stands beside its other enemies, so she is not left far weaker than they are; but
         // not so strong that a battle of the chapter's course, where she comes in a wave, is far harder than it should be.
-        var starts = deciding.FindAll(appearance => appearance.Stage.Starts(ship.Id));
+        var starts = deciding.FindAll(appearance => appearance.Stage.Enemies.Any(enemy => enemy.Id == ship.Id));
         var course = deciding.FindAll(appearance => !appearance.Stage.IsOptional);
         if (starts.Count > 0)
             might = Math.Max(
@@ -147,17 +108,38 @@ public sealed class ScriptShips
                     course.Count > 0 ? MightIn(course) * MostOverCourse : double.PositiveInfinity
                 )
             );
+        // An endurance battle brings back the ships of its sea's battles, wave after wave, and is fought to the last of
+        // them: her guns are what it can bear, and the battles that she first fights in make up the rest with their own.
+        var gauntlets = appearances.FindAll(appearance => appearance.Hostile && appearance.Stage.IsEndurance);
+        if (gauntlets.Count > 0)
+            might = Math.Min(might, MightIn(gauntlets));
         if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
             might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
-        var (build, stamina) = (
-            isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might),
-            deciding.Min(appearance => appearance.Stamina)
-        );
-        builds[ship.Id] = (home, build, stamina);
-        Add(ship, home, build, stamina);
+        (Fit Fit, double Strength) build = isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might);
+        // An enemy's hit points are her hull's, her chapter's and her fit's, whatever battle she is in, so that her type
+        // tells a player how much she can take. A friend is not read as a target, and is kept alive to be met again.
+        var toughness = deciding.Exists(appearance => appearance.Hostile)
+            ? 1
+            : build.Strength * deciding.Min(appearance => appearance.Stamina);
+        Add(ship, home, build, toughness, HullChapter(appearances) ?? home.Chapter);
     }
+
+    /// <summary>
+    /// The chapter whose hull an enemy met in several chapters has: the middle one of the chapter battles that she is in,
+    /// so that she stands neither far above the ships of her first chapter nor far below those of her last.
+    /// </summary>
+    static int? HullChapter(List<Appearance> appearances) =>
+        appearances
+            .Where(appearance => appearance.Hostile && appearance.Stage.Kind == RoomType.Battle)
+            .Select(appearance => appearance.Stage.Chapter)
+            .Distinct()
+            .Order()
+            .ToList()
+            is { Count: > 0 } chapters
+            ? chapters[chapters.Count / 2]
+            : null;
 
     /// <summary>The appearances that matter most to how strong a ship is.</summary>
     static List<Appearance> Deciding(StageShip ship, List<Appearance> all)
@@ -179,151 +161,30 @@ public sealed class ScriptShips
 
     void AddExtras(Stage stage)
     {
-        // A stand-in brings the force of the story's row, whose guns she has.
-        double MightOfScriptShip(int id)
-        {
-            var (chapter, might) = grades[StandIns.StoryOf(id)];
-            return Rescale(might, chapter, stage.Chapter);
-        }
+        double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
         var might = stage.ExtraMight(MightOfScriptShip);
-        var (drawn, drawnMight) = (stage.Enemies, might);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
         // made stronger than a ship may be.
         if (stage.LighterEnemies is { } lighter)
         {
-            (drawn, drawnMight) = (lighter, stage.ExtraMight(MightOfScriptShip, lighter));
-            var lighterMight = Math.Clamp(drawnMight, LeastMight, MostMight);
+            var lighterMight = Math.Clamp(stage.ExtraMight(MightOfScriptShip, lighter), LeastMight, MostMight);
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
+        // The battle's force is in their number and their guns; their hit points are their hulls'.
         might *= stage.ExtrasShare;
-        var sinking =
-            stage.ExtrasShare
-            * drawn
-                .Where(ship => ship.IsExtra)
-                .Sum(ship => Make(ship, stage, FitFor(ship, drawnMight), stage.Stamina, name: "", nation: 1).Hp);
-        var extras = stage.Enemies.Where(ship => ship.IsExtra).ToList();
-        var standIns = stage.Enemies.Where(ship => ship.IsStandIn).ToList();
-        // A stand-in is built as the story's row is, so that the battle's fire is what it was.
-        foreach (var ship in standIns)
-        {
-            var storyId = StandIns.StoryOf(ship.Id);
-            var ((home, build, stamina), story) = (builds[storyId], rows[storyId]);
-            Build(ship, home, build, stamina, story.Name, (int)story.Nation);
-        }
-        foreach (var ship in extras)
-            Add(ship, stage, FitFor(ship, might), stage.Stamina);
-        var heldDown = KeepToTypes(stage, extras, might);
-        TakeAsLongToSink(extras, sinking, heldDown);
-        EvenOutHitPoints(stage, extras, heldDown);
-        if (standIns.Count > 0)
-        {
-            ShareHitPoints(extras, standIns);
-            EvenOutHitPoints(stage, [.. extras, .. standIns], heldDown);
-        }
+        foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
+            Add(ship, stage, FitFor(ship, might), toughness: 1);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
-            Add(ship, stage, (Fit.Elite, 1), stamina: 1);
+            Add(ship, stage, (Fit.Elite, 1), toughness: 1);
             rows[ship.Id].Ammo = (int)(rows[ship.Id].Ammo * stage.Magazines);
         }
         foreach (var (ship, piece) in stage.Exhibits)
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
     }
 
-    /// <summary>
-    /// A stand-in and the extras of her hull share their hit points evenly, so that the bars read as one type while the
-    /// line takes as long to sink as it did. Flagships are meant to stand out.
-    /// </summary>
-    void ShareHitPoints(List<StageShip> extras, List<StageShip> standIns)
-    {
-        foreach (var hull in standIns.Where(ship => !ship.IsBoss).GroupBy(ship => ship.Hull))
-        {
-            List<StageShip> alike = [.. hull, .. extras.Where(ship => ship.Hull == hull.Key && !ship.IsBoss)];
-            var each = (int)Math.Ceiling(alike.Average(ship => (double)rows[ship.Id].Hp));
-            foreach (var ship in alike)
-                rows[ship.Id].Hp = each;
-        }
-    }
-
-    /// <summary>
-    /// A player reads a ship's type from her picture, so no extra has far more hit points than a heavier hull beside her.
-    /// Those that would are made weaker, guns and all, and the extras that stand free of it are made stronger by as much,
-    /// so that the battle's force stays as it was.
-    /// </summary>
-    /// <returns>The extras that were made weaker.</returns>
-    HashSet<int> KeepToTypes(Stage stage, List<StageShip> extras, double might)
-    {
-        var mights = extras.ToDictionary(ship => ship, _ => might);
-        HashSet<int> heldDown = [];
-        for (var pass = 0; pass < 12; pass++)
-        {
-            var shares = new Dictionary<StageShip, double>();
-            foreach (var ship in extras)
-            {
-                var heavier = stage
-                    .Enemies.Where(other => PlainHitPoints(other) > PlainHitPoints(ship))
-                    .Select(other => rows[other.Id].Hp)
-                    .DefaultIfEmpty(int.MaxValue)
-                    .Min();
-                var most = MostOverHeavier * heavier;
-                if (rows[ship.Id].Hp > most)
-                    shares[ship] = most / rows[ship.Id].Hp;
-            }
-            if (shares.Count == 0)
-                break;
-            heldDown.UnionWith(shares.Keys.Select(ship => ship.Id));
-            var free = extras.FindAll(ship => !shares.ContainsKey(ship));
-            var lost = shares.Sum(share => share.Key.Worth * mights[share.Key] * (1 - share.Value));
-            var freeWorth = free.Sum(ship => ship.Worth * mights[ship]);
-            foreach (var (ship, share) in shares)
-                mights[ship] *= share;
-            foreach (var ship in free)
-                mights[ship] *= 1 + lost / freeWorth;
-            foreach (var ship in extras)
-                Rebuild(ship, stage, FitFor(ship, mights[ship]), stage.Stamina);
-        }
-        return heldDown;
-
-        static double PlainHitPoints(StageShip ship) => Archetype.PlainHitPoints(ship.Hull, chapter: 1);
-    }
-
-    /// <summary>
-    /// Heavier hulls have more hit points for their worth than the sea's others, and submarines far fewer, so a line
-    /// drawn heavier or held to its types would take longer to sink than the one that the sea would have drawn. The extras
-    /// that were not held down are given the hit points that make up the drawn line's, and keep their guns.
-    /// </summary>
-    void TakeAsLongToSink(List<StageShip> own, double hitPoints, HashSet<int> heldDown)
-    {
-        var extras = own.ConvertAll(ship => rows[ship.Id]);
-        var held = extras.Where(row => heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
-        var free = extras.Where(row => !heldDown.Contains(row.ClassID)).Sum(row => row.Hp);
-        if (free == 0 || hitPoints <= held)
-            return;
-        var factor = (hitPoints - held) / free;
-        foreach (var row in extras.Where(row => !heldDown.Contains(row.ClassID)))
-            row.Hp = Math.Max(10, (int)Math.Ceiling(row.Hp * factor));
-    }
-
     static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
         lineUp.Where(ship => ship.IsExtra).Sum(ship => ship.Worth);
-
-    /// <summary>
-    /// The extras' hit points are brought within the spread that the check allows beside the script's ships, so that a
-    /// battle's line reads as its types and not as one hulk among skiffs. Their guns stay as the battle's force sets them.
-    /// Those held down beside heavier hulls are not raised again: the rule is of the median, not of the least.
-    /// </summary>
-    void EvenOutHitPoints(Stage stage, List<StageShip> own, HashSet<int> heldDown)
-    {
-        var extras = own.ConvertAll(ship => rows[ship.Id]);
-        for (var pass = 0; pass < 20 && extras.Count > 0; pass++)
-        {
-            var hitPoints = stage.Enemies.Select(ship => rows[ship.Id].Hp).ToList();
-            var (least, most) = HitPointSpread.Bounds(hitPoints);
-            if (least <= hitPoints.Min() && hitPoints.Max() <= most)
-                return;
-            foreach (var row in extras)
-                row.Hp = heldDown.Contains(row.ClassID) ? Math.Min(row.Hp, most) : Math.Clamp(row.Hp, least, most);
-        }
-    }
 
     static void FitLastSlot(RoleTemplate ship, EquipTemplate piece)
     {
@@ -331,38 +192,33 @@ public sealed class ScriptShips
         ship.Load += piece.Weight;
     }
 
-    void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina)
+    void Add(StageShip ship, Stage home, (Fit Fit, double Strength) build, double toughness, int? hullChapter = null)
     {
         var yard = namer.HomelandOf(ship.Id) ?? home.Sea.Yards[ship.Id / Sisters % home.Sea.Yards.Count];
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);
-        Build(ship, home, build, stamina, name, nation);
+        rows[ship.Id] = Make(ship, home, build, toughness, name, nation, hullChapter ?? home.Chapter);
     }
 
-    /// <summary>Builds a ship again to another strength, keeping the name that she was given.</summary>
-    void Rebuild(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina) =>
-        Build(ship, home, build, stamina, rows[ship.Id].Name, (int)rows[ship.Id].Nation);
-
-    void Build(StageShip ship, Stage home, (Fit Fit, double Strength) build, double stamina, string name, int nation) =>
-        rows[ship.Id] = Make(ship, home, build, stamina, name, nation);
-
+    /// <param name="toughness">What a friend's hit points are multiplied by; an enemy's are her hull's.</param>
     static RoleTemplate Make(
         StageShip ship,
         Stage home,
         (Fit Fit, double Strength) build,
-        double stamina,
+        double toughness,
         string name,
-        int nation
+        int nation,
+        int hullChapter
     )
     {
-        var chapter = home.Chapter;
-        while (chapter > 1 && Rescale(build.Strength, home.Chapter, chapter) < LeastStrength)
-            chapter--;
-        var strength = Rescale(build.Strength, home.Chapter, chapter);
-        var row = Archetype.Row(ship.Id, name, ship.Hull, chapter, build.Fit, nation, strength);
-        row.Hp = (int)Math.Ceiling(row.Hp * stamina);
-        row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(home.Chapter) }).Id;
+        // A ship too weak for her own chapter's guns carries fewer of an earlier chapter's, on her own hull.
+        var arms = home.Chapter;
+        while (arms > 1 && Rescale(build.Strength, home.Chapter, arms) < LeastStrength)
+            arms--;
+        var strength = Rescale(build.Strength, home.Chapter, arms);
+        var row = Archetype.Row(ship.Id, name, ship.Hull, hullChapter, build.Fit, nation, strength, toughness, arms);
+        row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(hullChapter) }).Id;
         return row;
     }
 

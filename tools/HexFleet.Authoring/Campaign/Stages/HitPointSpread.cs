@@ -18,16 +18,4 @@ public static class HitPointSpread
 
     public static bool Holds(IReadOnlyCollection<int> hitPoints) =>
         hitPoints.Count == 0 || hitPoints.Max() <= MostOverMedian * Median(hitPoints);
-
-    /// <summary>
-    /// The hit points that a ship of the line may be given and keep the rule: no more than the spread over the median, and
-    /// no less than the largest ship's share of it, each with a margin for the median's moving as ships are changed.
-    /// </summary>
-    public static (int Least, int Most) Bounds(IReadOnlyCollection<int> hitPoints)
-    {
-        const double Margin = 0.95;
-        var most = (int)(Margin * MostOverMedian * Median(hitPoints));
-        var least = (int)Math.Ceiling(hitPoints.Max() / (Margin * MostOverMedian));
-        return (Math.Min(least, most), most);
-    }
 }

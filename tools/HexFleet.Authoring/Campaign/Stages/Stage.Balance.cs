@@ -15,9 +15,6 @@ public sealed partial class Stage
     /// <summary>The most that the allies together are worth, as a share of the player's fleet.</summary>
     const double AlliedShare = 0.5;
 
-    /// <summary>What the starting enemies' hit points are multiplied by.</summary>
-    public double Stamina => Percent("stamina");
-
     /// <summary>
     /// What the stage's own extras' might and hit points are multiplied by, the script's ships left as they are: the
     /// pressure also sets how strong the script's ships are in every battle that they are in.

@@ -107,12 +107,7 @@ public sealed partial class Stage
 
     /// <summary>Whether sinking one of the starting enemies wins the battle, or helps to.</summary>
     public bool IsQuarry(StageShip ship) =>
-        Script != null
-        && Enemies.FirstOrDefault(enemy => StandIns.StoryOf(enemy.Id) == ship.Id) is { } start
-        && Script.Endings.Any(ending => ending.Sunk.Contains(start.Id));
-
-    /// <summary>Whether a ship of the story is among the starting enemies, as herself or as a stand-in.</summary>
-    public bool Starts(int story) => Enemies.Any(enemy => StandIns.StoryOf(enemy.Id) == story);
+        Script != null && Enemies.Contains(ship) && Script.Endings.Any(ending => ending.Sunk.Contains(ship.Id));
 
     public static Stage? Find(int id) => All.FirstOrDefault(stage => stage.Id == id);
 

@@ -9,16 +9,10 @@ public sealed record StageShip(int Id, Hull Hull, bool IsBoss = false)
     public const int IdsPerStage = 100;
 
     /// <summary>Above every id that a script names.</summary>
-    const int FirstExtra = 100000;
+    public const int FirstExtra = 100000;
 
     /// <summary>Whether it belongs to one stage alone, and no script knows of it.</summary>
-    public bool IsExtra => Id >= FirstExtra && !IsStandIn;
-
-    /// <summary>Whether it is a ship of the story that starts this stage under an id of the stage's own.</summary>
-    public bool IsStandIn => StandIns.IsStandIn(Id);
-
-    /// <summary>Whether its id is the stage's own: an extra, or a stand-in.</summary>
-    public bool IsStageOwn => Id >= FirstExtra;
+    public bool IsExtra => Id >= FirstExtra;
 
     public bool IsAshore => Hull is Hull.Battery or Hull.Fortress or Hull.Airfield or Hull.Tank or Hull.Station;
 

@@ -75,9 +75,7 @@ public sealed record PatternPage(int Id, int Chapter, string Kind, string Ships,
         if (text.Sunk is [var lost] && text.Company.All(action => action is AddFlag or RemoveFlag))
         {
             var ours = script.Summons.Any(step => step.Action.Ship == lost && step.Action.Side == 0);
-            // A stand-in is told as the story's ship, so that a page shown where either sinks reads alike.
-            var story = StandIns.StoryOf(lost);
-            return new(text.Id, chapter, ours ? AllyLost : EnemyLost, ShipMention.Of(story), story);
+            return new(text.Id, chapter, ours ? AllyLost : EnemyLost, ShipMention.Of(lost), lost);
         }
         return null;
     }
