@@ -202,11 +202,14 @@ public sealed class BattleViewTests
         Assert.DoesNotContain(shown, text => text.Ship == hull && plates.Any(text.Footprint.Overlaps));
     }
 
-    /// <summary>The stage of the lighthouse, whose first rounds crowd the fleets, and one whose reinforcements arrive.</summary>
+    /// <summary>
+    /// The stage of the lighthouse, whose first rounds crowd the fleets, the battle before it, and one whose
+    /// reinforcements arrive; the seeds are those whose battles last long enough to show a score of texts.
+    /// </summary>
     [Theory]
-    [InlineData(1127, 1)]
-    [InlineData(1127, 2)]
     [InlineData(1127, 3)]
+    [InlineData(1127, 5)]
+    [InlineData(1126, 1)]
     [InlineData(5126, 1)]
     public void In_a_whole_battle_no_text_covers_a_ship_a_label_the_round_banner_or_another_text(int stage, int seed)
     {
