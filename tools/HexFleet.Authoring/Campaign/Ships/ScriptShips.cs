@@ -108,13 +108,14 @@ public sealed class ScriptShips
                     course.Count > 0 ? MightIn(course) * MostOverCourse : double.PositiveInfinity
                 )
             );
+        if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
+            might = Math.Max(might, LeastMightOfTheNamed);
         // An endurance battle brings back the ships of its sea's battles, wave after wave, and is fought to the last of
-        // them: her guns are what it can bear, and the battles that she first fights in make up the rest with their own.
+        // them: her guns are what it can bear, even if the story knows her by name, and the battles that she first fights
+        // in make up the rest with their own.
         var gauntlets = appearances.FindAll(appearance => appearance.Hostile && appearance.Stage.IsEndurance);
         if (gauntlets.Count > 0)
             might = Math.Min(might, MightIn(gauntlets));
-        if (StoryBook.Current.ShipNames.ContainsKey(ship.Id))
-            might = Math.Max(might, LeastMightOfTheNamed);
         grades[ship.Id] = (home.Chapter, might);
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
         (Fit Fit, double Strength) build = isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might);
