@@ -62,50 +62,39 @@ static class FittingMessages
             : ("full disk", "磁盘空间已满", "腾出磁盘空间");
         using var game = new HeadlessGame();
         game.LogIn();
-        var folder = game.Host.WritablePath;
-        var saved = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        if (!UnwritableFolders.Mount(folder))
-        {
+        var mounted = UnwritableFolders.OnSmallDisk(
+            game,
+            readOnly,
+            () =>
+            {
+                SaveWriter.Coins(game.Player).Amount -= 7;
+                game.Taps("舰队", "返回");
+                Expect(
+                    game,
+                    faults,
+                    $"{cause}, in play",
+                    [reason, $"没能写入的文件：{Main}", fix, "后，下次存档就能写入"],
+                    fix
+                );
+                game.Tap("确定");
+                App.Close();
+                game.RunSeconds(1);
+                Expect(game, faults, $"{cause}, quitting", [reason, Main, fix, "后，可以再试一次", "都会丢失"], fix);
+                game.Tap(QuitBox.TryAgain);
+                Expect(game, faults, $"{cause}, tried again", ["第 1 次再试，还是没能写入"], fix);
+                game.RunSeconds(1);
+                InputQueue.PressKey(Key.Escape);
+                game.RunFrames(2);
+                Expect(game, faults, $"{cause}, tried again by Escape", ["第 2 次再试，还是没能写入"], fix);
+                game.RunSeconds(1);
+                game.Tap(QuitBox.QuitUnsaved);
+                if (!App.HasQuit)
+                    faults.Add($"{cause}: quitting without the save did not quit");
+            }
+        );
+        if (!mounted)
             Console.WriteLine($"The {cause} was not tried: mounting one needs root.");
-            return false;
-        }
-        try
-        {
-            foreach (var (name, bytes) in saved)
-                File.WriteAllBytes(Path.Combine(folder, name), bytes);
-            if (readOnly)
-                UnwritableFolders.Shell("mount", "-o", "remount,ro", folder);
-            else
-                UnwritableFolders.Fill(folder);
-            SaveWriter.Coins(game.Player).Amount -= 7;
-            game.Taps("舰队", "返回");
-            Expect(
-                game,
-                faults,
-                $"{cause}, in play",
-                [reason, $"没能写入的文件：{Main}", fix, "后，下次存档就能写入"],
-                fix
-            );
-            game.Tap("确定");
-            App.Close();
-            game.RunSeconds(1);
-            Expect(game, faults, $"{cause}, quitting", [reason, Main, fix, "后，可以再试一次", "都会丢失"], fix);
-            game.Tap(QuitBox.TryAgain);
-            Expect(game, faults, $"{cause}, tried again", ["第 1 次再试，还是没能写入"], fix);
-            game.RunSeconds(1);
-            InputQueue.PressKey(Key.Escape);
-            game.RunFrames(2);
-            Expect(game, faults, $"{cause}, tried again by Escape", ["第 2 次再试，还是没能写入"], fix);
-            game.RunSeconds(1);
-            game.Tap(QuitBox.QuitUnsaved);
-            if (!App.HasQuit)
-                faults.Add($"{cause}: quitting without the save did not quit");
-        }
-        finally
-        {
-            UnwritableFolders.Shell("umount", folder);
-        }
-        return true;
+        return mounted;
     }
 
     /// <summary>A folder where the main file goes: told at login, and the backup keeps what is played.</summary>

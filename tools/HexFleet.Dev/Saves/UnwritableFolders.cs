@@ -26,32 +26,23 @@ static class UnwritableFolders
             var kind = readOnly ? "read_only" : "full";
             using var game = new HeadlessGame();
             game.LogIn();
-            var folder = game.Host.WritablePath;
-            var saved = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-            if (!Mount(folder))
+            var mounted = OnSmallDisk(
+                game,
+                readOnly,
+                () =>
+                {
+                    game.Errors.Clear();
+                    var (logged, goesOn, told, warned) = PlayOn(game);
+                    figures.Add($"{kind}_logged={logged} {kind}_plays_on={(goesOn ? "yes" : "no")}");
+                    halted += logged > 0 && goesOn ? 0 : 1;
+                    (allTold, allWarned, tried) = (allTold && told, allWarned && warned, true);
+                }
+            );
+            if (!mounted)
             {
                 // Only the machine's administrator may mount; elsewhere this part says that it did not run.
                 figures.Add($"{kind}=skipped");
                 Console.WriteLine($"The {kind.Replace('_', '-')} folder was not tried: mounting one needs root.");
-                continue;
-            }
-            try
-            {
-                foreach (var (name, bytes) in saved)
-                    File.WriteAllBytes(Path.Combine(folder, name), bytes);
-                if (readOnly)
-                    Shell("mount", "-o", "remount,ro", folder);
-                else
-                    Fill(folder);
-                game.Errors.Clear();
-                var (logged, goesOn, told, warned) = PlayOn(game);
-                figures.Add($"{kind}_logged={logged} {kind}_plays_on={(goesOn ? "yes" : "no")}");
-                halted += logged > 0 && goesOn ? 0 : 1;
-                (allTold, allWarned, tried) = (allTold && told, allWarned && warned, true);
-            }
-            finally
-            {
-                Shell("umount", folder);
             }
         }
         string Yes(bool holds) =>
@@ -104,9 +95,37 @@ static class UnwritableFolders
         }
     }
 
-    internal static bool Mount(string folder) => Shell("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+    /// <summary>
+    /// Plays <paramref name="play"/> on a small memory file system mounted over the game's save folder, holding the files
+    /// that the folder held, and made read-only or filled to the brim; unmounted after, whatever happens.
+    /// </summary>
+    /// <returns>False, having played nothing, where the disk cannot be mounted, which needs the administrator.</returns>
+    internal static bool OnSmallDisk(HeadlessGame game, bool readOnly, Action play)
+    {
+        var folder = game.Host.WritablePath;
+        var saved = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        if (!Mount(folder))
+            return false;
+        try
+        {
+            foreach (var (name, bytes) in saved)
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            if (readOnly)
+                Shell("mount", "-o", "remount,ro", folder);
+            else
+                Fill(folder);
+            play();
+        }
+        finally
+        {
+            Shell("umount", folder);
+        }
+        return true;
+    }
 
-    internal static void Fill(string folder)
+    static bool Mount(string folder) => Shell("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", folder);
+
+    static void Fill(string folder)
     {
         try
         {
@@ -116,7 +135,7 @@ static class UnwritableFolders
         catch (IOException) { }
     }
 
-    internal static bool Shell(string command, params string[] words)
+    static bool Shell(string command, params string[] words)
     {
         using var process = Process.Start(new ProcessStartInfo(command, words) { RedirectStandardError = true })!;
         process.WaitForExit();
