@@ -129,18 +129,26 @@ public sealed class ScriptShips
 
     /// <summary>
     /// The chapter whose hull an enemy met in several chapters has: the middle one of the chapter battles that she is in,
-    /// so that she stands neither far above the ships of her first chapter nor far below those of her last.
+    /// so that she stands neither far above the ships of her first chapter nor far below those of her last. An endurance
+    /// battle brings back ships that were met before, and does not make their hulls newer than their other battles do: a
+    /// ship that only endurance battles bring has the hull of the first of them.
     /// </summary>
-    static int? HullChapter(List<Appearance> appearances) =>
-        appearances
-            .Where(appearance => appearance.Hostile && appearance.Stage.Kind == RoomType.Battle)
-            .Select(appearance => appearance.Stage.Chapter)
-            .Distinct()
-            .Order()
-            .ToList()
-            is { Count: > 0 } chapters
-            ? chapters[chapters.Count / 2]
-            : null;
+    static int? HullChapter(List<Appearance> appearances)
+    {
+        var fought = appearances.FindAll(appearance => appearance.Hostile && appearance.Stage.Kind == RoomType.Battle);
+        if (fought.Count == 0)
+            return null;
+        var elsewhere = fought.FindAll(appearance => !appearance.Stage.IsEndurance);
+        return elsewhere.Count == 0
+            ? fought.Min(appearance => appearance.Stage.Chapter)
+            : Math.Min(Middle(fought), Middle(elsewhere));
+
+        static int Middle(List<Appearance> among)
+        {
+            var chapters = among.Select(appearance => appearance.Stage.Chapter).Distinct().Order().ToList();
+            return chapters[chapters.Count / 2];
+        }
+    }
 
     /// <summary>The appearances that matter most to how strong a ship is.</summary>
     static List<Appearance> Deciding(StageShip ship, List<Appearance> all)
