@@ -67,8 +67,7 @@ static class FittingMessages
             readOnly,
             () =>
             {
-                SaveWriter.Coins(game.Player).Amount -= 7;
-                game.Taps("舰队", "返回");
+                SpendAndSave(game);
                 Expect(
                     game,
                     faults,
@@ -101,11 +100,7 @@ static class FittingMessages
     static void FolderInPlace(List<string> faults)
     {
         const string Cause = "folder where the main file goes";
-        using var game = new HeadlessGame();
-        game.LogIn();
-        var folder = Path.Combine(game.Host.WritablePath, Main);
-        File.Delete(folder);
-        Directory.CreateDirectory(folder);
+        using var game = WithFolderAt(Main);
         game.Restart();
         game.LogIn();
         Expect(
@@ -116,8 +111,7 @@ static class FittingMessages
             "移走或改名"
         );
         game.Tap("确定");
-        var money = SaveWriter.Coins(game.Player).Amount -= 7;
-        game.Taps("舰队", "返回");
+        var money = SpendAndSave(game);
         QuitsKept(game, faults, Cause, money);
     }
 
@@ -125,13 +119,8 @@ static class FittingMessages
     static void OneFileWritten(List<string> faults)
     {
         const string Cause = "one file written";
-        using var game = new HeadlessGame();
-        game.LogIn();
-        var folder = Path.Combine(game.Host.WritablePath, Backup);
-        File.Delete(folder);
-        Directory.CreateDirectory(folder);
-        var money = SaveWriter.Coins(game.Player).Amount -= 7;
-        game.Taps("舰队", "返回");
+        using var game = WithFolderAt(Backup);
+        var money = SpendAndSave(game);
         Expect(
             game,
             faults,
@@ -141,6 +130,26 @@ static class FittingMessages
         );
         game.Tap("确定");
         QuitsKept(game, faults, Cause, money);
+    }
+
+    /// <summary>An account that has played, with a folder standing where one of its save files goes.</summary>
+    static HeadlessGame WithFolderAt(string file)
+    {
+        var game = new HeadlessGame();
+        game.LogIn();
+        var path = Path.Combine(game.Host.WritablePath, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        return game;
+    }
+
+    /// <summary>Spends a few coins and leaves a screen, which saves.</summary>
+    /// <returns>The coins left.</returns>
+    static int SpendAndSave(HeadlessGame game)
+    {
+        var money = SaveWriter.Coins(game.Player).Amount -= 7;
+        game.Taps("舰队", "返回");
+        return money;
     }
 
     /// <summary>Quitting says that nothing is lost and quits as it is; the next start has the money last spent.</summary>
