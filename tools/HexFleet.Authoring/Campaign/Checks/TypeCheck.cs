@@ -84,16 +84,15 @@ public sealed class TypeCheck : IContentCheck
         foreach (var battle in battles)
         {
             var hitPoints = battle.AtOpening.Select(ship => ship.HitPoints).ToList();
-            if (hitPoints.Count == 0)
+            if (HitPointSpread.Holds(hitPoints))
                 continue;
             var median = HitPointSpread.Median(hitPoints);
             var largest = battle.AtOpening.MaxBy(ship => ship.HitPoints)!;
-            if (largest.HitPoints > MostOverMedian * median)
-                yield return new(
-                    Rule.Spread,
-                    $"row {battle.Id}",
-                    $"at the opening its largest enemy, {Named(largest)}, has {largest.HitPoints / median:F1} times the median one's {median:N0} hit points, more than {MostOverMedian}"
-                );
+            yield return new(
+                Rule.Spread,
+                $"row {battle.Id}",
+                $"at the opening its largest enemy, {Named(largest)}, has {largest.HitPoints / median:F1} times the median one's {median:N0} hit points, more than {MostOverMedian}"
+            );
         }
         foreach (var (row, reason) in Inverted(battles, battle => battle.Ships, MostOverHeavier, Named))
             yield return new(Rule.Heavier, row, reason);

@@ -124,7 +124,7 @@ public sealed class ScriptShips
         var toughness = deciding.Exists(appearance => appearance.Hostile)
             ? 1
             : build.Strength * deciding.Min(appearance => appearance.Stamina);
-        Add(ship, home, build, toughness, HullChapter(appearances) ?? home.Chapter);
+        Add(ship, home, build, toughness, HullChapter(appearances));
     }
 
     /// <summary>
