@@ -131,7 +131,9 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         ReturnToSea();
         ClaimAchievements();
         game.Taps("回港");
-        // Home with the sea's spoils, he goes by the shipyard before he turns in.
+        // Home with the sea's spoils, he goes by the shop and the shipyard before he turns in: a ship that he has saved
+        // for is bought as soon as he is home with the money, not only before a night in port.
+        shipyard.BuyShips(sea.Chapter);
         shipyard.Refit(sea.Chapter);
     }
 
