@@ -14,9 +14,9 @@ partial class Shipyard
     IEnumerable<Role> Fleets => Player.myRoles.Concat(Player.myGuardRoles);
 
     /// <summary>
-    /// Buys the newest stock in the shop, piece by piece as far as the money goes without touching what this chapter's
-    /// ships still cost: the money for the next chapter's comes in as that chapter is played. What he cannot pay for
-    /// today waits for the next visit; money kept back for a whole set fights no battle.
+    /// Buys the newest stock in the shop, piece by piece as far as the money goes without touching what the next step
+    /// of this chapter's ships costs: the money for the next chapter's comes in as that chapter is played. What he
+    /// cannot pay for today waits for the next visit; money kept back for a whole set fights no battle.
     /// </summary>
     void Equip(int chapter)
     {
@@ -36,10 +36,14 @@ partial class Shipyard
         ScrapOldStock();
     }
 
-    /// <summary>The money that the chapter's reference fleet still takes.</summary>
+    /// <summary>
+    /// The money that the next step of each ship of the chapter's reference fleet takes: buying her, or her next refit.
+    /// The refit after that opens only when her crew has trained for it, and its money comes in meanwhile: money kept
+    /// back for it through a chapter fights no battle either.
+    /// </summary>
     int Savings(int chapter) =>
         Wishes(chapter)
-            .SelectMany(wish => wish.Similar.TakeWhile(form => !Player.IsOwnRole(form)))
+            .SelectMany(wish => wish.Similar.TakeWhile(form => !Player.IsOwnRole(form)).TakeLast(1))
             .Select(OwnableShips.Find)
             .Sum(form => form.Transfer?.NeedItem[0][1] ?? form.Value);
 
