@@ -21,10 +21,8 @@ partial class Shipyard
     void Equip(int chapter)
     {
         game.Taps("商店", "装备");
-        foreach (
-            var piece in Orders(Player.GetCanBuyMainChapter())
-                .TakeWhile(piece => Money - piece.Row.Price >= Savings(chapter))
-        )
+        int kept = Savings(chapter);
+        foreach (var piece in Orders(Player.GetCanBuyMainChapter()).TakeWhile(piece => Money - piece.Row.Price >= kept))
             game.TapCard<int, MyShopEquipItem>(piece.Row.ClassID, "buy");
         game.Taps("返回", "舰队");
         foreach (var (fleet, tab) in Tabs)
