@@ -117,6 +117,14 @@ public class JsonTests : BareRun
     [InlineData("Whole", "true", "7", ValueFixKind.WrongType)]
     [InlineData("Whole", "\"12\"", "12", null)]
     [InlineData("Ticks", "1e40", "9223372036854775807", ValueFixKind.OutOfRange)]
+    [InlineData("Ticks", "9223372036854775808", "9223372036854775807", ValueFixKind.OutOfRange)]
+    [InlineData("Whole", "\"NaN\"", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "\"-Infinity\"", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "null", "7", ValueFixKind.WrongType)]
+    [InlineData("Whole", "1.0", "1", null)]
+    [InlineData("Whole", "-2.5e0", "-3", ValueFixKind.NotWhole)]
+    [InlineData("Day", "99", "Friday", ValueFixKind.WrongType)]
+    [InlineData("Ids", "{\"a\":1100}", "[]", ValueFixKind.WrongType)]
     [InlineData("Flag", "\"maybe\"", "True", ValueFixKind.WrongType)]
     [InlineData("Text", "{}", "initial", ValueFixKind.WrongType)]
     [InlineData("Day", "\"Someday\"", "Friday", ValueFixKind.WrongType)]
@@ -141,16 +149,19 @@ public class JsonTests : BareRun
         Assert.Equal(readAs, value is List<int> ids ? JsonUtils.ToJson(ids) : $"{value}");
         Assert.Equal(1, inner.Tail);
         Assert.Equal(
-            kind is { } noted ? [(field == "Ids" ? "Inner[0].Ids[1]" : $"Inner[0].{field}", noted)] : [],
+            kind is { } noted
+                ? [(field == "Ids" && json.StartsWith('[') ? "Inner[0].Ids[1]" : $"Inner[0].{field}", noted)]
+                : [],
             fixes.Select(fix => (fix.Field, fix.Kind))
         );
-        // The tables are read strictly: any of these in a table is a fault of the content.
-        if (kind is not null && field != "Ids")
+        // The tables are read strictly: any of these in a table is a fault of the content. A null there leaves the
+        // initial value, and a table may give an enum numbers that it does not name.
+        if (kind is not null && field != "Ids" && json is not ("null" or "99"))
             Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJson<Counts>("{\"" + field + "\":" + json + "}"));
     }
 
     [Fact]
-    public void A_key_written_twice_keeps_its_first_value_and_only_a_wrong_shape_fails_a_lenient_read()
+    public void A_key_written_twice_keeps_its_first_value_and_only_text_that_is_no_record_fails_a_lenient_read()
     {
         List<ValueFix> fixes = [];
         var record = JsonUtils.FromJsonFitting<Counts>("""{"Ids":[1],"Whole":2,"Ids":[],"Whole":3}""", fixes);
@@ -159,10 +170,18 @@ public class JsonTests : BareRun
             [("Ids", "[]", ValueFixKind.DoubledKey), ("Whole", "3", ValueFixKind.DoubledKey)],
             fixes.Select(fix => (fix.Field, fix.Found, fix.Kind))
         );
-        string[] shapes = ["""{"Inner":3}""", """{"Inner":[3]}""", """{"Ids":{}}""", """{"Text":"cut"""];
+        // A list or a record of the wrong shape is read as empty, and a record that is none is left out of its list.
+        fixes.Clear();
+        var shaped = JsonUtils.FromJsonFitting<Counts>("""{"Inner":[3,null,{"Tail":2}],"Ids":{},"Tail":4}""", fixes);
+        Assert.Equal((2, 4), (Assert.Single(shaped.Inner).Tail, shaped.Tail));
+        Assert.Equal(
+            [("Inner[0]", ValueFixKind.LeftOut), ("Inner[1]", ValueFixKind.LeftOut), ("Ids", ValueFixKind.WrongType)],
+            fixes.Select(fix => (fix.Field, fix.Kind))
+        );
+        string[] notRecords = ["""{"Text":"cut""", "[]", "3", "null"];
         Assert.All(
-            shapes,
-            shape => Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJsonFitting<Counts>(shape, []))
+            notRecords,
+            text => Assert.ThrowsAny<JsonException>(() => JsonUtils.FromJsonFitting<Counts>(text, []))
         );
     }
 

@@ -543,19 +543,26 @@ public sealed class SaveTests : SmallWorld
             ],
             Player.Unread.Fixed.Select(fix => (fix.Field, fix.Found, fix.Kind, (string?)fix.ReadAs))
         );
-        Assert.Equal(8, Host.Errors.Count(error => error.Contains("The save file")));
+        // The values are told of the one file read; its twin holds the same.
+        Assert.Equal(4, Host.Errors.Count(error => error.Contains("The save file")));
         Host.Errors.Clear();
         Store.SaveAllData();
         Assert.Equal(
-            Edit(
-                Edit(Edit(json, "MyHp", 77, 0), "Amount", 4242, int.MaxValue),
-                "MyCreatedTime",
-                created,
-                long.MinValue
+            WithoutSeal(
+                Edit(
+                    Edit(Edit(json, "MyHp", 77, 0), "Amount", 4242, int.MaxValue),
+                    "MyCreatedTime",
+                    created,
+                    long.MinValue
+                )
             ),
-            JsonUtils.ToJson(Store.LoadMyGameData(MainFile)!)
+            WithoutSeal(JsonUtils.ToJson(Store.LoadMyGameData(MainFile)!))
         );
     }
+
+    /// <summary>A save's JSON without the number and the check that each save gives it anew.</summary>
+    static string WithoutSeal(string json) =>
+        System.Text.RegularExpressions.Regex.Replace(json, "\n  \"MySave(Serial|Check)\": [^\n]*", "");
 
     [Theory]
     [InlineData(false)]

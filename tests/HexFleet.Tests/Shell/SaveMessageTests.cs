@@ -55,12 +55,12 @@ public sealed class SaveMessageTests
         game.TakeErrors();
     }
 
-    // The file that could be written holds the save where the next start reads it first; a main file that is only
-    // older, its draft blocked, is read before the backup that holds the new progress, which is then not kept.
+    // The file that could be written holds the save, and the next start reads it: of two whole files, the newer. A main
+    // file that is only older, its draft blocked, is passed over for the backup that holds the new progress.
     [Theory]
     [InlineData(Main, Backup, true)]
     [InlineData(Backup, Main, true)]
-    [InlineData(MainDraft, Backup, false)]
+    [InlineData(MainDraft, Backup, true)]
     public void A_save_that_wrote_one_file_says_which_and_whether_the_next_start_reads_it(
         string blocked,
         string written,

@@ -291,7 +291,7 @@ public sealed class SaveTroubleTests
         game.LogIn();
         string[] told =
         [
-            "这个账号的存档里有游戏里不会有的数值：",
+            $"这个账号的存档（{Path.GetFileName(Files[0])}）里有游戏里不会有的数值：",
             "数量为负的装备或物品 1 堆，按 0 算",
             $"等级超过 {top} 级的舰船 1 艘，\n按 {top} 级算，存档里的等级留着",
             "耐久为负的舰船 1 艘，按 0 算",
@@ -350,16 +350,17 @@ public sealed class SaveTroubleTests
         game.LogIn();
         string[] told =
         [
-            "这个账号的存档里有游戏里不会有的数值：",
+            $"这个账号的存档（{Path.GetFileName(Files[0])}）里有游戏里不会有的数值：",
             "主力舰队第 2 艘的耐久（myRolesInfo[1].MyHp）：\"abc\" 不是这一项能有的值，按 0 算",
             "超出了范围，按 2147483647 算",
             "等级低于 1 级的舰船 1 艘，按 1 级算",
             "耐久超过上限的舰船 1 艘，按上限算",
-            "存档里的所在之处游戏里没有，按在港算",
+            "所在之处（MyRoomType）：99 不是这一项能有的值，按 0 算",
+            "存档文件没有通过校验，被改动过或已损坏。",
         ];
         Assert.All(told, words => Assert.True(game.Shows(words), words));
-        // The two values that do not fit, once for each file, the level, the hit points and the room.
-        Assert.Equal(2 * 2 + 3, game.TakeErrors().Count);
+        // The three values that do not fit, of the one file read, the level and the hit points.
+        Assert.Equal(3 + 2, game.TakeErrors().Count);
         Assert.Equal((int.MaxValue, 0, 1), (Money(game), game.Player.myRoles[1].Hp, game.Player.myRoles[0].Level));
         Assert.Equal(game.Player.myRoles[0].MaxHp, game.Player.myRoles[0].Hp);
         Assert.Equal(record.myBackupRolesInfo.Count, game.Player.myBackupRoles.Count);
@@ -547,7 +548,12 @@ public sealed class SaveTroubleTests
         game.Restart();
         game.LogIn();
         Assert.Equal(money, Money(game));
-        Assert.True(game.Shows("这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。"));
+        var other = Path.GetFileName(FileOf(prefix == "mySaveData" ? "mySaveBackData" : "mySaveData"));
+        Assert.True(
+            game.Shows(
+                $"这个账号的存档文件 {Path.GetFileName(FileOf(prefix))} 已损坏。\n进度已从完好的 {other} 读回，什么也没丢。"
+            )
+        );
         Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
         game.RunSeconds(1);
         game.Taps("确定", "舰队", "返回");

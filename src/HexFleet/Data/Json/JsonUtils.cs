@@ -24,12 +24,14 @@ public static class JsonUtils
     public static T FromJson<T>(string json) => (T)FromJson(json, typeof(T));
 
     /// <summary>
-    /// Reads a record whose plain values may not all fit their fields: each is read as the nearest value that does, or
-    /// left at the field's initial value, and added to <paramref name="fixes"/>; a key named twice keeps its first value.
+    /// Reads a record whose values may not all fit their fields: each is read as the nearest value that does, or left at
+    /// the field's initial value, and added to <paramref name="fixes"/>; a key named twice keeps its first value.
     /// </summary>
-    /// <exception cref="System.Text.Json.JsonException">The text is no JSON, or its lists and records do not fit.</exception>
-    public static T FromJsonFitting<T>(string json, List<ValueFix> fixes) =>
-        (T)RecordReader.ReadFitting(json, typeof(T), fixes);
+    /// <exception cref="System.Text.Json.JsonException">The text is no JSON, or no record.</exception>
+    /// <param name="checksMembers">False where the text is known to be the game's own, whose enums may hold numbers that
+    /// the tables give and the enum does not name.</param>
+    public static T FromJsonFitting<T>(string json, List<ValueFix> fixes, bool checksMembers = true) =>
+        (T)RecordReader.ReadFitting(json, typeof(T), fixes, checksMembers);
 
     /// <summary>Reads a value of <paramref name="type"/>, or throws when the text is not one.</summary>
     public static object FromJson(string json, Type type)

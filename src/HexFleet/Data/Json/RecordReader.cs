@@ -17,13 +17,15 @@ static class RecordReader
     public static object Read(string json, Type type) => Read(json, type, fitter: null);
 
     /// <summary>
-    /// Reads as <see cref="Read(string, Type)"/> does, but where a plain value (a number, text, truth value or enum) does
-    /// not fit its field: a number is read as the nearest that fits, anything else leaves the field's initial value. A key
-    /// named twice in one object keeps its first value. Each is added to <paramref name="fixes"/>. Only a text that is no
-    /// JSON, or whose lists and records are not where the type has them, still fails.
+    /// Reads as <see cref="Read(string, Type)"/> does, but where a value does not fit its field: a number is read as the
+    /// nearest that fits; a null, a value of another kind, an enum's number that names no member and a list or record
+    /// where none belongs leave the field's initial value; such an element of a list of plain values is read as the
+    /// element's default, and of a list of records is left out. A key named twice in one object keeps its first value.
+    /// Each is added to <paramref name="fixes"/>. Only a text that is no JSON, or not a record at all, still fails.
     /// </summary>
-    /// <exception cref="JsonException">The text is not JSON, or its shape does not fit the type.</exception>
-    public static object ReadFitting(string json, Type type, List<ValueFix> fixes) => Read(json, type, new(fixes));
+    /// <exception cref="JsonException">The text is not JSON, or is no record of the type.</exception>
+    public static object ReadFitting(string json, Type type, List<ValueFix> fixes, bool checksMembers = true) =>
+        Read(json, type, new(fixes, checksMembers));
 
     static object Read(string json, Type type, ValueFitter? fitter)
     {
@@ -49,34 +51,47 @@ static class RecordReader
     }
 
     static object? ReadValue(ref Utf8JsonReader reader, Type type, ValueFitter? fitter) =>
-        fitter is not null && IsPlain(type)
-            ? ReadFitting(ref reader, type, fitter)
-            : reader.TokenType switch
-            {
-                JsonTokenType.Number when type == typeof(int) => reader.GetInt32(),
-                JsonTokenType.Number when type == typeof(bool) => reader.GetDouble() != 0,
-                JsonTokenType.Number => StringUtils.Parse(Encoding.UTF8.GetString(reader.ValueSpan), type),
-                JsonTokenType.String => StringUtils.Parse(reader.GetString()!, type),
-                JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
-                JsonTokenType.StartArray when type == typeof(List<int>) => ReadIntegers(ref reader, fitter),
-                JsonTokenType.StartArray when type.IsArray => ReadArray(ref reader, type.GetElementType()!, fitter),
-                JsonTokenType.StartArray when IsGeneric(type, typeof(List<>)) => ReadList(ref reader, type, fitter),
-                JsonTokenType.StartObject when IsGeneric(type, typeof(Dictionary<,>)) => ReadMap(
-                    ref reader,
-                    type,
-                    fitter
-                ),
-                JsonTokenType.StartObject when IsRecord(type) => ReadRecord(ref reader, type, fitter),
-                JsonTokenType.Null => null,
-                _ => throw Mismatch(ref reader, type),
-            };
+        fitter is null ? ReadStrictly(ref reader, type, fitter)
+        : IsPlain(type) ? ReadFitting(ref reader, type, fitter)
+        : FitsShape(reader.TokenType, type) ? ReadStrictly(ref reader, type, fitter)
+        : NoteWrongShape(ref reader, fitter);
+
+    static object? ReadStrictly(ref Utf8JsonReader reader, Type type, ValueFitter? fitter) =>
+        reader.TokenType switch
+        {
+            JsonTokenType.Number when type == typeof(int) => reader.GetInt32(),
+            JsonTokenType.Number when type == typeof(bool) => reader.GetDouble() != 0,
+            JsonTokenType.Number => StringUtils.Parse(Encoding.UTF8.GetString(reader.ValueSpan), type),
+            JsonTokenType.String => StringUtils.Parse(reader.GetString()!, type),
+            JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
+            JsonTokenType.StartArray when type == typeof(List<int>) => ReadIntegers(ref reader, fitter),
+            JsonTokenType.StartArray when type.IsArray => ReadArray(ref reader, type.GetElementType()!, fitter),
+            JsonTokenType.StartArray when IsGeneric(type, typeof(List<>)) => ReadList(ref reader, type, fitter),
+            JsonTokenType.StartObject when IsGeneric(type, typeof(Dictionary<,>)) => ReadMap(ref reader, type, fitter),
+            JsonTokenType.StartObject when IsRecord(type) => ReadRecord(ref reader, type, fitter),
+            JsonTokenType.Null => null,
+            _ => throw Mismatch(ref reader, type),
+        };
+
+    /// <summary>Whether a list or a record stands where the type has one: anything else, a null too, is noted and skipped.</summary>
+    static bool FitsShape(JsonTokenType token, Type type) =>
+        token switch
+        {
+            JsonTokenType.StartArray => type.IsArray || IsGeneric(type, typeof(List<>)),
+            JsonTokenType.StartObject => IsGeneric(type, typeof(Dictionary<,>)) || IsRecord(type),
+            _ => false,
+        };
+
+    static object? NoteWrongShape(ref Utf8JsonReader reader, ValueFitter fitter)
+    {
+        fitter.Note(JsonElement.ParseValue(ref reader).GetRawText(), ValueFixKind.WrongType, readAs: null);
+        return null;
+    }
 
     /// <summary>A plain value that does not fit is noted, and gives null unless a whole number is near it.</summary>
     static object? ReadFitting(ref Utf8JsonReader reader, Type type, ValueFitter fitter)
     {
         var isWhole = type == typeof(int) || type == typeof(long);
-        if (reader.TokenType == JsonTokenType.Null)
-            return null;
         if (isWhole && reader.TokenType is JsonTokenType.Number or JsonTokenType.String)
         {
             var text =
@@ -90,7 +105,17 @@ static class RecordReader
         {
             try
             {
-                return ReadValue(ref reader, type, fitter: null);
+                var value = ReadValue(ref reader, type, fitter: null);
+                // A number that names no member, as a newer build's member would be: nothing here can play it.
+                if (
+                    fitter.ChecksMembers
+                    && value is Enum member
+                    && !Enum.IsDefined(type, member)
+                    && !type.IsDefined(typeof(FlagsAttribute), inherit: false)
+                )
+                    value = null;
+                else if (value is not null)
+                    return value;
             }
             catch (Exception failure)
                 when (failure
@@ -131,14 +156,21 @@ static class RecordReader
                 ((IKeepsUnknownFields)record).UnknownFields[keptAs] = JsonElement.ParseValue(ref reader).GetRawText();
             else if (field is null)
                 reader.Skip();
+            // A field that may hold none, and holds none when a record is made, reads a null as it was written.
+            else if (
+                reader.TokenType == JsonTokenType.Null
+                && !field.FieldType.IsValueType
+                && field.GetValue(record) is null
+            )
+                continue;
             else
             {
                 fitter?.EnterField(field.Name);
                 var noted = fitter?.Fixes.Count;
                 if (ReadValue(ref reader, field.FieldType, fitter) is { } value)
                     field.SetValue(record, value);
-                else if (fitter is not null && fitter.Fixes.Count > noted)
-                    fitter.Fixes[^1] = fitter.Fixes[^1] with { ReadAs = ValueFitter.Show(field.GetValue(record)) };
+                else
+                    fitter?.Retell(noted!.Value, ValueFitter.Show(field.GetValue(record)));
                 fitter?.Leave();
             }
         }
@@ -187,10 +219,23 @@ static class RecordReader
     {
         var list = (IList)Activator.CreateInstance(listType)!;
         var elementType = listType.GenericTypeArguments[0];
+        var index = 0;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            fitter?.EnterElement(list.Count);
-            list.Add(ReadValue(ref reader, elementType, fitter));
+            fitter?.EnterElement(index++);
+            var noted = fitter?.Fixes.Count;
+            var element = ReadValue(ref reader, elementType, fitter);
+            if (element is not null || fitter is null)
+                list.Add(element);
+            // A plain element keeps its place, as lists such as the slots' keys are read in pairs with another list;
+            // a record that is not one has nothing to read and is left out.
+            else if (elementType.IsValueType)
+            {
+                list.Add(Activator.CreateInstance(elementType));
+                fitter.Retell(noted!.Value, ValueFitter.Show(list[^1]));
+            }
+            else
+                fitter.Retell(noted!.Value, readAs: null, ValueFixKind.LeftOut);
             fitter?.Leave();
         }
         return list;

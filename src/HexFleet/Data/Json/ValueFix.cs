@@ -14,10 +14,13 @@ public enum ValueFixKind
 
     /// <summary>A key named a second time in one object: the first is read, the second is not.</summary>
     DoubledKey,
+
+    /// <summary>An element of a list of records that is no record, or a null: there is nothing to read, and it is left out.</summary>
+    LeftOut,
 }
 
 /// <summary>A value of a record's JSON that did not fit its field, and what was read in its place.</summary>
 /// <param name="Field">Where it stands, such as <c>myRolesInfo[0].MyHp</c>.</param>
 /// <param name="Found">Its JSON text, shortened when long.</param>
-/// <param name="ReadAs">The value the field took, as JSON text; null for a doubled key, which leaves the first.</param>
+/// <param name="ReadAs">The value the field took, as JSON text; null for a doubled key, which leaves the first, and for an element left out.</param>
 public sealed record ValueFix(string Field, string Found, ValueFixKind Kind, string? ReadAs);

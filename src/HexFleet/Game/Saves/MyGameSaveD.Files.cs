@@ -40,6 +40,27 @@ public sealed partial class MyGameSaveD
     /// <summary>The files of this run that held a whole account of the name they carry, as start-up read them.</summary>
     readonly HashSet<string> readWhole = [];
 
+    /// <summary>What start-up read from each file that held an account, by the file's name.</summary>
+    readonly Dictionary<string, FileRead> reads = [];
+
+    /// <summary>How each account whose own files held it was read, by the account.</summary>
+    readonly Dictionary<string, SaveReadReport> reports = [];
+
+    /// <summary>
+    /// The names of the files whose account was read otherwise than they were written, edited or of values that do not
+    /// fit: each is moved aside as found before a save writes over it, so that nothing read otherwise is beyond recovery.
+    /// </summary>
+    readonly HashSet<string> asFound = [];
+
+    /// <summary>Where this run has moved the files that were read otherwise, by the name they had.</summary>
+    readonly Dictionary<string, string> keptAsFound = [];
+
+    /// <summary>The number of the latest save that start-up found, or that this run made.</summary>
+    long lastSerial;
+
+    /// <summary>A file that held an account, what its check said, and what of it was read otherwise.</summary>
+    sealed record FileRead(string Name, MySavePlayer Record, SaveCheckOutcome Check);
+
     static string desEncryptKey => BuildSettings.Current.SaveKey;
 
     /// <summary>Why the last save could not be written; null when it was, or before the first.</summary>
@@ -61,7 +82,7 @@ public sealed partial class MyGameSaveD
     public MySavePlayer? LoadMyGameData(string file)
     {
         var text = ReadAllText(file, out _);
-        return text is null ? null : Parse(file, text);
+        return text is null ? null : Parse(file, text)?.Record;
     }
 
     /// <summary>
@@ -73,8 +94,20 @@ public sealed partial class MyGameSaveD
         if (folderTrouble is not null)
             return folderTrouble;
         var (main, backup) = (SaveFileName.For(saveFileName, account), SaveFileName.For(saveBackFileName, account));
-        return unreadable.GetValueOrDefault(main)
+        var trouble =
+            unreadable.GetValueOrDefault(main)
             ?? (readWhole.Contains(main) ? null : unreadable.GetValueOrDefault(backup));
+        // The player hears of every file that he cannot log in from, not only of the first.
+        string[] unread =
+        [
+            .. new[] { main, backup }.Where(name => unreadable.ContainsKey(name) || damagedFiles.Contains(name)),
+        ];
+        return trouble is not null && unread.Length > 1
+            ? trouble with
+            {
+                Unread = [.. unread.Select(name => GetPath() + name)],
+            }
+            : trouble;
     }
 
     /// <summary>Why the account's backup could not be read, where it logs in from its main file all the same.</summary>
@@ -161,6 +194,82 @@ public sealed partial class MyGameSaveD
         return WriteTrouble;
     }
 
+    /// <summary>How start-up read the account's save; null where none of its own files held it.</summary>
+    public SaveReadReport? ReportFor(string account) =>
+        reports.TryGetValue(account, out var report)
+            ? report with
+            {
+                KeptAsFound = [.. NamesOf(account).Select(keptAsFound.GetValueOrDefault).OfType<string>()],
+            }
+            : null;
+
+    /// <summary>
+    /// Takes each account from the file that holds it as it was written: of two that pass their check, the one a later
+    /// save wrote; a twin that fails its check beside one that passes is damaged. Where neither passes, the main file
+    /// is read leniently, as files written before the check was kept always are. Files read otherwise than written are
+    /// moved aside as found before the next save.
+    /// </summary>
+    void ChooseBetweenTwins()
+    {
+        var accounts = reads.Values.Select(read => read.Record.AcountName).Distinct().ToList();
+        foreach (var account in accounts)
+        {
+            List<FileRead> own = [.. NamesOf(account).Select(reads.GetValueOrDefault).OfType<FileRead>()];
+            if (own.Count == 0)
+                continue;
+            var verified = own.FindAll(read => read.Check == SaveCheckOutcome.Verified);
+            var chosen =
+                verified.Count > 0 ? verified.OrderByDescending(read => read.Record.MySaveSerial).First() : own[0];
+            string? olderTwin = null;
+            foreach (var other in own.Where(read => read != chosen))
+            {
+                if (verified.Count == 0)
+                    continue;
+                if (other.Check != SaveCheckOutcome.Verified)
+                {
+                    LogUtils.Error(
+                        "The save file {0} does not pass its check, damaged or edited; the account is read from {1}, which does.",
+                        other.Name,
+                        chosen.Name
+                    );
+                    damagedFiles.Add(other.Name);
+                }
+                else if (other.Record.MySaveSerial < chosen.Record.MySaveSerial)
+                {
+                    LogUtils.Warn(
+                        $"The save file {other.Name} holds save {other.Record.MySaveSerial}, and {chosen.Name} the "
+                            + $"later save {chosen.Record.MySaveSerial}, which is read."
+                    );
+                    olderTwin = other.Name;
+                }
+            }
+            // The values are those of the one file read: the other's are not in play.
+            chosen.Record.ReadFixes.ForEach(fix => LogFix(GetPath() + chosen.Name, fix));
+            // A file that does not pass its check may be read otherwise than it was written, with nothing to tell it.
+            if (chosen.Check != SaveCheckOutcome.Verified || chosen.Record.ReadFixes.Count > 0)
+                KeepAsFound(account);
+            // The store hands out the first record of the main list: it is the one chosen.
+            var index = mySaveGameInfoList.FindIndex(record => record.AcountName == account);
+            if (index >= 0)
+                mySaveGameInfoList[index] = chosen.Record;
+            reports[account] = new(account)
+            {
+                ReadFrom = chosen.Name,
+                Checks = own.ToDictionary(read => read.Name, read => read.Check),
+                Damaged = [.. NamesOf(account).Where(damagedFiles.Contains)],
+                OlderTwin = olderTwin,
+                Fixes = chosen.Record.ReadFixes,
+            };
+        }
+    }
+
+    /// <summary>
+    /// Marks the account's files, as start-up found them, to be moved aside before a save writes over them: play reads
+    /// them otherwise than they were written. A damaged one is set aside as such already.
+    /// </summary>
+    public void KeepAsFound(string account) =>
+        asFound.UnionWith(NamesOf(account).Where(name => reads.ContainsKey(name) && !damagedFiles.Contains(name)));
+
     /// <summary>Null, and logged, when the file cannot be read; <paramref name="failure"/> then says why.</summary>
     string? ReadAllText(string filePath, out Exception? failure)
     {
@@ -178,22 +287,27 @@ public sealed partial class MyGameSaveD
         return text;
     }
 
-    static MySavePlayer? Parse(string file, string text)
+    /// <summary>The account in a file's text, and what its check says; null, and logged, where it holds none.</summary>
+    static FileRead? Parse(string file, string text)
     {
         if (text == "")
             LogUtils.Info("未找到对应的存档文件: " + file);
         try
         {
             List<ValueFix> fixes = [];
+            var json = text.Contains('{') ? text : DesUtil.DesDecrypt(text, desEncryptKey);
+            var check = SaveCheck.Verify(json);
             var record = JsonUtils.FromJsonFitting<MySavePlayer>(
-                text.Contains('{') ? text : DesUtil.DesDecrypt(text, desEncryptKey),
-                fixes
+                json,
+                fixes,
+                checksMembers: check != SaveCheckOutcome.Verified
             );
             if (!record.IsWhole)
                 throw new JsonException("It is not a whole account.");
-            fixes.ForEach(fix => LogFix(file, fix));
+            if (check == SaveCheckOutcome.Failed)
+                LogUtils.Warn($"The save file {file} fails its check: it was damaged or edited since it was written.");
             record.ReadFixes.AddRange(fixes);
-            return record;
+            return new(Path.GetFileName(file), record, check);
         }
         catch (JsonException failure)
         {
@@ -241,7 +355,8 @@ public sealed partial class MyGameSaveD
                 failure = Retry(() =>
                 {
                     MoveAsideIfDamaged(path);
-                    Storage.WriteText(path, ByteOrderMark + text);
+                    // A link that the player made, to keep the save elsewhere, stays: the file it names takes the save.
+                    Storage.WriteText(LinkTarget(path) ?? path, ByteOrderMark + text);
                 });
             }
             finally
@@ -298,7 +413,7 @@ public sealed partial class MyGameSaveD
 
     static string Encode(MySavePlayer record)
     {
-        var json = JsonUtils.ToJson(record);
+        var json = SaveCheck.Seal(record);
         LogUtils.Info("  mySaveData: " + json);
         return DesUtil.DesEncrypt(json, desEncryptKey);
     }
@@ -326,16 +441,10 @@ public sealed partial class MyGameSaveD
     string PathOf(string prefix, MySavePlayer record) => GetPath() + SaveFileName.For(prefix, record.AcountName);
 
     /// <summary>
-    /// Which of the files written the next start-up reads: a main file; or a backup, where its main file is not there to
-    /// be read first, as when a folder stands in its place.
+    /// Which of the files written the next start-up reads: any, as each holds this save whole and of the two files the
+    /// one a later save wrote is read.
     /// </summary>
-    string? KeptAtRestart(List<string> written) =>
-        written.Find(path => Path.GetFileName(path).StartsWith(saveFileName, StringComparison.Ordinal))
-        ?? written.Find(path =>
-            Path.GetFileName(path) is var name
-            && name.StartsWith(saveBackFileName, StringComparison.Ordinal)
-            && !Storage.Exists(GetPath() + saveFileName + name[saveBackFileName.Length..])
-        );
+    static string? KeptAtRestart(List<string> written) => written.FirstOrDefault();
 
     /// <summary>
     /// The records of one kind of file. Those under the name the game writes come before any stray copy. A file that
@@ -364,15 +473,17 @@ public sealed partial class MyGameSaveD
             var text = ReadAllText(file, out var failure);
             if (failure is not null)
                 unreadable[name] = SaveTrouble.OfFile(failure, file, GetPath(), reading: true);
-            else if (Parse(file, text!) is not { } record)
+            else if (Parse(file, text!) is not { } read)
                 damagedFiles.Add(name);
-            else if (name == SaveFileName.For(prefix, record.AcountName))
+            else if (name == SaveFileName.For(prefix, read.Record.AcountName))
             {
-                own.Add(record);
+                own.Add(read.Record);
                 readWhole.Add(name);
+                reads[name] = read;
+                lastSerial = Math.Max(lastSerial, read.Record.MySaveSerial);
             }
             else
-                copies.Add(record);
+                copies.Add(read.Record);
         }
         return [.. own, .. copies];
     }
@@ -382,12 +493,41 @@ public sealed partial class MyGameSaveD
     {
         var name = Path.GetFileName(filePath);
         if (damagedFiles.Contains(name) && Storage.Exists(filePath))
-        {
-            var shelf = Storage.ShelfForDamaged(filePath);
-            Storage.Move(filePath, shelf);
-            setAside[name] = shelf;
-        }
+            setAside[name] = MoveAside(filePath, Storage.ShelfForDamaged(filePath));
+        else if (asFound.Contains(name) && Storage.Exists(filePath))
+            keptAsFound[name] = MoveAside(filePath, ShelfAsFound(filePath));
         damagedFiles.Remove(name);
+        asFound.Remove(name);
+    }
+
+    /// <summary>
+    /// Moves a file to its shelf and gives the shelf. A link is left in its place, for the save to write through to the
+    /// file it names, and the shelf gets a copy of what that file held.
+    /// </summary>
+    static string MoveAside(string filePath, string shelf)
+    {
+        if (LinkTarget(filePath) is { } target)
+            File.Copy(target, shelf);
+        else
+            Storage.Move(filePath, shelf);
+        return shelf;
+    }
+
+    /// <summary><c>as-found-1-</c> and the file's name, or the first number not yet taken.</summary>
+    static string ShelfAsFound(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
+        return Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => Path.Combine(folder, $"as-found-{number}-{name}"))
+            .First(shelf => !Storage.Exists(shelf));
+    }
+
+    /// <summary>The file that a symbolic link finally names; null where the path is no link.</summary>
+    static string? LinkTarget(string path)
+    {
+        var info = new FileInfo(path);
+        return info.LinkTarget is null ? null : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
     }
 
     void DeleteMainFile(MySavePlayer record)

@@ -33,9 +33,13 @@ public sealed partial class MyGameSaveD
         damagedFiles.Clear();
         unreadable.Clear();
         readWhole.Clear();
+        reads.Clear();
+        reports.Clear();
+        asFound.Clear();
         folderTrouble = null;
         mySaveGameInfoList.AddRange(LoadAll(saveFileName));
         mySaveBackGameInfoList.AddRange(LoadAll(saveBackFileName));
+        ChooseBetweenTwins();
     }
 
     /// <summary>There is nothing to read on demand: <see cref="Init"/> has read every file.</summary>
@@ -66,6 +70,7 @@ public sealed partial class MyGameSaveD
         try
         {
             record = Save<MySavePlayer>(myPlayer);
+            record.MySaveSerial = ++lastSerial;
             text = Encode(record);
         }
         // A fault of the game's own, not of the disk: the files keep the last save, and the player must hear that this

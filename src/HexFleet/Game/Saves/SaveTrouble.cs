@@ -18,6 +18,9 @@ public sealed record SaveTrouble(string Reason, string Folder)
     /// <summary>Every file that this save could not write; <see cref="File"/> is the first.</summary>
     public IReadOnlyList<string> Unwritten { get; init; } = [];
 
+    /// <summary>Every file of the account that could not be read, where more than one; <see cref="File"/> is the first.</summary>
+    public IReadOnlyList<string> Unread { get; init; } = [];
+
     /// <summary>The files that this save did write, though another could not be.</summary>
     public IReadOnlyList<string> Written { get; init; } = [];
 

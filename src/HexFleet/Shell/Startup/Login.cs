@@ -97,7 +97,8 @@ public sealed partial class Login : BaseGui
         AnalyticsScript.SetAccount(name);
         SceneService.Instance.ShowHomeScene();
         ClientSetting.Current.Init(name);
-        SaveTroubles.TellOfDamagedFiles(name, isNew);
+        if (isNew)
+            SaveTroubles.TellOfDamagedFiles(name);
         // A new account's first save has just been tried, and told of if it failed.
         if (!isNew)
         {

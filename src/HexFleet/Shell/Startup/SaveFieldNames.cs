@@ -44,13 +44,14 @@ static partial class SaveFieldNames
         List<string> words = [];
         foreach (var step in place.Split('.'))
         {
+            // The place is the file's, which may name any element: one past what a count holds is named as it stands.
             if (
                 Element().Match(step) is { Success: true } element
                 && Lists.TryGetValue(element.Groups[1].Value, out var list)
+                && int.TryParse(element.Groups[2].Value, CultureInfo.InvariantCulture, out var index)
+                && index < int.MaxValue
             )
-                words.Add(
-                    string.Format(list.Element, int.Parse(element.Groups[2].Value, CultureInfo.InvariantCulture) + 1)
-                );
+                words.Add(string.Format(list.Element, index + 1));
             else if (Lists.TryGetValue(step, out var whole))
                 words.Add(whole.Whole);
             else if (Values.TryGetValue(step, out var name))
@@ -61,6 +62,6 @@ static partial class SaveFieldNames
         return $"{string.Join("的", words.Where(word => word != ""))}（{place}）";
     }
 
-    [GeneratedRegex(@"^(\w+)\[(\d+)\]$")]
+    [GeneratedRegex(@"^(\w+)\[([0-9]+)\]$")]
     private static partial Regex Element();
 }

@@ -143,9 +143,17 @@ public static class SaveTroubles
     /// another version: they are missing from play, which he would otherwise find only in a battle, and are kept. In the
     /// same box, what of the save play reads as another value than the file's, and what the save keeps.
     /// </summary>
+    /// <remarks>
+    /// How the save was read, where it was not plainly from a whole file, leads the same box: each is a thing the player
+    /// hears of once, at login, in one place.
+    /// </remarks>
     public static void TellOfUnread(Player player)
     {
-        string[] told = [.. new[] { Missing(player), OutOfRange(player) }.OfType<string>()];
+        var saves = MyGameSaveD.Instance;
+        var report = saves.ReportFor(player.AcountName);
+        var odd = OutOfRange(player, report);
+        var howRead = report is null ? null : SaveWords.HowRead(report, saves.GetPath(), isOddTold: odd is not null);
+        string[] told = [.. new[] { howRead, Missing(player), odd }.OfType<string>()];
         if (told.Length > 0)
             TroubleNotices.Tell(string.Join("\n\n", told));
     }
@@ -175,7 +183,7 @@ public static class SaveTroubles
                 + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。";
     }
 
-    static string? OutOfRange(Player player)
+    static string? OutOfRange(Player player, SaveReadReport? report)
     {
         var unread = player.Unread;
         var top = RoleDataD.Instance.myMaxLevel;
@@ -195,10 +203,11 @@ public static class SaveTroubles
             lines.Add(
                 $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
             );
-        return lines.Count == 0
-            ? null
-            : $"这个账号的存档里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n"
-                + "存档可能来自更新的版本，或被改动过。";
+        if (lines.Count == 0)
+            return null;
+        var file = report?.ReadFrom is { } name ? $"（{name}）" : "";
+        return $"这个账号的存档{file}里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n"
+            + SaveWords.WhyOdd(report?.Check);
     }
 
     /// <summary>The most lines of kinds and values that the box gives, so that it fits the window, unless the kinds take more.</summary>
@@ -211,6 +220,7 @@ public static class SaveTroubles
             ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按 {fix.ReadAs} 算",
             ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按 {fix.ReadAs} 算",
             ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
+            ValueFixKind.LeftOut => $"：{fix.Found} 不是这一项能有的值，略去不读",
             _ => $" 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
         };
 
@@ -227,22 +237,10 @@ public static class SaveTroubles
             _ => "存档里的所在之处游戏里没有，按在港算",
         };
 
-    /// <summary>
-    /// Says where the damaged files of an account that had to begin afresh were kept; or, of one that came back from its
-    /// other file, that one was damaged and will be kept.
-    /// </summary>
-    public static void TellOfDamagedFiles(string account, bool isNew)
+    /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
+    public static void TellOfDamagedFiles(string account)
     {
         var saves = MyGameSaveD.Instance;
-        if (!isNew)
-        {
-            if (saves.HasDamagedFile(account))
-                TroubleNotices.Tell(
-                    "这个账号的一个存档文件已损坏，\n进度已从另一个完好的存档文件读回。\n"
-                        + $"下次存档时，损坏的文件会另存一份。\n存档文件夹：{saves.GetPath()}"
-                );
-            return;
-        }
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
         TroubleNotices.Tell(

@@ -64,13 +64,59 @@ static class SaveWords
         + $"进度已从 {Name(main)} 读入，完好无缺。\n"
         + (isRewritten ? "备份文件已照它重写。" : "下次存档时，备份文件会照它重写。");
 
+    /// <summary>
+    /// How an account that logged in was read, where it was not plainly from a whole file; null where it was. Each file
+    /// is named, and what the player keeps is said as it is known: a twin that passes its check lost nothing.
+    /// </summary>
+    /// <param name="isOddTold">Whether the box goes on to the values read otherwise, which say that the file failed its check.</param>
+    public static string? HowRead(SaveReadReport report, string folder, bool isOddTold)
+    {
+        List<string> told = [];
+        var from = report.ReadFrom;
+        var isWhole = report.Check == SaveCheckOutcome.Verified;
+        if (report.Damaged is [var damaged])
+            told.Add(
+                $"这个账号的存档文件 {damaged} 已损坏。\n"
+                    + (isWhole ? $"进度已从完好的 {from} 读回，什么也没丢。" : $"进度已从 {from} 读回。")
+            );
+        else if (report.Damaged.Count > 1)
+            told.Add($"这个账号的存档文件 {string.Join("、", report.Damaged)} 已损坏。");
+        if (report.OlderTwin is { } older)
+            told.Add(
+                $"上次存档只写好了 {from}，\n{older} 里还是更早的进度。\n进度已从较新的 {from} 读回，\n"
+                    + "下次存档会把两个文件都写好。"
+            );
+        if (report.IsReadLeniently && !isOddTold)
+            told.Add(
+                $"这个账号的存档文件都没有通过校验，\n可能被改动过或已损坏，进度已从 {from} 尽量读入。\n{KeptAsFound}"
+            );
+        if (report.Damaged.Count > 0)
+            told.Add("下次存档时，损坏的文件会另存一份。");
+        return told.Count == 0 ? null : string.Join("\n", told) + $"\n存档文件夹：{folder}";
+    }
+
+    const string KeptAsFound = "下次存档前，原来的文件会另存一份。";
+
+    /// <summary>Why a save holds values that no play gives, as far as its check lets the game know.</summary>
+    public static string WhyOdd(SaveCheckOutcome? check) =>
+        check switch
+        {
+            SaveCheckOutcome.Verified => "存档文件完好，是游戏文件变了：\n它们可能已损坏或不是同一个版本。",
+            SaveCheckOutcome.Failed => "存档文件没有通过校验，被改动过或已损坏。",
+            _ => "存档可能来自更新的版本，或被改动过。",
+        }
+        + "\n"
+        + KeptAsFound;
+
     static string Where(SaveTrouble trouble, string which = "没能写入的文件") =>
         trouble.File == trouble.Folder
             ? $"存档文件夹：{trouble.Folder}"
             : $"存档文件夹：{trouble.Folder}\n{which}：{string.Join("、", Files(trouble).Select(Name))}";
 
     static IEnumerable<string> Files(SaveTrouble trouble) =>
-        trouble.Unwritten is [_, ..] ? trouble.Unwritten : [trouble.File];
+        trouble.Unwritten is [_, ..] ? trouble.Unwritten
+        : trouble.Unread is [_, ..] ? trouble.Unread
+        : [trouble.File];
 
     /// <summary>Where a file was written but the next start-up reads an older one first: the new progress is not kept.</summary>
     static string NotKept(SaveTrouble trouble, string otherwise) =>

@@ -81,6 +81,7 @@ public sealed partial class Player
         // The same ship in a stronger hull: what a newer build knows of her goes with her, and the level it gave her
         // above the top, at which she plays here.
         UnreadRecords.CopyFields(role.UnreadFields, successor.UnreadFields);
+        UnreadRecords.CopyFields(KeptFields.OfHandler(role), KeptFields.OfHandler(successor));
         successor.LevelAboveTop = role.LevelAboveTop;
         // A name that the player paid for stays hers; one that he never changed is the new hull's.
         if (role.Name != role.RoleTemplate.Name)

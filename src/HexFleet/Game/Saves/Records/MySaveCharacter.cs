@@ -19,7 +19,9 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
     public int Exp;
     public int Ammo;
     public int MyRemainderAmmo;
-    public AiStrategyType MyAiType;
+
+    /// <summary>A record that names none, or one that this build does not know, plays the first personality.</summary>
+    public AiStrategyType MyAiType = AiStrategyType.Frank;
     public int myLevel;
     public int routeId;
 
@@ -65,6 +67,7 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         myEquipMentsKeys = [.. fit.Keys.Order()];
         myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
         mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
+        UnreadRecords.CopyFields(KeptFields.OfHandler(role), mySavePropHandler.UnknownFields);
         mySkillKeys = [.. role.SkillsDic.Keys];
         mySkillValues = [.. role.SkillsDic.Values];
         UnreadRecords.CopyFields(role.UnreadFields, UnknownFields);
@@ -109,7 +112,10 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
             role.TrimToCapacity();
         }
         if (mySavePropHandler is not null)
+        {
             role.PropHandler = ReadPropHandler(role, mySavePropHandler);
+            UnreadRecords.CopyFields(mySavePropHandler.UnknownFields, KeptFields.OfHandler(role));
+        }
         foreach (var (skill, level) in mySkillKeys.Zip(mySkillValues))
             role.SkillsDic[skill] = level;
         UnreadRecords.CopyFields(UnknownFields, role.UnreadFields);

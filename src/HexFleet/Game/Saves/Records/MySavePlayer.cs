@@ -48,6 +48,15 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     public int MyEctypeLimit;
     public long MyTutorialEctypeTime;
 
+    /// <summary>
+    /// Counts the saves, so that of two files that both hold a whole save the one written last is read: the one that a
+    /// save could not write keeps an older number. 0 in files written before it was kept.
+    /// </summary>
+    public long MySaveSerial;
+
+    /// <summary>The digest of the file's own text, which tells a damaged or edited file: see <see cref="SaveCheck"/>.</summary>
+    public string MySaveCheck = "";
+
     /// <summary>Kept through play by the player's <see cref="Player.Unread"/>. Not written as a field.</summary>
     public Dictionary<string, string> UnknownFields { get; } = [];
 
@@ -145,6 +154,8 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         RecallFromUnknownRoutes(player);
         SendRouteSurplusToReserve(player);
         CountShipsReadOtherwise(unread.ReadOtherwise);
+        if (unread.ReadOtherwise.Count > 0)
+            MyGameSaveD.Instance.KeepAsFound(AcountName);
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];

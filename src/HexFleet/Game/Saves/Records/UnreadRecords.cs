@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using HexFleet.Data.Json;
 using HexFleet.Game.Goods;
+using HexFleet.Game.Ships;
 
 namespace HexFleet.Game.Saves.Records;
 
@@ -131,6 +133,22 @@ public sealed class UnreadRecords
             records.Insert(Math.Min(index, records.Count), record);
         return records;
     }
+}
+
+/// <summary>
+/// The keys of a newer build in records whose game objects have no room of their own for them, such as a chapter's
+/// script flags and a ship's evaluator of effects: kept beside the object for as long as it lives, and written back
+/// with its record.
+/// </summary>
+public static class KeptFields
+{
+    static readonly ConditionalWeakTable<object, Dictionary<string, string>> Beside = new();
+    static readonly ConditionalWeakTable<Role, Dictionary<string, string>> BesideHandler = new();
+
+    public static Dictionary<string, string> Of(object live) => Beside.GetValue(live, _ => []);
+
+    /// <summary>The keys of the ship's saved evaluator, which is made anew with each hull of hers.</summary>
+    public static Dictionary<string, string> OfHandler(Role ship) => BesideHandler.GetValue(ship, _ => []);
 }
 
 /// <summary>The fleets' places on a chart: the events they stand at, its home, and what each would pay to sail home.</summary>
