@@ -61,8 +61,8 @@ static class OddValues
             faults.Add("the login did not tell the values that do not fit");
         game.Errors.RemoveAll(error => error.Contains("The save file"));
         MyGameSaveD.Instance.SaveAllData();
-        var expected = Edit(Edit(json, "MyHp", Hp, 0), "Amount", Coins, int.MaxValue).Split('\n');
-        if (Json(game).Split('\n') is var written && !written.SequenceEqual(expected))
+        var expected = Unsealed(Edit(Edit(json, "MyHp", Hp, 0), "Amount", Coins, int.MaxValue));
+        if (Unsealed(Json(game)) is var written && !written.SequenceEqual(expected))
         {
             var at = expected.Zip(written).TakeWhile(pair => pair.First == pair.Second).Count();
             faults.Add(
@@ -118,6 +118,10 @@ static class OddValues
             File.ReadAllText(MyGameSaveD.Instance.FilesOf(HeadlessGame.DefaultAccount).First()),
             BuildSettings.Current.SaveKey
         );
+
+    /// <summary>A save's lines but the number and the check that each save gives it anew.</summary>
+    static string[] Unsealed(string json) =>
+        [.. json.Split('\n').Where(line => !line.Contains("\"MySaveSerial\"") && !line.Contains("\"MySaveCheck\""))];
 
     /// <summary>Writes a save's text into both files, enciphered as the game writes it.</summary>
     static void WriteBoth(HeadlessGame game, string json)

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using HexFleet.Data.Json;
 using HexFleet.Game.Saves.Records;
 
@@ -23,7 +24,7 @@ public enum SaveCheckOutcome
 /// kept in that field. A file whose text no longer gives its digest was damaged or edited since it was written, and
 /// its values cannot be trusted however well they read.
 /// </summary>
-public static class SaveCheck
+public static partial class SaveCheck
 {
     const string Key = "\"" + nameof(MySavePlayer.MySaveCheck) + "\": \"";
 
@@ -37,21 +38,28 @@ public static class SaveCheck
         return open.Insert(at, record.MySaveCheck);
     }
 
-    /// <summary>Whether a file's JSON text, deciphered, is as it was sealed. Nothing of it needs to read for this.</summary>
+    /// <summary>
+    /// Whether a file's JSON text, deciphered, is as it was sealed. Nothing of it needs to read for this. A file laid out
+    /// anew, as an editor may, still has its check found, and fails it.
+    /// </summary>
     public static SaveCheckOutcome Verify(string json)
     {
-        var at = json.LastIndexOf(Key, StringComparison.Ordinal);
-        if (at < 0)
+        var found = Field().Matches(json) is { Count: > 0 } all ? all[^1] : null;
+        if (found is null)
             return SaveCheckOutcome.Missing;
-        var start = at + Key.Length;
-        var end = json.IndexOf('"', start);
-        if (end < 0)
-            return SaveCheckOutcome.Failed;
-        var check = json[start..end];
-        if (check == "")
+        var check = found.Groups[1];
+        if (check.Length == 0)
             return SaveCheckOutcome.Missing;
-        return Digest(json.Remove(start, check.Length)) == check ? SaveCheckOutcome.Verified : SaveCheckOutcome.Failed;
+        var sealedAs = found.Value.StartsWith(Key, StringComparison.Ordinal)
+            ? json.Remove(check.Index, check.Length)
+            : null;
+        return sealedAs is not null && Digest(sealedAs) == check.Value
+            ? SaveCheckOutcome.Verified
+            : SaveCheckOutcome.Failed;
     }
+
+    [GeneratedRegex("\"" + nameof(MySavePlayer.MySaveCheck) + "\"\\s*:\\s*\"([^\"]*)\"")]
+    private static partial Regex Field();
 
     static string Digest(string open) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(open)));
 }

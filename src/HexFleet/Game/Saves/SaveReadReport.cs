@@ -31,8 +31,11 @@ public sealed record SaveReadReport(string Account)
     /// <summary>What the check of the file read said.</summary>
     public SaveCheckOutcome? Check => ReadFrom is { } file ? Checks[file] : null;
 
-    /// <summary>Neither file passed its check: the account was read leniently from one that failed it.</summary>
-    public bool IsReadLeniently => Check == SaveCheckOutcome.Failed;
+    /// <summary>
+    /// Neither file passed its check: the account was read leniently, from one that failed it or one written before the
+    /// check was kept, and nothing tells whether it reads as it was written.
+    /// </summary>
+    public bool IsReadLeniently => Check is SaveCheckOutcome.Failed or SaveCheckOutcome.Missing;
 
     /// <summary>Whether the player has anything to hear of: all but a file read as it was written, beside a whole twin.</summary>
     public bool HasNews => Damaged.Count > 0 || OlderTwin is not null || IsReadLeniently || Fixes.Count > 0;

@@ -86,9 +86,14 @@ static class SaveWords
                 $"上次存档只写好了 {from}，\n{older} 里还是更早的进度。\n进度已从较新的 {from} 读回，\n"
                     + "下次存档会把两个文件都写好。"
             );
-        if (report.IsReadLeniently && !isOddTold)
+        if (report.Check == SaveCheckOutcome.Failed && !isOddTold)
             told.Add(
                 $"这个账号的存档文件都没有通过校验，\n可能被改动过或已损坏，进度已从 {from} 尽量读入。\n{KeptAsFound}"
+            );
+        else if (report.Check == SaveCheckOutcome.Missing && !isOddTold)
+            told.Add(
+                $"这个账号的存档文件还没有校验：\n它由更早的版本写成，或被改动过。\n进度已从 {from} 照常读入，\n"
+                    + $"下次存档会加上校验。\n{KeptAsFound}"
             );
         if (report.Damaged.Count > 0)
             told.Add("下次存档时，损坏的文件会另存一份。");
