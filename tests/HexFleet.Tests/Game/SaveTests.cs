@@ -146,6 +146,126 @@ public sealed class SaveTests : SmallWorld
         Assert.Equal([damage], FilesKeptAside());
     }
 
+    /// <summary>A save file's JSON, deciphered.</summary>
+    static string Plain(string file) => DesUtil.DesDecrypt(File.ReadAllText(file), BuildSettings.Current.SaveKey);
+
+    static void Encipher(string file, string json) =>
+        File.WriteAllText(file, DesUtil.DesEncrypt(json, BuildSettings.Current.SaveKey));
+
+    // Damage that still reads as an account, in the game's own cipher: one changed value, a file laid out anew. The
+    // twin that passes its check is read, told as such, and the damaged file is set aside at the next save.
+    [Theory]
+    [InlineData("value")]
+    [InlineData("layout")]
+    [InlineData("check")]
+    public void A_main_file_that_reads_but_fails_its_check_gives_way_to_its_twin_and_is_set_aside(string damage)
+    {
+        LogIn().MyEventId = 42;
+        Store.SaveAllData();
+        var json = Plain(MainFile);
+        var damaged = damage switch
+        {
+            "value" => json.Replace("\"MyEventId\": 42", "\"MyEventId\": 43"),
+            "layout" => System.Text.Json.Nodes.JsonNode.Parse(json)!.ToJsonString(),
+            _ => json.Replace("\"MySaveCheck\": \"", "\"MySaveCheck\": \"0"),
+        };
+        Assert.NotEqual(json, damaged);
+        Encipher(MainFile, damaged);
+
+        Restart();
+        Assert.Equal(42, LogIn().MyEventId);
+        var report = Store.ReportFor("ann")!;
+        Assert.Equal(("mySaveBackDataann", SaveCheckOutcome.Verified), (report.ReadFrom, report.Check));
+        Assert.Equal(["mySaveDataann"], report.Damaged);
+        Assert.True(report.HasNews);
+        SaveAndComeBack();
+
+        Assert.Contains("mySaveDataann", Assert.Single(Host.Errors));
+        Assert.Equal([damaged], Directory.GetFiles(Store.GetPath(), "damaged*").Select(Plain));
+        Assert.Equal(SaveCheckOutcome.Verified, Store.ReportFor("ann")!.Check);
+        Assert.False(Store.ReportFor("ann")!.HasNews);
+    }
+
+    // Of two files that each pass their check, the one a later save wrote holds the progress, whichever it is.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Of_two_whole_files_the_newer_is_read_and_the_older_named(bool isMainOlder)
+    {
+        LogIn().MyEventId = 42;
+        Store.SaveAllData();
+        var older = File.ReadAllText(isMainOlder ? MainFile : BackupFile);
+        Player.MyEventId = 43;
+        Store.SaveAllData();
+        File.WriteAllText(isMainOlder ? MainFile : BackupFile, older);
+
+        Restart();
+        Assert.Equal(43, LogIn().MyEventId);
+        var report = Store.ReportFor("ann")!;
+        var (newer, olderName) = isMainOlder
+            ? ("mySaveBackDataann", "mySaveDataann")
+            : ("mySaveDataann", "mySaveBackDataann");
+        Assert.Equal((newer, olderName), (report.ReadFrom, report.OlderTwin));
+        Store.SaveAllData();
+        Assert.Equal(File.ReadAllText(MainFile), File.ReadAllText(BackupFile));
+        Assert.Empty(Host.Errors);
+    }
+
+    // A player who keeps his save elsewhere through a link: the save is written into the file it names, and the link
+    // stays, also when the file was damaged and is set aside.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_main_file_that_is_a_link_is_written_through_and_stays_a_link(bool isDamaged)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        LogIn().MyEventId = 42;
+        Store.SaveAllData();
+        var elsewhere = Directory.CreateTempSubdirectory("hexfleet-elsewhere-").FullName;
+        var target = Path.Combine(elsewhere, "kept");
+        File.Move(MainFile, target);
+        File.CreateSymbolicLink(MainFile, target);
+        if (isDamaged)
+            File.WriteAllText(target, "damaged");
+
+        Restart();
+        Assert.Equal(42, LogIn().MyEventId);
+        Player.MyEventId = 44;
+        SaveAndComeBack();
+
+        Assert.Equal(44, Player.MyEventId);
+        Assert.Equal(target, new FileInfo(MainFile).LinkTarget);
+        Assert.Equal(SaveCheckOutcome.Verified, SaveCheck.Verify(Plain(target)));
+        Assert.Equal(isDamaged ? ["damaged"] : [], FilesKeptAside());
+        Host.Errors.Clear();
+        Directory.Delete(elsewhere, recursive: true);
+    }
+
+    // Values that no play gives, in files that fail their check: both files are kept as they were found before the
+    // next save writes over them, and the one after writes over them without keeping them again.
+    [Fact]
+    public void Files_read_otherwise_than_they_were_written_are_kept_as_found_before_the_save_writes_over_them()
+    {
+        LogIn().MyEventId = 42;
+        Store.SaveAllData();
+        var edited = Plain(MainFile).Replace("\"MyEventId\": 42", "\"MyEventId\": null");
+        Encipher(MainFile, edited);
+        Encipher(BackupFile, edited);
+
+        Restart();
+        Assert.Equal(0, LogIn().MyEventId);
+        Assert.True(Store.ReportFor("ann")!.IsReadLeniently);
+        Assert.Equal("MyEventId", Assert.Single(Store.ReportFor("ann")!.Fixes).Field);
+        Store.SaveAllData();
+        Store.SaveAllData();
+
+        string[] kept = [.. Directory.GetFiles(Store.GetPath(), "as-found-*").Select(Path.GetFileName).Order()!];
+        Assert.Equal(["as-found-1-mySaveBackDataann", "as-found-1-mySaveDataann"], kept);
+        Assert.All(kept, name => Assert.Equal(edited, Plain(Store.GetPath() + name)));
+        Assert.Contains("MyEventId", Assert.Single(Host.Errors));
+    }
+
     [Fact]
     public void A_new_account_never_overwrites_unreadable_files_however_often_it_happens()
     {

@@ -366,6 +366,29 @@ public sealed class SaveTroubleTests
         Assert.Equal(record.myBackupRolesInfo.Count, game.Player.myBackupRoles.Count);
     }
 
+    // What a file names is the file's: a key written twice under a place past any count, or with digits of another
+    // script, is told as it stands, and a value that is no number is told as what it is, once.
+    [Fact]
+    public void Odd_places_and_numbers_of_a_file_are_told_as_they_stand_and_once()
+    {
+        using var game = SavedAfterSpending(out var money);
+        var json = JsonUtils.ToJson(MyGameSaveD.Instance.LoadMyGameData(Files[0])!);
+        string[] doubled = ["myRolesInfo[99999999999]", "myRolesInfo[٣]"];
+        var keys = string.Concat(doubled.Select(key => $"\"{key}\": 1, \"{key}\": 2, "));
+        var edited = ("{" + keys + json[1..]).Replace($"\"Amount\": {money}", "\"Amount\": \"-Infinity\"");
+        foreach (var file in Files)
+            File.WriteAllText(file, edited);
+
+        game.Restart();
+        game.LogIn();
+        Assert.All(doubled, key => Assert.True(game.Shows($"{key} 写了两遍，用第一遍的，第二遍的 2 不用"), key));
+        Assert.True(game.Shows("：\"-Infinity\" 不是这一项能有的值，按 1 算"));
+        Assert.False(game.Shows("数量为负"));
+        Assert.True(game.Shows("存档文件没有通过校验，被改动过或已损坏。"));
+        Assert.Equal(1, Money(game));
+        Assert.Equal(3, game.TakeErrors().Count);
+    }
+
     // A chapter that the tables lack, edited by hand or of another version: play is in the nearest that the player may
     // enter, where he finds his completed events, without a restart that would clear them; the save keeps the chapter,
     // the events and the start time of a route that the tables lack too.
