@@ -55,7 +55,8 @@ static class SaveWords
     /// <summary>The account's save is there but cannot be read: the login is refused.</summary>
     public static string Refused(SaveTrouble trouble) =>
         $"读不了这个账号的存档：\n{trouble.Reason}。\n{Where(trouble, "读不了的文件")}\n"
-        + $"存档原样未动。\n{trouble.Fix}后，\n再点“进入游戏”即可。";
+        + $"存档原样未动。\n{(trouble.Unread.Count > 1 ? trouble.Fix.Replace("这个文件", "这些文件") : trouble.Fix)}后，\n"
+        + "再点“进入游戏”即可。";
 
     /// <summary>The account logged in from its main file, whole, beside a backup that cannot be read.</summary>
     /// <param name="isRewritten">Whether the backup has been written anew from the main file already.</param>
@@ -96,11 +97,11 @@ static class SaveWords
                     + $"下次存档会加上校验。\n{KeptAsFound}"
             );
         if (report.Damaged.Count > 0)
-            told.Add("下次存档时，损坏的文件会另存一份。");
+            told.Add("损坏的文件在存档时另存一份，不会被覆盖。");
         return told.Count == 0 ? null : string.Join("\n", told) + $"\n存档文件夹：{folder}";
     }
 
-    const string KeptAsFound = "下次存档前，原来的文件会另存一份。";
+    const string KeptAsFound = "原来的文件在存档时另存一份，不会被覆盖。";
 
     /// <summary>Why a save holds values that no play gives, as far as its check lets the game know.</summary>
     public static string WhyOdd(SaveCheckOutcome? check) =>
