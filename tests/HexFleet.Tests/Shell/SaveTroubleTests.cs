@@ -375,7 +375,9 @@ public sealed class SaveTroubleTests
         var json = JsonUtils.ToJson(MyGameSaveD.Instance.LoadMyGameData(Files[0])!);
         string[] doubled = ["myRolesInfo[99999999999]", "myRolesInfo[٣]"];
         var keys = string.Concat(doubled.Select(key => $"\"{key}\": 1, \"{key}\": 2, "));
-        var edited = ("{" + keys + json[1..]).Replace($"\"Amount\": {money}", "\"Amount\": \"-Infinity\"");
+        var edited = ("{" + keys + json[1..])
+            .Replace($"\"Amount\": {money}", "\"Amount\": \"-Infinity\"")
+            .Replace($"\"MyHp\": {game.Player.myRoles[0].Hp}", "\"MyHp\": -2.5");
         foreach (var file in Files)
             File.WriteAllText(file, edited);
 
@@ -383,10 +385,12 @@ public sealed class SaveTroubleTests
         game.LogIn();
         Assert.All(doubled, key => Assert.True(game.Shows($"{key} 写了两遍，用第一遍的，第二遍的 2 不用"), key));
         Assert.True(game.Shows("：\"-Infinity\" 不是这一项能有的值，按 1 算"));
+        Assert.True(game.Shows("主力舰队第 1 艘的耐久（myRolesInfo[0].MyHp）：-2.5 不是整数，按 0 算"));
         Assert.False(game.Shows("数量为负"));
+        Assert.False(game.Shows("耐久为负"));
         Assert.True(game.Shows("存档文件没有通过校验，被改动过或已损坏。"));
-        Assert.Equal(1, Money(game));
-        Assert.Equal(3, game.TakeErrors().Count);
+        Assert.Equal((1, 0), (Money(game), game.Player.myRoles[0].Hp));
+        Assert.Equal(4, game.TakeErrors().Count);
     }
 
     // A chapter that the tables lack, edited by hand or of another version: play is in the nearest that the player may

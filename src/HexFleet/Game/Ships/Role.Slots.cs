@@ -68,23 +68,20 @@ public sealed partial class Role
         RemainderAmmo = Math.Min(RemainderAmmo, Ammo);
     }
 
-    /// <summary>
-    /// What the ship holds beyond its capacity without the fittings that the tables have lost: the hit points and
-    /// ammunition that they add to her maximum, kept apart while they are away and saved with the ship, so that she is
-    /// as full as she was when they return. Each is given up once she has less than her present maximum: she then comes
-    /// back with what she left with, and what they add is for a repair or a resupply to fill.
-    /// </summary>
-    public (int Hp, int Ammo) HeldForUnreadFit { get; private set; }
-
     /// <summary>The spare load when the save was read, which an unread fitting of unknown weight may need on its return.</summary>
     int spareLoadForUnreadFit;
 
-    /// <summary>As <see cref="TrimToCapacity"/>, but what an unread fitting gave is held for it rather than given up.</summary>
-    public void HoldForUnreadFit()
+    /// <summary>
+    /// As <see cref="TrimToCapacity"/>, but gives what the ship held beyond her capacity without the fittings that the
+    /// tables have lost: the hit points and ammunition that they add to her maximum, for the save to keep for their
+    /// return.
+    /// </summary>
+    public (int Hp, int Ammo) HoldForUnreadFit()
     {
-        HeldForUnreadFit = (Math.Max(0, Hp - MaxHp), Math.Max(0, RemainderAmmo - Ammo));
+        var held = (Math.Max(0, Hp - MaxHp), Math.Max(0, RemainderAmmo - Ammo));
         spareLoadForUnreadFit = Math.Max(0, Load - FittedWeight(exceptSlot: -1));
         TrimToCapacity();
+        return held;
     }
 
     /// <summary>Whether the ship takes this type in any slot, and the stack fills this one without overloading it.</summary>

@@ -119,24 +119,14 @@ public sealed partial class Role : MySerializable
     public int Hp
     {
         get => _hp;
-        set
-        {
-            SetGauge(ref _hp, value, OnHpUpdated);
-            if (HeldForUnreadFit.Hp > 0 && _hp < MaxHp)
-                HeldForUnreadFit = HeldForUnreadFit with { Hp = 0 };
-        }
+        set { SetGauge(ref _hp, value, OnHpUpdated); }
     }
 
     /// <summary>Never below 0. Whoever raises it keeps it within <see cref="Ammo"/>.</summary>
     public int RemainderAmmo
     {
         get => _remainderAmmo;
-        set
-        {
-            SetGauge(ref _remainderAmmo, value, OnAmmoUpdated);
-            if (HeldForUnreadFit.Ammo > 0 && _remainderAmmo < Ammo)
-                HeldForUnreadFit = HeldForUnreadFit with { Ammo = 0 };
-        }
+        set { SetGauge(ref _remainderAmmo, value, OnAmmoUpdated); }
     }
 
     public AiStrategyType AiType

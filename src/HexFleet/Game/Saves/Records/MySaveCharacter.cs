@@ -63,7 +63,10 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         }
         // What an unread fitting gave the ship goes back with it while she has spent none of it: see the held value.
         if (keepsUnread)
-            (MyHp, MyRemainderAmmo) = (MyHp + role.HeldForUnreadFit.Hp, MyRemainderAmmo + role.HeldForUnreadFit.Ammo);
+        {
+            var held = HeldForUnreadFit.Of(role);
+            (MyHp, MyRemainderAmmo) = (MyHp + held.Hp, MyRemainderAmmo + held.Ammo);
+        }
         myEquipMentsKeys = [.. fit.Keys.Order()];
         myEquipInfoSaves = myEquipMentsKeys.ConvertAll(slot => fit[slot]);
         mySavePropHandler = SaveVariable<MySavePropHandler>(role.PropHandler);
@@ -97,7 +100,7 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         // The tables may have changed since the save, and with them what the ship can hold. What a fitting whose row
         // is missing gave is not lost: it is held for its return.
         if (role.UnreadFit.Count > 0)
-            role.HoldForUnreadFit();
+            HeldForUnreadFit.Hold(role, role.HoldForUnreadFit());
         else
         {
             if (role.Hp > role.MaxHp)

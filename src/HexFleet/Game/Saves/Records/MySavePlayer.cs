@@ -131,6 +131,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         var unread = player.Unread;
         Role? ReadShip(MySaveCharacter ship) => ReadCharacterEntity(player, ship);
         UnreadRecords.CopyFields(UnknownFields, unread.Fields);
+        SettleFixedBelowNone();
         unread.Fixed.Clear();
         unread.Fixed.AddRange(ReadFixes);
         CountReadOtherwise(unread.ReadOtherwise);
@@ -159,6 +160,47 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
+
+    /// <summary>
+    /// A value that did not fit its field and was read as a number below none, where play reads none: it is read as
+    /// none now, and its one fix says so, rather than a fix and a count of values below none telling it twice.
+    /// </summary>
+    void SettleFixedBelowNone()
+    {
+        void Settle(string place, ref int value)
+        {
+            if (value >= 0)
+                return;
+            var at = ReadFixes.FindIndex(fix => fix.Field == place);
+            if (at < 0)
+                return;
+            ReadFixes[at] = ReadFixes[at] with { ReadAs = "0" };
+            value = 0;
+        }
+        foreach (var (name, stacks) in new[] { (nameof(myEquipInfo), myEquipInfo), (nameof(myItemInfo), myItemInfo) })
+        {
+            foreach (var (index, stack) in stacks.Index())
+                Settle($"{name}[{index}].{nameof(stack.Amount)}", ref stack.Amount);
+        }
+        (string, List<MySaveCharacter>)[] fleets =
+        [
+            (nameof(myRolesInfo), myRolesInfo),
+            (nameof(myGuardRolesInfo), myGuardRolesInfo),
+            (nameof(myBackupRolesInfo), myBackupRolesInfo),
+            (nameof(myRouteInfo), myRouteInfo),
+        ];
+        foreach (var (name, ships) in fleets)
+        {
+            foreach (var (index, ship) in ships.Index())
+            {
+                var place = $"{name}[{index}].";
+                Settle(place + nameof(ship.MyHp), ref ship.MyHp);
+                Settle(place + nameof(ship.MyRemainderAmmo), ref ship.MyRemainderAmmo);
+                foreach (var (slot, fit) in ship.myEquipInfoSaves.Index())
+                    Settle($"{place}{nameof(ship.myEquipInfoSaves)}[{slot}].{nameof(fit.EquipNum)}", ref fit.EquipNum);
+            }
+        }
+    }
 
     /// <summary>Puts a stack into the bag, or among the kept ones when the tables do not know its class.</summary>
     static void GiveBack(Player player, MySavePropertyData stack)

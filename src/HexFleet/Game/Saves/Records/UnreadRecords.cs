@@ -151,5 +151,45 @@ public static class KeptFields
     public static Dictionary<string, string> OfHandler(Role ship) => BesideHandler.GetValue(ship, _ => []);
 }
 
+/// <summary>
+/// What a ship held beyond her capacity without the fittings that the tables have lost: the hit points and ammunition
+/// that they add to her maximum, kept apart while they are away and saved with her, so that she is as full as she was
+/// when they return. Each is given up once she has less than her present maximum: she then comes back with what she
+/// left with, and what they add is for a repair or a resupply to fill.
+/// </summary>
+public static class HeldForUnreadFit
+{
+    sealed class Held
+    {
+        public int Hp;
+        public int Ammo;
+    }
+
+    static readonly ConditionalWeakTable<Role, Held> Kept = new();
+
+    public static (int Hp, int Ammo) Of(Role ship) =>
+        Kept.TryGetValue(ship, out var held) ? (held.Hp, held.Ammo) : (0, 0);
+
+    /// <summary>Keeps what the ship holds for her unread fittings, until she has less than her maximum of it.</summary>
+    public static void Hold(Role ship, (int Hp, int Ammo) given)
+    {
+        var isNew = !Kept.TryGetValue(ship, out var held);
+        held ??= Kept.GetValue(ship, _ => new());
+        (held.Hp, held.Ammo) = given;
+        if (!isNew)
+            return;
+        ship.OnHpUpdated += () =>
+        {
+            if (ship.Hp < ship.MaxHp)
+                held.Hp = 0;
+        };
+        ship.OnAmmoUpdated += () =>
+        {
+            if (ship.RemainderAmmo < ship.Ammo)
+                held.Ammo = 0;
+        };
+    }
+}
+
 /// <summary>The fleets' places on a chart: the events they stand at, its home, and what each would pay to sail home.</summary>
 public readonly record struct FleetPlaces(int Main, int Escort, int Home, int MainToHome, int EscortToHome);
