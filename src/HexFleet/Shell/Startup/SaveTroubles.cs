@@ -1,9 +1,6 @@
-using HexFleet.Data.Json;
 using HexFleet.Data.Logging;
 using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
-using HexFleet.Game.Saves.Records;
-using HexFleet.Game.Tables.Ships;
 using HexFleet.Shell.Boxes;
 using HexFleet.Shell.Gui;
 
@@ -151,91 +148,12 @@ public static class SaveTroubles
     {
         var saves = MyGameSaveD.Instance;
         var report = saves.ReportFor(player.AcountName);
-        var odd = OutOfRange(player, report);
+        var odd = SaveWords.OddValues(player, report);
         var howRead = report is null ? null : SaveWords.HowRead(report, saves.GetPath(), isOddTold: odd is not null);
-        string[] told = [.. new[] { howRead, Missing(player), odd }.OfType<string>()];
+        string[] told = [.. new[] { howRead, SaveWords.Missing(player), odd }.OfType<string>()];
         if (told.Length > 0)
             TroubleNotices.Tell(string.Join("\n\n", told));
     }
-
-    static string? Missing(Player player)
-    {
-        var unread = player.Unread;
-        var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
-        var equipment = unread
-            .Equipment.Select(entry => entry.Stack.ClassId)
-            .Union(fitted.Select(fitting => fitting.mySavePropertyData.ClassId))
-            .Count();
-        (int Count, string Words)[] kinds =
-        [
-            (unread.Ships.Count(), "舰船 {0} 艘"),
-            (equipment, "装备 {0} 种"),
-            (unread.Items.Count, "物品 {0} 种"),
-        ];
-        string[] missing =
-        [
-            .. kinds.Where(kind => kind.Count > 0).Select(kind => string.Format(kind.Words, kind.Count)),
-        ];
-        return missing.Length == 0
-            ? null
-            : $"这个账号的存档里有游戏文件找不到的东西：\n{string.Join("、", missing)}。\n"
-                + "这次游戏里看不到、用不了，\n存档里原样留着，不会丢。\n"
-                + "游戏文件可能已损坏或不是同一个版本，\n重新安装游戏后它们就会回来。";
-    }
-
-    static string? OutOfRange(Player player, SaveReadReport? report)
-    {
-        var unread = player.Unread;
-        var top = RoleDataD.Instance.myMaxLevel;
-        List<string> lines =
-        [
-            .. unread
-                .ReadOtherwise.OrderBy(kind => kind.Key)
-                .Select(kind => string.Format(Words(kind.Key, top), kind.Value)),
-        ];
-        // The values are logged one by one, so the box can count those it has no room for. A key written twice, whose
-        // second value is lost, comes first.
-        var told = Math.Max(1, MostTold - lines.Count);
-        lines.AddRange(unread.Fixed.OrderBy(fix => fix.Kind != ValueFixKind.DoubledKey).Take(told).Select(Words));
-        if (unread.Fixed.Count > told)
-            lines.Add($"另有 {unread.Fixed.Count - told} 处这样的值，日志里都有");
-        if (unread is { ChapterKept: { } saved, ChapterPlayed: { } played })
-            lines.Add(
-                $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
-            );
-        if (lines.Count == 0)
-            return null;
-        var file = report?.ReadFrom is { } name ? $"（{name}）" : "";
-        return $"这个账号的存档{file}里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n"
-            + SaveWords.WhyOdd(report?.Check);
-    }
-
-    /// <summary>The most lines of kinds and values that the box gives, so that it fits the window, unless the kinds take more.</summary>
-    const int MostTold = 5;
-
-    static string Words(ValueFix fix) =>
-        SaveFieldNames.Of(fix.Field)
-        + fix.Kind switch
-        {
-            ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按 {fix.ReadAs} 算",
-            ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按 {fix.ReadAs} 算",
-            ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
-            ValueFixKind.LeftOut => $"：{fix.Found} 不是这一项能有的值，略去不读",
-            _ => $" 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
-        };
-
-    static string Words(ReadOtherwise kind, int top) =>
-        kind switch
-        {
-            ReadOtherwise.NegativeAmount => "数量为负的装备或物品 {0} 堆，按 0 算",
-            ReadOtherwise.LevelAboveTop => $"等级超过 {top} 级的舰船 {{0}} 艘，\n按 {top} 级算，存档里的等级留着",
-            ReadOtherwise.LevelBelowFirst => "等级低于 1 级的舰船 {0} 艘，按 1 级算",
-            ReadOtherwise.NegativeHp => "耐久为负的舰船 {0} 艘，按 0 算",
-            ReadOtherwise.HpAboveMax => "耐久超过上限的舰船 {0} 艘，按上限算",
-            ReadOtherwise.NegativeAmmo => "弹药为负的舰船 {0} 艘，按 0 算",
-            ReadOtherwise.AmmoAboveMax => "弹药超过上限的舰船 {0} 艘，按上限算",
-            _ => "存档里的所在之处游戏里没有，按在港算",
-        };
 
     /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
     public static void TellOfDamagedFiles(string account)
