@@ -390,7 +390,9 @@ public sealed class SaveTroubleTests
         Assert.False(game.Shows("耐久为负"));
         Assert.True(game.Shows("存档文件没有通过校验，被改动过或已损坏。"));
         Assert.Equal((1, 0), (Money(game), game.Player.myRoles[0].Hp));
-        Assert.Equal(4, game.TakeErrors().Count);
+        var errors = game.TakeErrors();
+        Assert.Equal(4, errors.Count);
+        Assert.Contains(errors, error => error.Contains("-2.5 for myRolesInfo[0].MyHp, which is read as 0."));
     }
 
     // A chapter that the tables lack, edited by hand or of another version: play is in the nearest that the player may

@@ -243,7 +243,8 @@ public sealed partial class MyGameSaveD
                     olderTwin = other.Name;
                 }
             }
-            // The values are those of the one file read: the other's are not in play.
+            // The values are those of the one file read, logged as play reads them: the other's are not in play.
+            chosen.Record.SettleFixedBelowNone();
             chosen.Record.ReadFixes.ForEach(fix => LogFix(GetPath() + chosen.Name, fix));
             // A file that does not pass its check may be read otherwise than it was written, with nothing to tell it.
             if (chosen.Check != SaveCheckOutcome.Verified || chosen.Record.ReadFixes.Count > 0)

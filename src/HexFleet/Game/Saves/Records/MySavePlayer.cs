@@ -165,7 +165,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
     /// A value that did not fit its field and was read as a number below none, where play reads none: it is read as
     /// none now, and its one fix says so, rather than a fix and a count of values below none telling it twice.
     /// </summary>
-    void SettleFixedBelowNone()
+    public void SettleFixedBelowNone()
     {
         void Settle(string place, ref int value)
         {
