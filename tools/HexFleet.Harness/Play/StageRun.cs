@@ -21,14 +21,17 @@ public sealed class StageRun(HeadlessGame game)
 
     /// <summary>Enters a stage and plays it. The same seed gives the same battle, whatever was played before.</summary>
     /// <param name="fleet">In place of the reference fleet of the stage's chapter. Instances and tutorials lend their own.</param>
-    public StageResult Play(int stageId, int seed, ReferenceFleet? fleet = null)
+    /// <param name="opening">What the player does as the battle opens, before the computer plays it.</param>
+    public StageResult Play(int stageId, int seed, ReferenceFleet? fleet = null, Action<CellGrid>? opening = null)
     {
         game.Errors.Clear();
         game.Host.Random = new(seed);
         game.Player.combatFlags.Clear();
         ClientSetting.Current.PlayMode = PlayMode.Auto;
         Muster(stageId, fleet);
-        return PlayOut(Enter(stageId));
+        var grid = Enter(stageId);
+        opening?.Invoke(grid);
+        return PlayOut(grid);
     }
 
     /// <inheritdoc cref="Staging.Muster"/>
