@@ -201,13 +201,22 @@ public sealed class ToastMidMsg : Component
         hasNews = true;
     }
 
-    /// <summary>A panel opens over the map: the ships' texts under it go back to waiting, and show when there is room.</summary>
+    /// <summary>
+    /// A panel or the round banner opens over the map: the ships' texts under it go back to waiting, and show when there
+    /// is room; texts with no ship step out of its way, as they do for a newer text.
+    /// </summary>
     public void EndShipTextsUnder(Rect panel)
     {
         keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: not null } text && text.Footprint.Overlaps(panel))
                 Withdraw(text);
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
+            {
+                TakeAllBut(text);
+                text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+            }
     }
 
     /// <summary>A ship has come up to these places: the texts of other ships that stand over them go back to waiting.</summary>

@@ -2,7 +2,9 @@ using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Labels;
+using HexFleet.Battle.Support;
 using HexFleet.Engine;
+using HexFleet.Game.Tables.Campaign;
 using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Fleet.Ships;
@@ -10,6 +12,7 @@ using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 using HexFleet.Units;
+using HexFleet.Units.Combat;
 
 namespace HexFleet.Tests;
 
@@ -390,6 +393,97 @@ public sealed class BattleViewTests
         game.RunSeconds(0.5f);
         Assert.True(ToastMidMsg.Instance.HasShownAll);
         Assert.Equal(0, ToastMidMsg.Instance.Unseen);
+    }
+
+    /// <summary>
+    /// A shot settles the flooding it starts before it deals its damage, and the sinking's experience after: the number
+    /// still shows first, and what it causes, at the ship hit and at the victor, only once it has shown.
+    /// </summary>
+    [Fact]
+    public void A_hit_s_number_shows_before_the_flooding_and_the_experience_it_brings()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var target = grid.UnitsOf(CellGrid.EnemySide)
+            .MinBy(ship => Vector2.Distance(ship.Node.ScreenPosition, Viewport.Size / 2))!;
+        var victor = grid.UnitsOf(CellGrid.PlayerSide).MinBy(ship => ship.Cell.GetDistance(target.Cell))!;
+        var weapon = victor.Role.myEquipMents.Values.First();
+        var number = weapon.Kind.Prefix + target.Hp;
+        var watch = WatchAllTexts(
+            game,
+            grid,
+            [
+                (
+                    0,
+                    () =>
+                    {
+                        ToastMidMsg.Instance.BeginNews();
+                        target.Role.BuffContainer.AddBuff(100);
+                        target.Defend(victor, weapon, target.Hp);
+                        ToastMidMsg.Instance.EndNews();
+                    }
+                ),
+            ]
+        );
+        var told = watch.Told.Select(text => text.Text).ToList();
+        var experience = told.FindIndex(text => text.StartsWith("经验+", StringComparison.Ordinal));
+        Assert.Equal([number, "进水"], TextsOf(watch, target));
+        Assert.True(told.IndexOf(number) < told.IndexOf("进水"), string.Join(", ", told));
+        Assert.InRange(experience, told.IndexOf(number) + 1, told.Count);
+    }
+
+    /// <summary>
+    /// A hint, the round banner and a second hint in one frame, as when the strike is aimed while the turn changes: both
+    /// hints stand clear of the banner.
+    /// </summary>
+    [Fact]
+    public void Hints_given_in_the_frame_the_round_banner_opens_stand_clear_of_it()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        game.RunSeconds(1);
+        var banner = GuiManager.Instance.GetGui<RoundChangeGui>()!;
+        ToastMidMsg.QuickMsg(null, "请选择范围");
+        RoundChangeGui.ShowRoundChange(2, CellGrid.EnemySide);
+        ToastMidMsg.QuickMsg(null, "已经释放过技能无法再次释放");
+        game.RunSeconds(0.2f);
+        var band = banner.Band!.Value;
+        Assert.Equal(2, ToastMidMsg.Instance.OnScreen().Count);
+        Assert.All(ToastMidMsg.Instance.OnScreen(), text => Assert.False(text.Footprint.Overlaps(band)));
+    }
+
+    /// <summary>
+    /// The shore battery hits every enemy ship in its area at once, where they stand close: each one hit shows what she
+    /// took, and the console keeps the line that asked where to aim, for the strike writes none of its own.
+    /// </summary>
+    [Fact]
+    public void Every_ship_the_shore_battery_hits_shows_her_damage()
+    {
+        using var game = TestGame.InPort();
+        BattleStageD.Instance.GetSupportRole(8757)!.ForEach(game.Player.AddCompletedEvent);
+        var grid = Enter(game, 8757);
+        var enemies = grid.Units.FindAll(unit => unit.CommanderNumber != CellGrid.PlayerSide);
+        var target = enemies
+            .Where(enemy => new Rect(0, 0, 1280, 720).Contains(enemy.Node.ScreenPosition))
+            .MaxBy(enemy => enemies.Count(other => other.Cell.GetDistance(enemy.Cell) < 3))!;
+        var before = enemies.ToDictionary(enemy => enemy, enemy => enemy.Hp);
+        game.Tap("岸炮支援");
+        ((GameStageCastSkill)grid.GameStage!).ConfirmSelect(target.Cell);
+        game.RunSeconds(0.5f);
+        var watch = WatchAllTexts(game, grid, [(0, () => game.Tap("确定"))]);
+        var hit = enemies.Where(enemy => enemy.Hp < before[enemy]).ToList();
+        Assert.True(hit.Count >= 2, $"only {hit.Count} hit");
+        foreach (var enemy in hit)
+            Assert.Contains(
+                TextsOf(watch, enemy),
+                text => enemy.HasLeft || text.EndsWith($"{before[enemy] - enemy.Hp}", StringComparison.Ordinal)
+            );
+        var console = GuiManager.Instance.GetGui<CombatGui>()!.ConsoleLines;
+        Assert.All(
+            console.SkipWhile(line => line != "请选择支援火炮的攻击位置").Skip(1),
+            line => Assert.StartsWith("支援技能 摧毁了", line)
+        );
+        Assert.Contains("请选择支援火炮的攻击位置", console);
     }
 
     [Fact]
