@@ -93,14 +93,14 @@ public sealed class ToastMidMsg : Component
     /// <summary>How many ships' texts wait for room.</summary>
     public int AwaitedCount => awaited.Count;
 
-    /// <summary>How many ships' texts wait for room whose ships are in view.</summary>
+    /// <summary>How many ships' texts wait for room whose ships are, or have been, in view.</summary>
     public int AwaitedInSight
     {
         get
         {
             var count = 0;
             for (var i = 0; i < awaited.Count; i++)
-                if (IsInSight(awaited[i].OnScreen()))
+                if (awaited[i].WasInSight || IsInSight(awaited[i].OnScreen()))
                     count++;
             return count;
         }
@@ -261,7 +261,7 @@ public sealed class ToastMidMsg : Component
     {
         if (text.Source is { } source && !text.HasHadItsTime)
         {
-            source.Since = Clock.Time;
+            (source.Since, source.OutOfSightSince) = (Clock.Time, null);
             if (source.Ship.IsAlive() && source.Map is not null && source.Ship.Parent == source.Map)
                 source.Place = source.Ship.LocalPosition;
             var at = 0;
@@ -275,10 +275,10 @@ public sealed class ToastMidMsg : Component
         PoolDelete(text);
     }
 
-    /// <summary>Lets go of a waiting text; one whose ship is in view counts as unseen.</summary>
+    /// <summary>Lets go of a waiting text; one whose ship has been in view while it waited counts as unseen.</summary>
     void LetGo(int index)
     {
-        if (IsInSight(awaited[index].OnScreen()))
+        if (awaited[index].WasInSight)
             Unseen++;
         awaited.RemoveAt(index);
     }
@@ -371,6 +371,7 @@ public sealed class ToastMidMsg : Component
         {
             Redraw.Request();
             EndShipTextsPannedUnder();
+            LiftTextsWithNoShip();
         }
         if (awaited.Count == 0)
             return;
@@ -397,8 +398,8 @@ public sealed class ToastMidMsg : Component
     }
 
     /// <summary>
-    /// Tells a ship's text that has found no room by her, with her name, in the middle of the screen where it covers
-    /// nothing; where there is no such place either, it waits on.
+    /// Tells a ship's text that has found no room by her, with her name, where it covers nothing: in the middle of the
+    /// screen, or near her; where there is no such place either, it waits on.
     /// </summary>
     bool TryTellInTheMiddle(Awaited text)
     {
@@ -410,23 +411,64 @@ public sealed class ToastMidMsg : Component
                 taken.Add(places[i]);
         for (var i = 0; i < texts.Count; i++)
             taken.Add(texts[i]);
-        var footprint = Rect.Around(Viewport.Size / 2, size);
-        var shift = ClearShift(footprint, taken, AsideForNew);
-        footprint = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
-        var screen = new Rect(Vector2.Zero, Viewport.Size);
-        var isOnScreen =
-            footprint.X >= 0
-            && footprint.Y >= 0
-            && footprint.Right <= screen.Right
-            && footprint.Bottom <= screen.Bottom;
-        if (!isOnScreen || taken.AnyCoveredBy(footprint.Inset(-1)))
-            return false;
-        var message = PoolGet();
-        message.StartAnimate(words, size, null, null, text.Color, shift);
-        m_WaitingMsgList.Add(message);
-        texts.Add(new(message.Footprint));
-        Redraw.Request();
-        return true;
+        // The middle first, where hints stand; then by the ship, and above and below her, where the crowd may end.
+        var ship = text.OnScreen();
+        Span<Vector2> starts =
+        [
+            Viewport.Size / 2,
+            ship,
+            ship with
+            {
+                Y = ship.Y - 3 * MSG_HEIGHT,
+            },
+            ship with
+            {
+                Y = ship.Y + 3 * MSG_HEIGHT,
+            },
+        ];
+        foreach (var start in starts)
+        {
+            var footprint = Rect.Around(start, size);
+            var shift = ClearShift(footprint, taken, AsideForNew);
+            footprint = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
+            var isOnScreen =
+                footprint.X >= 0
+                && footprint.Y >= 0
+                && footprint.Right <= Viewport.Size.X
+                && footprint.Bottom <= Viewport.Size.Y;
+            if (!isOnScreen || taken.AnyCoveredBy(footprint.Inset(-1)))
+                continue;
+            var message = PoolGet();
+            message.StartAnimate(
+                words,
+                size,
+                null,
+                null,
+                text.Color,
+                footprint.Center - Viewport.Size / 2,
+                text.OnScreen
+            );
+            m_WaitingMsgList.Add(message);
+            texts.Add(new(message.Footprint));
+            Redraw.Request();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The map has moved names and bars under the texts with no ship, which stay put: those step out of the way.</summary>
+    void LiftTextsWithNoShip()
+    {
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text)
+            {
+                TakeAllBut(text);
+                foreach (var other in m_WaitingMsgList)
+                    if (other != text)
+                        taken.Add(new(other.Footprint));
+                if (taken.AnyCoveredBy(text.Footprint))
+                    text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+            }
     }
 
     /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
@@ -479,13 +521,16 @@ public sealed class ToastMidMsg : Component
                 continue;
             var centre = text.OnScreen();
             var waited = Clock.Time - text.Since;
-            // A ship out of sight has her news shown should she come into view soon, and else in the log alone.
+            // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
+            // log alone.
             if (!IsInSight(centre))
             {
-                if (waited >= LongestWait)
-                    awaited.RemoveAt(i--);
+                text.OutOfSightSince ??= Clock.Time;
+                if (Clock.Time - text.OutOfSightSince >= LongestWait)
+                    LetGo(i--);
                 continue;
             }
+            (text.WasInSight, text.OutOfSightSince) = (true, null);
             // Where a text has no room at its full size, as between the close ships of a view zoomed out, it takes the
             // room a smaller one finds.
             var scale = 1f;
@@ -510,6 +555,7 @@ public sealed class ToastMidMsg : Component
                 );
                 m_WaitingMsgList.Add(message);
                 texts.Add(new(message.Footprint));
+                text.HasShown = true;
                 Redraw.Request();
             }
             else if (waited < LongestWait || !TryTellInTheMiddle(text))
@@ -518,14 +564,20 @@ public sealed class ToastMidMsg : Component
         }
     }
 
-    /// <summary>Whether the text that its news follows from still waits before it.</summary>
+    /// <summary>
+    /// Whether the text that its news follows from still waits before it, not yet shown, where it may show: the news of
+    /// a ship out of view holds up none of what it causes in view.
+    /// </summary>
     bool WaitsForItsCause(int index)
     {
         var text = awaited[index];
         if (text.Cause == 0 || text.IsCause)
             return false;
         for (var i = 0; i < index; i++)
-            if (awaited[i].Cause == text.Cause && awaited[i].IsCause)
+            if (
+                awaited[i] is { IsCause: true, HasShown: false, OutOfSightSince: null } cause
+                && cause.Cause == text.Cause
+            )
                 return true;
         return false;
     }
@@ -676,6 +728,15 @@ public sealed class ToastMidMsg : Component
 
         /// <summary>When the text began to wait, by the game clock.</summary>
         public float Since { get; set; }
+
+        /// <summary>It has stood by its ship, though it may since have gone back to wait.</summary>
+        public bool HasShown { get; set; }
+
+        /// <summary>Its ship has stood in view while it waited.</summary>
+        public bool WasInSight { get; set; }
+
+        /// <summary>Since when its ship has been out of view, by the game clock; none while she is in view.</summary>
+        public float? OutOfSightSince { get; set; }
 
         public Vector2 OnScreen() =>
             Map is null ? Ship.ScreenPosition : Camera.Main.WorldToScreen(Vector2.Transform(Place, Map.WorldMatrix));

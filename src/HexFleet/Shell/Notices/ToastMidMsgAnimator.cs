@@ -83,7 +83,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     {
         (msgLabel.Text, msgLabel.Ink, Followed, Source) = (msgStr, color, followed, source);
         (this.anchor, isFading, zoomAt, HasHadItsTime) = (anchor, false, Camera.Main.Zoom, false);
-        anchoredAt = anchor?.Invoke() ?? default;
+        anchoredAt = anchor is null ? default : OnWholePixels(anchor());
         this.room = room;
         (place, size) = (at, scale);
         (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, new Vector2(0, size), 0);
@@ -114,24 +114,32 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// then goes back to wait for its room at the new zoom, rather than stand over them.
     /// </summary>
     /// <returns>Whether the text moved.</returns>
+    /// <remarks>A ship's text told away from her stays where it is, and only tells that the map has moved under it.</remarks>
     public bool KeepToShip()
     {
         if (anchor is null || isFading)
             return false;
-        if (Camera.Main.Zoom != zoomAt)
+        if (Camera.Main.Zoom != zoomAt && Followed is not null)
         {
             UICtrler.Withdraw(this);
             return true;
         }
-        var now = anchor();
-        if (now == anchoredAt)
+        var now = OnWholePixels(anchor());
+        if (now == anchoredAt && Camera.Main.Zoom == zoomAt)
             return false;
-        MoveBy(now - anchoredAt);
-        anchoredAt = now;
+        if (Followed is not null)
+            MoveBy(now - anchoredAt);
+        (anchoredAt, zoomAt) = (now, Camera.Main.Zoom);
         return true;
     }
 
     public void StopAnimate() => Node.StopRoutines();
+
+    /// <summary>
+    /// Where the ship stands, to the whole pixel, as her label is drawn: the text then moves with the label as the map
+    /// pans, and never nearer to its type or name than it was placed.
+    /// </summary>
+    static Vector2 OnWholePixels(Vector2 point) => Vector2.Round(point * Viewport.Scale) / Viewport.Scale;
 
     protected override void Created() => Node.Add(msgLabel);
 

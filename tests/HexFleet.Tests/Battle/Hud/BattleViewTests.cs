@@ -486,6 +486,40 @@ public sealed class BattleViewTests
         Assert.Contains("请选择支援火炮的攻击位置", console);
     }
 
+    /// <summary>
+    /// What the battle verb counts as unseen: a text of a ship in view that ends without its time, as when a zoom sends it
+    /// back to wait and a pan then carries its ship out of view for good; not one of a ship that was never in view.
+    /// </summary>
+    [Fact]
+    public void A_text_counts_as_unseen_only_when_its_ship_was_in_view()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var map = View(grid).Node;
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        // Carried out of view in the frame its text is raised, before it looks for room.
+        grid.Units[0].ShowText("炮击99", TextTone.Harm);
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(40, 0));
+        game.RunSeconds(ToastMidMsg.LongestWait + 0.5f);
+        Assert.Equal(
+            (0, 0, 1),
+            (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen, ToastMidMsg.Instance.ShipTexts)
+        );
+        SceneObjectD.MySetPosition(map, map.Position - new Vector2(40, 0));
+
+        var seen = grid
+            .Units.Where(ship => ship.Node.ScreenPosition is { X: > 340 and < 940, Y: > 200 and < 520 })
+            .MinBy(ship => grid.Units.Count(other => other.Cell.GetDistance(ship.Cell) == 1))!;
+        seen.ShowText("炮击432", TextTone.Harm);
+        game.RunSeconds(0.3f);
+        Assert.Single(ToastMidMsg.Instance.m_WaitingMsgList);
+        Camera.Main.OrthographicSize -= 0.5f;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(40, 0));
+        game.RunSeconds(ToastMidMsg.LongestWait + 0.5f);
+        Assert.False(screen.Contains(seen.Node.ScreenPosition));
+        Assert.Equal((0, 1), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+    }
+
     [Fact]
     public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_show_at_every_zoom()
     {
