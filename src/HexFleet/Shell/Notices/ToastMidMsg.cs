@@ -358,7 +358,12 @@ public sealed class ToastMidMsg : Component
     /// under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to a
     /// second, and most change nothing.
     /// </summary>
-    protected override void LateFrame()
+    protected override void LateFrame() => KeepUp();
+
+    /// <summary>Has the texts follow a pan or zoom of the map at once, where there are texts.</summary>
+    public static void FollowTheView() => instance.Value.OrNull()?.KeepUp();
+
+    void KeepUp()
     {
         if (onScreen.Count == 0 && awaited.Count == 0)
             return;
