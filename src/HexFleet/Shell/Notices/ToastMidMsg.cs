@@ -12,8 +12,8 @@ namespace HexFleet.Shell.Notices;
 /// bars, another text, the round banner or a panel that asks to be kept clear. Where there is no such room, it shows
 /// smaller, or waits its turn and shows when a text before it has gone. A text that something comes over before it has
 /// had its time (a ship, a panel, the banner, a zoom that moves the labels about it) goes back to waiting and shows
-/// again. One that finds no room near its ship at all, as in a crowd seen from afar, is told in the middle of the screen
-/// with the ship's name. The texts only show what has happened: their waiting holds up nothing in the battle, and the
+/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told with the ship's name in the
+/// middle of the screen, or near her where the crowd ends. The texts only show what has happened: their waiting holds up nothing in the battle, and the
 /// battle's log keeps every hit.
 /// </remarks>
 public sealed class ToastMidMsg : Component
@@ -29,8 +29,8 @@ public sealed class ToastMidMsg : Component
     const float AsideForPushed = 2.5f;
 
     /// <summary>
-    /// A text that has found no room by its ship in this time is told in the middle of the screen instead; one whose ship
-    /// has stayed out of sight so long is let go, and the battle's log keeps it.
+    /// A text that has found no room by its ship in this time is told away from her instead; one whose ship has stayed
+    /// out of sight so long is let go, and the battle's log keeps it.
     /// </summary>
     public const float LongestWait = 3;
 
@@ -110,8 +110,8 @@ public sealed class ToastMidMsg : Component
     public int ShipTexts { get; private set; }
 
     /// <summary>
-    /// How many texts of ships in view ended before they had been drawn for their time: let go while they waited for room,
-    /// or ended early, as by a ship coming up to them.
+    /// How many texts of ships in view were never drawn for their time: let go, after their ship had been in view, while
+    /// they still waited for room. Those still waiting are counted by <see cref="AwaitedInSight"/>.
     /// </summary>
     public int Unseen { get; private set; }
 
@@ -223,6 +223,7 @@ public sealed class ToastMidMsg : Component
     /// <param name="ship">The ship that has come, whose own texts may stand on her cell.</param>
     public void EndShipTextsOver(KeptClearList places, Node ship)
     {
+        keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
                 Withdraw(text);
@@ -231,12 +232,14 @@ public sealed class ToastMidMsg : Component
     /// <summary>A ship sails on: her texts go with her, and show again where she stops.</summary>
     public void EndTextsOf(Node ship)
     {
+        // Her label has gone with her.
+        keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i].Followed == ship)
                 Withdraw(onScreen[i]);
         for (var i = 0; i < awaited.Count; i++)
             if (awaited[i].Ship == ship)
-                awaited[i].Place = ship.LocalPosition;
+                (awaited[i].Place, awaited[i].IsSailing) = (ship.LocalPosition, true);
     }
 
     /// <summary>The map has carried the ships' texts under a panel or the round banner, which stay put: those wait again.</summary>
@@ -524,6 +527,12 @@ public sealed class ToastMidMsg : Component
             var text = awaited[i];
             if (!IsFirstOfItsShip(i) || WaitsForItsCause(i))
                 continue;
+            // A ship under way has her texts shown once she has stopped, where she stops.
+            if (text.IsSailing)
+            {
+                text.IsSailing = false;
+                continue;
+            }
             var centre = text.OnScreen();
             var waited = Clock.Time - text.Since;
             // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
@@ -733,6 +742,9 @@ public sealed class ToastMidMsg : Component
 
         /// <summary>When the text began to wait, by the game clock.</summary>
         public float Since { get; set; }
+
+        /// <summary>Its ship has moved since its texts last looked for room.</summary>
+        public bool IsSailing { get; set; }
 
         /// <summary>It has stood by its ship, though it may since have gone back to wait.</summary>
         public bool HasShown { get; set; }
