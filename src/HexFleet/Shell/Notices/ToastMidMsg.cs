@@ -364,7 +364,14 @@ public sealed class ToastMidMsg : Component
     protected override void LateFrame() => KeepUp();
 
     /// <summary>Has the texts follow a pan or zoom of the map at once, where there are texts.</summary>
-    public static void FollowTheView() => instance.Value.OrNull()?.KeepUp();
+    public static void FollowTheView()
+    {
+        if (instance.Value.OrNull() is not { } texts || (texts.onScreen.Count == 0 && texts.awaited.Count == 0))
+            return;
+        // The names and bars have moved with the map.
+        keptClearChanges.Value++;
+        texts.KeepUp();
+    }
 
     void KeepUp()
     {

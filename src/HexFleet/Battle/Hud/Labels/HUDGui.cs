@@ -169,7 +169,10 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     void OnPositionUpdated(Node moved)
     {
         if (moved.Name == MapScene.FieldName)
+        {
             RefreshHudPos();
+            ToastMidMsg.FollowTheView();
+        }
         else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
         {
             label.Follow();
