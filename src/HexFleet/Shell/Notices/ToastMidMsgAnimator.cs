@@ -56,7 +56,6 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     Func<Vector2>? anchor;
     Vector2 anchoredAt;
     float zoomAt;
-    bool isFading;
 
     /// <summary>How much room a text takes on the screen, its outline included.</summary>
     public static Vector2 SizeOf(string msgStr)
@@ -82,7 +81,7 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     )
     {
         (msgLabel.Text, msgLabel.Ink, Followed, Source) = (msgStr, color, followed, source);
-        (this.anchor, isFading, zoomAt, HasHadItsTime) = (anchor, false, Camera.Main.Zoom, false);
+        (this.anchor, zoomAt, HasHadItsTime) = (anchor, Camera.Main.Zoom, false);
         anchoredAt = anchor is null ? default : OnWholePixels(anchor());
         this.room = room;
         (place, size) = (at, scale);
@@ -114,10 +113,13 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// then goes back to wait for its room at the new zoom, rather than stand over them.
     /// </summary>
     /// <returns>Whether the text moved.</returns>
-    /// <remarks>A ship's text told away from her stays where it is, and only tells that the map has moved under it.</remarks>
+    /// <remarks>
+    /// A fading text keeps to its ship as well, and goes at once on a zoom. A ship's text told away from her stays where it
+    /// is, and only tells that the map has moved under it.
+    /// </remarks>
     public bool KeepToShip()
     {
-        if (anchor is null || isFading)
+        if (anchor is null)
             return false;
         if (Camera.Main.Zoom != zoomAt && Followed is not null)
         {
@@ -159,7 +161,6 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     IEnumerator WaitMsgDelete()
     {
-        isFading = true;
         yield return Tween.FadeTo(Node, 0, FADE_TIME);
         StopAnimate();
         UICtrler.PoolDelete(this);

@@ -359,7 +359,7 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void A_text_keeps_to_its_ship_as_the_map_pans_and_shows_again_by_it_when_it_zooms()
+    public void A_text_keeps_to_its_ship_as_the_map_pans_fading_too_and_shows_again_by_it_when_it_zooms()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
@@ -390,6 +390,14 @@ public sealed class BattleViewTests
         // Past the time it had left when the zoom came.
         game.RunSeconds(0.65f);
         Assert.Contains(again, ToastMidMsg.Instance.m_WaitingMsgList);
+
+        // Fading, it still keeps to its ship, and in the very call that pans the map.
+        game.RunSeconds(0.18f);
+        Assert.DoesNotContain(again, ToastMidMsg.Instance.m_WaitingMsgList);
+        Assert.Contains(again, ToastMidMsg.Instance.OnScreen());
+        var fading = again.Footprint.Center - ship.Node.ScreenPosition;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(-1, 0.5f));
+        Assert.Equal(fading, again.Footprint.Center - ship.Node.ScreenPosition);
         game.RunSeconds(0.5f);
         Assert.True(ToastMidMsg.Instance.HasShownAll);
         Assert.Equal(0, ToastMidMsg.Instance.Unseen);
