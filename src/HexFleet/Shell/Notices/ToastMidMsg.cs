@@ -213,10 +213,7 @@ public sealed class ToastMidMsg : Component
                 Withdraw(text);
         for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
             if (m_WaitingMsgList[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
-            {
-                TakeAllBut(text);
-                text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
-            }
+                LiftOutOfTheWay(text);
     }
 
     /// <summary>A ship has come up to these places: the texts of other ships that stand over them go back to waiting.</summary>
@@ -227,6 +224,18 @@ public sealed class ToastMidMsg : Component
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
                 Withdraw(text);
+        // Texts with no ship may stand over her, but not over her name, type or bars.
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
+                LiftOutOfTheWay(text);
+    }
+
+    static bool CoversAPlate(KeptClearList places, Rect footprint)
+    {
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship is null && places[i].IsCoveredBy(footprint))
+                return true;
+        return false;
     }
 
     /// <summary>A ship sails on: her texts go with her, and show again where she stops.</summary>
@@ -476,14 +485,18 @@ public sealed class ToastMidMsg : Component
     {
         for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
             if (m_WaitingMsgList[i] is { Followed: null } text)
-            {
-                TakeAllBut(text);
-                foreach (var other in m_WaitingMsgList)
-                    if (other != text)
-                        taken.Add(new(other.Footprint));
-                if (taken.AnyCoveredBy(text.Footprint))
-                    text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
-            }
+                LiftOutOfTheWay(text);
+    }
+
+    /// <summary>Moves a text with no ship to the nearest place clear of what texts stay off and of the other texts.</summary>
+    void LiftOutOfTheWay(ToastMidMsgAnimator text)
+    {
+        TakeAllBut(text);
+        foreach (var other in m_WaitingMsgList)
+            if (other != text)
+                taken.Add(new(other.Footprint));
+        if (taken.AnyCoveredBy(text.Footprint))
+            text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
     }
 
     /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
