@@ -34,6 +34,9 @@ public sealed class ToastMidMsg : Component
     /// </summary>
     public const float LongestWait = 3;
 
+    /// <summary>A text of a ship in view that has found no room anywhere in this time is let go, and counts as unseen.</summary>
+    const float GivingUp = 4 * LongestWait;
+
     /// <summary>How often waiting texts look for room when nothing on the screen has told of a change.</summary>
     const float LookAgainSeconds = 0.25f;
 
@@ -593,7 +596,12 @@ public sealed class ToastMidMsg : Component
                 Redraw.Request();
             }
             else if (waited < LongestWait || !TryTellInTheMiddle(text))
+            {
+                // So as not to hold up the offer to end the turn for ever, where the whole screen is taken.
+                if (waited >= GivingUp)
+                    LetGo(i--);
                 continue;
+            }
             awaited.RemoveAt(i--);
         }
     }
