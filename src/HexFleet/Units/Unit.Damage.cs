@@ -2,6 +2,7 @@ using HexFleet.Battle;
 using HexFleet.Battle.Hud;
 using HexFleet.Data.Logging;
 using HexFleet.Game.Ships;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Pools;
 using HexFleet.Shell.Scheduling;
 using HexFleet.Units.Combat;
@@ -69,7 +70,11 @@ partial class Unit
             return;
         if (other is not null)
             MarkAsDefending(other);
-        ShowText(damage == 0 ? "未命中" : euiqMent.Kind.Prefix + damage, damage == 0 ? TextTone.Miss : TextTone.Harm);
+        ShowText(
+            damage == 0 ? "未命中" : euiqMent.Kind.Prefix + damage,
+            damage == 0 ? TextTone.Miss : TextTone.Harm,
+            isCause: true
+        );
         Hp -= damage;
         if (Hp > 0)
             return;
@@ -94,12 +99,24 @@ partial class Unit
         CombatGui.ShowConsole($"{Role.Name} 向 {other.Role.Name} 输送了{delivered}弹药。");
     }
 
+    /// <remarks>
+    /// The salvo's hit number shows before the fire or flooding it starts, the rammer's own loss and the experience of a
+    /// sinking, though those are settled first.
+    /// </remarks>
     void Strike(Unit other, EquipMent equipMent, bool noPlayEffect)
     {
-        var damage = calcDamage(other, equipMent);
-        if (damage > 0 && !noPlayEffect)
-            EffectManager.getInstance().PlayHitEffect(equipMent.Equip, other);
-        other.Defend(this, equipMent, damage);
+        ToastMidMsg.Instance.BeginNews();
+        try
+        {
+            var damage = calcDamage(other, equipMent);
+            if (damage > 0 && !noPlayEffect)
+                EffectManager.getInstance().PlayHitEffect(equipMent.Equip, other);
+            other.Defend(this, equipMent, damage);
+        }
+        finally
+        {
+            ToastMidMsg.Instance.EndNews();
+        }
         // Ramming several ships in one run can cost the whole hull.
         if (Hp <= 0 && !Grid.IsOver)
             TriggerDestory(null, 0);

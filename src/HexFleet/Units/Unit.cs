@@ -154,10 +154,11 @@ public abstract partial class Unit : Component
     }
 
     /// <summary>Floats a text over the ship, in the colour its view gives that kind of news.</summary>
-    public void ShowText(string text, TextTone tone)
+    /// <param name="isCause">It tells what the rest of the news being told follows from, as a hit does the fire it starts.</param>
+    public void ShowText(string text, TextTone tone, bool isCause = false)
     {
         if (this.IsAlive())
-            ToastMidMsg.QuickMsg(Node, ColorOf(tone), "{0}", text);
+            ToastMidMsg.Instance.ShowMsg(text, Node, ColorOf(tone), isCause, Role.Name);
     }
 
     /// <summary>The colour of a floating text of this kind over this ship.</summary>

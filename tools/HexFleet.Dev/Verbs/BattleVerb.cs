@@ -1,4 +1,11 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud;
+using HexFleet.Battle.Support;
+using HexFleet.Game.Account;
+using HexFleet.Game.Tables.Campaign;
 using HexFleet.Harness;
+using HexFleet.Shell.Gui;
 using HexFleet.Shell.Settings;
 using HexFleet.Shell.Startup;
 
@@ -8,10 +15,12 @@ sealed class BattleVerb : IVerb
 {
     public string Name => "battle";
     public string Usage =>
-        "STAGE [--seed N] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR [--text-frames]]]  "
-        + "play one stage in automatic mode with its chapter's reference fleet; --window plays it with the mouse in the "
-        + "real window, under xvfb-run; --text-frames also keeps every frame of the first three rounds with floating texts "
-        + "up, and tells what a text covers";
+        "STAGE [--seed N] [--strike] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR [--text-frames]]]  "
+        + "play one stage in automatic mode with its chapter's reference fleet; --strike first calls the stage's shore "
+        + "battery down on the thickest of the enemy in view; --window plays it with the mouse in the real window, under "
+        + "xvfb-run, and calls the strike where the stage has one; --text-frames also keeps every frame of the first three "
+        + "rounds with floating texts up, and tells what a text covers. Both tell how many of the ships' floating texts "
+        + "there were and how many of those of ships in view were never drawn for their time (texts=N unseen=K)";
 
     public bool Run(Arguments arguments)
     {
@@ -21,7 +30,14 @@ sealed class BattleVerb : IVerb
             return PlayInWindow(stage, arguments);
         using var game = new HeadlessGame();
         game.LogIn();
-        var result = new StageRun(game).Play(stage, arguments.Number("--seed", 1));
+        var strike = arguments.Has("--strike");
+        if (strike)
+            BattleStageD.Instance.GetSupportRole(stage)?.ForEach(Global.Player.AddCompletedEvent);
+        var result = new StageRun(game).Play(
+            stage,
+            arguments.Number("--seed", 1),
+            opening: strike ? grid => CallTheStrike(game, grid) : null
+        );
 
         foreach (var side in result.Grid.AllUnits.GroupBy(unit => unit.CommanderNumber).OrderBy(side => side.Key))
             Console.WriteLine(
@@ -31,6 +47,33 @@ sealed class BattleVerb : IVerb
             Console.WriteLine($"error: {error}");
         Console.WriteLine(result);
         return result.Errors.Count == 0;
+    }
+
+    /// <summary>Calls the shore battery down, as the player would, once the fleet may act: on the enemy ship in view with the most of hers in its area.</summary>
+    static void CallTheStrike(HeadlessGame game, CellGrid grid)
+    {
+        game.RunUntil(
+            () =>
+            {
+                Staging.SkipStories();
+                return !GuiManager.Instance.IsOpen<RoundChangeGui>() && game.FindAll("岸炮支援").Count > 0;
+            },
+            seconds: 10
+        );
+        game.Tap("岸炮支援");
+        if (grid.GameStage is not GameStageCastSkill aiming)
+            throw new InvalidOperationException("The shore battery could not be aimed.");
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var enemies = grid.Units.FindAll(unit => unit.CommanderNumber != CellGrid.PlayerSide);
+        var reach = new SupportRole(SkillGui.SupportRoleId).GetAttackRange();
+        var target = enemies
+            .Where(enemy => screen.Contains(enemy.Node.ScreenPosition))
+            .MaxBy(enemy => enemies.Count(other => other.Cell.GetDistance(enemy.Cell) < reach))!;
+        aiming.ConfirmSelect(target.Cell);
+        // The question comes in before it takes a tap.
+        game.RunSeconds(0.5f);
+        game.Tap("确定");
+        game.RunUntil(() => grid.GameStage is not GameStageCastSkill, seconds: 5);
     }
 
     static bool PlayInWindow(int stage, Arguments arguments)
@@ -48,7 +91,7 @@ sealed class BattleVerb : IVerb
             WindowVerb.LogIn(player);
             var battle = new WindowBattle(player, shots, arguments.Has("--text-frames"));
             var won = battle.Play(stage, mode, model: !arguments.Has("--sprites"), flee: arguments.Has("--flee"));
-            Console.WriteLine($"won={won} clicks={player.Clicks} errors={host.Errors}");
+            Console.WriteLine($"won={won} clicks={player.Clicks} errors={host.Errors} {battle.Texts}");
             return host.Errors == 0;
         }
         catch (TimeoutException failure)

@@ -33,6 +33,9 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder, bool textFram
     int shots;
     bool lookedAround;
 
+    /// <summary>The floating texts of the battle's ships, as it was left.</summary>
+    public TextCount Texts { get; private set; }
+
     static CellGrid Grid => CombatInfoManager.getInstance().CurCombat!;
 
     /// <summary>Opens the stage straight from the port, with its support point, and fights it.</summary>
@@ -81,6 +84,7 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder, bool textFram
         }
         player.Expect("the spoils are shown", GuiManager.Instance.IsOpen<VictorySpoilsGui>, seconds: 60);
         player.RunFrames(60);
+        Texts = TextCount.Of(ToastMidMsg.Instance);
         // A loss in the last turn may still be told over the spoils.
         ReadStories();
         Snap("spoils");

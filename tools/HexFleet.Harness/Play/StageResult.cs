@@ -4,14 +4,16 @@ namespace HexFleet.Harness;
 
 /// <param name="Grid">The battle as it was left, for reading its ships and counters.</param>
 /// <param name="Speed">Game time played for each second of real time.</param>
+/// <param name="Texts">The floating texts of the battle's ships, and how many of those in view were never drawn their time.</param>
 public sealed record StageResult(
     StageOutcome Outcome,
     int Rounds,
     IReadOnlyList<string> Errors,
     CellGrid Grid,
-    double Speed
+    double Speed,
+    TextCount Texts
 )
 {
     public override string ToString() =>
-        $"result={Outcome.ToString().ToLowerInvariant()} rounds={Rounds} errors={Errors.Count} speed={Speed:F0}";
+        $"result={Outcome.ToString().ToLowerInvariant()} rounds={Rounds} errors={Errors.Count} speed={Speed:F0} {Texts}";
 }

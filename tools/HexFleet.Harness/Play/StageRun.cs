@@ -2,6 +2,7 @@ using System.Diagnostics;
 using HexFleet.Battle;
 using HexFleet.Battle.Registry;
 using HexFleet.Data.Logging;
+using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 
 namespace HexFleet.Harness;
@@ -15,16 +16,22 @@ public sealed class StageRun(HeadlessGame game)
     /// <summary>The game time after which a round that has not ended counts as hung.</summary>
     public TimeSpan RoundTimeLimit { get; init; } = TimeSpan.FromMinutes(30);
 
+    /// <summary>Frames run after the battle's end for its last texts to show.</summary>
+    const int TextsAfterTheEnd = 600;
+
     /// <summary>Enters a stage and plays it. The same seed gives the same battle, whatever was played before.</summary>
     /// <param name="fleet">In place of the reference fleet of the stage's chapter. Instances and tutorials lend their own.</param>
-    public StageResult Play(int stageId, int seed, ReferenceFleet? fleet = null)
+    /// <param name="opening">What the player does as the battle opens, before the computer plays it.</param>
+    public StageResult Play(int stageId, int seed, ReferenceFleet? fleet = null, Action<CellGrid>? opening = null)
     {
         game.Errors.Clear();
         game.Host.Random = new(seed);
         game.Player.combatFlags.Clear();
         ClientSetting.Current.PlayMode = PlayMode.Auto;
         Muster(stageId, fleet);
-        return PlayOut(Enter(stageId));
+        var grid = Enter(stageId);
+        opening?.Invoke(grid);
+        return PlayOut(grid);
     }
 
     /// <inheritdoc cref="Staging.Muster"/>
@@ -49,11 +56,21 @@ public sealed class StageRun(HeadlessGame game)
         SkipStories();
 
         var speed = (game.Host.Elapsed - gameBegan) / Stopwatch.GetElapsedTime(began);
+        // The last shot's texts show as the battle ends, while the spoils are on their way.
+        for (var frame = 0; frame < TextsAfterTheEnd && !ToastMidMsg.Instance.HasShownAll; frame++)
+            game.RunFrames();
         var outcome =
             !grid.IsOver ? StageOutcome.Stalemate
             : grid.WinTheGame ? StageOutcome.Win
             : StageOutcome.Loss;
-        return new(outcome, Math.Min(grid.RoundNum, RoundLimit), [.. game.Errors], grid, speed);
+        return new(
+            outcome,
+            Math.Min(grid.RoundNum, RoundLimit),
+            [.. game.Errors],
+            grid,
+            speed,
+            TextCount.Of(ToastMidMsg.Instance)
+        );
     }
 
     /// <inheritdoc cref="Staging.SkipStories"/>

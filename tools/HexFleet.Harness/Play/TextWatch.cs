@@ -34,6 +34,14 @@ public sealed class TextWatch(CellGrid grid, Func<Rect?>? panel = null)
 
     readonly HashSet<(ToastMidMsgAnimator, string, Node)> known = [];
 
+    /// <summary>
+    /// Every text as it first showed, in order: by its ship, or with no ship, as a hint or as a ship's news told away from
+    /// a crowd, which begins with her name.
+    /// </summary>
+    public List<(string Text, Node? Ship)> Told { get; } = [];
+
+    readonly HashSet<(ToastMidMsgAnimator, string)> knownTold = [];
+
     /// <summary>What the texts cover in this frame; empty when all is well.</summary>
     public List<string> Look()
     {
@@ -57,7 +65,12 @@ public sealed class TextWatch(CellGrid grid, Func<Rect?>? panel = null)
         {
             var (footprint, words) = (text.Footprint, text.msgLabel.Text);
             if (text.Followed is { } own && known.Add((text, words, own)))
+            {
                 Shown.Add((words, own, footprint));
+                Told.Add((words, own));
+            }
+            if (text.Followed is null && knownTold.Add((text, words)))
+                Told.Add((words, null));
             if (text.Followed is { } of)
                 words = $"{words} of {seen.GetValueOrDefault(of).Name}{(standing.Contains(of) ? "" : " (sunk)")}";
             var clear = footprint.Inset(-margin);

@@ -14,9 +14,10 @@ public static class HudStyle
 
     /// <summary>
     /// The room that floating texts leave around what they keep clear of: names, types, bars and the round banner. On
-    /// the map it shrinks with the labels as the map zooms out.
+    /// the map it shrinks with the labels as the map zooms out, where a text between a ship's type and her name has
+    /// little more than this on either side.
     /// </summary>
-    public const float TextRoom = 3;
+    public const float TextRoom = 2.05f;
 
     public static readonly Box Glass = Theme.GlassBox with { Fill = Theme.Ground.WithAlpha(0.86f) };
 

@@ -1,6 +1,7 @@
 using HexFleet.Battle.Cells;
 using HexFleet.Game.Account;
 using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
 using HexFleet.Units;
 
 namespace HexFleet.Battle.Hud;
@@ -249,6 +250,8 @@ public sealed class MapMove : Component
             MouseMove();
             TurnWheel();
             Glide();
+            // The texts may have been placed earlier in this frame, by the view as it was.
+            ToastMidMsg.FollowTheView();
         }
         // Also while a box is open, or the next drag would pan the map wherever it began.
         onCellButtonDown &= Pointer.IsHeld;

@@ -15,7 +15,7 @@ public sealed class SkillGui : BaseGui
 {
     public const string GuiName = "SkillGui";
 
-    const string SupportRoleId = "101";
+    public const string SupportRoleId = "101";
     const float ButtonSize = 76;
 
     readonly Stack Parent = Ui.Column();

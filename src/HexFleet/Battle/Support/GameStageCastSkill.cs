@@ -80,6 +80,9 @@ public sealed class GameStageCastSkill(CellGrid cellGrid, SupportRole supportRol
             $"技能{supportRole.Icon}一共{shots}发子弹，每发伤害为{damage}，命中率为: {rate},命中{hits}发，总共造成伤害{damage * hits}",
             PrintfColor.Red
         );
+        // A sinking shares its experience out among the fleet, which shows after the number that sank her.
+        ToastMidMsg.Instance.BeginNews();
         enemy.Defend(null, Weapon, damage * hits);
+        ToastMidMsg.Instance.EndNews();
     }
 }

@@ -6,7 +6,8 @@ namespace HexFleet.Shell.Notices;
 /// <param name="StaysPut">
 /// It keeps its place on the screen as the map pans, as a panel does, whereas the ships' texts go with the map.
 /// </param>
-public readonly record struct KeptClear(Rect Area, Node? Ship = null, bool StaysPut = false)
+/// <param name="Home">For a ship's cell, where her texts stand best, when her label tells it.</param>
+public readonly record struct KeptClear(Rect Area, Node? Ship = null, bool StaysPut = false, Vector2? Home = null)
 {
     /// <summary>Whether a text standing there would cover any of it.</summary>
     public bool IsCoveredBy(Rect footprint)

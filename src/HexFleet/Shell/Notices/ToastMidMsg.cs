@@ -10,9 +10,11 @@ namespace HexFleet.Shell.Notices;
 /// <remarks>
 /// A ship's text stands on its own ship, or beside it where no other ship is, and never over a ship's name, type or
 /// bars, another text, the round banner or a panel that asks to be kept clear. Where there is no such room, it shows
-/// smaller, or waits its turn and shows when a text before it has gone. A ship that comes up to a text, or sails on from
-/// her own, ends it at once. The texts only show what has happened: their waiting holds up nothing in the battle, and
-/// the battle's log keeps every hit.
+/// smaller, or waits its turn and shows when a text before it has gone. A text that something comes over before it has
+/// had its time (a ship, a panel, the banner, a zoom that moves the labels about it) goes back to waiting and shows
+/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told with the ship's name in the
+/// middle of the screen, or near her where the crowd ends. The texts only show what has happened: their waiting holds up nothing in the battle, and the
+/// battle's log keeps every hit.
 /// </remarks>
 public sealed class ToastMidMsg : Component
 {
@@ -26,8 +28,14 @@ public sealed class ToastMidMsg : Component
     const float AsideForNew = 0.8f;
     const float AsideForPushed = 2.5f;
 
-    /// <summary>A text that has found no room in this time is let go: the battle's log keeps every hit.</summary>
+    /// <summary>
+    /// A text that has found no room by its ship in this time is told away from her instead; one whose ship has stayed
+    /// out of sight so long is let go, and the battle's log keeps it.
+    /// </summary>
     public const float LongestWait = 3;
+
+    /// <summary>A text of a ship in view that has found no room anywhere in this time is let go, and counts as unseen.</summary>
+    const float GivingUp = 4 * LongestWait;
 
     /// <summary>How often waiting texts look for room when nothing on the screen has told of a change.</summary>
     const float LookAgainSeconds = 0.25f;
@@ -37,6 +45,9 @@ public sealed class ToastMidMsg : Component
 
     static readonly RunLocal<ToastMidMsg?> instance = new(() => null);
     static readonly RunLocal<List<Action<KeptClearList>>> keptClear = new(() => []);
+
+    /// <summary>Told whenever a giver of places comes or goes, so that places gathered earlier in a frame are gathered again.</summary>
+    static readonly RunLocal<int> keptClearChanges = new(() => 0);
 
     Stack<ToastMidMsgAnimator> m_MsgTempllatePool = null!;
 
@@ -48,7 +59,14 @@ public sealed class ToastMidMsg : Component
 
     /// <summary>What texts stay off, gathered at most once a frame: every text placed in a frame is placed on the same.</summary>
     readonly KeptClearList places = new();
-    int placesGatheredIn = -1;
+    (int Frame, int Changes) placesGathered = (-1, -1);
+
+    /// <summary>How many ships' texts have been raised, which orders those that go back to waiting among the others.</summary>
+    int raised;
+
+    /// <summary>The news that the ships' texts raised now belong to, such as one shot and all it causes; 0 for none.</summary>
+    int cause;
+    int causes;
 
     // Filled anew for each placing; kept to spare the allocations.
     readonly KeptClearList near = new();
@@ -78,6 +96,28 @@ public sealed class ToastMidMsg : Component
     /// <summary>How many ships' texts wait for room.</summary>
     public int AwaitedCount => awaited.Count;
 
+    /// <summary>How many ships' texts wait for room whose ships are, or have been, in view.</summary>
+    public int AwaitedInSight
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < awaited.Count; i++)
+                if (awaited[i].WasInSight || IsInSight(awaited[i].OnScreen()))
+                    count++;
+            return count;
+        }
+    }
+
+    /// <summary>How many texts of ships have been raised in this scene.</summary>
+    public int ShipTexts { get; private set; }
+
+    /// <summary>
+    /// How many texts of ships in view were never drawn for their time: let go, after their ship had been in view, while
+    /// they still waited for room. Those still waiting are counted by <see cref="AwaitedInSight"/>.
+    /// </summary>
+    public int Unseen { get; private set; }
+
     /// <summary>Whether every text raised has had its time up: none waits for room, and those still up are fading.</summary>
     public bool HasShownAll => awaited.Count == 0 && m_WaitingMsgList.Count == 0;
 
@@ -95,9 +135,25 @@ public sealed class ToastMidMsg : Component
     /// Places on the screen that texts stay off, such as ships' names and cells, asked for again at each frame that texts
     /// are placed. The giver adds them to the list it is handed.
     /// </summary>
-    public static void KeepClearOf(Action<KeptClearList> places) => keptClear.Value.Add(places);
+    public static void KeepClearOf(Action<KeptClearList> places)
+    {
+        keptClear.Value.Add(places);
+        keptClearChanges.Value++;
+    }
 
-    public static void StopKeepingClearOf(Action<KeptClearList> places) => keptClear.Value.Remove(places);
+    public static void StopKeepingClearOf(Action<KeptClearList> places)
+    {
+        keptClear.Value.Remove(places);
+        keptClearChanges.Value++;
+    }
+
+    /// <summary>
+    /// The ships' texts raised from now until <see cref="EndNews"/> tell of one piece of news, such as a shot: the one
+    /// raised with <c>isCause</c> shows first, wherever it was raised among them, and the others only once it has shown.
+    /// </summary>
+    public void BeginNews() => cause = ++causes;
+
+    public void EndNews() => cause = 0;
 
     /// <summary>Makes the pool, once.</summary>
     public void OnInit()
@@ -110,7 +166,9 @@ public sealed class ToastMidMsg : Component
     /// Shows a text. One with no ship shows at once; a ship's text finds its place at the end of the frame, together
     /// with the others of that frame, such as the rest of a salvo.
     /// </summary>
-    public void ShowMsg(string msgStr, Node? followed, Color color)
+    /// <param name="isCause">It tells what the rest of the present news follows from, as a shot's damage does its fire.</param>
+    /// <param name="teller">Whom a ship's text tells of, by name.</param>
+    public void ShowMsg(string msgStr, Node? followed, Color color, bool isCause = false, string? teller = null)
     {
         if (followed.OrNull() is not { } ship)
         {
@@ -119,47 +177,84 @@ public sealed class ToastMidMsg : Component
             return;
         }
         // Where the ship is now on its map: it may sink, or sail on, before its text finds room, and the map may move.
-        awaited.Add(
-            new(
-                msgStr,
-                color,
-                ToastMidMsgAnimator.SizeOf(msgStr),
-                ship,
-                ship is Widget ? null : ship.Parent,
-                ship.LocalPosition,
-                Clock.Time
-            )
-        );
+        var text = new Awaited(
+            msgStr,
+            color,
+            ToastMidMsgAnimator.SizeOf(msgStr),
+            ship,
+            ship is Widget ? null : ship.Parent,
+            ship.LocalPosition,
+            ++raised,
+            cause,
+            isCause,
+            teller
+        )
+        {
+            Since = Clock.Time,
+        };
+        ShipTexts++;
+        if (isCause && cause != 0)
+        {
+            // Before what it causes, which was raised first, such as the fire that the hit starts.
+            var at = awaited.FindIndex(other => other.Cause == cause);
+            awaited.Insert(at < 0 ? awaited.Count : at, text);
+        }
+        else
+            awaited.Add(text);
         hasNews = true;
     }
 
-    /// <summary>Ends at once the ships' texts that a panel opening over them would otherwise stand on.</summary>
+    /// <summary>
+    /// A panel or the round banner opens over the map: the ships' texts under it go back to waiting, and show when there
+    /// is room; texts with no ship step out of its way, as they do for a newer text.
+    /// </summary>
     public void EndShipTextsUnder(Rect panel)
     {
+        keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: not null } text && text.Footprint.Overlaps(panel))
-                End(text);
+                Withdraw(text);
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
+                LiftOutOfTheWay(text);
     }
 
-    /// <summary>Ends at once the texts of other ships that stand over any of these places, where a ship has come.</summary>
+    /// <summary>A ship has come up to these places: the texts of other ships that stand over them go back to waiting.</summary>
     /// <param name="ship">The ship that has come, whose own texts may stand on her cell.</param>
     public void EndShipTextsOver(KeptClearList places, Node ship)
     {
+        keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
-                End(text);
+                Withdraw(text);
+        // Texts with no ship may stand over her, but not over her name, type or bars.
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
+                LiftOutOfTheWay(text);
     }
 
-    /// <summary>Ends at once the texts of a ship that sails on, shown or waiting: they told of where she stood.</summary>
+    static bool CoversAPlate(KeptClearList places, Rect footprint)
+    {
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship is null && places[i].IsCoveredBy(footprint))
+                return true;
+        return false;
+    }
+
+    /// <summary>A ship sails on: her texts go with her, and show again where she stops.</summary>
     public void EndTextsOf(Node ship)
     {
+        // Her label has gone with her.
+        keptClearChanges.Value++;
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i].Followed == ship)
-                End(onScreen[i]);
-        awaited.RemoveAll(text => text.Ship == ship);
+                Withdraw(onScreen[i]);
+        for (var i = 0; i < awaited.Count; i++)
+            if (awaited[i].Ship == ship)
+                (awaited[i].Place, awaited[i].IsSailing) = (ship.LocalPosition, true);
     }
 
-    /// <summary>The map has carried the ships' texts under a panel or the round banner, which stay put: those end.</summary>
+    /// <summary>The map has carried the ships' texts under a panel or the round banner, which stay put: those wait again.</summary>
     void EndShipTextsPannedUnder()
     {
         GatherPlaces();
@@ -168,16 +263,51 @@ public sealed class ToastMidMsg : Component
                 for (var j = 0; j < places.Count; j++)
                     if (places[j].StaysPut && places[j].IsCoveredBy(text.Footprint))
                     {
-                        End(text);
+                        Withdraw(text);
                         break;
                     }
     }
 
-    void End(ToastMidMsgAnimator text)
+    /// <summary>
+    /// Takes a ship's text off the screen. One that has not had its time goes back to waiting, among the others in the
+    /// order they were raised, and has its whole time again once it finds room.
+    /// </summary>
+    internal void Withdraw(ToastMidMsgAnimator text)
     {
+        if (text.Source is { } source && !text.HasHadItsTime)
+        {
+            (source.Since, source.OutOfSightSince) = (Clock.Time, null);
+            if (source.Ship.IsAlive() && source.Map is not null && source.Ship.Parent == source.Map)
+                source.Place = source.Ship.LocalPosition;
+            var at = 0;
+            while (at < awaited.Count && awaited[at].Order < source.Order)
+                at++;
+            awaited.Insert(at, source);
+            hasNews = true;
+        }
         m_WaitingMsgList.Remove(text);
         text.StopAnimate();
         PoolDelete(text);
+    }
+
+    /// <summary>Lets go of a waiting text; one whose ship has been in view while it waited counts as unseen.</summary>
+    void LetGo(int index)
+    {
+        if (awaited[index].WasInSight)
+            Unseen++;
+        awaited.RemoveAt(index);
+    }
+
+    /// <summary>Whether a point of the map shows on the screen, not under a bar or panel that stays put.</summary>
+    bool IsInSight(Vector2 point)
+    {
+        if (!new Rect(Vector2.Zero, Viewport.Size).Contains(point))
+            return false;
+        GatherPlaces();
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].StaysPut && places[i].Area.Contains(point))
+                return false;
+        return true;
     }
 
     /// <summary>Whether a ship's text waits at a ship in this area, or stands over any of it.</summary>
@@ -243,18 +373,32 @@ public sealed class ToastMidMsg : Component
     /// under them, and now and then besides, since ships sail and panels close: automatic play runs many frames to a
     /// second, and most change nothing.
     /// </summary>
-    protected override void LateFrame()
+    protected override void LateFrame() => KeepUp();
+
+    /// <summary>Has the texts follow a pan or zoom of the map at once, where there are texts.</summary>
+    public static void FollowTheView()
+    {
+        if (instance.Value.OrNull() is not { } texts || (texts.onScreen.Count == 0 && texts.awaited.Count == 0))
+            return;
+        // The names and bars have moved with the map.
+        keptClearChanges.Value++;
+        texts.KeepUp();
+    }
+
+    void KeepUp()
     {
         if (onScreen.Count == 0 && awaited.Count == 0)
             return;
         PlaceLayer();
         var moved = false;
-        for (var i = 0; i < onScreen.Count; i++)
+        // Backwards: a text that a zoom has moved things about goes back to waiting.
+        for (var i = onScreen.Count - 1; i >= 0; i--)
             moved |= onScreen[i].KeepToShip();
         if (moved)
         {
             Redraw.Request();
             EndShipTextsPannedUnder();
+            LiftTextsWithNoShip();
         }
         if (awaited.Count == 0)
             return;
@@ -272,12 +416,90 @@ public sealed class ToastMidMsg : Component
     void ShowInTheMiddle(string msgStr, Color color)
     {
         var message = PoolGet();
-        message.StartAnimate(msgStr, ToastMidMsgAnimator.SizeOf(msgStr), null, color, Vector2.Zero);
+        message.StartAnimate(msgStr, ToastMidMsgAnimator.SizeOf(msgStr), null, null, color, Vector2.Zero);
         TakeAllBut(message);
         message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
         taken.Add(new(message.Footprint));
         MakeRoomFor();
         m_WaitingMsgList.Add(message);
+    }
+
+    /// <summary>
+    /// Tells a ship's text that has found no room by her, with her name, where it covers nothing: in the middle of the
+    /// screen, or near her; where there is no such place either, it waits on.
+    /// </summary>
+    bool TryTellInTheMiddle(Awaited text)
+    {
+        var words = text.Teller is null ? text.Text : $"{text.Teller} {text.Text}";
+        var size = ToastMidMsgAnimator.SizeOf(words);
+        taken.Clear();
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].Ship is null)
+                taken.Add(places[i]);
+        for (var i = 0; i < texts.Count; i++)
+            taken.Add(texts[i]);
+        // The middle first, where hints stand; then by the ship, and above and below her, where the crowd may end.
+        var ship = text.OnScreen();
+        Span<Vector2> starts =
+        [
+            Viewport.Size / 2,
+            ship,
+            ship with
+            {
+                Y = ship.Y - 3 * MSG_HEIGHT,
+            },
+            ship with
+            {
+                Y = ship.Y + 3 * MSG_HEIGHT,
+            },
+        ];
+        foreach (var start in starts)
+        {
+            var footprint = Rect.Around(start, size);
+            var shift = ClearShift(footprint, taken, AsideForNew);
+            footprint = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
+            var isOnScreen =
+                footprint.X >= 0
+                && footprint.Y >= 0
+                && footprint.Right <= Viewport.Size.X
+                && footprint.Bottom <= Viewport.Size.Y;
+            if (!isOnScreen || taken.AnyCoveredBy(footprint.Inset(-1)))
+                continue;
+            var message = PoolGet();
+            message.StartAnimate(
+                words,
+                size,
+                null,
+                null,
+                text.Color,
+                footprint.Center - Viewport.Size / 2,
+                text.OnScreen
+            );
+            m_WaitingMsgList.Add(message);
+            texts.Add(new(message.Footprint));
+            Redraw.Request();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The map has moved names and bars under the texts with no ship, which stay put: those step out of the way.</summary>
+    void LiftTextsWithNoShip()
+    {
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
+            if (m_WaitingMsgList[i] is { Followed: null } text)
+                LiftOutOfTheWay(text);
+    }
+
+    /// <summary>Moves a text with no ship to the nearest place clear of what texts stay off and of the other texts.</summary>
+    void LiftOutOfTheWay(ToastMidMsgAnimator text)
+    {
+        TakeAllBut(text);
+        foreach (var other in m_WaitingMsgList)
+            if (other != text)
+                taken.Add(new(other.Footprint));
+        if (taken.AnyCoveredBy(text.Footprint))
+            text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
     }
 
     /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
@@ -293,11 +515,16 @@ public sealed class ToastMidMsg : Component
                 taken.Add(new(other.Footprint));
     }
 
+    /// <summary>
+    /// Gathers the places once a frame, and again when a giver has come or gone or a panel has opened since: a hint, the
+    /// round banner and a second hint may all come in one frame.
+    /// </summary>
     void GatherPlaces()
     {
-        if (placesGatheredIn == Clock.FrameCount)
+        var now = (Clock.FrameCount, keptClearChanges.Value);
+        if (placesGathered == now)
             return;
-        placesGatheredIn = Clock.FrameCount;
+        placesGathered = now;
         places.Clear();
         foreach (var give in keptClear.Value)
             give(places);
@@ -321,19 +548,34 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < awaited.Count; i++)
         {
             var text = awaited[i];
-            if (!IsFirstOfItsShip(i))
+            if (!IsFirstOfItsShip(i) || WaitsForItsCause(i))
                 continue;
+            // A ship under way has her texts shown once she has stopped, where she stops.
+            if (text.IsSailing)
+            {
+                text.IsSailing = false;
+                continue;
+            }
             var centre = text.OnScreen();
-            // A ship out of sight has its news in the log alone.
-            var inSight = new Rect(Vector2.Zero, Viewport.Size).Contains(centre);
+            var waited = Clock.Time - text.Since;
+            // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
+            // log alone.
+            if (!IsInSight(centre))
+            {
+                text.OutOfSightSince ??= Clock.Time;
+                if (Clock.Time - text.OutOfSightSince >= LongestWait)
+                    LetGo(i--);
+                continue;
+            }
+            (text.WasInSight, text.OutOfSightSince) = (true, null);
             // Where a text has no room at its full size, as between the close ships of a view zoomed out, it takes the
             // room a smaller one finds.
             var scale = 1f;
-            var place = inSight ? FreePlace(text.Ship, centre, text.Size) : null;
-            if (inSight && place is null)
+            var place = FreePlace(text.Ship, centre, text.Size);
+            if (place is null)
                 (place, scale) = (
-                    FreePlace(text.Ship, centre, text.Size * ToastMidMsgAnimator.SmallestSize),
-                    ToastMidMsgAnimator.SmallestSize
+                    FreePlace(text.Ship, centre, text.Size * ToastMidMsgAnimator.SmallestOnShip),
+                    ToastMidMsgAnimator.SmallestOnShip
                 );
             if (place is { } free)
             {
@@ -342,6 +584,7 @@ public sealed class ToastMidMsg : Component
                     text.Text,
                     text.Size,
                     text.Ship,
+                    text,
                     text.Color,
                     free - Viewport.Size / 2,
                     text.OnScreen,
@@ -349,12 +592,36 @@ public sealed class ToastMidMsg : Component
                 );
                 m_WaitingMsgList.Add(message);
                 texts.Add(new(message.Footprint));
+                text.HasShown = true;
                 Redraw.Request();
             }
-            else if (inSight && Clock.Time - text.Since < LongestWait)
+            else if (waited < LongestWait || !TryTellInTheMiddle(text))
+            {
+                // So as not to hold up the offer to end the turn for ever, where the whole screen is taken.
+                if (waited >= GivingUp)
+                    LetGo(i--);
                 continue;
+            }
             awaited.RemoveAt(i--);
         }
+    }
+
+    /// <summary>
+    /// Whether the text that its news follows from still waits before it, not yet shown, where it may show: the news of
+    /// a ship out of view holds up none of what it causes in view.
+    /// </summary>
+    bool WaitsForItsCause(int index)
+    {
+        var text = awaited[index];
+        if (text.Cause == 0 || text.IsCause)
+            return false;
+        for (var i = 0; i < index; i++)
+            if (
+                awaited[i] is { IsCause: true, HasShown: false, OutOfSightSince: null } cause
+                && cause.Cause == text.Cause
+            )
+                return true;
+        return false;
     }
 
     bool IsFirstOfItsShip(int index)
@@ -372,18 +639,20 @@ public sealed class ToastMidMsg : Component
     Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size)
     {
         var cell = Rect.Around(centre, cellWithout);
+        Vector2? told = null;
         near.Clear();
         for (var i = 0; i < places.Count; i++)
             if (places[i].Ship == ship)
-                cell = places[i].Area;
+                (cell, told) = (places[i].Area, places[i].Home);
         // What lies farther than a cell and a text from the ship cannot be in the way.
         var reach = Rect.Around(cell.Center, cell.Size * 2.5f + size * 2);
         for (var i = 0; i < places.Count; i++)
             if (places[i].Ship != ship && places[i].Area.Overlaps(reach))
                 near.Add(places[i]);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
-        // A little above the middle of the cell, which leaves the ship's name below it.
-        var home = cell.Center - new Vector2(0, cell.Height * 0.1f);
+        // Between the ship's type and her name, as her label tells; else a little above the middle of the cell, which
+        // leaves the name below it.
+        var home = told ?? cell.Center - new Vector2(0, cell.Height * 0.1f);
         var (best, bestCost) = (Vector2.Zero, float.MaxValue);
         var step = MSG_HEIGHT / 4;
         var rows = (int)(cell.Height / 2 / step);
@@ -477,12 +746,43 @@ public sealed class ToastMidMsg : Component
     /// <param name="Gone">How many texts had gone by then.</param>
     readonly record struct Look(float Time, Vector2 First, float Zoom, int Gone);
 
+    /// <summary>A ship's text on its way to the screen, or back from it to wait for room again.</summary>
     /// <param name="Map">What the ship stood on when the text was raised; none for a widget, which stands on the screen.</param>
-    /// <param name="Place">Where the ship stood on it.</param>
-    /// <param name="Since">When the text was raised, by the game clock.</param>
-    /// <param name="Size">How much room the text takes on the screen.</param>
-    sealed record Awaited(string Text, Color Color, Vector2 Size, Node Ship, Node? Map, Vector2 Place, float Since)
+    /// <param name="Order">How many ships' texts had been raised before it, itself included.</param>
+    /// <param name="Cause">The news it belongs to; 0 for none.</param>
+    /// <param name="IsCause">It tells what the rest of its news follows from.</param>
+    /// <param name="Teller">Whom it tells of, when it has to be told away from its ship.</param>
+    internal sealed record Awaited(
+        string Text,
+        Color Color,
+        Vector2 Size,
+        Node Ship,
+        Node? Map,
+        Vector2 Place,
+        int Order,
+        int Cause,
+        bool IsCause,
+        string? Teller
+    )
     {
+        /// <summary>Where the ship stands on her map, as last told.</summary>
+        public Vector2 Place { get; set; } = Place;
+
+        /// <summary>When the text began to wait, by the game clock.</summary>
+        public float Since { get; set; }
+
+        /// <summary>Its ship has moved since its texts last looked for room.</summary>
+        public bool IsSailing { get; set; }
+
+        /// <summary>It has stood by its ship, though it may since have gone back to wait.</summary>
+        public bool HasShown { get; set; }
+
+        /// <summary>Its ship has stood in view while it waited.</summary>
+        public bool WasInSight { get; set; }
+
+        /// <summary>Since when its ship has been out of view, by the game clock; none while she is in view.</summary>
+        public float? OutOfSightSince { get; set; }
+
         public Vector2 OnScreen() =>
             Map is null ? Ship.ScreenPosition : Camera.Main.WorldToScreen(Vector2.Transform(Place, Map.WorldMatrix));
     }

@@ -14,6 +14,12 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>However often a text is pushed, it stays this large, so that it can still be read.</summary>
     public const float SmallestSize = 0.8f;
 
+    /// <summary>
+    /// How small a ship's text is drawn where it has no room at its full size, as on a ship seen from afar between her
+    /// type and her name: its letters are still as large as those of the names.
+    /// </summary>
+    public const float SmallestOnShip = 0.74f;
+
     const float ShortestStay = 0.5f;
 
     /// <summary>With its outline a text is a little shorter than <see cref="MSG_HEIGHT"/>, so that lifted texts stand apart.</summary>
@@ -40,11 +46,16 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     public Node? Followed { get; private set; }
 
+    /// <summary>What a ship's text was raised as, for it to wait again when it is taken off before its time.</summary>
+    internal Awaited? Source { get; private set; }
+
+    /// <summary>It has been drawn for its time, and now fades or has gone.</summary>
+    public bool HasHadItsTime { get; private set; }
+
     /// <summary>Where its ship stands on the screen now, for a text that keeps to its ship; and where it stood.</summary>
     Func<Vector2>? anchor;
     Vector2 anchoredAt;
     float zoomAt;
-    bool isFading;
 
     /// <summary>How much room a text takes on the screen, its outline included.</summary>
     public static Vector2 SizeOf(string msgStr)
@@ -55,21 +66,23 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     /// <param name="room">What <see cref="SizeOf"/> gave for the text.</param>
     /// <param name="at">Where the middle of the text stands, from the middle of the screen.</param>
+    /// <param name="source">What a ship's text was raised as.</param>
     /// <param name="anchor">Where its ship stands on the screen, which the text follows as the map pans.</param>
     /// <param name="scale">How large the text is drawn, against its full size.</param>
-    public void StartAnimate(
+    internal void StartAnimate(
         string msgStr,
         Vector2 room,
         Node? followed,
+        Awaited? source,
         Color color,
         Vector2 at,
         Func<Vector2>? anchor = null,
         float scale = 1
     )
     {
-        (msgLabel.Text, msgLabel.Ink, Followed) = (msgStr, color, followed);
-        (this.anchor, isFading, zoomAt) = (anchor, false, Camera.Main.Zoom);
-        anchoredAt = anchor?.Invoke() ?? default;
+        (msgLabel.Text, msgLabel.Ink, Followed, Source) = (msgStr, color, followed, source);
+        (this.anchor, zoomAt, HasHadItsTime) = (anchor, Camera.Main.Zoom, false);
+        anchoredAt = anchor is null ? default : OnWholePixels(anchor());
         this.room = room;
         (place, size) = (at, scale);
         (Node.LocalPosition, Node.Scale, Node.Alpha) = (place, new Vector2(0, size), 0);
@@ -97,37 +110,38 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
 
     /// <summary>
     /// Keeps the text on its ship while the map pans under it. A zoom moves the names and cells about it, so the text
-    /// then goes, rather than stand over them.
+    /// then goes back to wait for its room at the new zoom, rather than stand over them.
     /// </summary>
     /// <returns>Whether the text moved.</returns>
+    /// <remarks>
+    /// A fading text keeps to its ship as well, and goes at once on a zoom. A ship's text told away from her stays where it
+    /// is, and only tells that the map has moved under it.
+    /// </remarks>
     public bool KeepToShip()
     {
-        if (anchor is null || isFading)
+        if (anchor is null)
             return false;
-        if (Camera.Main.Zoom != zoomAt)
+        if (Camera.Main.Zoom != zoomAt && Followed is not null)
         {
-            FadeNow();
+            UICtrler.Withdraw(this);
             return true;
         }
-        var now = anchor();
-        if (now == anchoredAt)
+        var now = OnWholePixels(anchor());
+        if (now == anchoredAt && Camera.Main.Zoom == zoomAt)
             return false;
-        MoveBy(now - anchoredAt);
-        anchoredAt = now;
+        if (Followed is not null)
+            MoveBy(now - anchoredAt);
+        (anchoredAt, zoomAt) = (now, Camera.Main.Zoom);
         return true;
     }
 
-    /// <summary>Fades the text out at once.</summary>
-    public void FadeNow()
-    {
-        if (isFading)
-            return;
-        StopAnimate();
-        UICtrler.m_WaitingMsgList.Remove(this);
-        StartRoutine(WaitMsgDelete());
-    }
-
     public void StopAnimate() => Node.StopRoutines();
+
+    /// <summary>
+    /// Where the ship stands, to the whole pixel, as her label is drawn: the text then moves with the label as the map
+    /// pans, and never nearer to its type or name than it was placed.
+    /// </summary>
+    static Vector2 OnWholePixels(Vector2 point) => Vector2.Round(point * Viewport.Scale) / Viewport.Scale;
 
     protected override void Created() => Node.Add(msgLabel);
 
@@ -141,12 +155,12 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
             || (Clock.Time - shown >= ShortestStay && Followed is { } ship && UICtrler.IsAwaited(ship))
         );
         UICtrler.m_WaitingMsgList.Remove(this);
+        HasHadItsTime = true;
         yield return WaitMsgDelete();
     }
 
     IEnumerator WaitMsgDelete()
     {
-        isFading = true;
         yield return Tween.FadeTo(Node, 0, FADE_TIME);
         StopAnimate();
         UICtrler.PoolDelete(this);

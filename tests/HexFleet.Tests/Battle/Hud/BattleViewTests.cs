@@ -2,7 +2,9 @@ using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Hud;
 using HexFleet.Battle.Hud.Labels;
+using HexFleet.Battle.Support;
 using HexFleet.Engine;
+using HexFleet.Game.Tables.Campaign;
 using HexFleet.Harness;
 using HexFleet.Screens.Cards;
 using HexFleet.Screens.Fleet.Ships;
@@ -10,6 +12,7 @@ using HexFleet.Shell.Gui;
 using HexFleet.Shell.Notices;
 using HexFleet.Shell.Settings;
 using HexFleet.Units;
+using HexFleet.Units.Combat;
 
 namespace HexFleet.Tests;
 
@@ -108,6 +111,15 @@ public sealed class BattleViewTests
         CellGrid grid,
         (int Frame, Action Raise)[] raise,
         Func<Rect?>? panel = null
+    ) => WatchAllTexts(game, grid, raise, panel).Shown;
+
+    /// <inheritdoc cref="WatchTexts"/>
+    /// <returns>The watch, which has seen every text.</returns>
+    static TextWatch WatchAllTexts(
+        TestGame game,
+        CellGrid grid,
+        (int Frame, Action Raise)[] raise,
+        Func<Rect?>? panel = null
     )
     {
         var watch = new TextWatch(grid, panel);
@@ -123,17 +135,39 @@ public sealed class BattleViewTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
         Assert.Equal(0, ToastMidMsg.Instance.AwaitedCount);
-        return watch.Shown;
+        Assert.Equal(0, ToastMidMsg.Instance.Unseen);
+        return watch;
     }
 
-    /// <summary>Texts of one salvo come all in a frame, or a shot's flight apart.</summary>
+    /// <summary>A ship's texts as they showed, by her or told with her name away from a crowd, in order.</summary>
+    static List<string> TextsOf(TextWatch watch, Unit ship)
+    {
+        var named = ship.Role.Name + " ";
+        return
+        [
+            .. watch
+                .Told.Where(text =>
+                    text.Ship == ship.Node || text.Ship is null && text.Text.StartsWith(named, StringComparison.Ordinal)
+                )
+                .Select(text => text.Ship is null ? text.Text[named.Length..] : text.Text),
+        ];
+    }
+
+    /// <summary>
+    /// Texts of one salvo come all in a frame, or a shot's flight apart, seen from close by or from as far as the battle
+    /// opens, where a crowd leaves no room between the labels for a text that is too long.
+    /// </summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.08f)]
-    public void Texts_of_a_crowded_salvo_stand_by_their_own_ships_and_wait_their_turn(float apart)
+    [InlineData(0f, true)]
+    [InlineData(0.08f, true)]
+    [InlineData(0f, false)]
+    [InlineData(0.08f, false)]
+    public void Texts_of_a_crowded_salvo_stand_by_their_own_ships_and_wait_their_turn(float apart, bool close)
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
+        if (close)
+            Camera.Main.OrthographicSize = View(grid).minScale;
         var labels = Scenes.FindAll<HUDGui>().Single();
         var crowd = grid.UnitsOf(CellGrid.EnemySide)
             .OrderBy(ship => grid.UnitsOf(CellGrid.EnemySide).Count(other => other.Cell.GetDistance(ship.Cell) == 1))
@@ -145,11 +179,17 @@ public sealed class BattleViewTests
             .SelectMany(text => neighbours.Select(ship => (Action)(() => ship.ShowText(text, TextTone.Harm))))
             .Select((raise, index) => ((int)MathF.Round(index * apart * HeadlessHost.FrameRate), raise));
 
-        var shown = WatchTexts(game, grid, [.. salvo]);
+        var watch = WatchAllTexts(game, grid, [.. salvo]);
         Assert.NotEmpty(labels.Names());
-        // Every text shows, and those of one ship in the order they were raised.
+        // Every text shows, and those of one ship in the order they were raised: close by, all at their ships.
         foreach (var ship in neighbours)
-            Assert.Equal(raised, shown.Where(text => text.Ship == ship.Node).Select(text => text.Text));
+            Assert.Equal(
+                raised,
+                close
+                    ? watch.Shown.Where(text => text.Ship == ship.Node).Select(text => text.Text)
+                    : TextsOf(watch, ship)
+            );
+        Assert.Contains(watch.Shown, text => neighbours.Exists(ship => ship.Node == text.Ship));
     }
 
     /// <summary>
@@ -162,6 +202,8 @@ public sealed class BattleViewTests
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
+        // Close enough for her texts to find room between her neighbours' labels, as they did not from afar.
+        Camera.Main.OrthographicSize = View(grid).minScale;
         List<Unit> Beside(Unit ship) => grid.Units.FindAll(other => other.Cell.GetDistance(ship.Cell) == 1);
         var sunk = grid.UnitsOf(CellGrid.EnemySide).MaxBy(ship => Beside(ship).Count)!;
         Assert.True(Beside(sunk).Count >= 2);
@@ -231,7 +273,7 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void The_round_banner_ends_the_texts_it_comes_over_or_a_pan_carries_under_it_and_new_ones_keep_off_it()
+    public void The_round_banner_sends_back_the_texts_it_comes_over_or_a_pan_carries_under_it_and_they_show_after_it()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
@@ -255,9 +297,11 @@ public sealed class BattleViewTests
             grid,
             [(0, () => middle.ShowText("炮击578", TextTone.Harm)), (0, () => other.ShowText("扫射192", TextTone.Harm))]
         );
-        Assert.Equal(["扫射192", "炮击578"], shown.Select(text => text.Text).Order(StringComparer.Ordinal));
+        // The text it came over shows again once it has gone, before the ship's next.
+        Assert.Equal(["扫射192", "炮击192", "炮击578"], shown.Select(text => text.Text).Order(StringComparer.Ordinal));
+        Assert.Equal(["炮击192", "炮击578"], shown.Where(text => text.Ship == middle.Node).Select(text => text.Text));
 
-        // A text that a pan of the map carries under the banner ends there.
+        // A text that a pan of the map carries under the banner waits there.
         var far = grid.Units.First(ship => ship.Node.ScreenPosition is { Y: > 480 and < 600, X: > 200 and < 1080 });
         RoundChangeGui.ShowRoundChange(3, CellGrid.PlayerSide);
         far.ShowText("炮击99", TextTone.Harm);
@@ -268,6 +312,7 @@ public sealed class BattleViewTests
         game.RunFrames(1);
         Assert.True(banner.IsOpened);
         Assert.Empty(ToastMidMsg.Instance.OnScreen());
+        Assert.Equal(1, ToastMidMsg.Instance.AwaitedCount);
     }
 
     [Fact]
@@ -314,11 +359,14 @@ public sealed class BattleViewTests
     }
 
     [Fact]
-    public void A_text_keeps_to_its_ship_as_the_map_pans_and_goes_when_it_zooms()
+    public void A_text_keeps_to_its_ship_as_the_map_pans_fading_too_and_shows_again_by_it_when_it_zooms()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
-        var ship = grid.UnitsOf(CellGrid.EnemySide).First(ship => ship.Node.ScreenPosition.X is > 300 and < 900);
+        // One with room about her, near the middle, which stays in view as the camera zooms about it.
+        var ship = grid
+            .Units.Where(ship => ship.Node.ScreenPosition is { X: > 340 and < 940, Y: > 200 and < 520 })
+            .MinBy(ship => grid.Units.Count(other => other.Cell.GetDistance(ship.Cell) == 1))!;
         ship.ShowText("炮击432", TextTone.Harm);
         game.RunSeconds(0.2f);
         var text = ToastMidMsg.Instance.OnScreen().Single();
@@ -329,13 +377,159 @@ public sealed class BattleViewTests
         game.RunFrames(1);
         Assert.Equal(before, text.Footprint.Center - ship.Node.ScreenPosition);
 
-        Camera.Main.OrthographicSize += 1;
+        // A zoom moves the labels about the text, which goes back to wait, and shows again by its ship for all its time.
+        Camera.Main.OrthographicSize -= 1;
         game.RunSeconds(0.3f);
-        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+        var again = ToastMidMsg.Instance.m_WaitingMsgList.Single();
+        Assert.Equal(("炮击432", ship.Node), (again.msgLabel.Text, again.Followed));
+        Assert.InRange(
+            Vector2.Distance(again.Footprint.Center, ship.Node.ScreenPosition),
+            0,
+            BattleHexagon.Pitch.Y * Camera.Main.Zoom / 2
+        );
+        // Past the time it had left when the zoom came.
+        game.RunSeconds(0.65f);
+        Assert.Contains(again, ToastMidMsg.Instance.m_WaitingMsgList);
+
+        // Fading, it still keeps to its ship, and in the very call that pans the map.
+        game.RunSeconds(0.18f);
+        Assert.DoesNotContain(again, ToastMidMsg.Instance.m_WaitingMsgList);
+        Assert.Contains(again, ToastMidMsg.Instance.OnScreen());
+        var fading = again.Footprint.Center - ship.Node.ScreenPosition;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(-1, 0.5f));
+        Assert.Equal(fading, again.Footprint.Center - ship.Node.ScreenPosition);
+        game.RunSeconds(0.5f);
+        Assert.True(ToastMidMsg.Instance.HasShownAll);
+        Assert.Equal(0, ToastMidMsg.Instance.Unseen);
+    }
+
+    /// <summary>
+    /// A shot settles the flooding it starts before it deals its damage, and the sinking's experience after: the number
+    /// still shows first, and what it causes, at the ship hit and at the victor, only once it has shown.
+    /// </summary>
+    [Fact]
+    public void A_hit_s_number_shows_before_the_flooding_and_the_experience_it_brings()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var target = grid.UnitsOf(CellGrid.EnemySide)
+            .MinBy(ship => Vector2.Distance(ship.Node.ScreenPosition, Viewport.Size / 2))!;
+        var victor = grid.UnitsOf(CellGrid.PlayerSide).MinBy(ship => ship.Cell.GetDistance(target.Cell))!;
+        var weapon = victor.Role.myEquipMents.Values.First();
+        var number = weapon.Kind.Prefix + target.Hp;
+        var watch = WatchAllTexts(
+            game,
+            grid,
+            [
+                (
+                    0,
+                    () =>
+                    {
+                        ToastMidMsg.Instance.BeginNews();
+                        target.Role.BuffContainer.AddBuff(100);
+                        target.Defend(victor, weapon, target.Hp);
+                        ToastMidMsg.Instance.EndNews();
+                    }
+                ),
+            ]
+        );
+        var told = watch.Told.Select(text => text.Text).ToList();
+        var experience = told.FindIndex(text => text.StartsWith("经验+", StringComparison.Ordinal));
+        Assert.Equal([number, "进水"], TextsOf(watch, target));
+        Assert.True(told.IndexOf(number) < told.IndexOf("进水"), string.Join(", ", told));
+        Assert.InRange(experience, told.IndexOf(number) + 1, told.Count);
+    }
+
+    /// <summary>
+    /// A hint, the round banner and a second hint in one frame, as when the strike is aimed while the turn changes: both
+    /// hints stand clear of the banner.
+    /// </summary>
+    [Fact]
+    public void Hints_given_in_the_frame_the_round_banner_opens_stand_clear_of_it()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        game.RunSeconds(1);
+        var banner = GuiManager.Instance.GetGui<RoundChangeGui>()!;
+        ToastMidMsg.QuickMsg(null, "请选择范围");
+        RoundChangeGui.ShowRoundChange(2, CellGrid.EnemySide);
+        ToastMidMsg.QuickMsg(null, "已经释放过技能无法再次释放");
+        game.RunSeconds(0.2f);
+        var band = banner.Band!.Value;
+        Assert.Equal(2, ToastMidMsg.Instance.OnScreen().Count);
+        Assert.All(ToastMidMsg.Instance.OnScreen(), text => Assert.False(text.Footprint.Overlaps(band)));
+    }
+
+    /// <summary>
+    /// The shore battery hits every enemy ship in its area at once, where they stand close: each one hit shows what she
+    /// took, and the console keeps the line that asked where to aim, for the strike writes none of its own.
+    /// </summary>
+    [Fact]
+    public void Every_ship_the_shore_battery_hits_shows_her_damage()
+    {
+        using var game = TestGame.InPort();
+        BattleStageD.Instance.GetSupportRole(8757)!.ForEach(game.Player.AddCompletedEvent);
+        var grid = Enter(game, 8757);
+        var enemies = grid.Units.FindAll(unit => unit.CommanderNumber != CellGrid.PlayerSide);
+        var target = enemies
+            .Where(enemy => new Rect(0, 0, 1280, 720).Contains(enemy.Node.ScreenPosition))
+            .MaxBy(enemy => enemies.Count(other => other.Cell.GetDistance(enemy.Cell) < 3))!;
+        var before = enemies.ToDictionary(enemy => enemy, enemy => enemy.Hp);
+        game.Tap("岸炮支援");
+        ((GameStageCastSkill)grid.GameStage!).ConfirmSelect(target.Cell);
+        game.RunSeconds(0.5f);
+        var watch = WatchAllTexts(game, grid, [(0, () => game.Tap("确定"))]);
+        var hit = enemies.Where(enemy => enemy.Hp < before[enemy]).ToList();
+        Assert.True(hit.Count >= 2, $"only {hit.Count} hit");
+        foreach (var enemy in hit)
+            Assert.Contains(
+                TextsOf(watch, enemy),
+                text => enemy.HasLeft || text.EndsWith($"{before[enemy] - enemy.Hp}", StringComparison.Ordinal)
+            );
+        var console = GuiManager.Instance.GetGui<CombatGui>()!.ConsoleLines;
+        Assert.All(
+            console.SkipWhile(line => line != "请选择支援火炮的攻击位置").Skip(1),
+            line => Assert.StartsWith("支援技能 摧毁了", line)
+        );
+        Assert.Contains("请选择支援火炮的攻击位置", console);
+    }
+
+    /// <summary>
+    /// What the battle verb counts as unseen: a text of a ship in view that ends without its time, as when a zoom sends it
+    /// back to wait and a pan then carries its ship out of view for good; not one of a ship that was never in view.
+    /// </summary>
+    [Fact]
+    public void A_text_counts_as_unseen_only_when_its_ship_was_in_view()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var map = View(grid).Node;
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        // Carried out of view in the frame its text is raised, before it looks for room.
+        grid.Units[0].ShowText("炮击99", TextTone.Harm);
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(40, 0));
+        game.RunSeconds(ToastMidMsg.LongestWait + 0.5f);
+        Assert.Equal(
+            (0, 0, 1),
+            (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen, ToastMidMsg.Instance.ShipTexts)
+        );
+        SceneObjectD.MySetPosition(map, map.Position - new Vector2(40, 0));
+
+        var seen = grid
+            .Units.Where(ship => ship.Node.ScreenPosition is { X: > 340 and < 940, Y: > 200 and < 520 })
+            .MinBy(ship => grid.Units.Count(other => other.Cell.GetDistance(ship.Cell) == 1))!;
+        seen.ShowText("炮击432", TextTone.Harm);
+        game.RunSeconds(0.3f);
+        Assert.Single(ToastMidMsg.Instance.m_WaitingMsgList);
+        Camera.Main.OrthographicSize -= 0.5f;
+        SceneObjectD.MySetPosition(map, map.Position + new Vector2(40, 0));
+        game.RunSeconds(ToastMidMsg.LongestWait + 0.5f);
+        Assert.False(screen.Contains(seen.Node.ScreenPosition));
+        Assert.Equal((0, 1), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
     }
 
     [Fact]
-    public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_hide_far_out()
+    public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_show_at_every_zoom()
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257, longNames: true);
@@ -350,8 +544,18 @@ public sealed class BattleViewTests
                 .ToList();
             // The layer arranges the labels of the ships in sight as it lists the names that texts keep off.
             _ = labels.Names().ToList();
-            Assert.All(shown, label => Assert.Equal(size == View(grid).minScale, label.ShowsType));
+            Assert.All(shown, label => Assert.True(label.ShowsType));
             Assert.All(shown, label => Assert.InRange(label.NamePlate.Height, 13, 20));
+            Assert.All(shown, label => Assert.InRange(label.TypePlate.Height, 12, 20));
+            // Between the type and the name there is room for a floating text, drawn no smaller than a name.
+            Assert.All(
+                shown,
+                label =>
+                    Assert.True(
+                        label.NamePlate.Y - label.TypePlate.Bottom
+                            >= 14 + 2 * TextWatch.LeastMargin * HudTemplate.ZoomScale
+                    )
+            );
             // A name too long for its column ends in an ellipsis within it; the type leaves its room to the name.
             var column = BattleHexagon.Pitch.X * 0.75f * Camera.Main.Zoom;
             var renamed = shown.Where(label => label.followUnit.Role.Name.Length == ChangeName.LongestName).ToList();

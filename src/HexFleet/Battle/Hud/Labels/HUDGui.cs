@@ -147,10 +147,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
 
     static void KeepClear(KeptClearList places, HudTemplate label, Node ship, Rect screen, Rect view, float room)
     {
-        places.Add(new(CellAt(label.Node.ScreenPosition), ship));
         if (!view.Contains(label.Node.LocalPosition))
+        {
+            places.Add(new(CellAt(label.Node.ScreenPosition), ship));
             return;
+        }
         label.Arrange();
+        places.Add(new(CellAt(label.Node.ScreenPosition), ship, Home: label.TextHome));
         if (ClientSetting.Current.showShipName == 1)
             Keep(label.NamePlate);
         Keep(label.TypePlate);
@@ -166,7 +169,10 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     void OnPositionUpdated(Node moved)
     {
         if (moved.Name == MapScene.FieldName)
+        {
             RefreshHudPos();
+            ToastMidMsg.FollowTheView();
+        }
         else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
         {
             label.Follow();

@@ -14,14 +14,20 @@ partial class HudTemplate
     const float FullSizeZoom = 720f / 14;
     const float BarWidth = 46;
     const float BarsHeight = 7;
+
+    /// <summary>Far out the bars lose the line between them, which leaves a floating text its room on the ship.</summary>
+    const float LeastBarsHeight = 6;
     const float NameSize = 12;
     const float TypeSize = 10;
 
-    /// <summary>Below this a name blurs; rather than shrink further it takes the room that the type leaves.</summary>
+    /// <summary>Below this a name blurs; rather than shrink further it takes the room that a hidden type leaves.</summary>
     const float SmallestName = 11;
 
-    /// <summary>Below this the type is not drawn: the ship's silhouette and its panel tell it.</summary>
+    /// <summary>The type shrinks with the zoom no further than this, where its letters still read.</summary>
     const float SmallestType = 10;
+
+    /// <summary>How much of its column the type may take: what a name of a next column leaves it.</summary>
+    const float TypeShare = 0.8f;
     const float BuffSize = 15;
     const float FinishedAlpha = 0.55f;
 
@@ -52,10 +58,11 @@ partial class HudTemplate
     /// <summary>Where the two bars stand on the screen, as last drawn; empty while they are not drawn.</summary>
     public Rect BarsPlate => Settings.showShipHp == 1 ? bars : default;
 
-    /// <summary>Whether the type is drawn, by the player's setting and the zoom.</summary>
-    public bool ShowsType => Settings.showShipType == 1 && showsTypeAtZoom;
+    /// <summary>Whether the type is drawn: exactly when the player's setting asks for it, at every zoom.</summary>
+    public bool ShowsType => Settings.showShipType == 1;
 
-    bool showsTypeAtZoom;
+    /// <summary>Where a floating text of the ship stands best, as last arranged: between the type and the name.</summary>
+    public Vector2 TextHome { get; private set; }
 
     /// <summary>Whether a ship stands in a next column just below this one, where a wide name would run over it.</summary>
     public bool HasNeighboursBelow { get; set; }
@@ -110,24 +117,30 @@ partial class HudTemplate
         var (scale, halfCell) = (ZoomScale, MathF.Round(BattleHexagon.Pitch.Y * zoom / 2));
         var (nameSize, typeSize) = (
             Math.Max(SmallestName, MathF.Round(NameSize * scale)),
-            MathF.Round(TypeSize * scale)
+            Math.Max(SmallestType, MathF.Round(TypeSize * scale))
         );
-        showsTypeAtZoom = typeSize >= SmallestType;
         // The labels of the next columns stand half a cell higher and lower. A name keeps to its own column, but for the
         // room that a hidden type leaves where no ship stands in the next columns below.
         var column = BattleHexagon.Pitch.X * 0.75f * zoom;
         var halfBar = MathF.Round(BarWidth * scale / 2);
+        var barsHeight = Math.Max(LeastBarsHeight, MathF.Round(BarsHeight * scale));
         cellTop = centre.Y - halfCell + 2;
-        bars = new(centre.X - halfBar, centre.Y + halfCell + 2 - BarsHeight, 2 * halfBar, BarsHeight);
+        bars = new(centre.X - halfBar, centre.Y + halfCell + 2 - barsHeight, 2 * halfBar, barsHeight);
         Name.Place(
             centre with
             {
                 Y = bars.Y - nameSize - 2,
             },
             nameSize,
-            showsTypeAtZoom || HasNeighboursBelow ? column : 1.8f * column
+            ShowsType || HasNeighboursBelow ? column : 1.8f * column
         );
-        TypeName.Place(centre with { Y = cellTop }, Math.Max(SmallestType, typeSize), column);
+        // Far out the type stands as low as the names of the next columns, and so keeps a little narrower than its column.
+        TypeName.Place(centre with { Y = cellTop }, typeSize, TypeShare * column);
+        var (top, bottom) = (
+            ShowsType ? TypeName.Plate.Bottom : cellTop,
+            Settings.showShipName == 1 ? Name.Plate.Y : bars.Y
+        );
+        TextHome = centre with { Y = (top + bottom) / 2 };
     }
 
     float cellTop;
