@@ -182,7 +182,10 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         if (!Node.ActiveInHierarchy || ToastMidMsg.Instance.OnScreen().Count == 0)
             return;
-        FindCrowds();
+        // Only her own label is arranged here, at each step she sails: the others learn of her when they are next
+        // arranged, which spares a pass over every pair of ships at every step.
+        if (crowdsMoved)
+            label.HasNeighboursBelow = HasNeighboursBelow(label);
         sailing.Clear();
         var room = HudStyle.TextRoom * HudTemplate.ZoomScale;
         KeepClear(sailing, label, label.followUnit.Node, new Rect(Vector2.Zero, Viewport.Size), NearView, room);
@@ -204,19 +207,22 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         if (!crowdsMoved)
             return;
         crowdsMoved = false;
-        var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
         foreach (var label in hudDictionary.Values)
+            label.HasNeighboursBelow = HasNeighboursBelow(label);
+    }
+
+    bool HasNeighboursBelow(HudTemplate label)
+    {
+        var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
+        var here = label.followUnit.Node.LocalPosition;
+        var crowded = false;
+        foreach (var other in hudDictionary.Values)
         {
-            var here = label.followUnit.Node.LocalPosition;
-            var crowded = false;
-            foreach (var other in hudDictionary.Values)
-            {
-                // The map's y points up, so the cells below stand lower.
-                var away = other.followUnit.Node.LocalPosition - here;
-                crowded |= MathF.Abs(MathF.Abs(away.X) - column) < column / 2 && MathF.Abs(away.Y + half) < half / 2;
-            }
-            label.HasNeighboursBelow = crowded;
+            // The map's y points up, so the cells below stand lower.
+            var away = other.followUnit.Node.LocalPosition - here;
+            crowded |= MathF.Abs(MathF.Abs(away.X) - column) < column / 2 && MathF.Abs(away.Y + half) < half / 2;
         }
+        return crowded;
     }
 
     /// <summary>The label goes from the screen at once; it is kept, undrawn, while the ship's texts are up.</summary>

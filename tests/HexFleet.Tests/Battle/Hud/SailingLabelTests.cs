@@ -1,0 +1,61 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud.Labels;
+using HexFleet.Engine;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
+namespace HexFleet.Tests;
+
+/// <summary>The labels of ships that sail while floating texts are up.</summary>
+public sealed class SailingLabelTests
+{
+    /// <summary>
+    /// Where no type is drawn, a long name takes the room of the next columns while no ship stands just below in
+    /// them. A ship sails into that cell while texts are up, which has each of her steps weighed against the texts: the
+    /// name that had the room keeps to its column again once she is there, and hers to her new neighbours.
+    /// </summary>
+    [Fact]
+    public void A_ship_that_sails_in_below_a_wide_name_narrows_it_to_its_column()
+    {
+        using var game = TestGame.InPort();
+        var grid = BattleViewTests.Enter(game, 7257, longNames: true);
+        ClientSetting.Current.ChangeShowTypeName(false);
+        Camera.Main.OrthographicSize = BattleViewTests.View(grid).maxScale;
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        _ = labels.Names().ToList();
+        var column = BattleHexagon.Pitch.X * 0.75f * Camera.Main.Zoom;
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+
+        // A wide name, with a free cell in a next column just below it, all in sight.
+        var (wide, below) = labels
+            .Labels.Where(label => label.NamePlate.Width > column + 4 && screen.Contains(label.Node.ScreenPosition))
+            .SelectMany(label => BelowInNextColumns(grid, label.followUnit.Cell).Select(cell => (label, cell)))
+            .First(pair => !pair.cell.IsTaken && screen.Contains(pair.cell.Node.ScreenPosition));
+        var sailor = grid.Units.Where(ship => ship != wide.followUnit).MinBy(ship => ship.Cell.GetDistance(below))!;
+        var farthest = grid.Units.MaxBy(ship => ship.Cell.GetDistance(below))!;
+
+        farthest.ShowText("炮击648", TextTone.Harm);
+        game.RunFrames(1);
+        Assert.NotEmpty(ToastMidMsg.Instance.OnScreen());
+        Assert.True(sailor.Move(below, [below], costMovePoint: false));
+        for (var frame = 0; frame < 600 && sailor.IsMoving; frame++)
+            game.RunFrames(1);
+        Assert.False(sailor.IsMoving);
+
+        _ = labels.Names().ToList();
+        Assert.True(wide.HasNeighboursBelow);
+        Assert.InRange(wide.NamePlate.Width, 0, column + 4);
+        var hers = labels.Labels.Single(label => label.followUnit == sailor);
+        Assert.Equal(BelowInNextColumns(grid, below).Any(cell => cell.IsTaken), hers.HasNeighboursBelow);
+    }
+
+    static IEnumerable<Cell> BelowInNextColumns(CellGrid grid, Cell cell) =>
+        grid.Cells.Where(other =>
+            other.GetDistance(cell) == 1
+            && other.Node.LocalPosition.Y < cell.Node.LocalPosition.Y - BattleHexagon.Pitch.Y / 4
+            && MathF.Abs(other.Node.LocalPosition.X - cell.Node.LocalPosition.X) > BattleHexagon.Pitch.X / 4
+        );
+}
