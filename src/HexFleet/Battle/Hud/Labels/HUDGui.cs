@@ -204,7 +204,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     /// <summary>A ship that comes up to other ships' texts ends them, rather than stand under them.</summary>
     void EndTextsInTheWayOf(HudTemplate label)
     {
-        if (!Node.ActiveInHierarchy || ToastMidMsg.Instance.OnScreen().Count == 0)
+        if (!Node.ActiveInHierarchy || !HasOtherTextsNear(label))
             return;
         // Only her own label is arranged here, at each step she sails: the others learn of her when they are next
         // arranged, which spares a pass over every pair of ships at every step.
@@ -214,6 +214,24 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         var room = HudStyle.TextRoom * HudTemplate.ZoomScale;
         KeepClear(sailing, label, label.followUnit.Node, new Rect(Vector2.Zero, Viewport.Size), NearView, room);
         ToastMidMsg.Instance.EndShipTextsOver(sailing, label.followUnit.Node);
+    }
+
+    /// <summary>
+    /// Whether a text of another ship stands near enough to this label for her cell, name, type or bars to reach it:
+    /// most of the steps a ship sails come nowhere near one.
+    /// </summary>
+    static bool HasOtherTextsNear(HudTemplate label)
+    {
+        var texts = ToastMidMsg.Instance.OnScreen();
+        if (texts.Count == 0)
+            return false;
+        // A name keeps to less than two columns, and every part of a label to the height of its cell.
+        var reach = Rect.Around(label.Node.ScreenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * new Vector2(3, 2));
+        var ship = label.followUnit.Node;
+        for (var i = 0; i < texts.Count; i++)
+            if (texts[i].Followed is { } other && other != ship && texts[i].Footprint.Overlaps(reach))
+                return true;
+        return false;
     }
 
     void HandleOnUnitDestory(object? sender, AttackEventArgs e) => Remove(e.Defender);
