@@ -26,7 +26,7 @@ public sealed class BattleViewTests
     public static TheoryData<int> Openings => [7429, 7257, 6342, 4160, 1227, 5126];
 
     /// <param name="longNames">Gives our ships the longest names that a rename allows.</param>
-    static CellGrid Enter(TestGame game, int stage, bool longNames = false)
+    internal static CellGrid Enter(TestGame game, int stage, bool longNames = false)
     {
         ClientSetting.Current.PlayMode = PlayMode.Manual;
         var run = new StageRun(game);
@@ -40,7 +40,7 @@ public sealed class BattleViewTests
         return grid;
     }
 
-    static MapMove View(CellGrid grid) => grid.Node.GetInParent<MapMove>()!;
+    internal static MapMove View(CellGrid grid) => grid.Node.GetInParent<MapMove>()!;
 
     /// <summary>The heights on the screen that a cell spans.</summary>
     static (float Top, float Bottom) Span(Component piece)

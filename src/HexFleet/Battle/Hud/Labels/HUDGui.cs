@@ -32,6 +32,14 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     /// <summary>Where a ship under way stands, kept to spare the allocations of each of her steps.</summary>
     readonly KeptClearList sailing = new();
 
+    /// <summary>
+    /// What the labels kept clear when last asked, and what they stood on then: texts are placed at many frames in a row
+    /// while no ship sails and the view stays put, and those frames would arrange every label in sight to the same end.
+    /// </summary>
+    readonly KeptClearList kept = new();
+    Standing keptFor;
+    bool labelsMoved = true;
+
     public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
 
     /// <summary>A key by start position. Summoned ships have none, so labels go by <see cref="Unit.UID"/>.</summary>
@@ -56,7 +64,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         foreach (var label in hudDictionary.Values)
             label.Follow();
-        crowdsMoved = true;
+        (crowdsMoved, labelsMoved) = (true, true);
     }
 
     protected override void Created()
@@ -121,14 +129,30 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         if (!Node.ActiveInHierarchy)
             return;
-        FindCrowds();
         var (screen, view, room) = (
             new Rect(Vector2.Zero, Viewport.Size),
             NearView,
             HudStyle.TextRoom * HudTemplate.ZoomScale
         );
-        foreach (var label in hudDictionary.Values)
-            KeepClear(places, label, label.followUnit.Node, screen, view, room);
+        var standing = new Standing(
+            Node.WorldMatrix,
+            Camera.Main.Node.Position,
+            Camera.Main.OrthographicSize,
+            Viewport.PixelSize,
+            ClientSetting.Current.showShipName,
+            ClientSetting.Current.showShipType,
+            ClientSetting.Current.showShipHp
+        );
+        if (labelsMoved || crowdsMoved || !standing.Equals(keptFor))
+        {
+            FindCrowds();
+            (labelsMoved, keptFor) = (false, standing);
+            kept.Clear();
+            foreach (var label in hudDictionary.Values)
+                KeepClear(kept, label, label.followUnit.Node, screen, view, room);
+        }
+        for (var i = 0; i < kept.Count; i++)
+            places.Add(kept[i]);
         for (var i = gone.Count - 1; i >= 0; i--)
         {
             var (label, ship, map, place) = gone[i];
@@ -176,7 +200,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
         {
             label.Follow();
-            crowdsMoved = true;
+            (crowdsMoved, labelsMoved) = (true, true);
             if (ToastMidMsg.Instance.HasTextsFor(moved))
                 ToastMidMsg.Instance.EndTextsOf(moved);
             EndTextsInTheWayOf(label);
@@ -186,13 +210,34 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     /// <summary>A ship that comes up to other ships' texts ends them, rather than stand under them.</summary>
     void EndTextsInTheWayOf(HudTemplate label)
     {
-        if (!Node.ActiveInHierarchy || ToastMidMsg.Instance.OnScreen().Count == 0)
+        if (!Node.ActiveInHierarchy || !HasOtherTextsNear(label))
             return;
-        FindCrowds();
+        // Only her own label is arranged here, at each step she sails: the others learn of her when they are next
+        // arranged, which spares a pass over every pair of ships at every step.
+        if (crowdsMoved)
+            label.HasNeighboursBelow = HasNeighboursBelow(label);
         sailing.Clear();
         var room = HudStyle.TextRoom * HudTemplate.ZoomScale;
         KeepClear(sailing, label, label.followUnit.Node, new Rect(Vector2.Zero, Viewport.Size), NearView, room);
         ToastMidMsg.Instance.EndShipTextsOver(sailing, label.followUnit.Node);
+    }
+
+    /// <summary>
+    /// Whether a text of another ship stands near enough to this label for her cell, name, type or bars to reach it:
+    /// most of the steps a ship sails come nowhere near one.
+    /// </summary>
+    static bool HasOtherTextsNear(HudTemplate label)
+    {
+        var texts = ToastMidMsg.Instance.OnScreen();
+        if (texts.Count == 0)
+            return false;
+        // A name keeps to less than two columns, and every part of a label to the height of its cell.
+        var reach = Rect.Around(label.Node.ScreenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * new Vector2(3, 2));
+        var ship = label.followUnit.Node;
+        for (var i = 0; i < texts.Count; i++)
+            if (texts[i].Followed is { } other && other != ship && texts[i].Footprint.Overlaps(reach))
+                return true;
+        return false;
     }
 
     void HandleOnUnitDestory(object? sender, AttackEventArgs e) => Remove(e.Defender);
@@ -210,19 +255,22 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         if (!crowdsMoved)
             return;
         crowdsMoved = false;
-        var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
         foreach (var label in hudDictionary.Values)
+            label.HasNeighboursBelow = HasNeighboursBelow(label);
+    }
+
+    bool HasNeighboursBelow(HudTemplate label)
+    {
+        var (column, half) = (BattleHexagon.Pitch.X * 0.75f, BattleHexagon.Pitch.Y / 2);
+        var here = label.followUnit.Node.LocalPosition;
+        var crowded = false;
+        foreach (var other in hudDictionary.Values)
         {
-            var here = label.followUnit.Node.LocalPosition;
-            var crowded = false;
-            foreach (var other in hudDictionary.Values)
-            {
-                // The map's y points up, so the cells below stand lower.
-                var away = other.followUnit.Node.LocalPosition - here;
-                crowded |= MathF.Abs(MathF.Abs(away.X) - column) < column / 2 && MathF.Abs(away.Y + half) < half / 2;
-            }
-            label.HasNeighboursBelow = crowded;
+            // The map's y points up, so the cells below stand lower.
+            var away = other.followUnit.Node.LocalPosition - here;
+            crowded |= MathF.Abs(MathF.Abs(away.X) - column) < column / 2 && MathF.Abs(away.Y + half) < half / 2;
         }
+        return crowded;
     }
 
     /// <summary>The label goes from the screen at once; it is kept, undrawn, while the ship's texts are up.</summary>
@@ -236,7 +284,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
             else
                 label.Node.Destroy();
         }
-        crowdsMoved = true;
+        (crowdsMoved, labelsMoved) = (true, true);
     }
 
     /// <summary>A ship that has left, her label, and where on her map she was.</summary>
@@ -245,6 +293,32 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     /// which for this list is as the first text of a battle is placed, whereas lists of classes share code compiled ahead.
     /// </remarks>
     sealed record Gone(HudTemplate Label, Node Ship, Node Map, Vector2 Place);
+
+    /// <summary>All that the labels' places on the screen come from, besides the ships' own places.</summary>
+    /// <remarks>Compared field by field: a record's own comparison is compiled for it the first time it runs.</remarks>
+    readonly struct Standing(
+        Matrix3x2 layer,
+        Vector2 camera,
+        float cameraSize,
+        Vector2 pixels,
+        int names,
+        int types,
+        int bars
+    )
+    {
+        readonly Matrix3x2 layer = layer;
+        readonly Vector2 camera = camera;
+        readonly float cameraSize = cameraSize;
+        readonly Vector2 pixels = pixels;
+        readonly (int, int, int) settings = (names, types, bars);
+
+        public bool Equals(Standing other) =>
+            layer == other.layer
+            && camera == other.camera
+            && cameraSize == other.cameraSize
+            && pixels == other.pixels
+            && settings == other.settings;
+    }
 
     /// <summary>Like parts of all labels are drawn together, which the graphics card takes as one piece of work.</summary>
     void Draw(Painter painter, Rect screen)

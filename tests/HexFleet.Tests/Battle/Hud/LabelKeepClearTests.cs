@@ -1,0 +1,96 @@
+using HexFleet.Battle;
+using HexFleet.Battle.Cells;
+using HexFleet.Battle.Hud.Labels;
+using HexFleet.Engine;
+using HexFleet.Harness;
+using HexFleet.Shell.Gui;
+using HexFleet.Shell.Notices;
+using HexFleet.Shell.Settings;
+using HexFleet.Units;
+
+namespace HexFleet.Tests;
+
+/// <summary>What floating texts keep off as the ships' labels move: when a ship sails, and when the view zooms.</summary>
+public sealed class LabelKeepClearTests
+{
+    /// <summary>
+    /// A salvo at the most crowded ships in sight, at each end of the zoom in turn once the view has settled, with no ship
+    /// moving in between: each text keeps off the names, types and bars where the new zoom puts them, not where they
+    /// stood for the texts before.
+    /// </summary>
+    [Fact]
+    public void Texts_raised_after_the_view_zooms_keep_off_the_labels_where_they_now_stand()
+    {
+        using var game = TestGame.InPort();
+        var grid = BattleViewTests.Enter(game, 7257);
+        var view = BattleViewTests.View(grid);
+        var watch = new TextWatch(grid);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        foreach (var size in new[] { view.minScale, view.maxScale, view.minScale })
+        {
+            Camera.Main.OrthographicSize = size;
+            game.RunFrames(30);
+            var inSight = grid.Units.Where(ship => screen.Inset(60).Contains(ship.Node.ScreenPosition)).ToList();
+            var crowd = inSight.MaxBy(ship => inSight.Count(other => other.Cell.GetDistance(ship.Cell) == 1))!;
+            var salvo = inSight.Where(ship => ship.Cell.GetDistance(crowd.Cell) <= 1).ToList();
+            Assert.True(salvo.Count >= 3, $"at size {size} only {salvo.Count} ships stand together");
+            foreach (var ship in salvo)
+                ship.ShowText("炮击648", TextTone.Harm);
+            var shown = watch.Shown.Count;
+            for (var frame = 0; frame < 60 * 8 && !ToastMidMsg.Instance.HasShownAll; frame++)
+            {
+                game.RunFrames(1);
+                var faults = watch.Look();
+                Assert.True(faults.Count == 0, $"at size {size}: {string.Join("\n", faults)}");
+            }
+            Assert.True(watch.Shown.Count > shown, $"at size {size} no text showed");
+        }
+    }
+
+    /// <summary>
+    /// Where no type is drawn, a long name takes the room of the next columns while no ship stands just below in
+    /// them. A ship sails into that cell while texts are up, which has each of her steps weighed against the texts: the
+    /// name that had the room keeps to its column again once she is there, and hers to her new neighbours.
+    /// </summary>
+    [Fact]
+    public void A_ship_that_sails_in_below_a_wide_name_narrows_it_to_its_column()
+    {
+        using var game = TestGame.InPort();
+        var grid = BattleViewTests.Enter(game, 7257, longNames: true);
+        ClientSetting.Current.ChangeShowTypeName(false);
+        Camera.Main.OrthographicSize = BattleViewTests.View(grid).maxScale;
+        var labels = Scenes.FindAll<HUDGui>().Single();
+        _ = labels.Names().ToList();
+        var column = BattleHexagon.Pitch.X * 0.75f * Camera.Main.Zoom;
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+
+        // A wide name, with a free cell in a next column just below it, all in sight.
+        var (wide, below) = labels
+            .Labels.Where(label => label.NamePlate.Width > column + 4 && screen.Contains(label.Node.ScreenPosition))
+            .SelectMany(label => BelowInNextColumns(grid, label.followUnit.Cell).Select(cell => (label, cell)))
+            .First(pair => !pair.cell.IsTaken && screen.Contains(pair.cell.Node.ScreenPosition));
+        var sailor = grid.Units.Where(ship => ship != wide.followUnit).MinBy(ship => ship.Cell.GetDistance(below))!;
+        var farthest = grid.Units.MaxBy(ship => ship.Cell.GetDistance(below))!;
+
+        farthest.ShowText("炮击648", TextTone.Harm);
+        game.RunFrames(1);
+        Assert.NotEmpty(ToastMidMsg.Instance.OnScreen());
+        Assert.True(sailor.Move(below, [below], costMovePoint: false));
+        for (var frame = 0; frame < 600 && sailor.IsMoving; frame++)
+            game.RunFrames(1);
+        Assert.False(sailor.IsMoving);
+
+        _ = labels.Names().ToList();
+        Assert.True(wide.HasNeighboursBelow);
+        Assert.InRange(wide.NamePlate.Width, 0, column + 4);
+        var hers = labels.Labels.Single(label => label.followUnit == sailor);
+        Assert.Equal(BelowInNextColumns(grid, below).Any(cell => cell.IsTaken), hers.HasNeighboursBelow);
+    }
+
+    static IEnumerable<Cell> BelowInNextColumns(CellGrid grid, Cell cell) =>
+        grid.Cells.Where(other =>
+            other.GetDistance(cell) == 1
+            && other.Node.LocalPosition.Y < cell.Node.LocalPosition.Y - BattleHexagon.Pitch.Y / 4
+            && MathF.Abs(other.Node.LocalPosition.X - cell.Node.LocalPosition.X) > BattleHexagon.Pitch.X / 4
+        );
+}
