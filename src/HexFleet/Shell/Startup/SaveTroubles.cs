@@ -147,12 +147,8 @@ public static class SaveTroubles
     public static void TellOfUnread(Player player)
     {
         var saves = MyGameSaveD.Instance;
-        var report = saves.ReportFor(player.AcountName);
-        var odd = SaveWords.OddValues(player, report);
-        var howRead = report is null ? null : SaveWords.HowRead(report, saves.GetPath(), isOddTold: odd is not null);
-        string[] told = [.. new[] { howRead, SaveWords.Missing(player), odd }.OfType<string>()];
-        if (told.Length > 0)
-            TroubleNotices.Tell(string.Join("\n\n", told));
+        if (SaveWords.OfRead(saves.ReportOf(player), saves.GetPath()) is { } told)
+            TroubleNotices.Tell(told);
     }
 
     /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
