@@ -149,7 +149,7 @@ public sealed class SaveMessageTests
     [InlineData("folder in place", "存档文件的位置上有一个同名的文件夹", "把这个同名的文件夹移走或改名")]
     [InlineData(
         "folder in the draft's place",
-        "存档文件要写入的位置上有一个文件夹 .mySaveData.draft",
+        "存档文件要写入的位置上有一个文件夹\n（.mySaveData.draft）",
         "把这个文件夹移走或改名"
     )]
     [InlineData("held", "正被别的程序占用", "关掉占用它的程序")]

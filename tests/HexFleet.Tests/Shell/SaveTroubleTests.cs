@@ -224,7 +224,7 @@ public sealed class SaveTroubleTests
         // A folder where the file is first written is no want of permission: it is told as what it is, and named.
         Assert.True(
             game.Shows(
-                $"这个账号的存档能读出，却存不进去：\n存档文件要写入的位置上有一个文件夹 {Path.GetFileName(DraftOf(Files[0]))}。"
+                $"这个账号的存档能读出，却存不进去：\n存档文件要写入的位置上有一个文件夹\n（{Path.GetFileName(DraftOf(Files[0]))}）。"
             )
         );
         Assert.True(game.Shows("把这个文件夹移走或改名"));

@@ -19,7 +19,7 @@ static class SaveWords
             SaveTroubleCause.HeldByAnotherCopy => "游戏已经在另一个窗口里开着，存档归那个窗口写",
             SaveTroubleCause.FolderInFileSPlace => $"{trouble.What}文件的位置上有一个同名的文件夹",
             SaveTroubleCause.FolderInDraftSPlace =>
-                $"{trouble.What}文件要写入的位置上有一个文件夹 {Name(Storage.DraftOf(trouble.File))}",
+                $"{trouble.What}文件要写入的位置上有一个文件夹\n（{Name(Storage.DraftOf(trouble.File))}）",
             SaveTroubleCause.FolderTakesTheName => $"存档文件夹里有一个文件夹占了{trouble.What}文件要用的名字",
             SaveTroubleCause.FileInFolderSPlace => "存档文件夹的位置上有一个同名的文件",
             SaveTroubleCause.NoPermission => trouble.IsReading
