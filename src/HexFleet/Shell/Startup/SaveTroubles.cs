@@ -157,10 +157,7 @@ public static class SaveTroubles
         var saves = MyGameSaveD.Instance;
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
-        TroubleNotices.Tell(
-            $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
-                + string.Join('\n', shelves.Select(Path.GetFileName))
-        );
+        TroubleNotices.Tell(SaveWords.BegunAfresh(saves.GetPath(), shelves));
     }
 
     /// <summary>
@@ -177,10 +174,7 @@ public static class SaveTroubles
             ) is
             { } namesake
         )
-            TroubleNotices.Tell(
-                $"这是新开的账号“{account}”。\n已有的账号“{namesake.AcountName}”只差大小写，\n它的存档原样未动。\n"
-                    + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake.AcountName}”。"
-            );
+            TroubleNotices.Tell(SaveWords.Namesake(account, namesake.AcountName));
     }
 
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();

@@ -150,6 +150,16 @@ static class SaveWords
         return told.Count == 0 ? null : string.Join("\n", told) + $"\n存档文件夹：{folder}";
     }
 
+    /// <summary>Both files of the account were damaged, and a new account begins: where the damaged ones were kept.</summary>
+    public static string BegunAfresh(string folder, IEnumerable<string> shelves) =>
+        $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{folder}\n"
+        + string.Join('\n', shelves.Select(Path.GetFileName));
+
+    /// <summary>A new account whose name differs in case alone from one with a save, which the player may have meant.</summary>
+    public static string Namesake(string account, string namesake) =>
+        $"这是新开的账号“{account}”。\n已有的账号“{namesake}”只差大小写，\n它的存档原样未动。\n"
+        + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake}”。";
+
     /// <summary>
     /// All that the login tells of how the account's save was read, in one box: how its files were read, what of it the
     /// game's files do not know, and the values read otherwise. Null where there is nothing to tell.
