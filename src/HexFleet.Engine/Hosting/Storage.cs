@@ -40,6 +40,14 @@ public static class Storage
         remove => folderWritten.Value -= value;
     }
 
+    /// <summary>Where a file is written whole before it takes its own name.</summary>
+    /// <remarks>
+    /// The leading dot keeps a half-written draft out of any search for names that start a certain way. Each file has
+    /// its own, or two windows saving at once could swap their accounts.
+    /// </remarks>
+    public static string DraftOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.draft");
+
     /// <summary>Replaces a file whole: killed at any moment, this leaves the old content or the new.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
@@ -48,9 +56,7 @@ public static class Storage
         bool isRemade = isSaveFolder && !Directory.Exists(folder);
         RefuseWhereHeld(folder);
         Directory.CreateDirectory(folder);
-        // The leading dot keeps a half-written draft out of any search for names that start a certain way.
-        // Each file has its own, or two windows saving at once could swap their accounts.
-        string draft = Path.Combine(folder, $".{Path.GetFileName(path)}.draft");
+        string draft = DraftOf(path);
         try
         {
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))

@@ -147,6 +147,11 @@ public sealed class SaveMessageTests
     [InlineData("read-only", "只能读、不能写", "重新挂载为可读写")]
     [InlineData("no permission", "没有写入存档文件夹的权限", "修好它的权限")]
     [InlineData("folder in place", "存档文件的位置上有一个同名的文件夹", "把这个同名的文件夹移走或改名")]
+    [InlineData(
+        "folder in the draft's place",
+        "存档文件要写入的位置上有一个文件夹\n（.mySaveData.draft）",
+        "把这个文件夹移走或改名"
+    )]
     [InlineData("held", "正被别的程序占用", "关掉占用它的程序")]
     public void Each_cause_of_a_failed_write_gets_advice_that_it_allows(string cause, string reason, string fix)
     {
@@ -158,6 +163,8 @@ public sealed class SaveMessageTests
             // folder in the file's place is the real thing.
             if (cause == "folder in place")
                 Directory.CreateDirectory(path);
+            else if (cause == "folder in the draft's place")
+                Directory.CreateDirectory(Storage.DraftOf(path));
             var failure = cause switch
             {
                 "full" => new IOException("", 28),

@@ -221,7 +221,14 @@ public sealed class SaveTroubleTests
         game.LogIn();
         Assert.Equal(SceneService.HomeScene, Scenes.Current);
         Assert.Equal(money, Money(game));
-        Assert.True(game.Shows("这个账号的存档能读出，却存不进去：\n没有写入存档文件夹的权限。"));
+        // A folder where the file is first written is no want of permission: it is told as what it is, and named.
+        Assert.True(
+            game.Shows(
+                $"这个账号的存档能读出，却存不进去：\n存档文件要写入的位置上有一个文件夹\n（{Path.GetFileName(DraftOf(Files[0]))}）。"
+            )
+        );
+        Assert.True(game.Shows("把这个文件夹移走或改名"));
+        Assert.False(game.Shows("权限"));
         Assert.True(game.Shows("现在玩下去，新的进度都存不下，\n退出游戏就会丢失。"));
         Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));
         game.Tap("确定");
@@ -327,6 +334,64 @@ public sealed class SaveTroubleTests
         Assert.All(told[2..3].Append(told[^1]), words => Assert.True(game.Shows(words), words));
         Assert.All(told[1..2].Concat(told[3..5]), words => Assert.False(game.Shows(words), words));
         Assert.Empty(game.TakeErrors());
+    }
+
+    // One report holds all that the login tells of the read: each value that the tables read as another, by its place
+    // in the file, the chapter kept and the rows missing. Each value is logged once, with the file and the field, as the
+    // values that did not fit their fields are.
+    [Fact]
+    public void The_report_of_a_read_holds_each_value_read_otherwise_the_kept_chapter_and_the_rows_missing()
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        record.myItemInfo[0].Amount = -5;
+        record.myRolesInfo[0].MyHp = -3;
+        record.myBackupRolesInfo.Add(new MySaveCharacter { Id = 999999 });
+        (record.MainChapter, record.SubChapter) = (99, 98);
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        var report = MyGameSaveD.Instance.ReportOf(game.Player);
+
+        (ReadOtherwise, string, string, string)[] otherwise =
+        [
+            (ReadOtherwise.NegativeAmount, "myItemInfo[0].Amount", "-5", "0"),
+            (ReadOtherwise.NegativeHp, "myRolesInfo[0].MyHp", "-3", "0"),
+        ];
+        Assert.Equal(otherwise, report.Otherwise.Select(read => (read.Kind, read.Field, read.Found, read.ReadAs)));
+        Assert.Equal(((99, 98), (1, 1)), report.ChapterKept);
+        Assert.Equal(new UnknownRows(1, 0, 0), report.Unknown);
+        Assert.Equal(Path.GetFileName(Files[0]), report.ReadFrom);
+        var errors = game.TakeErrors();
+        Assert.All(
+            otherwise,
+            read => Assert.Single(errors, error => error.Contains(Files[0]) && error.Contains($"for {read.Item2}"))
+        );
+    }
+
+    // A number that names no member of its enum is read as the enum's default, told by the name that the enum texts
+    // give it, and by its number where they give none.
+    [Theory]
+    [InlineData("personality", "：99 不是这一项能有的值，按“直率”算")]
+    [InlineData("room", "：99 不是这一项能有的值，按 0 算")]
+    public void An_enum_read_as_its_default_is_told_by_its_name_where_the_enum_texts_have_one(string field, string told)
+    {
+        using var game = SavedAfterSpending(out _);
+        var record = MyGameSaveD.Instance.LoadMyGameData(Files[0])!;
+        if (field == "personality")
+            record.myRolesInfo[0].MyAiType = (AiStrategyType)99;
+        else
+            record.MyRoomType = (RoomType)99;
+        foreach (var file in Files)
+            File.WriteAllText(file, JsonUtils.ToJson(record));
+
+        game.Restart();
+        game.LogIn();
+        Assert.True(game.Shows(told));
+        Assert.Equal(AiStrategyType.Frank, game.Player.myRoles[0].AiType);
+        game.TakeErrors();
     }
 
     // Values that no field or no play can hold, hand-edited into both files: the account loads with the rest whole, and

@@ -170,7 +170,7 @@ static class RecordReader
                 if (ReadValue(ref reader, field.FieldType, fitter) is { } value)
                     field.SetValue(record, value);
                 else
-                    fitter?.Retell(noted!.Value, ValueFitter.Show(field.GetValue(record)));
+                    fitter?.RetellAs(noted!.Value, field.GetValue(record));
                 fitter?.Leave();
             }
         }
@@ -232,7 +232,7 @@ static class RecordReader
             else if (elementType.IsValueType)
             {
                 list.Add(Activator.CreateInstance(elementType));
-                fitter.Retell(noted!.Value, ValueFitter.Show(list[^1]));
+                fitter.RetellAs(noted!.Value, list[^1]);
             }
             else
                 fitter.Retell(noted!.Value, readAs: null, ValueFixKind.LeftOut);

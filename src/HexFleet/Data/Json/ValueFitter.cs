@@ -40,6 +40,14 @@ sealed class ValueFitter(List<ValueFix> fixes, bool checksMembers = true)
             fixes[^1] = fixes[^1] with { ReadAs = readAs, Kind = kind ?? fixes[^1].Kind };
     }
 
+    /// <summary>Says that the value noted last was read as <paramref name="value"/>, keeping an enum's member as such.</summary>
+    public void RetellAs(int noted, object? value)
+    {
+        Retell(noted, Show(value));
+        if (fixes.Count > noted && value is Enum member)
+            fixes[^1] = fixes[^1] with { ReadAsMember = member };
+    }
+
     /// <summary>
     /// The whole number nearest to a number's text that fits <paramref name="type"/>; false when the text is no number,
     /// or stands for none, as "NaN" and "Infinity" do. A number past the type's range, or with a fraction, is noted; one

@@ -23,4 +23,8 @@ public enum ValueFixKind
 /// <param name="Field">Where it stands, such as <c>myRolesInfo[0].MyHp</c>.</param>
 /// <param name="Found">Its JSON text, shortened when long.</param>
 /// <param name="ReadAs">The value the field took, as JSON text; null for a doubled key, which leaves the first, and for an element left out.</param>
-public sealed record ValueFix(string Field, string Found, ValueFixKind Kind, string? ReadAs);
+public sealed record ValueFix(string Field, string Found, ValueFixKind Kind, string? ReadAs)
+{
+    /// <summary>The member that an enum's field or element took in its place, which has a name as well as a number.</summary>
+    public Enum? ReadAsMember { get; init; }
+}

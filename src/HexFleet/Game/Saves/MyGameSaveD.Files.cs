@@ -2,6 +2,7 @@ using System.Text.Json;
 using HexFleet.Data.Json;
 using HexFleet.Data.Logging;
 using HexFleet.Data.Tables;
+using HexFleet.Game.Account;
 using HexFleet.Game.Saves.Records;
 using HexFleet.Shell.Settings;
 
@@ -194,6 +195,27 @@ public sealed partial class MyGameSaveD
         return WriteTrouble;
     }
 
+    /// <summary>
+    /// How the player's save was read, whole: how start-up read its file, with what reading its records against the
+    /// tables found, each value read otherwise, the chapter kept and the rows that the tables lack.
+    /// </summary>
+    public SaveReadReport ReportOf(Player player)
+    {
+        var unread = player.Unread;
+        var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
+        var equipment = unread
+            .Equipment.Select(entry => entry.Stack.ClassId)
+            .Union(fitted.Select(fitting => fitting.mySavePropertyData.ClassId))
+            .Count();
+        return (ReportFor(player.AcountName) ?? new(player.AcountName)) with
+        {
+            Fixes = [.. unread.Fixed],
+            Otherwise = [.. unread.Otherwise],
+            ChapterKept = unread.ChapterKept is { } kept && unread.ChapterPlayed is { } played ? (kept, played) : null,
+            Unknown = new(unread.Ships.Count(), equipment, unread.Items.Count),
+        };
+    }
+
     /// <summary>How start-up read the account's save; null where none of its own files held it.</summary>
     public SaveReadReport? ReportFor(string account) =>
         reports.TryGetValue(account, out var report)
@@ -317,6 +339,19 @@ public sealed partial class MyGameSaveD
         }
     }
 
+    /// <summary>
+    /// Logs the values of the account's file that play reads otherwise than the file has them, once the tables have
+    /// read its records, as the values that did not fit their fields are logged.
+    /// </summary>
+    public void LogReadOtherwise(string account, IEnumerable<OtherwiseRead> otherwise)
+    {
+        var file =
+            GetPath() + (reports.GetValueOrDefault(account)?.ReadFrom ?? SaveFileName.For(saveFileName, account));
+        foreach (var read in otherwise)
+            LogRead(file, read.Field, read.Found, read.ReadAs, read.What, read.IsKept);
+    }
+
+    /// <summary>The one log of what a save file has and what was read in its place: see <see cref="SaveReadReport"/>.</summary>
     static void LogFix(string file, ValueFix fix)
     {
         if (fix.Kind == ValueFixKind.DoubledKey)
@@ -327,13 +362,27 @@ public sealed partial class MyGameSaveD
                 fix.Found
             );
         else
-            LogUtils.Error(
-                "The save file {0} holds {1} for {2}, which is read as {3}.",
-                file,
-                fix.Found,
-                fix.Field,
-                fix.ReadAs
-            );
+            LogRead(file, fix.Field, fix.Found, fix.ReadAs ?? "nothing");
+    }
+
+    /// <param name="what">What the value is, where the tables tell more than the file: a ship above her maximum.</param>
+    /// <param name="isKept">Whether the save keeps the value as it was, so that nothing is lost: a warning, not an error.</param>
+    static void LogRead(
+        string file,
+        string field,
+        string found,
+        string readAs,
+        string? what = null,
+        bool isKept = false
+    )
+    {
+        var line =
+            $"The save file {file} holds {found} for {field}{(what is null ? "" : $" ({what})")}, which is read as {readAs}"
+            + (isKept ? " and saved as it was." : ".");
+        if (isKept)
+            LogUtils.Warn(line);
+        else
+            LogUtils.Error((object)line);
     }
 
     /// <summary>

@@ -1,10 +1,50 @@
 namespace HexFleet.Game.Saves;
 
+/// <summary>What stood in the way of a file or the folder, as far as the system lets the game know it.</summary>
+public enum SaveTroubleCause
+{
+    /// <summary>Another copy of the game holds the save folder.</summary>
+    HeldByAnotherCopy,
+
+    /// <summary>A folder stands where the file is written.</summary>
+    FolderInFileSPlace,
+
+    /// <summary>A folder stands where the file is written first, whole, before it takes its own name.</summary>
+    FolderInDraftSPlace,
+
+    /// <summary>The system named a folder where the file was to be, without the game finding which.</summary>
+    FolderTakesTheName,
+
+    /// <summary>A file stands where the save folder should be.</summary>
+    FileInFolderSPlace,
+
+    /// <summary>The user who plays may not read or write there.</summary>
+    NoPermission,
+
+    /// <summary>Another program holds the file open or locked.</summary>
+    HeldElsewhere,
+
+    /// <summary>The disk, or the user's share of it, is full.</summary>
+    DiskFull,
+
+    /// <summary>The disk can be read but not written.</summary>
+    ReadOnlyDisk,
+
+    /// <summary>The disk failed to read or write.</summary>
+    DiskFault,
+
+    /// <summary>None that the game knows: the log has the system's own words, and the error number stands for them.</summary>
+    Other,
+
+    /// <summary>The game failed while it made the save, before any file was touched.</summary>
+    OfMaking,
+}
+
 /// <summary>
-/// Why the save files could not be written or read, in words a player understands: where they are, which file it was,
-/// and what the player can do about it.
+/// Why the save files could not be written or read: where they are, which file it was, and what stood in the way. The
+/// words that tell the player, and what he can do about it, are the login's and the boxes': see <see cref="Reason"/>.
 /// </summary>
-public sealed record SaveTrouble(string Reason, string Folder)
+public sealed record SaveTrouble(SaveTroubleCause Cause, string Folder)
 {
     /// <summary>Whether another copy of the game holds the save folder, which is told in the second copy's own words.</summary>
     public bool IsHeldByAnotherCopy { get; init; }
@@ -12,8 +52,20 @@ public sealed record SaveTrouble(string Reason, string Folder)
     /// <summary>The file that could not be written or read; the folder itself where that was the trouble.</summary>
     public string File { get; init; } = Folder;
 
+    /// <summary>Whether the file was being read, not written.</summary>
+    public bool IsReading { get; init; }
+
+    /// <summary>What the file holds, as the player names it: the settings lie in the save folder too.</summary>
+    public string What { get; init; } = "存档";
+
+    /// <summary>The system's error number, which a helper can look up where the cause is none that the game knows.</summary>
+    public int Code { get; init; }
+
+    /// <summary>What went wrong, as the end of a sentence without its full stop.</summary>
+    public string Reason => Shell.Startup.SaveWords.Reason(this);
+
     /// <summary>What would mend it, as a deed the player can do: "腾出磁盘空间". It reads before "后" and after "请".</summary>
-    public string Fix { get; init; } = PlainFix;
+    public string Fix => Shell.Startup.SaveWords.Fix(this);
 
     /// <summary>Every file that this save could not write; <see cref="File"/> is the first.</summary>
     public IReadOnlyList<string> Unwritten { get; init; } = [];
@@ -38,18 +90,19 @@ public sealed record SaveTrouble(string Reason, string Folder)
         };
 
     /// <summary>Why a file, or the folder, could not be read or written.</summary>
-    public static SaveTrouble OfFile(Exception failure, string path, string folder, bool reading)
-    {
-        var (reason, fix) = Diagnose(failure, path, reading, "存档");
-        return new(reason, folder) { File = path, Fix = fix };
-    }
+    public static SaveTrouble OfFile(Exception failure, string path, string folder, bool reading) =>
+        new(CauseOf(failure, path, reading), folder)
+        {
+            File = path,
+            IsReading = reading,
+            Code = failure.HResult & 0xFFFF,
+        };
 
     /// <summary>The game itself failed while it made the save, before any file was touched.</summary>
-    public static SaveTrouble OfMaking(string folder) =>
-        new("游戏在生成存档时出了错", folder) { Fix = "把游戏日志交给游戏的开发者", IsOfMaking = true };
+    public static SaveTrouble OfMaking(string folder) => new(SaveTroubleCause.OfMaking, folder);
 
     /// <summary>Whether nothing was written because the game could not make the save: no change to the disk mends it.</summary>
-    public bool IsOfMaking { get; init; }
+    public bool IsOfMaking => Cause == SaveTroubleCause.OfMaking;
 
     // Error numbers on Linux and macOS; on Windows the low word of the result code. A few stand for the same thing.
     const int NoSpaceOnUnix = 28;
@@ -75,27 +128,25 @@ public sealed record SaveTrouble(string Reason, string Folder)
     /// <summary>What went wrong with <paramref name="path"/>, as the end of a sentence without its full stop.</summary>
     /// <param name="what">What the file holds: the settings lie in the save folder too.</param>
     public static string Describe(Exception failure, string path, bool reading, string what = "存档") =>
-        Diagnose(failure, path, reading, what).Reason;
+        (OfFile(failure, path, Path.GetDirectoryName(path) ?? path, reading) with { What = what }).Reason;
 
-    /// <summary>What went wrong, and what the player can do about it: only what the cause allows.</summary>
-    static (string Reason, string Fix) Diagnose(Exception failure, string path, bool reading, string what)
+    /// <summary>What stood in the way: only what the failure lets the game know.</summary>
+    static SaveTroubleCause CauseOf(Exception failure, string path, bool reading)
     {
         if (failure is SaveFolderHeldException)
-            return ("游戏已经在另一个窗口里开着，存档归那个窗口写", "关掉另一个窗口");
+            return SaveTroubleCause.HeldByAnotherCopy;
         if (!reading && Directory.Exists(path))
-            return ($"{what}文件的位置上有一个同名的文件夹", MoveTheFolder);
+            return SaveTroubleCause.FolderInFileSPlace;
+        // The file is written whole under another name first, which a folder may hold as well.
+        if (!reading && Directory.Exists(Storage.DraftOf(path)))
+            return SaveTroubleCause.FolderInDraftSPlace;
         if (failure is UnauthorizedAccessException)
-            return reading
-                ? ($"没有读取{what}文件的权限", "修好这个文件的权限（它可能属于电脑上的别的用户）")
-                : ("没有写入存档文件夹的权限", "让玩游戏的用户能写入存档文件夹（修好它的权限，它可能属于别的用户）");
+            return SaveTroubleCause.NoPermission;
         if (IsHeldElsewhere(failure))
-            return ($"{what}文件正被别的程序占用", "关掉占用它的程序");
+            return SaveTroubleCause.HeldElsewhere;
         var code = failure.HResult & 0xFFFF;
-        return OperatingSystem.IsWindows() ? OnWindows(code, reading, what) : OnUnix(code, reading, what);
+        return OperatingSystem.IsWindows() ? OnWindows(code) : OnUnix(code);
     }
-
-    const string MoveTheFolder = "把这个同名的文件夹移走或改名";
-    const string PlainFix = "照游戏日志里记下的出错详情修好";
 
     /// <summary>Whether the system refused a file because another program holds it open or locked.</summary>
     public static bool IsHeldElsewhere(Exception failure) =>
@@ -107,45 +158,24 @@ public sealed record SaveTrouble(string Reason, string Folder)
             _ => false,
         };
 
-    static (string, string) OnUnix(int code, bool reading, string what) =>
+    static SaveTroubleCause OnUnix(int code) =>
         code switch
         {
-            NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => Full,
-            ReadOnlyOnUnix => ReadOnly,
-            IsAFolderOnUnix => ($"存档文件夹里有一个文件夹占了{what}文件要用的名字", MoveTheFolder),
-            ExistsOnUnix or NotAFolderOnUnix => FileInTheFolderSPlace,
-            InputOutputOnUnix => DiskFault(reading),
-            _ => Plain(code, reading),
+            NoSpaceOnUnix or QuotaOnLinux or QuotaOnMac => SaveTroubleCause.DiskFull,
+            ReadOnlyOnUnix => SaveTroubleCause.ReadOnlyDisk,
+            IsAFolderOnUnix => SaveTroubleCause.FolderTakesTheName,
+            ExistsOnUnix or NotAFolderOnUnix => SaveTroubleCause.FileInFolderSPlace,
+            InputOutputOnUnix => SaveTroubleCause.DiskFault,
+            _ => SaveTroubleCause.Other,
         };
 
-    static (string, string) OnWindows(int code, bool reading, string what) =>
+    static SaveTroubleCause OnWindows(int code) =>
         code switch
         {
-            DiskFullOnWindows or HandleDiskFullOnWindows => Full,
-            WriteProtectOnWindows => ReadOnly,
-            CrcOnWindows => DiskFault(reading),
-            FileExistsOnWindows or AlreadyExistsOnWindows or NotAFolderOnWindows => FileInTheFolderSPlace,
-            _ => Plain(code, reading),
+            DiskFullOnWindows or HandleDiskFullOnWindows => SaveTroubleCause.DiskFull,
+            WriteProtectOnWindows => SaveTroubleCause.ReadOnlyDisk,
+            CrcOnWindows => SaveTroubleCause.DiskFault,
+            FileExistsOnWindows or AlreadyExistsOnWindows or NotAFolderOnWindows => SaveTroubleCause.FileInFolderSPlace,
+            _ => SaveTroubleCause.Other,
         };
-
-    static readonly (string, string) Full = ("磁盘空间已满", "腾出磁盘空间");
-
-    // A disk that the system made read-only after faults, a locked card, a medium mounted to be read.
-    static readonly (string, string) ReadOnly = (
-        "存档文件夹所在的磁盘只能读、不能写",
-        "让存档文件夹所在的磁盘可以写入（解除写保护，或重新挂载为可读写）"
-    );
-
-    static readonly (string, string) FileInTheFolderSPlace = (
-        "存档文件夹的位置上有一个同名的文件",
-        "把存档文件夹位置上的那个文件移走或改名"
-    );
-
-    static (string, string) DiskFault(bool reading) =>
-        (reading ? "磁盘读取出错" : "磁盘写入出错", "检查存档文件夹所在的磁盘是否完好");
-
-    // The system's own words stay in the log, in its language and not always the player's; the error number is what a
-    // helper can look up.
-    static (string, string) Plain(int code, bool reading) =>
-        ($"系统{(reading ? "读取" : "写入")}文件时出错（错误号 {code}）", PlainFix);
 }

@@ -28,6 +28,7 @@ static partial class SaveFieldNames
         ["MyHp"] = "耐久",
         ["MyRemainderAmmo"] = "弹药",
         ["myLevel"] = "等级",
+        ["MyAiType"] = "性格",
         ["Exp"] = "经验",
         ["Name"] = "名字",
         ["Amount"] = "数量",

@@ -147,12 +147,8 @@ public static class SaveTroubles
     public static void TellOfUnread(Player player)
     {
         var saves = MyGameSaveD.Instance;
-        var report = saves.ReportFor(player.AcountName);
-        var odd = SaveWords.OddValues(player, report);
-        var howRead = report is null ? null : SaveWords.HowRead(report, saves.GetPath(), isOddTold: odd is not null);
-        string[] told = [.. new[] { howRead, SaveWords.Missing(player), odd }.OfType<string>()];
-        if (told.Length > 0)
-            TroubleNotices.Tell(string.Join("\n\n", told));
+        if (SaveWords.OfRead(saves.ReportOf(player), saves.GetPath()) is { } told)
+            TroubleNotices.Tell(told);
     }
 
     /// <summary>Says where the damaged files of an account that had to begin afresh were kept.</summary>
@@ -161,10 +157,7 @@ public static class SaveTroubles
         var saves = MyGameSaveD.Instance;
         if (saves.SetAsideFor(account) is not [_, ..] shelves)
             return;
-        TroubleNotices.Tell(
-            $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{saves.GetPath()}\n"
-                + string.Join('\n', shelves.Select(Path.GetFileName))
-        );
+        TroubleNotices.Tell(SaveWords.BegunAfresh(saves.GetPath(), shelves));
     }
 
     /// <summary>
@@ -181,10 +174,7 @@ public static class SaveTroubles
             ) is
             { } namesake
         )
-            TroubleNotices.Tell(
-                $"这是新开的账号“{account}”。\n已有的账号“{namesake.AcountName}”只差大小写，\n它的存档原样未动。\n"
-                    + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake.AcountName}”。"
-            );
+            TroubleNotices.Tell(SaveWords.Namesake(account, namesake.AcountName));
     }
 
     static bool IsAsking => GuiManager.Instance.IsOpen<QuitBox>();

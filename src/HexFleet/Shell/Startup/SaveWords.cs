@@ -1,8 +1,8 @@
 using HexFleet.Data.Json;
-using HexFleet.Game.Account;
 using HexFleet.Game.Saves;
 using HexFleet.Game.Saves.Records;
 using HexFleet.Game.Tables.Ships;
+using HexFleet.Game.Tables.Texts;
 
 namespace HexFleet.Shell.Startup;
 
@@ -12,6 +12,51 @@ namespace HexFleet.Shell.Startup;
 /// </summary>
 static class SaveWords
 {
+    /// <summary>What went wrong with a file or the folder, as the end of a sentence without its full stop.</summary>
+    public static string Reason(SaveTrouble trouble) =>
+        trouble.Cause switch
+        {
+            SaveTroubleCause.HeldByAnotherCopy => "游戏已经在另一个窗口里开着，存档归那个窗口写",
+            SaveTroubleCause.FolderInFileSPlace => $"{trouble.What}文件的位置上有一个同名的文件夹",
+            SaveTroubleCause.FolderInDraftSPlace =>
+                $"{trouble.What}文件要写入的位置上有一个文件夹\n（{Name(Storage.DraftOf(trouble.File))}）",
+            SaveTroubleCause.FolderTakesTheName => $"存档文件夹里有一个文件夹占了{trouble.What}文件要用的名字",
+            SaveTroubleCause.FileInFolderSPlace => "存档文件夹的位置上有一个同名的文件",
+            SaveTroubleCause.NoPermission => trouble.IsReading
+                ? $"没有读取{trouble.What}文件的权限"
+                : "没有写入存档文件夹的权限",
+            SaveTroubleCause.HeldElsewhere => $"{trouble.What}文件正被别的程序占用",
+            SaveTroubleCause.DiskFull => "磁盘空间已满",
+            SaveTroubleCause.ReadOnlyDisk => "存档文件夹所在的磁盘只能读、不能写",
+            SaveTroubleCause.DiskFault => trouble.IsReading ? "磁盘读取出错" : "磁盘写入出错",
+            SaveTroubleCause.OfMaking => "游戏在生成存档时出了错",
+            // The system's own words stay in the log, in its language and not always the player's; the error number
+            // is what a helper can look up.
+            _ => $"系统{(trouble.IsReading ? "读取" : "写入")}文件时出错（错误号 {trouble.Code}）",
+        };
+
+    /// <summary>What would mend a trouble, as a deed the player can do: only what its cause allows.</summary>
+    public static string Fix(SaveTrouble trouble) =>
+        trouble.Cause switch
+        {
+            SaveTroubleCause.HeldByAnotherCopy => "关掉另一个窗口",
+            SaveTroubleCause.FolderInFileSPlace or SaveTroubleCause.FolderTakesTheName =>
+                "把这个同名的文件夹移走或改名",
+            // Its name begins with a dot, which hides it from many a file browser.
+            SaveTroubleCause.FolderInDraftSPlace => "把这个文件夹移走或改名（名字以点开头，可能被隐藏了）",
+            SaveTroubleCause.FileInFolderSPlace => "把存档文件夹位置上的那个文件移走或改名",
+            SaveTroubleCause.NoPermission => trouble.IsReading
+                ? "修好这个文件的权限（它可能属于电脑上的别的用户）"
+                : "让玩游戏的用户能写入存档文件夹（修好它的权限，它可能属于别的用户）",
+            SaveTroubleCause.HeldElsewhere => "关掉占用它的程序",
+            SaveTroubleCause.DiskFull => "腾出磁盘空间",
+            // A disk that the system made read-only after faults, a locked card, a medium mounted to be read.
+            SaveTroubleCause.ReadOnlyDisk => "让存档文件夹所在的磁盘可以写入（解除写保护，或重新挂载为可读写）",
+            SaveTroubleCause.DiskFault => "检查存档文件夹所在的磁盘是否完好",
+            SaveTroubleCause.OfMaking => "把游戏日志交给游戏的开发者",
+            _ => "照游戏日志里记下的出错详情修好",
+        };
+
     /// <summary>A save in play could not write every file.</summary>
     public static string InPlay(SaveTrouble trouble)
     {
@@ -105,20 +150,39 @@ static class SaveWords
         return told.Count == 0 ? null : string.Join("\n", told) + $"\n存档文件夹：{folder}";
     }
 
-    /// <summary>What of the save the game's files do not know, which is out of play and kept; null where nothing is.</summary>
-    public static string? Missing(Player player)
+    /// <summary>Both files of the account were damaged, and a new account begins: where the damaged ones were kept.</summary>
+    public static string BegunAfresh(string folder, IEnumerable<string> shelves) =>
+        $"这个账号的存档已损坏，只好从头开始。\n损坏的文件另存在存档文件夹里：\n{folder}\n"
+        + string.Join('\n', shelves.Select(Path.GetFileName));
+
+    /// <summary>A new account whose name differs in case alone from one with a save, which the player may have meant.</summary>
+    public static string Namesake(string account, string namesake) =>
+        $"这是新开的账号“{account}”。\n已有的账号“{namesake}”只差大小写，\n它的存档原样未动。\n"
+        + $"要接着玩那个账号，请退出游戏，\n登录时输入“{namesake}”。";
+
+    /// <summary>
+    /// All that the login tells of how the account's save was read, in one box: how its files were read, what of it the
+    /// game's files do not know, and the values read otherwise. Null where there is nothing to tell.
+    /// </summary>
+    public static string? OfRead(SaveReadReport report, string folder)
     {
-        var unread = player.Unread;
-        var fitted = player.GetAllRoles().SelectMany(ship => ship.UnreadFit.Values);
-        var equipment = unread
-            .Equipment.Select(entry => entry.Stack.ClassId)
-            .Union(fitted.Select(fitting => fitting.mySavePropertyData.ClassId))
-            .Count();
+        var odd = OddValues(report);
+        string[] told =
+        [
+            .. new[] { HowRead(report, folder, isOddTold: odd is not null), Missing(report), odd }.OfType<string>(),
+        ];
+        return told.Length == 0 ? null : string.Join("\n\n", told);
+    }
+
+    /// <summary>What of the save the game's files do not know, which is out of play and kept; null where nothing is.</summary>
+    public static string? Missing(SaveReadReport report)
+    {
+        var unknown = report.Unknown;
         (int Count, string Words)[] kinds =
         [
-            (unread.Ships.Count(), "舰船 {0} 艘"),
-            (equipment, "装备 {0} 种"),
-            (unread.Items.Count, "物品 {0} 种"),
+            (unknown.Ships, "舰船 {0} 艘"),
+            (unknown.EquipmentKinds, "装备 {0} 种"),
+            (unknown.ItemKinds, "物品 {0} 种"),
         ];
         string[] missing =
         [
@@ -135,31 +199,31 @@ static class SaveWords
     /// The values that play reads otherwise than the file has them, with the file they were read from and what its
     /// check lets the game know of them; null where there are none.
     /// </summary>
-    public static string? OddValues(Player player, SaveReadReport? report)
+    public static string? OddValues(SaveReadReport report)
     {
-        var unread = player.Unread;
         var top = RoleDataD.Instance.myMaxLevel;
         List<string> lines =
         [
-            .. unread
-                .ReadOtherwise.OrderBy(kind => kind.Key)
+            .. report
+                .Otherwise.CountBy(read => read.Kind)
+                .OrderBy(kind => kind.Key)
                 .Select(kind => string.Format(Words(kind.Key, top), kind.Value)),
         ];
         // The values are logged one by one, so the box can count those it has no room for. A key written twice, whose
         // second value is lost, comes first.
+        var fixes = report.Fixes;
         var told = Math.Max(1, MostTold - lines.Count);
-        lines.AddRange(unread.Fixed.OrderBy(fix => fix.Kind != ValueFixKind.DoubledKey).Take(told).Select(Words));
-        if (unread.Fixed.Count > told)
-            lines.Add($"另有 {unread.Fixed.Count - told} 处这样的值，日志里都有");
-        if (unread is { ChapterKept: { } saved, ChapterPlayed: { } played })
+        lines.AddRange(fixes.OrderBy(fix => fix.Kind != ValueFixKind.DoubledKey).Take(told).Select(Words));
+        if (fixes.Count > told)
+            lines.Add($"另有 {fixes.Count - told} 处这样的值，日志里都有");
+        if (report.ChapterKept is ({ } saved, { } played))
             lines.Add(
                 $"当前海域 {saved.Main} - {saved.Sub} 游戏里没有，\n显示为 {played.Main} - {played.Sub}，舰队从它的港口出发，\n存档里的海域和舰队的位置留着"
             );
         if (lines.Count == 0)
             return null;
-        var file = report?.ReadFrom is { } name ? $"（{name}）" : "";
-        return $"这个账号的存档{file}里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n"
-            + WhyOdd(report?.Check);
+        var file = report.ReadFrom is { } name ? $"（{name}）" : "";
+        return $"这个账号的存档{file}里有游戏里不会有的数值：\n{string.Join("；\n", lines)}。\n" + WhyOdd(report.Check);
     }
 
     /// <summary>The most lines of kinds and values that the box gives, so that it fits the window, unless the kinds take more.</summary>
@@ -169,12 +233,19 @@ static class SaveWords
         SaveFieldNames.Of(fix.Field)
         + fix.Kind switch
         {
-            ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按 {fix.ReadAs} 算",
-            ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按 {fix.ReadAs} 算",
-            ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按 {fix.ReadAs} 算",
+            ValueFixKind.OutOfRange => $"：{fix.Found} 超出了范围，按{ReadAs(fix)}算",
+            ValueFixKind.NotWhole => $"：{fix.Found} 不是整数，按{ReadAs(fix)}算",
+            ValueFixKind.WrongType => $"：{fix.Found} 不是这一项能有的值，按{ReadAs(fix)}算",
             ValueFixKind.LeftOut => $"：{fix.Found} 不是这一项能有的值，略去不读",
             _ => $" 写了两遍，用第一遍的，第二遍的 {fix.Found} 不用",
         };
+
+    /// <summary>What a value was read as: an enum's member by the name that the enum texts give it, else as the file would have it.</summary>
+    static string ReadAs(ValueFix fix) =>
+        fix.ReadAsMember is AiStrategyType personality
+        && EnumStringD.Instance.GetAiStrategyString(personality) is { EnumName: [_, ..] name }
+            ? $"“{name}”"
+            : $" {fix.ReadAs} ";
 
     static string Words(ReadOtherwise kind, int top) =>
         kind switch

@@ -43,8 +43,8 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
     /// <summary>Kept through play by the ship's <see cref="Role.UnreadFields"/>. Not written as a field.</summary>
     public Dictionary<string, string> UnknownFields { get; } = [];
 
-    /// <summary>What of the ship play read otherwise than the record has it, at its last read. Not written.</summary>
-    public List<ReadOtherwise> ReadAsOther { get; } = [];
+    /// <summary>What of the ship play read otherwise than the record has it, at its last read, by field. Not written.</summary>
+    public List<OtherwiseRead> ReadAsOther { get; } = [];
 
     public override void Save(MySerializable ob)
     {
@@ -83,18 +83,24 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         ReadAsOther.Clear();
         var role = (Role)ob;
         if (MyHp < 0)
-            Note(ReadOtherwise.NegativeHp, "{1} hit points, which are read as 0", MyHp);
+            Note(ReadOtherwise.NegativeHp, nameof(MyHp), MyHp, 0, $"{MyHp} hit points");
         if (MyRemainderAmmo < 0)
-            Note(ReadOtherwise.NegativeAmmo, "{1} ammunition, which is read as 0", MyRemainderAmmo);
+            Note(
+                ReadOtherwise.NegativeAmmo,
+                nameof(MyRemainderAmmo),
+                MyRemainderAmmo,
+                0,
+                $"{MyRemainderAmmo} ammunition"
+            );
         (role.Hp, role.RemainderAmmo, role.AiType) = (MyHp, MyRemainderAmmo, MyAiType);
         // A level above the top, which these tables cannot give, may be a newer build's: play holds it at the top.
         var top = RoleDataD.Instance.myMaxLevel;
         role.LevelAboveTop = top > 0 && myLevel > top ? myLevel : null;
         if (role.LevelAboveTop is not null)
-            ReadAsOther.Add(ReadOtherwise.LevelAboveTop);
+            Note(ReadOtherwise.LevelAboveTop, nameof(myLevel), myLevel, top, $"level {myLevel}, above the top");
         // 0 is what a record that names no level holds, which the setter reads as the first as the format has it.
         else if (myLevel < 0)
-            Note(ReadOtherwise.LevelBelowFirst, "level {1}, which is read as 1", myLevel);
+            Note(ReadOtherwise.LevelBelowFirst, nameof(myLevel), myLevel, 1, $"level {myLevel}");
         role.Level = role.LevelAboveTop is null ? myLevel : top;
         role.SetEquipment(ReadFit(role));
         // The tables may have changed since the save, and with them what the ship can hold. What a fitting whose row
@@ -104,13 +110,20 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         else
         {
             if (role.Hp > role.MaxHp)
-                Note(ReadOtherwise.HpAboveMax, "{1} hit points of {2}, which are read as {2}", role.Hp, role.MaxHp);
+                Note(
+                    ReadOtherwise.HpAboveMax,
+                    nameof(MyHp),
+                    role.Hp,
+                    role.MaxHp,
+                    $"{role.Hp} hit points of {role.MaxHp}"
+                );
             if (role.RemainderAmmo > role.Ammo)
                 Note(
                     ReadOtherwise.AmmoAboveMax,
-                    "{1} ammunition of {2}, which is read as {2}",
+                    nameof(MyRemainderAmmo),
                     role.RemainderAmmo,
-                    role.Ammo
+                    role.Ammo,
+                    $"{role.RemainderAmmo} ammunition of {role.Ammo}"
                 );
             role.TrimToCapacity();
         }
@@ -124,11 +137,9 @@ public sealed class MySaveCharacter : SaveBasicData, IKeepsUnknownFields
         UnreadRecords.CopyFields(UnknownFields, role.UnreadFields);
     }
 
-    void Note(ReadOtherwise kind, string what, params object[] values)
-    {
-        LogUtils.Error($"The saved ship {{0}} has {what}.", [Id, .. values]);
-        ReadAsOther.Add(kind);
-    }
+    // Logged with the save's other values read otherwise, once the account knows where the ship stands in its file.
+    void Note(ReadOtherwise kind, string field, int found, int readAs, string what) =>
+        ReadAsOther.Add(new(kind, field, $"{found}", $"{readAs}", $"the saved ship {Id} has {what}"));
 
     Dictionary<int, EquipMent> ReadFit(Role role)
     {

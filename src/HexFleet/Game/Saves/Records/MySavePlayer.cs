@@ -134,7 +134,8 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         SettleFixedBelowNone();
         unread.Fixed.Clear();
         unread.Fixed.AddRange(ReadFixes);
-        CountReadOtherwise(unread.ReadOtherwise);
+        unread.Otherwise.Clear();
+        NoteReadOtherwise(unread.Otherwise);
         ReadChapter(player);
 
         player.combatFlags.Clear();
@@ -154,12 +155,22 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         SetAsideUnknownProgress(player);
         RecallFromUnknownRoutes(player);
         SendRouteSurplusToReserve(player);
-        CountShipsReadOtherwise(unread.ReadOtherwise);
-        if (unread.ReadOtherwise.Count > 0)
+        unread.Otherwise.AddRange(Fleets.SelectMany(ShipsReadOtherwise));
+        MyGameSaveD.Instance.LogReadOtherwise(AcountName, unread.Otherwise);
+        if (unread.Otherwise.Count > 0)
             MyGameSaveD.Instance.KeepAsFound(AcountName);
     }
 
     IEnumerable<MySaveCharacter> Ships => [.. myRolesInfo, .. myGuardRolesInfo, .. myBackupRolesInfo, .. myRouteInfo];
+
+    /// <summary>Each list of ships, by the name of its field.</summary>
+    (string Name, List<MySaveCharacter> Ships)[] Fleets =>
+        [
+            (nameof(myRolesInfo), myRolesInfo),
+            (nameof(myGuardRolesInfo), myGuardRolesInfo),
+            (nameof(myBackupRolesInfo), myBackupRolesInfo),
+            (nameof(myRouteInfo), myRouteInfo),
+        ];
 
     /// <summary>
     /// A value that did not fit its field and was read as a number below none, where play reads none: it is read as
@@ -182,14 +193,7 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
             foreach (var (index, stack) in stacks.Index())
                 Settle($"{name}[{index}].{nameof(stack.Amount)}", ref stack.Amount);
         }
-        (string, List<MySaveCharacter>)[] fleets =
-        [
-            (nameof(myRolesInfo), myRolesInfo),
-            (nameof(myGuardRolesInfo), myGuardRolesInfo),
-            (nameof(myBackupRolesInfo), myBackupRolesInfo),
-            (nameof(myRouteInfo), myRouteInfo),
-        ];
-        foreach (var (name, ships) in fleets)
+        foreach (var (name, ships) in Fleets)
         {
             foreach (var (index, ship) in ships.Index())
             {
@@ -221,37 +225,53 @@ public sealed class MySavePlayer : SaveBasicData, IKeepsUnknownFields
         }
     }
 
-    // Counted before the records are read, which puts the values into range.
-    void CountReadOtherwise(Dictionary<ReadOtherwise, int> counts)
+    // Noted before the records are read, which puts the values into range.
+    void NoteReadOtherwise(List<OtherwiseRead> otherwise)
     {
-        var fitted = Ships
-            .Where(ship => RoleDataD.Instance.CanBuild(ship.Id))
-            .SelectMany(ship => ship.myEquipInfoSaves);
-        counts.Clear();
-        Count(
-            counts,
-            ReadOtherwise.NegativeAmount,
-            myEquipInfo.Concat(myItemInfo).Count(stack => stack.Amount < 0) + fitted.Count(fit => fit.EquipNum < 0)
-        );
-        if (!Enum.IsDefined(MyRoomType))
+        foreach (var (name, stacks) in new[] { (nameof(myEquipInfo), myEquipInfo), (nameof(myItemInfo), myItemInfo) })
         {
-            LogUtils.Error("The save has the player in room type {0}, which is read as the port.", (int)MyRoomType);
-            Count(counts, ReadOtherwise.UnknownRoom, 1);
+            foreach (var (index, stack) in stacks.Index().Where(entry => entry.Item.Amount < 0))
+                otherwise.Add(
+                    new(
+                        ReadOtherwise.NegativeAmount,
+                        $"{name}[{index}].{nameof(stack.Amount)}",
+                        $"{stack.Amount}",
+                        "0",
+                        $"the saved stack of {stack.ClassId} holds {stack.Amount}"
+                    )
+                );
         }
+        foreach (var (name, ships) in Fleets)
+        {
+            foreach (var (index, ship) in ships.Index().Where(entry => RoleDataD.Instance.CanBuild(entry.Item.Id)))
+            {
+                foreach (var (slot, fit) in ship.myEquipInfoSaves.Index().Where(entry => entry.Item.EquipNum < 0))
+                    otherwise.Add(
+                        new(
+                            ReadOtherwise.NegativeAmount,
+                            $"{name}[{index}].{nameof(ship.myEquipInfoSaves)}[{slot}].{nameof(fit.EquipNum)}",
+                            $"{fit.EquipNum}",
+                            "0",
+                            $"the saved ship {ship.Id} holds {fit.EquipNum} of {fit.mySavePropertyData.ClassId}"
+                        )
+                    );
+            }
+        }
+        if (!Enum.IsDefined(MyRoomType))
+            otherwise.Add(
+                new(
+                    ReadOtherwise.UnknownRoom,
+                    nameof(MyRoomType),
+                    $"{(int)MyRoomType}",
+                    $"{(int)RoomType.Chapter}",
+                    $"the save has the player in room type {(int)MyRoomType}, none that the game has; the port"
+                )
+            );
     }
 
-    // Counted once the ships are read, as only a ship built from the tables knows what she can hold.
-    void CountShipsReadOtherwise(Dictionary<ReadOtherwise, int> counts)
-    {
-        foreach (var kind in Ships.SelectMany(ship => ship.ReadAsOther).CountBy(kind => kind))
-            Count(counts, kind.Key, kind.Value);
-    }
-
-    static void Count(Dictionary<ReadOtherwise, int> counts, ReadOtherwise kind, int count)
-    {
-        if (count > 0)
-            counts[kind] = counts.GetValueOrDefault(kind) + count;
-    }
+    // Noted once the ships are read, as only a ship built from the tables knows what she can hold.
+    static IEnumerable<OtherwiseRead> ShipsReadOtherwise((string Name, List<MySaveCharacter> Ships) fleet) =>
+        fleet.Ships.SelectMany((ship, index) => ship.ReadAsOther.Select(read => read.Under($"{fleet.Name}[{index}]")));
 
     // A chapter that the tables lack may be a newer build's, or one edited by hand: play is in the nearest that the
     // player may enter, and the save keeps the chapter, so that neither it nor the progress is played over. The

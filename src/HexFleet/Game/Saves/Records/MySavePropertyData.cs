@@ -29,14 +29,14 @@ public sealed class MySavePropertyData : SaveBasicData, IKeepsUnknownFields
             UnreadRecords.CopyFields(stack.UnreadFields, UnknownFields);
     }
 
-    /// <summary>A negative amount, which no play gives, comes in as none.</summary>
+    /// <summary>
+    /// A negative amount, which no play gives, comes in as none: the account logged it with the save's other values
+    /// read otherwise.
+    /// </summary>
     public override void Read(MySerializable ob)
     {
         if (Amount < 0)
-        {
-            LogUtils.Error("The saved stack of {0} holds {1}, which is read as 0.", ClassId, Amount);
             Amount = 0;
-        }
         base.Read(ob);
         if (ob is PropertyEntity stack)
             UnreadRecords.CopyFields(UnknownFields, stack.UnreadFields);

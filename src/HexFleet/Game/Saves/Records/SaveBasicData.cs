@@ -59,19 +59,14 @@ public abstract class SaveBasicData
             ? ReadVariable(player.CreateRole(Data.Id, Data.Level, Data.Exp), Data)
             : null;
 
-    /// <summary>Null, and logged, when the equipment has no table row any more.</summary>
+    /// <summary>
+    /// Null, and logged, when the equipment has no table row any more. A number below none is read as none: the account
+    /// logged it with the save's other values read otherwise.
+    /// </summary>
     public static EquipMent? ReadEquipMent(Role role, MySaveEquipInfo Data)
     {
         if (Data.EquipNum < 0)
-        {
-            LogUtils.Error(
-                "The saved ship {0} holds {1} of {2}, which is read as 0.",
-                role.Id,
-                Data.EquipNum,
-                Data.mySavePropertyData.ClassId
-            );
             Data.EquipNum = 0;
-        }
         var fitted = new EquipMent(Data.mySavePropertyData.ClassId, Data.EquipNum, Data.PosIndex, role);
         return fitted.IsKnown ? ReadVariable(fitted, Data) : null;
     }

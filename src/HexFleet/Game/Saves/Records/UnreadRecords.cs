@@ -33,6 +33,20 @@ public enum ReadOtherwise
     UnknownRoom,
 }
 
+/// <summary>A value of a saved record that play reads as another, found as the records are read against the tables.</summary>
+/// <param name="Field">Where it stands in the file, such as <c>myRolesInfo[0].MyHp</c>.</param>
+/// <param name="Found">The value the file has.</param>
+/// <param name="ReadAs">What play reads in its place.</param>
+/// <param name="What">What it is, for the log: "the saved ship 101 has 900 hit points of 100".</param>
+public sealed record OtherwiseRead(ReadOtherwise Kind, string Field, string Found, string ReadAs, string What)
+{
+    /// <summary>Whether the save keeps the value as it was, and play only holds it within its range.</summary>
+    public bool IsKept => Kind == ReadOtherwise.LevelAboveTop;
+
+    /// <summary>The same value, where it stands under <paramref name="place"/>, such as a ship's place in her list.</summary>
+    public OtherwiseRead Under(string place) => this with { Field = $"{place}.{Field}" };
+}
+
 /// <summary>
 /// What a save held that the tables no longer know: a ship, a stack, a completed event or guide step whose row is gone.
 /// Play leaves it out, but every later save writes it back as it was read, each record at its old place in its list, so
@@ -54,8 +68,8 @@ public sealed class UnreadRecords
     public List<(int Index, int Id)> Events { get; } = [];
     public List<(int Index, int Id)> GuideSteps { get; } = [];
 
-    /// <summary>How many of the save's records held a value that play reads as another, by kind.</summary>
-    public Dictionary<ReadOtherwise, int> ReadOtherwise { get; } = [];
+    /// <summary>Each value of the save's records that play reads as another, at the last read.</summary>
+    public List<OtherwiseRead> Otherwise { get; } = [];
 
     /// <summary>
     /// The chapter being played as the save has it, where the tables lack it: play is in <see cref="ChapterPlayed"/>,
