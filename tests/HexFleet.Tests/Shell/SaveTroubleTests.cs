@@ -645,7 +645,7 @@ public sealed class SaveTroubleTests
         var other = Path.GetFileName(FileOf(prefix == "mySaveData" ? "mySaveBackData" : "mySaveData"));
         Assert.True(
             game.Shows(
-                $"这个账号的存档文件 {Path.GetFileName(FileOf(prefix))} 已损坏。\n进度已从完好的 {other} 读回，什么也没丢。"
+                $"这个账号的存档文件 {Path.GetFileName(FileOf(prefix))} 已损坏。\n进度已从完好的 {other} 读回，\n什么也没丢。"
             )
         );
         Assert.True(game.Shows($"存档文件夹：{MyGameSaveD.Instance.GetPath()}"));

@@ -127,7 +127,7 @@ static class SaveWords
         if (report.Damaged is [var damaged])
             told.Add(
                 $"这个账号的存档文件 {damaged} 已损坏。\n"
-                    + (isWhole ? $"进度已从完好的 {from} 读回，什么也没丢。" : $"进度已从 {from} 读回。")
+                    + (isWhole ? $"进度已从完好的 {from} 读回，\n什么也没丢。" : $"进度已从 {from} 读回。")
             );
         else if (report.Damaged.Count > 1)
             told.Add($"这个账号的存档文件 {string.Join("、", report.Damaged)} 已损坏。");
