@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace HexFleet.Engine;
 
 /// <summary>
@@ -157,10 +159,32 @@ public partial class Node(string name = "") : IDestroyable
         if (!active)
             StopRoutines();
         ActiveChanged();
-        foreach (var component in components.ToArray())
-            component.RefreshShown();
-        foreach (var child in children.ToArray())
-            child.RefreshActive();
+        // Each may add or take away others as it is shown or hidden, so each goes over those there were at the start.
+        // Pools show and hide their objects many times a second, so the copies are lent rather than made.
+        var (count, shown) = (components.Count, ArrayPool<Component>.Shared.Rent(components.Count));
+        components.CopyTo(shown);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                shown[i].RefreshShown();
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(shown, clearArray: true);
+        }
+        if (children.Count == 0)
+            return;
+        var (many, under) = (children.Count, ArrayPool<Node>.Shared.Rent(children.Count));
+        children.CopyTo(under);
+        try
+        {
+            for (var i = 0; i < many; i++)
+                under[i].RefreshActive();
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(under, clearArray: true);
+        }
     }
 
     void DestroyHidden()
