@@ -160,30 +160,27 @@ public partial class Node(string name = "") : IDestroyable
             StopRoutines();
         ActiveChanged();
         // Each may add or take away others as it is shown or hidden, so each goes over those there were at the start.
-        // Pools show and hide their objects many times a second, so the copies are lent rather than made.
-        var (count, shown) = (components.Count, ArrayPool<Component>.Shared.Rent(components.Count));
-        components.CopyTo(shown);
+        ForEachOfThoseNow(components, static component => component.RefreshShown());
+        ForEachOfThoseNow(children, static child => child.RefreshActive());
+    }
+
+    /// <summary>Does something to each of those in the list now, on a copy that is lent rather than made.</summary>
+    /// <remarks>Pools show and hide their objects many times a second, and each time their nodes go over these.</remarks>
+    static void ForEachOfThoseNow<T>(List<T> list, Action<T> act)
+        where T : class
+    {
+        if (list.Count == 0)
+            return;
+        var (count, copy) = (list.Count, ArrayPool<T>.Shared.Rent(list.Count));
+        list.CopyTo(copy);
         try
         {
             for (var i = 0; i < count; i++)
-                shown[i].RefreshShown();
+                act(copy[i]);
         }
         finally
         {
-            ArrayPool<Component>.Shared.Return(shown, clearArray: true);
-        }
-        if (children.Count == 0)
-            return;
-        var (many, under) = (children.Count, ArrayPool<Node>.Shared.Rent(children.Count));
-        children.CopyTo(under);
-        try
-        {
-            for (var i = 0; i < many; i++)
-                under[i].RefreshActive();
-        }
-        finally
-        {
-            ArrayPool<Node>.Shared.Return(under, clearArray: true);
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
         }
     }
 
