@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace HexFleet.Engine;
 
 /// <summary>
@@ -157,10 +159,29 @@ public partial class Node(string name = "") : IDestroyable
         if (!active)
             StopRoutines();
         ActiveChanged();
-        foreach (var component in components.ToArray())
-            component.RefreshShown();
-        foreach (var child in children.ToArray())
-            child.RefreshActive();
+        // Each may add or take away others as it is shown or hidden, so each goes over those there were at the start.
+        ForEachOfThoseNow(components, static component => component.RefreshShown());
+        ForEachOfThoseNow(children, static child => child.RefreshActive());
+    }
+
+    /// <summary>Does something to each of those in the list now, on a copy that is lent rather than made.</summary>
+    /// <remarks>Pools show and hide their objects many times a second, and each time their nodes go over these.</remarks>
+    static void ForEachOfThoseNow<T>(List<T> list, Action<T> act)
+        where T : class
+    {
+        if (list.Count == 0)
+            return;
+        var (count, copy) = (list.Count, ArrayPool<T>.Shared.Rent(list.Count));
+        list.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                act(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     void DestroyHidden()

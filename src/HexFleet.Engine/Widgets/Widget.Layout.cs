@@ -80,6 +80,16 @@ partial class Widget
 
     protected IEnumerable<Widget> ShownChildren => Children.OfType<Widget>().Where(child => child.ActiveSelf);
 
+    /// <summary>Fills the list with the children shown, in order: layouts run whenever a text changes, so no query.</summary>
+    protected void GatherShownChildren(List<Widget> shown)
+    {
+        shown.Clear();
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } child)
+                shown.Add(child);
+    }
+
     /// <summary>The size the widget would like, margin included, given so much width.</summary>
     public Vector2 Measure(float room)
     {
@@ -132,13 +142,21 @@ partial class Widget
             _ => spare / 2,
         };
 
-    protected virtual Vector2 MeasureContent(float room) =>
-        ShownChildren.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(room)));
+    protected virtual Vector2 MeasureContent(float room)
+    {
+        var (children, size) = (Children, Vector2.Zero);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } child)
+                size = Vector2.Max(size, child.Measure(room));
+        return size;
+    }
 
     protected virtual void Arrange(Rect content)
     {
-        foreach (var child in ShownChildren)
-            child.Place(content);
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is Widget { ActiveSelf: true } child)
+                child.Place(content);
     }
 
     /// <summary>Sets a field that the layout depends on.</summary>

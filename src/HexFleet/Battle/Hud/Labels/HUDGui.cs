@@ -23,6 +23,12 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     readonly List<HudTemplate> inView = [];
     bool crowdsMoved;
 
+    /// <summary>A ship has joined or left since the crowds were last found, which has every label look again.</summary>
+    bool crowdsChanged = true;
+
+    /// <summary>The labels whose ships have sailed since the crowds were last found, kept to spare the allocations.</summary>
+    readonly List<HudTemplate> sailed = [];
+
     /// <summary>
     /// Ships that have left, with the labels they had, while their texts are up or waiting: those texts stand where the
     /// ship was, placed as if she were still there, and the others keep off her cell, name and bars meanwhile.
@@ -33,10 +39,12 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     readonly KeptClearList sailing = new();
 
     /// <summary>
-    /// What the labels kept clear when last asked, and what they stood on then: texts are placed at many frames in a row
-    /// while no ship sails and the view stays put, and those frames would arrange every label in sight to the same end.
+    /// What each label kept clear when last asked, and what they all stood on then: texts are placed at many frames in a
+    /// row while no ship sails and the view stays put, and those frames would arrange every label in sight to the same
+    /// end. A ship that sails changes her own label's places, and those of the labels whose crowding she changes.
     /// </summary>
-    readonly KeptClearList kept = new();
+    readonly Dictionary<HudTemplate, KeptClearList> kept = [];
+    readonly HashSet<HudTemplate> keptMoved = [];
     Standing keptFor;
     bool labelsMoved = true;
 
@@ -64,7 +72,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     {
         foreach (var label in hudDictionary.Values)
             label.Follow();
-        (crowdsMoved, labelsMoved) = (true, true);
+        (crowdsMoved, labelsMoved, crowdsChanged) = (true, true, true);
     }
 
     protected override void Created()
@@ -143,16 +151,23 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
             ClientSetting.Current.showShipType,
             ClientSetting.Current.showShipHp
         );
-        if (labelsMoved || crowdsMoved || !standing.Equals(keptFor))
+        FindCrowds();
+        var all = labelsMoved || !standing.Equals(keptFor);
+        (labelsMoved, keptFor) = (false, standing);
+        foreach (var label in hudDictionary.Values)
         {
-            FindCrowds();
-            (labelsMoved, keptFor) = (false, standing);
-            kept.Clear();
-            foreach (var label in hudDictionary.Values)
-                KeepClear(kept, label, label.followUnit.Node, screen, view, room);
+            if (!kept.TryGetValue(label, out var own))
+                kept[label] = own = new KeptClearList();
+            // Every label keeps its cell clear, so an empty list is one not yet filled.
+            if (all || own.Count == 0 || keptMoved.Contains(label))
+            {
+                own.Clear();
+                KeepClear(own, label, label.followUnit.Node, screen, view, room);
+            }
+            for (var i = 0; i < own.Count; i++)
+                places.Add(own[i]);
         }
-        for (var i = 0; i < kept.Count; i++)
-            places.Add(kept[i]);
+        keptMoved.Clear();
         for (var i = gone.Count - 1; i >= 0; i--)
         {
             var (label, ship, map, place) = gone[i];
@@ -200,7 +215,8 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         else if (moved.Get<Unit>() is { } unit && hudDictionary.GetValueOrDefault(unit.UID) is { } label)
         {
             label.Follow();
-            (crowdsMoved, labelsMoved) = (true, true);
+            crowdsMoved = true;
+            keptMoved.Add(label);
             if (ToastMidMsg.Instance.HasTextsFor(moved))
                 ToastMidMsg.Instance.EndTextsOf(moved);
             EndTextsInTheWayOf(label);
@@ -250,13 +266,56 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     /// Tells each label whether a ship stands in a next column just below it, whose cell a name wider than its own
     /// column would run over. Ships report each step they sail, so this waits until the labels are next arranged.
     /// </summary>
+    /// <remarks>
+    /// Most often one ship has taken a step: only her label, and those of the ships near where she was and where she is,
+    /// can have their crowding changed, and the rest are left as they were.
+    /// </remarks>
     void FindCrowds()
     {
         if (!crowdsMoved)
             return;
         crowdsMoved = false;
+        sailed.Clear();
         foreach (var label in hudDictionary.Values)
-            label.HasNeighboursBelow = HasNeighboursBelow(label);
+            if (label.CrowdFoundAt != label.followUnit.Node.LocalPosition)
+                sailed.Add(label);
+        var every = crowdsChanged || sailed.Count * 4 > hudDictionary.Count;
+        crowdsChanged = false;
+        if (!every && sailed.Count == 0)
+            return;
+        // A ship counts in another's crowd only within a column and a half across and three half cells down.
+        var reach = new Vector2(BattleHexagon.Pitch.X * 0.75f * 1.5f, BattleHexagon.Pitch.Y / 2 * 1.5f);
+        foreach (var label in hudDictionary.Values)
+            if (every || IsNearASailing(label, reach))
+                FindCrowd(label);
+        // Only now: each label above was held against where the others were as well as where they are.
+        foreach (var label in hudDictionary.Values)
+            label.CrowdFoundAt = label.followUnit.Node.LocalPosition;
+    }
+
+    bool IsNearASailing(HudTemplate label, Vector2 reach)
+    {
+        var here = label.followUnit.Node.LocalPosition;
+        foreach (var other in sailed)
+        {
+            if (other == label)
+                return true;
+            if (IsWithin(other.followUnit.Node.LocalPosition) || other.CrowdFoundAt is { } was && IsWithin(was))
+                return true;
+        }
+        return false;
+
+        bool IsWithin(Vector2 there) => MathF.Abs(there.X - here.X) < reach.X && MathF.Abs(there.Y - here.Y) < reach.Y;
+    }
+
+    void FindCrowd(HudTemplate label)
+    {
+        var crowded = HasNeighboursBelow(label);
+        if (crowded == label.HasNeighboursBelow)
+            return;
+        // Her name's room changes, and so do the places it keeps clear.
+        label.HasNeighboursBelow = crowded;
+        keptMoved.Add(label);
     }
 
     bool HasNeighboursBelow(HudTemplate label)
@@ -283,8 +342,10 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
                 gone.Add(new(label, unit.Node, map, unit.Node.LocalPosition));
             else
                 label.Node.Destroy();
+            kept.Remove(label);
+            keptMoved.Remove(label);
         }
-        (crowdsMoved, labelsMoved) = (true, true);
+        (crowdsMoved, crowdsChanged) = (true, true);
     }
 
     /// <summary>A ship that has left, her label, and where on her map she was.</summary>

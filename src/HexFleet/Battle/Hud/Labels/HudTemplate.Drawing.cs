@@ -67,6 +67,9 @@ partial class HudTemplate
     /// <summary>Whether a ship stands in a next column just below this one, where a wide name would run over it.</summary>
     public bool HasNeighboursBelow { get; set; }
 
+    /// <summary>Where her ship stood on the map when <see cref="HasNeighboursBelow"/> was last found; none before.</summary>
+    public Vector2? CrowdFoundAt { get; set; }
+
     /// <summary>The first of a label's three passes; it also settles where the label is.</summary>
     public void DrawPlates(Painter painter)
     {
