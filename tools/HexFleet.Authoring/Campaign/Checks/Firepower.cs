@@ -41,6 +41,16 @@ public sealed class Firepower(
             content.Rows<PropTemplate>()
         ) { }
 
+    /// <summary>As authoring/ has the tables, for the ships that are still to be written out.</summary>
+    public static Firepower Authored { get; } =
+        new(
+            SourceTable.Read("ships/equipment-types.md").Select(row => row.To<EquipTypeTemplate>()),
+            SourceTable.Read("ships/ship-types.md").Select(row => row.To<RoleTypeTemplate>()),
+            Armoury.All.ToDictionary(piece => piece.Row.ClassID, piece => piece.Row).GetValueOrDefault,
+            SourceTable.Read("tables/buffs.md").Select(row => row.To<BuffTemplate>()),
+            SourceTable.Read("tables/passive-effects.md").Select(row => row.To<PropTemplate>())
+        );
+
     /// <summary>The weapons that she fires, with their pieces: every filled slot of a weapon that is not support gear.</summary>
     IEnumerable<(EquipTemplate Weapon, EquipTypeTemplate Kind, int Pieces)> Weapons(RoleTemplate ship) =>
         from slot in ship.EquipGroup

@@ -39,7 +39,7 @@ public sealed class FirepowerCheck : IContentCheck
     public sealed record Fault(Rule Rule, string Row, string Reason);
 
     /// <summary>The rules whose faults fail the check; the faults of the others are told beside the figures.</summary>
-    static readonly HashSet<Rule> Binding = [];
+    static readonly HashSet<Rule> Binding = [Rule.Pieces];
 
     public void Check(ContentSet content, Problems problems)
     {
