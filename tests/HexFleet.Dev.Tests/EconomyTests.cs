@@ -120,12 +120,14 @@ public sealed class EconomyTests
     [InlineData(Hull.Battleship, 7)]
     public void A_weaker_ship_has_fewer_guns_on_the_same_hull(Hull hull, int chapter)
     {
+        // A battle that wants her weaker gives her a piece less in every slot, older weapons and a worse aim.
         var (weak, strong) = (
-            Archetype.Row(1, "weak", hull, chapter, Fit.Line, 1, strength: 0.3),
-            Archetype.Row(2, "strong", hull, chapter, Fit.Line, 1, strength: 2)
+            Archetype.Row(1, "weak", hull, chapter, Fit.Line, 1, strength: 0.3, battery: new(-1, chapter - 2, 0.6)),
+            Archetype.Row(2, "strong", hull, chapter, Fit.Line, 1, strength: 2, battery: new(1, chapter, 1.2))
         );
         Assert.Equal(strong.Hp, weak.Hp);
         Assert.True(weak.EquipGroup.Sum(slot => slot[2]) < strong.EquipGroup.Sum(slot => slot[2]));
+        Assert.True(weak.Hitrate < strong.Hitrate);
         var plain = Archetype.Row(3, "plain", hull, chapter, Fit.Line, 1);
         Assert.Equal(plain.Hp, weak.Hp);
     }

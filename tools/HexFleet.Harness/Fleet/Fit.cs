@@ -3,6 +3,9 @@ namespace HexFleet.Harness;
 /// <summary>The part that a script ship plays. The numbers are in authoring/ships/fits.md.</summary>
 public enum Fit
 {
+    /// <summary>A green crew on an old battery: one of the many that an endurance battle sends, wave after wave.</summary>
+    Raw,
+
     /// <summary>Comes in waves, and sinks at a salvo.</summary>
     Weak,
 

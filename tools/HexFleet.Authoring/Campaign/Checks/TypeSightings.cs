@@ -4,8 +4,22 @@ using HexFleet.Game.Tables.Ships;
 
 namespace HexFleet.Authoring;
 
-/// <summary>An enemy ship as a player meets her in one battle: her hit points with her fittings', and her type.</summary>
-public sealed record Sighting(int Ship, int HitPoints, int Type, int Weight, int Hull, bool IsFlagship, bool AtOpening)
+/// <summary>
+/// An enemy ship as a player meets her in one battle: her hit points with her fittings', her type, and how hard she hits
+/// (<see cref="Firepower"/>) with how many weapon pieces.
+/// </summary>
+public sealed record Sighting(
+    int Ship,
+    int HitPoints,
+    int Type,
+    int Weight,
+    int Hull,
+    bool IsFlagship,
+    bool AtOpening,
+    double Firepower = 0,
+    int Pieces = 0,
+    double CrudeFirepower = 0
+)
 {
     /// <summary>Whether her type is one of the fighting types whose weight a player reads from her picture.</summary>
     public bool IsOfLadder => !IsFlagship && TypeSightings.LadderTypes.Contains(Type);
@@ -34,6 +48,7 @@ public static class TypeSightings
     {
         var weights = content.Rows<RoleTypeTemplate>().ToDictionary(type => type.ClassID, type => type.Bays);
         var rooms = content.Rows<RoomTemplate>().ToDictionary(room => room.Id);
+        var firepower = new Firepower(content);
         List<SightedBattle> battles = [];
         foreach (var stage in content.Rows<BattleStageTemplate>())
         {
@@ -57,7 +72,10 @@ public static class TypeSightings
                     weights.GetValueOrDefault(row.Rtype),
                     row.Icon,
                     row.Rare == MyRoleRare.ORANGE,
-                    opening.Contains(row.ClassID)
+                    opening.Contains(row.ClassID),
+                    firepower.Of(row, room.MainChapter),
+                    firepower.Pieces(row),
+                    firepower.Crude(row)
                 ))
                 .ToList();
             battles.Add(new(stage.ID, room.MainChapter, ships));

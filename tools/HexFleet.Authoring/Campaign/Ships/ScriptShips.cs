@@ -24,8 +24,9 @@ public sealed class ScriptShips
     /// <summary>A ship that the story knows by name does not go down at the first shot.</summary>
     const double LeastMightOfTheNamed = 0.8;
 
-    /// <summary>Below this a ship has no more guns to lose, so she is given those of an earlier chapter.</summary>
-    const double LeastStrength = 0.4;
+    /// <summary>A ship's aim is at least and at most so many times her fit's.</summary>
+    const double LeastAim = 0.1;
+    const double MostAim = 1.3;
 
     /// <summary>So many ids in a row are sisters from one yard.</summary>
     const int Sisters = 4;
@@ -207,11 +208,16 @@ public sealed class ScriptShips
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);
-        rows[ship.Id] = Make(ship, home, build, toughness, name, nation, hullChapter ?? home.Chapter);
+        var (row, reached) = Make(ship, home, build, toughness, name, nation, hullChapter ?? home.Chapter);
+        rows[ship.Id] = row;
+        // Her battery comes only so near a very weak or very strong might: the stages' own ships make up the rest.
+        if (grades.TryGetValue(ship.Id, out var grade))
+            grades[ship.Id] = grade with { Might = grade.Might * reached };
     }
 
     /// <param name="toughness">What a friend's hit points are multiplied by; an enemy's are her hull's.</param>
-    static RoleTemplate Make(
+    /// <returns>Her row, and how near her battery came to the strength wanted, as a share of it.</returns>
+    static (RoleTemplate Row, double Reached) Make(
         StageShip ship,
         Stage home,
         (Fit Fit, double Strength) build,
@@ -221,21 +227,69 @@ public sealed class ScriptShips
         int hullChapter
     )
     {
-        // A ship too weak for her own chapter's guns carries fewer of an earlier chapter's, on her own hull.
-        var arms = home.Chapter;
-        while (arms > 1 && Rescale(build.Strength, home.Chapter, arms) < LeastStrength)
-            arms--;
-        var strength = Rescale(build.Strength, home.Chapter, arms);
-        var row = Archetype.Row(ship.Id, name, ship.Hull, hullChapter, build.Fit, nation, strength, toughness, arms);
+        var (battery, reached) = BatteryFor(ship.Hull, hullChapter, build, home.Chapter);
+        var row = Archetype.Row(
+            ship.Id,
+            name,
+            ship.Hull,
+            hullChapter,
+            build.Fit,
+            nation,
+            build.Strength,
+            toughness,
+            battery
+        );
         row.Model = (ShipModel.Of(row.Model) with { Era = Growth.Era(hullChapter) }).Id;
-        return row;
+        return (row, reached);
+    }
+
+    /// <summary>
+    /// The battery whose firepower, at a player's plain ship of the chapter that she fights in, is her strength times that
+    /// of her fit's plain battery: her hull's pieces, give or take one, of the chapter's weapons or older or newer ones,
+    /// and her aim, as near her fit's as that allows. A ship whose weapons cannot reach a ship on the water keeps her
+    /// fit's plain battery.
+    /// </summary>
+    static (Archetype.Battery Battery, double Reached) BatteryFor(
+        Hull hull,
+        int hullChapter,
+        (Fit Fit, double Strength) build,
+        int chapter
+    )
+    {
+        var plain = Archetype.PlainBattery(build.Fit, chapter);
+        var wanted = FirepowerOf(Archetype.WeighedBattery(hull, hullChapter, build.Fit, build.Strength, chapter));
+        if (wanted <= 0 || FirepowerOf(plain) <= 0)
+            return (plain, 1);
+        var best = (
+            from spare in new[] { 0, -1, 1 }
+            from weaponsChapter in Enumerable.Range(0, Growth.LastChapter + 1)
+            let battery = new Archetype.Battery(spare, weaponsChapter, 1)
+            let firepower = FirepowerOf(battery)
+            where firepower > 0
+            let aim = wanted / firepower
+            let kept = Math.Clamp(aim, LeastAim, MostAim)
+            orderby Math.Abs(Math.Log(kept / aim)), Math.Abs(Math.Log(kept)), Math.Abs(spare), Math.Abs(
+                weaponsChapter - plain.WeaponsChapter
+            )
+            select battery with
+            {
+                Aim = kept,
+            }
+        ).First();
+        return (best, FirepowerOf(best) / wanted);
+
+        double FirepowerOf(Archetype.Battery battery) =>
+            Firepower.Authored.Of(
+                Archetype.Row(0, "", hull, hullChapter, build.Fit, nation: 1, battery: battery),
+                chapter
+            );
     }
 
     /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>
     static (Fit Fit, double Strength) FitFor(StageShip ship, double might)
     {
         var worth = ship.Worth * Math.Clamp(might, LeastMight, MostMight);
-        Fit[] fits = ship.IsBoss ? [Fit.Boss] : [Fit.Weak, Fit.Line, Fit.Elite];
+        Fit[] fits = ship.IsBoss ? [Fit.Boss] : [Fit.Raw, Fit.Weak, Fit.Line, Fit.Elite];
         return fits.Select(fit => (Fit: fit, Strength: worth / Archetype.Worth(ship.Hull, fit)))
             .MinBy(build => Math.Max(build.Strength, 1 / build.Strength));
     }
