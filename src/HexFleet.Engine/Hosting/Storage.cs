@@ -120,16 +120,29 @@ public static class Storage
         File.Move(from, to, overwrite: true);
     }
 
+    /// <summary>Copies a file, writing over any at the copy's place, in a folder this copy of the game may write to.</summary>
+    public static void Copy(string from, string to)
+    {
+        RefuseWhereHeld(Path.GetDirectoryName(to)!);
+        File.Copy(from, to, overwrite: true);
+    }
+
     /// <summary>
     /// Where a damaged file is kept beside its folder's others: <c>damaged-1-</c> and its name, or the first number not
     /// yet taken, so that an earlier damaged copy is never written over.
     /// </summary>
-    public static string ShelfForDamaged(string path)
+    public static string ShelfForDamaged(string path) => Shelf(path, "damaged");
+
+    /// <summary>
+    /// Where a file is kept beside its folder's others for a reason: the reason, a number not yet taken and the file's
+    /// name, so that no earlier copy is ever written over.
+    /// </summary>
+    public static string Shelf(string path, string reason)
     {
         var (folder, name) = (Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
         return Enumerable
             .InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(folder, $"damaged-{number}-{name}"))
+            .Select(number => Path.Combine(folder, $"{reason}-{number}-{name}"))
             .First(shelf => !Exists(shelf));
     }
 

@@ -545,7 +545,7 @@ public sealed partial class MyGameSaveD
         if (damagedFiles.Contains(name) && Storage.Exists(filePath))
             setAside[name] = MoveAside(filePath, Storage.ShelfForDamaged(filePath));
         else if (asFound.Contains(name) && Storage.Exists(filePath))
-            keptAsFound[name] = MoveAside(filePath, ShelfAsFound(filePath));
+            keptAsFound[name] = MoveAside(filePath, Storage.Shelf(filePath, "as-found"));
         damagedFiles.Remove(name);
         asFound.Remove(name);
     }
@@ -557,20 +557,10 @@ public sealed partial class MyGameSaveD
     static string MoveAside(string filePath, string shelf)
     {
         if (LinkTarget(filePath) is { } target)
-            File.Copy(target, shelf);
+            Storage.Copy(target, shelf);
         else
             Storage.Move(filePath, shelf);
         return shelf;
-    }
-
-    /// <summary><c>as-found-1-</c> and the file's name, or the first number not yet taken.</summary>
-    static string ShelfAsFound(string path)
-    {
-        var (folder, name) = (Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
-        return Enumerable
-            .InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(folder, $"as-found-{number}-{name}"))
-            .First(shelf => !Storage.Exists(shelf));
     }
 
     /// <summary>The file that a symbolic link finally names; null where the path is no link.</summary>
