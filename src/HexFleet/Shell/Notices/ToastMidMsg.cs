@@ -12,9 +12,11 @@ namespace HexFleet.Shell.Notices;
 /// bars, another text, the round banner or a panel that asks to be kept clear. Where there is no such room, it shows
 /// smaller, or waits its turn and shows when a text before it has gone. A text that something comes over before it has
 /// had its time (a ship, a panel, the banner, a zoom that moves the labels about it) goes back to waiting and shows
-/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told with the ship's name in the
-/// middle of the screen, or near her where the crowd ends. The texts only show what has happened: their waiting holds up nothing in the battle, and the
-/// battle's log keeps every hit.
+/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told at once with the ship's name
+/// in the middle of the screen, near her where the crowd ends, or wherever the screen has room; one that only other
+/// texts keep from its ship waits for them to fade, and is told so after a while. No text of a ship in view is let go:
+/// it waits as long as it must. The texts only show what has happened: their waiting holds up nothing in the battle,
+/// and the battle's log keeps every hit.
 /// </remarks>
 public sealed class ToastMidMsg : Component
 {
@@ -29,13 +31,10 @@ public sealed class ToastMidMsg : Component
     const float AsideForPushed = 2.5f;
 
     /// <summary>
-    /// A text that has found no room by its ship in this time is told away from her instead; one whose ship has stayed
-    /// out of sight so long is let go, and the battle's log keeps it.
+    /// A text that other texts have kept from its ship for this time is told away from her instead; one whose ship has
+    /// stayed out of sight so long is let go, and the battle's log keeps it.
     /// </summary>
     public const float LongestWait = 3;
-
-    /// <summary>A text of a ship in view that has found no room anywhere in this time is let go, and counts as unseen.</summary>
-    const float GivingUp = 4 * LongestWait;
 
     /// <summary>How often waiting texts look for room when nothing on the screen has told of a change.</summary>
     const float LookAgainSeconds = 0.25f;
@@ -72,6 +71,16 @@ public sealed class ToastMidMsg : Component
     readonly KeptClearList near = new();
     readonly KeptClearList texts = new();
     readonly KeptClearList taken = new();
+
+    /// <summary>
+    /// The room on the whole screen, and what it was last noted for: the look, the places as gathered, and how many texts
+    /// were up or placed, which only grow within a look.
+    /// </summary>
+    readonly RoomOnScreen room = new();
+    (int Look, (int, int) Places, int Texts) roomFor;
+
+    /// <summary>How many times the waiting texts have looked for room.</summary>
+    int looks;
 
     Look lastLook;
     int gone;
@@ -426,7 +435,8 @@ public sealed class ToastMidMsg : Component
 
     /// <summary>
     /// Tells a ship's text that has found no room by her, with her name, where it covers nothing: in the middle of the
-    /// screen, or near her; where there is no such place either, it waits on.
+    /// screen, or near her, where the crowd may end; else wherever on the screen is nearest her, smaller if it must be.
+    /// Only where no such place is left, as while other texts take the room, it waits on.
     /// </summary>
     bool TryTellInTheMiddle(Awaited text)
     {
@@ -463,24 +473,35 @@ public sealed class ToastMidMsg : Component
                 && footprint.Y >= 0
                 && footprint.Right <= Viewport.Size.X
                 && footprint.Bottom <= Viewport.Size.Y;
-            if (!isOnScreen || taken.AnyCoveredBy(footprint.Inset(-1)))
-                continue;
-            var message = PoolGet();
-            message.StartAnimate(
-                words,
-                size,
-                null,
-                null,
-                text.Color,
-                footprint.Center - Viewport.Size / 2,
-                text.OnScreen
-            );
-            m_WaitingMsgList.Add(message);
-            texts.Add(new(message.Footprint));
-            Redraw.Request();
-            return true;
+            if (isOnScreen && !taken.AnyCoveredBy(footprint.Inset(-1)))
+            {
+                Tell(text, words, size, footprint.Center, 1);
+                return true;
+            }
         }
+        // A crowd from afar leaves room only here and there: the whole screen is looked over, with a point of room
+        // around the text as above.
+        if (roomFor != (looks, placesGathered, texts.Count))
+        {
+            roomFor = (looks, placesGathered, texts.Count);
+            room.Fill(Viewport.Size, taken);
+        }
+        foreach (var scale in (Span<float>)[1, ToastMidMsgAnimator.SmallestOnShip])
+            if (room.Nearest(size * scale + new Vector2(2), ship, Viewport.Size) is { } middle)
+            {
+                Tell(text, words, size, middle, scale);
+                return true;
+            }
         return false;
+    }
+
+    void Tell(Awaited text, string words, Vector2 size, Vector2 middle, float scale)
+    {
+        var message = PoolGet();
+        message.StartAnimate(words, size, null, null, text.Color, middle - Viewport.Size / 2, text.OnScreen, scale);
+        m_WaitingMsgList.Add(message);
+        texts.Add(new(message.Footprint));
+        Redraw.Request();
     }
 
     /// <summary>The map has moved names and bars under the texts with no ship, which stay put: those step out of the way.</summary>
@@ -541,6 +562,7 @@ public sealed class ToastMidMsg : Component
     void ShowAwaited()
     {
         (lastLook, hasNews) = (new(Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone), false);
+        looks++;
         GatherPlaces();
         texts.Clear();
         for (var i = 0; i < onScreen.Count; i++)
@@ -595,13 +617,12 @@ public sealed class ToastMidMsg : Component
                 text.HasShown = true;
                 Redraw.Request();
             }
-            else if (waited < LongestWait || !TryTellInTheMiddle(text))
-            {
-                // So as not to hold up the offer to end the turn for ever, where the whole screen is taken.
-                if (waited >= GivingUp)
-                    LetGo(i--);
+            // Where only other texts are in the way, room comes as they fade; where her crowd leaves none, her news is told
+            // with her name at once, rather than late.
+            else if (
+                (waited < LongestWait && HasRoomOnceTextsGo(text.Ship, centre, text.Size)) || !TryTellInTheMiddle(text)
+            )
                 continue;
-            }
             awaited.RemoveAt(i--);
         }
     }
@@ -636,7 +657,8 @@ public sealed class ToastMidMsg : Component
     /// The middle of the nearest place on or beside the ship where a text of this size covers nothing kept clear and no
     /// other text, and stays on the screen; none when there is no such place.
     /// </summary>
-    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size)
+    /// <param name="besideTexts">Whether it keeps clear of the texts up and placed before it too.</param>
+    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size, bool besideTexts = true)
     {
         var cell = Rect.Around(centre, cellWithout);
         Vector2? told = null;
@@ -664,11 +686,15 @@ public sealed class ToastMidMsg : Component
             if (cost >= bestCost)
                 continue;
             var footprint = Rect.Around(home + shift, size);
-            if (IsFree(footprint, screen) && IsNearestTo(cell.Center, home + shift))
+            if (IsFree(footprint, screen, besideTexts) && IsNearestTo(cell.Center, home + shift))
                 (best, bestCost) = (home + shift, cost);
         }
         return bestCost < float.MaxValue ? best : null;
     }
+
+    /// <summary>Whether a text of this size would find room by the ship, at its smallest, once the other texts have gone.</summary>
+    bool HasRoomOnceTextsGo(Node ship, Vector2 centre, Vector2 size) =>
+        FreePlace(ship, centre, size * ToastMidMsgAnimator.SmallestOnShip, besideTexts: false) is not null;
 
     /// <summary>Whether a text standing there reads as the ship's: it is nearer her than any other ship.</summary>
     bool IsNearestTo(Vector2 ship, Vector2 place)
@@ -680,13 +706,13 @@ public sealed class ToastMidMsg : Component
         return true;
     }
 
-    bool IsFree(Rect footprint, Rect screen)
+    bool IsFree(Rect footprint, Rect screen, bool besideTexts)
     {
         if (footprint.X < screen.X || footprint.Y < screen.Y || footprint.Right > screen.Right)
             return false;
         if (footprint.Bottom > screen.Bottom)
             return false;
-        return !near.AnyCoveredBy(footprint) && !texts.AnyCoveredBy(footprint);
+        return !near.AnyCoveredBy(footprint) && !(besideTexts && texts.AnyCoveredBy(footprint));
     }
 
     /// <summary>

@@ -528,6 +528,53 @@ public sealed class BattleViewTests
         Assert.Equal((0, 1), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
     }
 
+    /// <summary>
+    /// A view so crowded that the only room left for a text is one gap far from the ship and from the middle of the
+    /// screen, as where labels fill the view from afar: the ship's texts are told there with her name, one after the
+    /// other, and none is let go however long the crowd stays.
+    /// </summary>
+    [Theory]
+    [InlineData(1100, 300)]
+    [InlineData(40, 560)]
+    public void Texts_with_no_room_by_their_ship_or_in_the_middle_are_told_in_the_one_gap_the_screen_has(
+        float x,
+        float y
+    )
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var (screen, gap) = (new Rect(Vector2.Zero, Viewport.Size), new Rect(x, y, 150, 40));
+        void Crowd(KeptClearList places)
+        {
+            places.Add(new(screen with { Height = gap.Y }));
+            places.Add(new(screen with { Y = gap.Bottom, Height = screen.Bottom - gap.Bottom }));
+            places.Add(new(gap with { X = 0, Width = gap.X }));
+            places.Add(new(gap with { X = gap.Right, Width = screen.Right - gap.Right }));
+        }
+        ToastMidMsg.KeepClearOf(Crowd);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        string[] raised = ["炮击432", "起火", "经验+12"];
+        foreach (var text in raised)
+            ship.ShowText(text, TextTone.Harm);
+        var watch = new TextWatch(grid);
+        for (var frame = 0; frame < 60 * 20 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+            Assert.All(ToastMidMsg.Instance.OnScreen(), text => Assert.False(Covers(text.Footprint)));
+        }
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(raised, TextsOf(watch, ship));
+        ToastMidMsg.StopKeepingClearOf(Crowd);
+
+        bool Covers(Rect footprint)
+        {
+            var crowd = new KeptClearList();
+            Crowd(crowd);
+            return crowd.AnyCoveredBy(footprint);
+        }
+    }
+
     [Fact]
     public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_show_at_every_zoom()
     {
