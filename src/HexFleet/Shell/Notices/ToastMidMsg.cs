@@ -223,12 +223,15 @@ public sealed class ToastMidMsg : Component
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: not null } text && text.Footprint.Overlaps(panel))
                 Withdraw(text);
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
                 LiftOutOfTheWay(text);
     }
 
-    /// <summary>A ship has come up to these places: the texts of other ships that stand over them go back to waiting.</summary>
+    /// <summary>
+    /// A ship has come up to these places: the texts of other ships that stand over them go back to waiting, and those
+    /// with no ship step off her name, type and bars.
+    /// </summary>
     /// <param name="ship">The ship that has come, whose own texts may stand on her cell.</param>
     public void EndShipTextsOver(KeptClearList places, Node ship)
     {
@@ -237,8 +240,8 @@ public sealed class ToastMidMsg : Component
             if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
                 Withdraw(text);
         // Texts with no ship may stand over her, but not over her name, type or bars.
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
                 LiftOutOfTheWay(text);
     }
 
@@ -421,13 +424,26 @@ public sealed class ToastMidMsg : Component
             ShowAwaited();
     }
 
-    /// <summary>Texts with no ship, such as hints, stand in the middle of the screen and lift the older ones.</summary>
+    /// <summary>
+    /// Texts with no ship, such as hints, stand in the middle of the screen, or as near it as the screen has room, and
+    /// lift the older ones.
+    /// </summary>
     void ShowInTheMiddle(string msgStr, Color color)
     {
         var message = PoolGet();
         message.StartAnimate(msgStr, ToastMidMsgAnimator.SizeOf(msgStr), null, null, color, Vector2.Zero);
         TakeAllBut(message);
-        message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
+        var footprint = message.Footprint;
+        if (ShiftToClear(footprint, taken, AsideForNew, out var least) is { } shift)
+            message.MoveBy(shift);
+        else
+        {
+            // What was noted of the room serves the ships' texts, which stay off other places.
+            roomFor = default;
+            room.Fill(Viewport.Size, taken);
+            var middle = room.Nearest(footprint.Size + new Vector2(2), footprint.Center, Viewport.Size);
+            message.MoveBy(middle is { } free ? free - footprint.Center : least);
+        }
         taken.Add(new(message.Footprint));
         MakeRoomFor();
         m_WaitingMsgList.Add(message);
@@ -495,10 +511,11 @@ public sealed class ToastMidMsg : Component
         return false;
     }
 
+    /// <summary>Tells a ship's text away from her. Should anything come over it before it has had its time, it waits again.</summary>
     void Tell(Awaited text, string words, Vector2 size, Vector2 middle, float scale)
     {
         var message = PoolGet();
-        message.StartAnimate(words, size, null, null, text.Color, middle - Viewport.Size / 2, text.OnScreen, scale);
+        message.StartAnimate(words, size, null, text, text.Color, middle - Viewport.Size / 2, text.OnScreen, scale);
         m_WaitingMsgList.Add(message);
         texts.Add(new(message.Footprint));
         Redraw.Request();
@@ -507,20 +524,47 @@ public sealed class ToastMidMsg : Component
     /// <summary>The map has moved names and bars under the texts with no ship, which stay put: those step out of the way.</summary>
     void LiftTextsWithNoShip()
     {
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text)
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text)
                 LiftOutOfTheWay(text);
     }
 
-    /// <summary>Moves a text with no ship to the nearest place clear of what texts stay off and of the other texts.</summary>
+    /// <summary>
+    /// Moves a text with no ship that covers what texts stay off or another text to the nearest place clear of them; one
+    /// that is fading goes at once.
+    /// </summary>
     void LiftOutOfTheWay(ToastMidMsgAnimator text)
     {
         TakeAllBut(text);
         foreach (var other in m_WaitingMsgList)
             if (other != text)
                 taken.Add(new(other.Footprint));
-        if (taken.AnyCoveredBy(text.Footprint))
+        if (!taken.AnyCoveredBy(text.Footprint))
+            return;
+        if (text.HasHadItsTime)
+        {
+            text.StopAnimate();
+            PoolDelete(text);
+        }
+        else
+            Lift(text);
+    }
+
+    /// <summary>
+    /// Moves a text with no ship off what is taken: a hint to the nearest place, or where none is clear to the one it
+    /// covers least; a ship's news told away from her goes back to wait rather than cover anything.
+    /// </summary>
+    /// <returns>Whether it still stands.</returns>
+    bool Lift(ToastMidMsgAnimator text)
+    {
+        if (text.Source is null)
             text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+        else if (!text.TryPushTo(footprint => ShiftToClear(footprint, taken, AsideForPushed, out _)))
+        {
+            Withdraw(text);
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
@@ -721,10 +765,11 @@ public sealed class ToastMidMsg : Component
     /// </summary>
     void MakeRoomFor()
     {
-        foreach (var older in Enumerable.Reverse(m_WaitingMsgList))
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
         {
-            if (older.Followed is null && taken.AnyCoveredBy(older.Footprint))
-                older.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+            var older = m_WaitingMsgList[i];
+            if (older.Followed is null && taken.AnyCoveredBy(older.Footprint) && !Lift(older))
+                continue;
             taken.Add(new(older.Footprint));
         }
     }
@@ -734,13 +779,22 @@ public sealed class ToastMidMsg : Component
     /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
     /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
-    static Vector2 ClearShift(Rect footprint, KeptClearList taken, float aside)
+    static Vector2 ClearShift(Rect footprint, KeptClearList taken, float aside) =>
+        ShiftToClear(footprint, taken, aside, out var least) ?? least;
+
+    /// <summary>
+    /// How far a text must move from its place to the nearest one, upwards first, where it covers nothing taken and stays
+    /// on the screen; none when there is no such place near.
+    /// </summary>
+    /// <param name="least">The shift to the place that covers least, nearer first among equals.</param>
+    /// <inheritdoc cref="ClearShift" path="/param[@name='aside']"/>
+    static Vector2? ShiftToClear(Rect footprint, KeptClearList taken, float aside, out Vector2 least)
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
         // The nearest clear place, and the one that covers least, nearer first among equals.
         var (clear, clearDistance, anyClear) = (Vector2.Zero, float.MaxValue, false);
-        var (least, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
+        var (leastShift, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
         void Try(Vector2 shift)
         {
             float distance = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside;
@@ -752,7 +806,7 @@ public sealed class ToastMidMsg : Component
             if (covered < 0.01f && distance < clearDistance)
                 (clear, clearDistance, anyClear) = (shift, distance, true);
             if (covered < leastCovered || (covered == leastCovered && distance < leastDistance))
-                (least, leastCovered, leastDistance) = (shift, covered, distance);
+                (leastShift, leastCovered, leastDistance) = (shift, covered, distance);
         }
         for (var rise = 0; rise < PlacesTried / 4; rise++)
         {
@@ -761,7 +815,8 @@ public sealed class ToastMidMsg : Component
             Try(new Vector2(-width * 0.6f, -rise * step));
             Try(new Vector2(0, (rise + 1) * step));
         }
-        return anyClear ? clear : least;
+        least = leastShift;
+        return anyClear ? clear : null;
     }
 
     static float Overlap(Rect one, Rect other) =>

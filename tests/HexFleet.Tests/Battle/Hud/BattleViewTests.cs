@@ -543,15 +543,8 @@ public sealed class BattleViewTests
     {
         using var game = TestGame.InPort();
         var grid = Enter(game, 7257);
-        var (screen, gap) = (new Rect(Vector2.Zero, Viewport.Size), new Rect(x, y, 150, 40));
-        void Crowd(KeptClearList places)
-        {
-            places.Add(new(screen with { Height = gap.Y }));
-            places.Add(new(screen with { Y = gap.Bottom, Height = screen.Bottom - gap.Bottom }));
-            places.Add(new(gap with { X = 0, Width = gap.X }));
-            places.Add(new(gap with { X = gap.Right, Width = screen.Right - gap.Right }));
-        }
-        ToastMidMsg.KeepClearOf(Crowd);
+        var crowd = CrowdAllBut(new Rect(x, y, 150, 40));
+        ToastMidMsg.KeepClearOf(crowd.Give);
         var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
         string[] raised = ["炮击432", "起火", "经验+12"];
         foreach (var text in raised)
@@ -561,18 +554,33 @@ public sealed class BattleViewTests
         {
             game.RunFrames(1);
             Assert.Empty(watch.Look());
-            Assert.All(ToastMidMsg.Instance.OnScreen(), text => Assert.False(Covers(text.Footprint)));
+            Assert.All(
+                ToastMidMsg.Instance.OnScreen(),
+                text => Assert.False(crowd.Places.AnyCoveredBy(text.Footprint))
+            );
         }
         Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
         Assert.Equal(raised, TextsOf(watch, ship));
-        ToastMidMsg.StopKeepingClearOf(Crowd);
+        ToastMidMsg.StopKeepingClearOf(crowd.Give);
+    }
 
-        bool Covers(Rect footprint)
-        {
-            var crowd = new KeptClearList();
-            Crowd(crowd);
-            return crowd.AnyCoveredBy(footprint);
-        }
+    /// <summary>A crowd that leaves texts no room on the screen but a gap: four places around it, given as a label layer gives its plates.</summary>
+    internal static (KeptClearList Places, Action<KeptClearList> Give) CrowdAllBut(Rect gap)
+    {
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var places = new KeptClearList();
+        places.Add(new(screen with { Height = gap.Y }));
+        places.Add(new(screen with { Y = gap.Bottom, Height = screen.Bottom - gap.Bottom }));
+        places.Add(new(gap with { X = 0, Width = gap.X }));
+        places.Add(new(gap with { X = gap.Right, Width = screen.Right - gap.Right }));
+        return (
+            places,
+            given =>
+            {
+                for (var i = 0; i < places.Count; i++)
+                    given.Add(places[i]);
+            }
+        );
     }
 
     [Fact]

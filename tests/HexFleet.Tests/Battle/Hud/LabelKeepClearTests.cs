@@ -87,6 +87,63 @@ public sealed class LabelKeepClearTests
         Assert.Equal(BelowInNextColumns(grid, below).Any(cell => cell.IsTaken), hers.HasNeighboursBelow);
     }
 
+    /// <summary>
+    /// A crowd leaves room only in a narrow upright gap around a free cell, where a ship's news is told with her name;
+    /// then a ship of ours sails into that cell. As her name, type and bars come over the news, it steps off them, or
+    /// waits and is told again, and never stands under them; it still has its whole time.
+    /// </summary>
+    [Fact]
+    public void A_ship_that_sails_up_to_news_told_away_from_her_crowd_sends_it_off_her_label()
+    {
+        using var game = TestGame.InPort();
+        var grid = BattleViewTests.Enter(game, 7257);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var ours = grid.UnitsOf(CellGrid.PlayerSide);
+        // A free cell in sight with no ship near, whose labels would reach into the gap; and the nearest of ours.
+        var berth = grid
+            .Cells.Where(cell =>
+                screen.Inset(120).Contains(cell.Node.ScreenPosition) && ours[0].IsCellTraversable(cell)
+            )
+            .Where(cell => grid.Units.TrueForAll(ship => ship.Cell.GetDistance(cell) > 2))
+            .MinBy(cell => ours.Min(ship => ship.Cell.GetDistance(cell)))!;
+        var sailor = ours.MinBy(ship => ship.Cell.GetDistance(berth))!;
+        var at = berth.Node.ScreenPosition;
+        var teller = grid
+            .Units.Where(ship => ship != sailor && MathF.Abs(ship.Node.ScreenPosition.X - at.X) > 200)
+            .Where(ship => screen.Inset(80).Contains(ship.Node.ScreenPosition))
+            .MinBy(ship => MathF.Abs(ship.Node.ScreenPosition.Y - at.Y))!;
+        var words = $"{teller.Role.Name} 炮击432";
+        var gap = Rect.Around(
+            at,
+            new Vector2(ToastMidMsgAnimator.SizeOf(words).X + 8, 5 * BattleHexagon.Pitch.Y * Camera.Main.Zoom)
+        );
+        var crowd = BattleViewTests.CrowdAllBut(gap);
+        ToastMidMsg.KeepClearOf(crowd.Give);
+        var watch = new TextWatch(grid);
+        teller.ShowText("炮击432", TextTone.Harm);
+        game.RunFrames(1);
+        var told = Assert.Single(ToastMidMsg.Instance.OnScreen()).Footprint;
+        Assert.True(gap.Contains(told.Center));
+
+        var label = Scenes.FindAll<HUDGui>().Single().Labels.Single(label => label.followUnit == sailor);
+        var cameOverIt = false;
+        Assert.True(sailor.Move(berth, [berth], costMovePoint: false));
+        for (var frame = 0; frame < 60 * 12 && (sailor.IsMoving || !ToastMidMsg.Instance.HasShownAll); frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+            cameOverIt |=
+                !ToastMidMsg.Instance.HasShownAll
+                && new[] { label.NamePlate, label.TypePlate, label.BarsPlate }.Any(told.Overlaps);
+        }
+        ToastMidMsg.StopKeepingClearOf(crowd.Give);
+        Assert.False(sailor.IsMoving);
+        // Her label came over where the news was told, before it had had its time.
+        Assert.True(cameOverIt);
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Contains((words, null), watch.Told);
+    }
+
     static IEnumerable<Cell> BelowInNextColumns(CellGrid grid, Cell cell) =>
         grid.Cells.Where(other =>
             other.GetDistance(cell) == 1

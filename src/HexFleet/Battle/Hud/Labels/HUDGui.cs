@@ -239,8 +239,9 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     }
 
     /// <summary>
-    /// Whether a text of another ship stands near enough to this label for her cell, name, type or bars to reach it:
-    /// most of the steps a ship sails come nowhere near one.
+    /// Whether a text other than hers, of another ship or of none, such as a ship's news told away from a crowd, stands
+    /// near enough to this label for her cell, name, type or bars to reach it: most of the steps a ship sails come
+    /// nowhere near one.
     /// </summary>
     static bool HasOtherTextsNear(HudTemplate label)
     {
@@ -251,7 +252,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         var reach = Rect.Around(label.Node.ScreenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * new Vector2(3, 2));
         var ship = label.followUnit.Node;
         for (var i = 0; i < texts.Count; i++)
-            if (texts[i].Followed is { } other && other != ship && texts[i].Footprint.Overlaps(reach))
+            if (texts[i].Followed != ship && texts[i].Footprint.Overlaps(reach))
                 return true;
         return false;
     }
