@@ -58,6 +58,9 @@ public sealed class ToastMidMsg : Component
 
     /// <summary>What texts stay off, gathered at most once a frame: every text placed in a frame is placed on the same.</summary>
     readonly KeptClearList places = new();
+
+    /// <summary>Those of the places that keep their place on the screen as the map pans: bars, panels, the banner.</summary>
+    readonly KeptClearList stayingPut = new();
     (int Frame, int Changes) placesGathered = (-1, -1);
 
     /// <summary>How many ships' texts have been raised, which orders those that go back to waiting among the others.</summary>
@@ -316,8 +319,8 @@ public sealed class ToastMidMsg : Component
         if (!new Rect(Vector2.Zero, Viewport.Size).Contains(point))
             return false;
         GatherPlaces();
-        for (var i = 0; i < places.Count; i++)
-            if (places[i].StaysPut && places[i].Area.Contains(point))
+        for (var i = 0; i < stayingPut.Count; i++)
+            if (stayingPut[i].Area.Contains(point))
                 return false;
         return true;
     }
@@ -593,6 +596,10 @@ public sealed class ToastMidMsg : Component
         places.Clear();
         foreach (var give in keptClear.Value)
             give(places);
+        stayingPut.Clear();
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].StaysPut)
+                stayingPut.Add(places[i]);
     }
 
     /// <summary>
@@ -614,18 +621,9 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < awaited.Count; i++)
         {
             var text = awaited[i];
-            if (!IsFirstOfItsShip(i) || WaitsForItsCause(i))
-                continue;
-            // A ship under way has her texts shown once she has stopped, where she stops.
-            if (text.IsSailing)
-            {
-                text.IsSailing = false;
-                continue;
-            }
             var centre = text.OnScreen();
-            var waited = Clock.Time - text.Since;
             // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
-            // log alone.
+            // log alone: all of it at once, not one text after another, and none of what it causes in view waits for it.
             if (!IsInSight(centre))
             {
                 text.OutOfSightSince ??= Clock.Time;
@@ -634,6 +632,15 @@ public sealed class ToastMidMsg : Component
                 continue;
             }
             (text.WasInSight, text.OutOfSightSince) = (true, null);
+            if (!IsFirstOfItsShip(i) || WaitsForItsCause(i))
+                continue;
+            // A ship under way has her texts shown once she has stopped, where she stops.
+            if (text.IsSailing)
+            {
+                text.IsSailing = false;
+                continue;
+            }
+            var waited = Clock.Time - text.Since;
             // Where a text has no room at its full size, as between the close ships of a view zoomed out, it takes the
             // room a smaller one finds.
             var scale = 1f;

@@ -441,6 +441,47 @@ public sealed class BattleViewTests
     }
 
     /// <summary>
+    /// A ship out of view, with an earlier text of hers still waiting, is hit by a ship in view: the victor's experience,
+    /// which follows from the hit, shows at once, not only once the texts of the ship out of view have been let go one
+    /// after another; and those are let go together.
+    /// </summary>
+    [Fact]
+    public void News_of_a_ship_out_of_view_holds_up_nothing_it_causes_in_view()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var unseen = grid.Units.MinBy(ship => ship.Node.ScreenPosition.X)!;
+        var victor = grid.Units.MaxBy(ship => ship.Node.ScreenPosition.X)!;
+        // The map drawn to the left, until the one is out of view.
+        var map = View(grid).Node;
+        SceneObjectD.MySetPosition(
+            map,
+            map.Position - new Vector2(unseen.Node.ScreenPosition.X + 150, 0) / Camera.Main.Zoom
+        );
+        game.RunFrames(3);
+        Assert.False(screen.Inset(-100).Contains(unseen.Node.ScreenPosition));
+        Assert.True(screen.Inset(100).Contains(victor.Node.ScreenPosition));
+        var watch = new TextWatch(grid);
+        unseen.ShowText("进水", TextTone.BuffGained);
+        game.RunSeconds(0.5f);
+        ToastMidMsg.Instance.BeginNews();
+        unseen.ShowText("炮击648", TextTone.Harm, isCause: true);
+        victor.ShowText("经验+12", TextTone.Experience);
+        ToastMidMsg.Instance.EndNews();
+
+        for (var frame = 0; frame < HeadlessHost.FrameRate / 2; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Contains(("经验+12", victor.Node), watch.Told);
+        Assert.Equal(2, ToastMidMsg.Instance.AwaitedCount);
+        game.RunSeconds(ToastMidMsg.LongestWait);
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+    }
+
+    /// <summary>
     /// A hint, the round banner and a second hint in one frame, as when the strike is aimed while the turn changes: both
     /// hints stand clear of the banner.
     /// </summary>
