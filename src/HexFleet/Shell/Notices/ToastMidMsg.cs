@@ -160,6 +160,12 @@ public sealed class ToastMidMsg : Component
     }
 
     /// <summary>
+    /// A giver's places have moved, as a ship's label does when she sails or joins the battle: texts placed later in the
+    /// frame keep off where they are now.
+    /// </summary>
+    public static void KeptClearMoved() => keptClearChanges.Value++;
+
+    /// <summary>
     /// The ships' texts raised from now until <see cref="EndNews"/> tell of one piece of news, such as a shot: the one
     /// raised with <c>isCause</c> shows first, wherever it was raised among them, and the others only once it has shown.
     /// </summary>

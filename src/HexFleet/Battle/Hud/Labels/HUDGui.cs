@@ -223,9 +223,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         }
     }
 
-    /// <summary>A ship that comes up to other ships' texts ends them, rather than stand under them.</summary>
+    /// <summary>
+    /// A ship that comes up to other ships' texts ends them, rather than stand under them; texts placed later in the
+    /// frame keep off where she now is.
+    /// </summary>
     void EndTextsInTheWayOf(HudTemplate label)
     {
+        ToastMidMsg.KeptClearMoved();
         if (!Node.ActiveInHierarchy || !HasOtherTextsNear(label))
             return;
         // Only her own label is arranged here, at each step she sails: the others learn of her when they are next
