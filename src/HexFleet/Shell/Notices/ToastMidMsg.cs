@@ -447,7 +447,7 @@ public sealed class ToastMidMsg : Component
             message.MoveBy(shift);
         else
         {
-            // What was noted of the room serves the ships' texts, which stay off other places.
+            // A hint stays off other places than a ship's news does: the room is noted afresh for it, and for them after.
             roomFor = default;
             room.Fill(Viewport.Size, taken);
             var middle = room.Nearest(footprint.Size + new Vector2(2), footprint.Center, Viewport.Size);
