@@ -605,6 +605,38 @@ public sealed class BattleViewTests
         ToastMidMsg.StopKeepingClearOf(crowd.Give);
     }
 
+    /// <summary>
+    /// A view with no room left anywhere, for longer than a text once waited before it was let go: the ship's text
+    /// waits, and shows by her once the room comes back.
+    /// </summary>
+    [Fact]
+    public void A_text_of_a_ship_in_view_waits_as_long_as_no_room_is_left_and_then_shows()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var crowd = CrowdAllBut(default);
+        ToastMidMsg.KeepClearOf(crowd.Give);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        ship.ShowText("炮击432", TextTone.Harm);
+        var watch = new TextWatch(grid);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+        Assert.Equal((1, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+
+        ToastMidMsg.StopKeepingClearOf(crowd.Give);
+        for (var frame = 0; frame < 60 * 3 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(["炮击432"], TextsOf(watch, ship));
+    }
+
     /// <summary>A crowd that leaves texts no room on the screen but a gap: four places around it, given as a label layer gives its plates.</summary>
     internal static (KeptClearList Places, Action<KeptClearList> Give) CrowdAllBut(Rect gap)
     {
