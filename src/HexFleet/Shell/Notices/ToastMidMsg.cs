@@ -31,8 +31,9 @@ public sealed class ToastMidMsg : Component
     const float AsideForPushed = 2.5f;
 
     /// <summary>
-    /// A text that other texts have kept from its ship for this time is told away from her instead; one whose ship has
-    /// stayed out of sight so long is let go, and the battle's log keeps it.
+    /// A text that other texts have kept from its ship for this time is told away from her instead, as is one whose ship
+    /// has stayed under a bar or a panel so long; one whose ship has stayed off the screen so long is let go, and the
+    /// battle's log keeps it.
     /// </summary>
     public const float LongestWait = 3;
 
@@ -319,10 +320,12 @@ public sealed class ToastMidMsg : Component
         awaited.RemoveAt(index);
     }
 
+    static bool IsOnTheScreen(Vector2 point) => new Rect(Vector2.Zero, Viewport.Size).Contains(point);
+
     /// <summary>Whether a point of the map shows on the screen, not under a bar or panel that stays put.</summary>
     bool IsInSight(Vector2 point)
     {
-        if (!new Rect(Vector2.Zero, Viewport.Size).Contains(point))
+        if (!IsOnTheScreen(point))
             return false;
         GatherPlaces();
         for (var i = 0; i < stayingPut.Count; i++)
@@ -628,13 +631,18 @@ public sealed class ToastMidMsg : Component
         {
             var text = awaited[i];
             var centre = text.OnScreen();
-            // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
-            // log alone: all of it at once, not one text after another, and none of what it causes in view waits for it.
+            // A ship out of sight, or under the banner, has her news shown should she come into view soon. Else one off the
+            // screen has it in the log alone, all of it at once, not one text after another; one under a bar or a panel
+            // is still in view, and has it told with her name, in turn. None of what it causes in view waits for it.
             if (!IsInSight(centre))
             {
                 text.OutOfSightSince ??= Clock.Time;
-                if (Clock.Time - text.OutOfSightSince >= LongestWait)
+                if (Clock.Time - text.OutOfSightSince < LongestWait)
+                    continue;
+                if (!IsOnTheScreen(centre))
                     LetGo(i--);
+                else if (IsFirstOfItsShip(i) && !WaitsForItsCause(i) && TryTellInTheMiddle(text))
+                    awaited.RemoveAt(i--);
                 continue;
             }
             (text.WasInSight, text.OutOfSightSince) = (true, null);

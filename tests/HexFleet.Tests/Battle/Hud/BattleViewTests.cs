@@ -656,6 +656,34 @@ public sealed class BattleViewTests
         );
     }
 
+    /// <summary>
+    /// A ship on the screen under a panel that stays put, as under the battle log's bar: her texts wait a while for it
+    /// to go, and are then told with her name clear of it, in the order they were raised, rather than let go.
+    /// </summary>
+    [Fact]
+    public void Texts_of_a_ship_under_a_panel_that_stays_are_told_with_her_name_beside_it()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        var panel = Rect.Around(ship.Node.ScreenPosition, new Vector2(240, 120));
+        void Panel(KeptClearList places) => places.Add(new(panel, StaysPut: true));
+        ToastMidMsg.KeepClearOf(Panel);
+        string[] raised = ["炮击432", "起火"];
+        foreach (var text in raised)
+            ship.ShowText(text, TextTone.Harm);
+        var watch = new TextWatch(grid, () => panel);
+        for (var frame = 0; frame < 60 * 8 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        ToastMidMsg.StopKeepingClearOf(Panel);
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(raised, TextsOf(watch, ship));
+        Assert.DoesNotContain(watch.Told, text => text.Ship is not null);
+    }
+
     [Fact]
     public void Long_names_keep_a_readable_size_and_end_in_an_ellipsis_within_their_columns_and_types_show_at_every_zoom()
     {
