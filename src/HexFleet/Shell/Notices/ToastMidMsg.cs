@@ -12,9 +12,11 @@ namespace HexFleet.Shell.Notices;
 /// bars, another text, the round banner or a panel that asks to be kept clear. Where there is no such room, it shows
 /// smaller, or waits its turn and shows when a text before it has gone. A text that something comes over before it has
 /// had its time (a ship, a panel, the banner, a zoom that moves the labels about it) goes back to waiting and shows
-/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told with the ship's name in the
-/// middle of the screen, or near her where the crowd ends. The texts only show what has happened: their waiting holds up nothing in the battle, and the
-/// battle's log keeps every hit.
+/// again. One that finds no room by its ship at all, as in a crowd seen from afar, is told at once with the ship's name
+/// in the middle of the screen, near her where the crowd ends, or wherever the screen has room; one that only other
+/// texts keep from its ship waits for them to fade, and is told so after a while. No text of a ship in view is let go:
+/// it waits as long as it must. The texts only show what has happened: their waiting holds up nothing in the battle,
+/// and the battle's log keeps every hit.
 /// </remarks>
 public sealed class ToastMidMsg : Component
 {
@@ -29,13 +31,11 @@ public sealed class ToastMidMsg : Component
     const float AsideForPushed = 2.5f;
 
     /// <summary>
-    /// A text that has found no room by its ship in this time is told away from her instead; one whose ship has stayed
-    /// out of sight so long is let go, and the battle's log keeps it.
+    /// A text that other texts have kept from its ship for this time is told away from her instead, as is one whose ship
+    /// has stayed under a bar or a panel so long; one whose ship has stayed off the screen so long is let go, and the
+    /// battle's log keeps it.
     /// </summary>
     public const float LongestWait = 3;
-
-    /// <summary>A text of a ship in view that has found no room anywhere in this time is let go, and counts as unseen.</summary>
-    const float GivingUp = 4 * LongestWait;
 
     /// <summary>How often waiting texts look for room when nothing on the screen has told of a change.</summary>
     const float LookAgainSeconds = 0.25f;
@@ -59,6 +59,9 @@ public sealed class ToastMidMsg : Component
 
     /// <summary>What texts stay off, gathered at most once a frame: every text placed in a frame is placed on the same.</summary>
     readonly KeptClearList places = new();
+
+    /// <summary>Those of the places that keep their place on the screen as the map pans: bars, panels, the banner.</summary>
+    readonly KeptClearList stayingPut = new();
     (int Frame, int Changes) placesGathered = (-1, -1);
 
     /// <summary>How many ships' texts have been raised, which orders those that go back to waiting among the others.</summary>
@@ -72,6 +75,16 @@ public sealed class ToastMidMsg : Component
     readonly KeptClearList near = new();
     readonly KeptClearList texts = new();
     readonly KeptClearList taken = new();
+
+    /// <summary>
+    /// The room on the whole screen, and what it was last noted for: the look, the places as gathered, and how many texts
+    /// were up or placed, which only grow within a look.
+    /// </summary>
+    readonly RoomOnScreen room = new();
+    (int Look, (int, int) Places, int Texts) roomFor;
+
+    /// <summary>How many times the waiting texts have looked for room.</summary>
+    int looks;
 
     Look lastLook;
     int gone;
@@ -148,6 +161,12 @@ public sealed class ToastMidMsg : Component
     }
 
     /// <summary>
+    /// A giver's places have moved, as a ship's label does when she sails or joins the battle: texts placed later in the
+    /// frame keep off where they are now.
+    /// </summary>
+    public static void KeptClearMoved() => keptClearChanges.Value++;
+
+    /// <summary>
     /// The ships' texts raised from now until <see cref="EndNews"/> tell of one piece of news, such as a shot: the one
     /// raised with <c>isCause</c> shows first, wherever it was raised among them, and the others only once it has shown.
     /// </summary>
@@ -214,12 +233,15 @@ public sealed class ToastMidMsg : Component
         for (var i = onScreen.Count - 1; i >= 0; i--)
             if (onScreen[i] is { Followed: not null } text && text.Footprint.Overlaps(panel))
                 Withdraw(text);
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text && text.Footprint.Overlaps(panel))
                 LiftOutOfTheWay(text);
     }
 
-    /// <summary>A ship has come up to these places: the texts of other ships that stand over them go back to waiting.</summary>
+    /// <summary>
+    /// A ship has come up to these places: the texts of other ships that stand over them go back to waiting, and those
+    /// with no ship step off her name, type and bars.
+    /// </summary>
     /// <param name="ship">The ship that has come, whose own texts may stand on her cell.</param>
     public void EndShipTextsOver(KeptClearList places, Node ship)
     {
@@ -228,8 +250,8 @@ public sealed class ToastMidMsg : Component
             if (onScreen[i] is { Followed: { } other } text && other != ship && places.AnyCoveredBy(text.Footprint))
                 Withdraw(text);
         // Texts with no ship may stand over her, but not over her name, type or bars.
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text && CoversAPlate(places, text.Footprint))
                 LiftOutOfTheWay(text);
     }
 
@@ -298,14 +320,16 @@ public sealed class ToastMidMsg : Component
         awaited.RemoveAt(index);
     }
 
+    static bool IsOnTheScreen(Vector2 point) => new Rect(Vector2.Zero, Viewport.Size).Contains(point);
+
     /// <summary>Whether a point of the map shows on the screen, not under a bar or panel that stays put.</summary>
     bool IsInSight(Vector2 point)
     {
-        if (!new Rect(Vector2.Zero, Viewport.Size).Contains(point))
+        if (!IsOnTheScreen(point))
             return false;
         GatherPlaces();
-        for (var i = 0; i < places.Count; i++)
-            if (places[i].StaysPut && places[i].Area.Contains(point))
+        for (var i = 0; i < stayingPut.Count; i++)
+            if (stayingPut[i].Area.Contains(point))
                 return false;
         return true;
     }
@@ -412,13 +436,26 @@ public sealed class ToastMidMsg : Component
             ShowAwaited();
     }
 
-    /// <summary>Texts with no ship, such as hints, stand in the middle of the screen and lift the older ones.</summary>
+    /// <summary>
+    /// Texts with no ship, such as hints, stand in the middle of the screen, or as near it as the screen has room, and
+    /// lift the older ones.
+    /// </summary>
     void ShowInTheMiddle(string msgStr, Color color)
     {
         var message = PoolGet();
         message.StartAnimate(msgStr, ToastMidMsgAnimator.SizeOf(msgStr), null, null, color, Vector2.Zero);
         TakeAllBut(message);
-        message.MoveBy(ClearShift(message.Footprint, taken, AsideForNew));
+        var footprint = message.Footprint;
+        if (ShiftToClear(footprint, taken, AsideForNew, out var least) is { } shift)
+            message.MoveBy(shift);
+        else
+        {
+            // A hint stays off other places than a ship's news does: the room is noted afresh for it, and for them after.
+            roomFor = default;
+            room.Fill(Viewport.Size, taken);
+            var middle = room.Nearest(footprint.Size + new Vector2(2), footprint.Center, Viewport.Size);
+            message.MoveBy(middle is { } free ? free - footprint.Center : least);
+        }
         taken.Add(new(message.Footprint));
         MakeRoomFor();
         m_WaitingMsgList.Add(message);
@@ -426,7 +463,8 @@ public sealed class ToastMidMsg : Component
 
     /// <summary>
     /// Tells a ship's text that has found no room by her, with her name, where it covers nothing: in the middle of the
-    /// screen, or near her; where there is no such place either, it waits on.
+    /// screen, or near her, where the crowd may end; else wherever on the screen is nearest her, smaller if it must be.
+    /// Only where no such place is left, as while other texts take the room, it waits on.
     /// </summary>
     bool TryTellInTheMiddle(Awaited text)
     {
@@ -463,43 +501,82 @@ public sealed class ToastMidMsg : Component
                 && footprint.Y >= 0
                 && footprint.Right <= Viewport.Size.X
                 && footprint.Bottom <= Viewport.Size.Y;
-            if (!isOnScreen || taken.AnyCoveredBy(footprint.Inset(-1)))
-                continue;
-            var message = PoolGet();
-            message.StartAnimate(
-                words,
-                size,
-                null,
-                null,
-                text.Color,
-                footprint.Center - Viewport.Size / 2,
-                text.OnScreen
-            );
-            m_WaitingMsgList.Add(message);
-            texts.Add(new(message.Footprint));
-            Redraw.Request();
-            return true;
+            if (isOnScreen && !taken.AnyCoveredBy(footprint.Inset(-1)))
+            {
+                Tell(text, words, size, footprint.Center, 1);
+                return true;
+            }
         }
+        // A crowd from afar leaves room only here and there: the whole screen is looked over, with a point of room
+        // around the text as above.
+        if (roomFor != (looks, placesGathered, texts.Count))
+        {
+            roomFor = (looks, placesGathered, texts.Count);
+            room.Fill(Viewport.Size, taken);
+        }
+        foreach (var scale in (Span<float>)[1, ToastMidMsgAnimator.SmallestOnShip])
+            if (room.Nearest(size * scale + new Vector2(2), ship, Viewport.Size) is { } middle)
+            {
+                Tell(text, words, size, middle, scale);
+                return true;
+            }
         return false;
+    }
+
+    /// <summary>Tells a ship's text away from her. Should anything come over it before it has had its time, it waits again.</summary>
+    void Tell(Awaited text, string words, Vector2 size, Vector2 middle, float scale)
+    {
+        var message = PoolGet();
+        message.StartAnimate(words, size, null, text, text.Color, middle - Viewport.Size / 2, text.OnScreen, scale);
+        m_WaitingMsgList.Add(message);
+        texts.Add(new(message.Footprint));
+        Redraw.Request();
     }
 
     /// <summary>The map has moved names and bars under the texts with no ship, which stay put: those step out of the way.</summary>
     void LiftTextsWithNoShip()
     {
-        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
-            if (m_WaitingMsgList[i] is { Followed: null } text)
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+            if (onScreen[i] is { Followed: null } text)
                 LiftOutOfTheWay(text);
     }
 
-    /// <summary>Moves a text with no ship to the nearest place clear of what texts stay off and of the other texts.</summary>
+    /// <summary>
+    /// Moves a text with no ship that covers what texts stay off or another text to the nearest place clear of them; one
+    /// that is fading goes at once.
+    /// </summary>
     void LiftOutOfTheWay(ToastMidMsgAnimator text)
     {
         TakeAllBut(text);
         foreach (var other in m_WaitingMsgList)
             if (other != text)
                 taken.Add(new(other.Footprint));
-        if (taken.AnyCoveredBy(text.Footprint))
+        if (!taken.AnyCoveredBy(text.Footprint))
+            return;
+        if (text.HasHadItsTime)
+        {
+            text.StopAnimate();
+            PoolDelete(text);
+        }
+        else
+            Lift(text);
+    }
+
+    /// <summary>
+    /// Moves a text with no ship off what is taken: a hint to the nearest place, or where none is clear to the one it
+    /// covers least; a ship's news told away from her goes back to wait rather than cover anything.
+    /// </summary>
+    /// <returns>Whether it still stands.</returns>
+    bool Lift(ToastMidMsgAnimator text)
+    {
+        if (text.Source is null)
             text.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+        else if (!text.TryPushTo(footprint => ShiftToClear(footprint, taken, AsideForPushed, out _)))
+        {
+            Withdraw(text);
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Fills <see cref="taken"/> with what a text with no ship stays off: all but the ships and the texts it lifts.</summary>
@@ -528,6 +605,10 @@ public sealed class ToastMidMsg : Component
         places.Clear();
         foreach (var give in keptClear.Value)
             give(places);
+        stayingPut.Clear();
+        for (var i = 0; i < places.Count; i++)
+            if (places[i].StaysPut)
+                stayingPut.Add(places[i]);
     }
 
     /// <summary>
@@ -541,6 +622,7 @@ public sealed class ToastMidMsg : Component
     void ShowAwaited()
     {
         (lastLook, hasNews) = (new(Clock.Time, awaited[0].OnScreen(), Camera.Main.Zoom, gone), false);
+        looks++;
         GatherPlaces();
         texts.Clear();
         for (var i = 0; i < onScreen.Count; i++)
@@ -548,6 +630,22 @@ public sealed class ToastMidMsg : Component
         for (var i = 0; i < awaited.Count; i++)
         {
             var text = awaited[i];
+            var centre = text.OnScreen();
+            // A ship out of sight, or under the banner, has her news shown should she come into view soon. Else one off the
+            // screen has it in the log alone, all of it at once, not one text after another; one under a bar or a panel
+            // is still in view, and has it told with her name, in turn. None of what it causes in view waits for it.
+            if (!IsInSight(centre))
+            {
+                text.OutOfSightSince ??= Clock.Time;
+                if (Clock.Time - text.OutOfSightSince < LongestWait)
+                    continue;
+                if (!IsOnTheScreen(centre))
+                    LetGo(i--);
+                else if (IsFirstOfItsShip(i) && !WaitsForItsCause(i) && TryTellInTheMiddle(text))
+                    awaited.RemoveAt(i--);
+                continue;
+            }
+            (text.WasInSight, text.OutOfSightSince) = (true, null);
             if (!IsFirstOfItsShip(i) || WaitsForItsCause(i))
                 continue;
             // A ship under way has her texts shown once she has stopped, where she stops.
@@ -556,18 +654,7 @@ public sealed class ToastMidMsg : Component
                 text.IsSailing = false;
                 continue;
             }
-            var centre = text.OnScreen();
             var waited = Clock.Time - text.Since;
-            // A ship out of sight, or under the banner, has her news shown should she come into view soon, and else in the
-            // log alone.
-            if (!IsInSight(centre))
-            {
-                text.OutOfSightSince ??= Clock.Time;
-                if (Clock.Time - text.OutOfSightSince >= LongestWait)
-                    LetGo(i--);
-                continue;
-            }
-            (text.WasInSight, text.OutOfSightSince) = (true, null);
             // Where a text has no room at its full size, as between the close ships of a view zoomed out, it takes the
             // room a smaller one finds.
             var scale = 1f;
@@ -595,13 +682,12 @@ public sealed class ToastMidMsg : Component
                 text.HasShown = true;
                 Redraw.Request();
             }
-            else if (waited < LongestWait || !TryTellInTheMiddle(text))
-            {
-                // So as not to hold up the offer to end the turn for ever, where the whole screen is taken.
-                if (waited >= GivingUp)
-                    LetGo(i--);
+            // Where only other texts are in the way, room comes as they fade; where her crowd leaves none, her news is told
+            // with her name at once, rather than late.
+            else if (
+                (waited < LongestWait && HasRoomOnceTextsGo(text.Ship, centre, text.Size)) || !TryTellInTheMiddle(text)
+            )
                 continue;
-            }
             awaited.RemoveAt(i--);
         }
     }
@@ -636,7 +722,8 @@ public sealed class ToastMidMsg : Component
     /// The middle of the nearest place on or beside the ship where a text of this size covers nothing kept clear and no
     /// other text, and stays on the screen; none when there is no such place.
     /// </summary>
-    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size)
+    /// <param name="besideTexts">Whether it keeps clear of the texts up and placed before it too.</param>
+    Vector2? FreePlace(Node ship, Vector2 centre, Vector2 size, bool besideTexts = true)
     {
         var cell = Rect.Around(centre, cellWithout);
         Vector2? told = null;
@@ -664,11 +751,15 @@ public sealed class ToastMidMsg : Component
             if (cost >= bestCost)
                 continue;
             var footprint = Rect.Around(home + shift, size);
-            if (IsFree(footprint, screen) && IsNearestTo(cell.Center, home + shift))
+            if (IsFree(footprint, screen, besideTexts) && IsNearestTo(cell.Center, home + shift))
                 (best, bestCost) = (home + shift, cost);
         }
         return bestCost < float.MaxValue ? best : null;
     }
+
+    /// <summary>Whether a text of this size would find room by the ship, at its smallest, once the other texts have gone.</summary>
+    bool HasRoomOnceTextsGo(Node ship, Vector2 centre, Vector2 size) =>
+        FreePlace(ship, centre, size * ToastMidMsgAnimator.SmallestOnShip, besideTexts: false) is not null;
 
     /// <summary>Whether a text standing there reads as the ship's: it is nearer her than any other ship.</summary>
     bool IsNearestTo(Vector2 ship, Vector2 place)
@@ -680,13 +771,13 @@ public sealed class ToastMidMsg : Component
         return true;
     }
 
-    bool IsFree(Rect footprint, Rect screen)
+    bool IsFree(Rect footprint, Rect screen, bool besideTexts)
     {
         if (footprint.X < screen.X || footprint.Y < screen.Y || footprint.Right > screen.Right)
             return false;
         if (footprint.Bottom > screen.Bottom)
             return false;
-        return !near.AnyCoveredBy(footprint) && !texts.AnyCoveredBy(footprint);
+        return !near.AnyCoveredBy(footprint) && !(besideTexts && texts.AnyCoveredBy(footprint));
     }
 
     /// <summary>
@@ -695,10 +786,11 @@ public sealed class ToastMidMsg : Component
     /// </summary>
     void MakeRoomFor()
     {
-        foreach (var older in Enumerable.Reverse(m_WaitingMsgList))
+        for (var i = m_WaitingMsgList.Count - 1; i >= 0; i--)
         {
-            if (older.Followed is null && taken.AnyCoveredBy(older.Footprint))
-                older.PushTo(footprint => ClearShift(footprint, taken, AsideForPushed));
+            var older = m_WaitingMsgList[i];
+            if (older.Followed is null && taken.AnyCoveredBy(older.Footprint) && !Lift(older))
+                continue;
             taken.Add(new(older.Footprint));
         }
     }
@@ -708,13 +800,22 @@ public sealed class ToastMidMsg : Component
     /// on the screen; with none such near, to the one where it covers least.
     /// </summary>
     /// <param name="aside">What a step aside costs against one up: a pushed text keeps to its column while it can.</param>
-    static Vector2 ClearShift(Rect footprint, KeptClearList taken, float aside)
+    static Vector2 ClearShift(Rect footprint, KeptClearList taken, float aside) =>
+        ShiftToClear(footprint, taken, aside, out var least) ?? least;
+
+    /// <summary>
+    /// How far a text must move from its place to the nearest one, upwards first, where it covers nothing taken and stays
+    /// on the screen; none when there is no such place near.
+    /// </summary>
+    /// <param name="least">The shift to the place that covers least, nearer first among equals.</param>
+    /// <inheritdoc cref="ClearShift" path="/param[@name='aside']"/>
+    static Vector2? ShiftToClear(Rect footprint, KeptClearList taken, float aside, out Vector2 least)
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
         // The nearest clear place, and the one that covers least, nearer first among equals.
         var (clear, clearDistance, anyClear) = (Vector2.Zero, float.MaxValue, false);
-        var (least, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
+        var (leastShift, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
         void Try(Vector2 shift)
         {
             float distance = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside;
@@ -726,7 +827,7 @@ public sealed class ToastMidMsg : Component
             if (covered < 0.01f && distance < clearDistance)
                 (clear, clearDistance, anyClear) = (shift, distance, true);
             if (covered < leastCovered || (covered == leastCovered && distance < leastDistance))
-                (least, leastCovered, leastDistance) = (shift, covered, distance);
+                (leastShift, leastCovered, leastDistance) = (shift, covered, distance);
         }
         for (var rise = 0; rise < PlacesTried / 4; rise++)
         {
@@ -735,7 +836,8 @@ public sealed class ToastMidMsg : Component
             Try(new Vector2(-width * 0.6f, -rise * step));
             Try(new Vector2(0, (rise + 1) * step));
         }
-        return anyClear ? clear : least;
+        least = leastShift;
+        return anyClear ? clear : null;
     }
 
     static float Overlap(Rect one, Rect other) =>

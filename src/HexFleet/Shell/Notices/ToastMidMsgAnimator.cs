@@ -93,12 +93,24 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     public Rect Footprint => Rect.Around(Viewport.Size / 2 + place, room * size);
 
     /// <summary>Makes room for a newer message: shrinks a little and moves by the shift that its smaller self needs.</summary>
-    public void PushTo(Func<Rect, Vector2> shiftFor)
+    public void PushTo(Func<Rect, Vector2> shiftFor) => TryPushTo(footprint => shiftFor(footprint));
+
+    /// <summary>As <see cref="PushTo"/>, where the smaller text has a place to go; else it stays as it is.</summary>
+    /// <returns>Whether it moved.</returns>
+    public bool TryPushTo(Func<Rect, Vector2?> shiftFor)
     {
-        size = Math.Max(SmallestSize, size * ShrinkWhenPushed);
-        place += shiftFor(Footprint);
+        // One drawn smaller already, as a ship's news told away from a crowd, keeps its size.
+        var was = size;
+        size = Math.Min(size, Math.Max(SmallestSize, size * ShrinkWhenPushed));
+        if (shiftFor(Footprint) is not { } shift)
+        {
+            size = was;
+            return false;
+        }
+        place += shift;
         Tween.MoveTo(Node, place, FADE_TIME);
         Tween.ScaleTo(Node, new Vector2(size), FADE_TIME);
+        return true;
     }
 
     /// <summary>Starts the text elsewhere than at its ship.</summary>

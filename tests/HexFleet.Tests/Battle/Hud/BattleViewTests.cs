@@ -441,6 +441,47 @@ public sealed class BattleViewTests
     }
 
     /// <summary>
+    /// A ship out of view, with an earlier text of hers still waiting, is hit by a ship in view: the victor's experience,
+    /// which follows from the hit, shows at once, not only once the texts of the ship out of view have been let go one
+    /// after another; and those are let go together.
+    /// </summary>
+    [Fact]
+    public void News_of_a_ship_out_of_view_holds_up_nothing_it_causes_in_view()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var unseen = grid.Units.MinBy(ship => ship.Node.ScreenPosition.X)!;
+        var victor = grid.Units.MaxBy(ship => ship.Node.ScreenPosition.X)!;
+        // The map drawn to the left, until the one is out of view.
+        var map = View(grid).Node;
+        SceneObjectD.MySetPosition(
+            map,
+            map.Position - new Vector2(unseen.Node.ScreenPosition.X + 150, 0) / Camera.Main.Zoom
+        );
+        game.RunFrames(3);
+        Assert.False(screen.Inset(-100).Contains(unseen.Node.ScreenPosition));
+        Assert.True(screen.Inset(100).Contains(victor.Node.ScreenPosition));
+        var watch = new TextWatch(grid);
+        unseen.ShowText("进水", TextTone.BuffGained);
+        game.RunSeconds(0.5f);
+        ToastMidMsg.Instance.BeginNews();
+        unseen.ShowText("炮击648", TextTone.Harm, isCause: true);
+        victor.ShowText("经验+12", TextTone.Experience);
+        ToastMidMsg.Instance.EndNews();
+
+        for (var frame = 0; frame < HeadlessHost.FrameRate / 2; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Contains(("经验+12", victor.Node), watch.Told);
+        Assert.Equal(2, ToastMidMsg.Instance.AwaitedCount);
+        game.RunSeconds(ToastMidMsg.LongestWait);
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+    }
+
+    /// <summary>
     /// A hint, the round banner and a second hint in one frame, as when the strike is aimed while the turn changes: both
     /// hints stand clear of the banner.
     /// </summary>
@@ -526,6 +567,121 @@ public sealed class BattleViewTests
         game.RunSeconds(ToastMidMsg.LongestWait + 0.5f);
         Assert.False(screen.Contains(seen.Node.ScreenPosition));
         Assert.Equal((0, 1), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+    }
+
+    /// <summary>
+    /// A view so crowded that the only room left for a text is one gap far from the ship and from the middle of the
+    /// screen, as where labels fill the view from afar: the ship's texts are told there with her name, one after the
+    /// other, and none is let go however long the crowd stays.
+    /// </summary>
+    [Theory]
+    [InlineData(1100, 300)]
+    [InlineData(40, 560)]
+    public void Texts_with_no_room_by_their_ship_or_in_the_middle_are_told_in_the_one_gap_the_screen_has(
+        float x,
+        float y
+    )
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var crowd = CrowdAllBut(new Rect(x, y, 150, 40));
+        ToastMidMsg.KeepClearOf(crowd.Give);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        string[] raised = ["炮击432", "起火", "经验+12"];
+        foreach (var text in raised)
+            ship.ShowText(text, TextTone.Harm);
+        var watch = new TextWatch(grid);
+        for (var frame = 0; frame < 60 * 20 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+            Assert.All(
+                ToastMidMsg.Instance.OnScreen(),
+                text => Assert.False(crowd.Places.AnyCoveredBy(text.Footprint))
+            );
+        }
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(raised, TextsOf(watch, ship));
+        ToastMidMsg.StopKeepingClearOf(crowd.Give);
+    }
+
+    /// <summary>
+    /// A view with no room left anywhere, for longer than a text once waited before it was let go: the ship's text
+    /// waits, and shows by her once the room comes back.
+    /// </summary>
+    [Fact]
+    public void A_text_of_a_ship_in_view_waits_as_long_as_no_room_is_left_and_then_shows()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var crowd = CrowdAllBut(default);
+        ToastMidMsg.KeepClearOf(crowd.Give);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        ship.ShowText("炮击432", TextTone.Harm);
+        var watch = new TextWatch(grid);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Empty(ToastMidMsg.Instance.OnScreen());
+        Assert.Equal((1, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+
+        ToastMidMsg.StopKeepingClearOf(crowd.Give);
+        for (var frame = 0; frame < 60 * 3 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(["炮击432"], TextsOf(watch, ship));
+    }
+
+    /// <summary>A crowd that leaves texts no room on the screen but a gap: four places around it, given as a label layer gives its plates.</summary>
+    internal static (KeptClearList Places, Action<KeptClearList> Give) CrowdAllBut(Rect gap)
+    {
+        var screen = new Rect(Vector2.Zero, Viewport.Size);
+        var places = new KeptClearList();
+        places.Add(new(screen with { Height = gap.Y }));
+        places.Add(new(screen with { Y = gap.Bottom, Height = screen.Bottom - gap.Bottom }));
+        places.Add(new(gap with { X = 0, Width = gap.X }));
+        places.Add(new(gap with { X = gap.Right, Width = screen.Right - gap.Right }));
+        return (
+            places,
+            given =>
+            {
+                for (var i = 0; i < places.Count; i++)
+                    given.Add(places[i]);
+            }
+        );
+    }
+
+    /// <summary>
+    /// A ship on the screen under a panel that stays put, as under the battle log's bar: her texts wait a while for it
+    /// to go, and are then told with her name clear of it, in the order they were raised, rather than let go.
+    /// </summary>
+    [Fact]
+    public void Texts_of_a_ship_under_a_panel_that_stays_are_told_with_her_name_beside_it()
+    {
+        using var game = TestGame.InPort();
+        var grid = Enter(game, 7257);
+        var ship = grid.Units.First(ship => ship.Node.ScreenPosition is { X: > 400 and < 880, Y: > 200 and < 520 });
+        var panel = Rect.Around(ship.Node.ScreenPosition, new Vector2(240, 120));
+        void Panel(KeptClearList places) => places.Add(new(panel, StaysPut: true));
+        ToastMidMsg.KeepClearOf(Panel);
+        string[] raised = ["炮击432", "起火"];
+        foreach (var text in raised)
+            ship.ShowText(text, TextTone.Harm);
+        var watch = new TextWatch(grid, () => panel);
+        for (var frame = 0; frame < 60 * 8 && !ToastMidMsg.Instance.HasShownAll; frame++)
+        {
+            game.RunFrames(1);
+            Assert.Empty(watch.Look());
+        }
+        ToastMidMsg.StopKeepingClearOf(Panel);
+        Assert.Equal((0, 0), (ToastMidMsg.Instance.AwaitedCount, ToastMidMsg.Instance.Unseen));
+        Assert.Equal(raised, TextsOf(watch, ship));
+        Assert.DoesNotContain(watch.Told, text => text.Ship is not null);
     }
 
     [Fact]

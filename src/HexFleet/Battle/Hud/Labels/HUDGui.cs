@@ -223,9 +223,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         }
     }
 
-    /// <summary>A ship that comes up to other ships' texts ends them, rather than stand under them.</summary>
+    /// <summary>
+    /// A ship that comes up to other ships' texts ends them, rather than stand under them; texts placed later in the
+    /// frame keep off where she now is.
+    /// </summary>
     void EndTextsInTheWayOf(HudTemplate label)
     {
+        ToastMidMsg.KeptClearMoved();
         if (!Node.ActiveInHierarchy || !HasOtherTextsNear(label))
             return;
         // Only her own label is arranged here, at each step she sails: the others learn of her when they are next
@@ -239,8 +243,9 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     }
 
     /// <summary>
-    /// Whether a text of another ship stands near enough to this label for her cell, name, type or bars to reach it:
-    /// most of the steps a ship sails come nowhere near one.
+    /// Whether a text other than hers, of another ship or of none, such as a ship's news told away from a crowd, stands
+    /// near enough to this label for her cell, name, type or bars to reach it: most of the steps a ship sails come
+    /// nowhere near one.
     /// </summary>
     static bool HasOtherTextsNear(HudTemplate label)
     {
@@ -251,7 +256,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         var reach = Rect.Around(label.Node.ScreenPosition, BattleHexagon.Pitch * Camera.Main.Zoom * new Vector2(3, 2));
         var ship = label.followUnit.Node;
         for (var i = 0; i < texts.Count; i++)
-            if (texts[i].Followed is { } other && other != ship && texts[i].Footprint.Overlaps(reach))
+            if (texts[i].Followed != ship && texts[i].Footprint.Overlaps(reach))
                 return true;
         return false;
     }
