@@ -42,6 +42,20 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(wrappedWidth, label.Bounds.Width);
     }
 
+    [Theory]
+    [InlineData("一{0}二", 0xD800, false)]
+    [InlineData("舰a{0}", 0xDC00, false)]
+    [InlineData("一<color=#FF0000>{0}</color>二", 0xDBFF, true)]
+    public void A_broken_surrogate_pair_is_laid_out_as_a_replacement(string form, int broken, bool richText)
+    {
+        var font = Fonts.Get(20);
+        var text = string.Format(form, (char)broken);
+        var replaced = TextLayout.WithoutTags(string.Format(form, '\uFFFD'));
+        var layout = new TextLayout(text, richText, font, float.PositiveInfinity, wraps: false);
+        Assert.Equal(replaced, layout.Text);
+        Assert.Equal(new TextLayout(replaced, false, font, float.PositiveInfinity, wraps: false).Size, layout.Size);
+    }
+
     [Fact]
     public void A_long_list_makes_few_cells_and_each_shows_its_own_item_after_scrolling_and_shrinking()
     {

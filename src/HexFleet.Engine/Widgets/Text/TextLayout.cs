@@ -38,7 +38,10 @@ public sealed partial class TextLayout
                 lines.Add(Shorten(paragraph, width));
             paragraph.Clear();
         }
-        Size = new(MathF.Ceiling(lines.Max(WidthOf)), MathF.Ceiling(lines.Count * LineHeight));
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, WidthOf(line));
+        Size = new(MathF.Ceiling(widest), MathF.Ceiling(lines.Count * LineHeight));
     }
 
     public Vector2 Size { get; }
@@ -77,7 +80,14 @@ public sealed partial class TextLayout
     [GeneratedRegex("<color=(#[0-9A-Fa-f]{6,8})>|</color>")]
     private static partial Regex ColorTag { get; }
 
-    static float WidthOf(IEnumerable<Letter> letters) => letters.Sum(letter => letter.Width);
+    /// <summary>Summed as a query over floats would sum them, in doubles: a label is laid out at each change of its text.</summary>
+    static float WidthOf(Letter[] letters)
+    {
+        var width = 0.0;
+        foreach (var letter in letters)
+            width += letter.Width;
+        return (float)width;
+    }
 
     static bool CanBreakBetween(Letter before, Letter after) =>
         !Closers.Contains(after.Text)
@@ -104,11 +114,18 @@ public sealed partial class TextLayout
         void AddUpTo(int end)
         {
             string part = text[at..end].Replace("\r", "");
-            System.Text.Rune[] runes = [.. part.EnumerateRunes()];
-            // Re-encoding replaces any broken surrogate pair, for which the font would give no widths at all.
-            float[] widths = runes.Length == 0 ? [] : font.GetGlyphWidths(string.Concat(runes));
-            letters.AddRange(runes.Select((rune, i) => new Letter(rune.ToString(), widths[i], colors.Peek())));
             at = end;
+            if (part.Length == 0)
+                return;
+            // Re-encoding replaces any broken surrogate pair, for which the font would give no widths at all; a text with
+            // no pair at all is its own encoding.
+            if (part.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') >= 0)
+                part = string.Concat(part.EnumerateRunes());
+            float[] widths = font.GetGlyphWidths(part);
+            var color = colors.Peek();
+            var i = 0;
+            foreach (var rune in part.EnumerateRunes())
+                letters.Add(new Letter(rune.ToString(), widths[i++], color));
         }
     }
 
