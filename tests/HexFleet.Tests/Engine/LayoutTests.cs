@@ -56,6 +56,20 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(new TextLayout(replaced, false, font, float.PositiveInfinity, wraps: false).Size, layout.Size);
     }
 
+    [Theory]
+    [InlineData("一二三", "三二一四")]
+    [InlineData("舰队 A1", "A舰1队，iW")]
+    public void A_text_laid_out_after_others_with_its_letters_is_as_wide_as_its_font_measures_it(
+        string before,
+        string text
+    )
+    {
+        var font = Fonts.Get(17, isBold: true);
+        _ = new TextLayout(before, richText: false, font, float.PositiveInfinity, wraps: false);
+        var layout = new TextLayout(text, richText: false, font, float.PositiveInfinity, wraps: false);
+        Assert.Equal(MathF.Ceiling(font.GetGlyphWidths(text).Sum()), layout.Size.X);
+    }
+
     [Fact]
     public void A_long_list_makes_few_cells_and_each_shows_its_own_item_after_scrolling_and_shrinking()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -15,6 +17,12 @@ public sealed partial class TextLayout
     readonly record struct Letter(string Text, float Width, Color? Color);
 
     readonly record struct Run(SKTextBlob? Blob, float X, Color? Color);
+
+    /// <summary>
+    /// The width of each character in each font, as the font last gave it: a font's widths are the same wherever a
+    /// character stands, and asking the font costs more than all the rest of laying out a line.
+    /// </summary>
+    static readonly ConditionalWeakTable<SKFont, ConcurrentDictionary<int, float>> widthsByFont = [];
 
     readonly SKFont font;
     readonly List<Letter[]> lines = [];
@@ -121,11 +129,18 @@ public sealed partial class TextLayout
             // no pair at all is its own encoding.
             if (part.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') >= 0)
                 part = string.Concat(part.EnumerateRunes());
-            float[] widths = font.GetGlyphWidths(part);
             var color = colors.Peek();
-            var i = 0;
+            var known = widthsByFont.GetValue(font, _ => new());
             foreach (var rune in part.EnumerateRunes())
-                letters.Add(new Letter(rune.ToString(), widths[i++], color));
+                if (!known.ContainsKey(rune.Value))
+                {
+                    var (i, widths) = (0, font.GetGlyphWidths(part));
+                    foreach (var each in part.EnumerateRunes())
+                        known[each.Value] = widths[i++];
+                    break;
+                }
+            foreach (var rune in part.EnumerateRunes())
+                letters.Add(new Letter(rune.ToString(), known[rune.Value], color));
         }
     }
 
