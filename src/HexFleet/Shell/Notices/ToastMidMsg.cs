@@ -719,10 +719,18 @@ public sealed class ToastMidMsg : Component
         void Try(Vector2 shift)
         {
             float distance = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside;
+            // Once a clear place is known, only a nearer one counts, and the one that covers least no longer does.
+            if (anyClear && distance >= clearDistance)
+                return;
             var moved = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
             float covered = Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
             for (var i = 0; i < taken.Count; i++)
+            {
                 covered += Overlap(moved, taken[i].Area);
+                // The sum only grows: past this it can be neither clear nor the least covered.
+                if (covered >= 0.01f && (anyClear || covered > leastCovered))
+                    return;
+            }
             // Areas of a whole text minus its part on the screen leave a crumb of rounding.
             if (covered < 0.01f && distance < clearDistance)
                 (clear, clearDistance, anyClear) = (shift, distance, true);
