@@ -59,6 +59,7 @@ public sealed class LayoutTests : EngineTest
     [Theory]
     [InlineData("一二三", "三二一四")]
     [InlineData("舰队 A1", "A舰1队，iW")]
+    [InlineData("\U0001F600舰", "舰\U0001F600A\U0001F600")]
     public void A_text_laid_out_after_others_with_its_letters_is_as_wide_as_its_font_measures_it(
         string before,
         string text

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -22,7 +21,7 @@ public sealed partial class TextLayout
     /// The width of each character in each font, as the font last gave it: a font's widths are the same wherever a
     /// character stands, and asking the font costs more than all the rest of laying out a line.
     /// </summary>
-    static readonly ConditionalWeakTable<SKFont, ConcurrentDictionary<int, float>> widthsByFont = [];
+    static readonly ConditionalWeakTable<SKFont, Widths> widthsByFont = [];
 
     readonly SKFont font;
     readonly List<Letter[]> lines = [];
@@ -131,16 +130,59 @@ public sealed partial class TextLayout
                 part = string.Concat(part.EnumerateRunes());
             var color = colors.Peek();
             var known = widthsByFont.GetValue(font, _ => new());
+            float[]? asked = null;
             foreach (var rune in part.EnumerateRunes())
-                if (!known.ContainsKey(rune.Value))
+                if (!known.Has(rune.Value))
                 {
-                    var (i, widths) = (0, font.GetGlyphWidths(part));
-                    foreach (var each in part.EnumerateRunes())
-                        known[each.Value] = widths[i++];
+                    asked = font.GetGlyphWidths(part);
                     break;
                 }
+            var i = 0;
             foreach (var rune in part.EnumerateRunes())
-                letters.Add(new Letter(rune.ToString(), known[rune.Value], color));
+            {
+                var width = asked is null ? known[rune.Value] : known[rune.Value] = asked[i];
+                letters.Add(new Letter(rune.ToString(), width, color));
+                i++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// One font's widths of the characters it has measured, a page of them at a time; those beyond the first plane, which
+    /// are rare, it measures every time.
+    /// </summary>
+    /// <remarks>
+    /// Plain arrays rather than a framework dictionary of numbers, whose code would be compiled as the first texts of a
+    /// battle are laid out, and run slowly until then. Texts are laid out on other cores too: a page, once there, stays,
+    /// and a width once known never changes.
+    /// </remarks>
+    sealed class Widths
+    {
+        const int PageSize = 256;
+        const int Plane = 0x10000;
+
+        readonly float[]?[] pages = new float[]?[Plane / PageSize];
+
+        public bool Has(int character) =>
+            character < Plane && pages[character / PageSize] is { } page && !float.IsNaN(page[character % PageSize]);
+
+        public float this[int character]
+        {
+            get => pages[character / PageSize]![character % PageSize];
+            set
+            {
+                if (character >= Plane)
+                    return;
+                ref var slot = ref pages[character / PageSize];
+                if (slot is null)
+                {
+                    var fresh = new float[PageSize];
+                    for (var i = 0; i < PageSize; i++)
+                        fresh[i] = float.NaN;
+                    Interlocked.CompareExchange(ref slot, fresh, null);
+                }
+                slot[character % PageSize] = value;
+            }
         }
     }
 
