@@ -13,7 +13,11 @@ public sealed partial class TextLayout
     const string Closers = "，。、；：！？）》」』”’…—%,.;:!?)",
         Openers = "（《「『“‘(";
 
-    readonly record struct Letter(string Text, float Width, Color? Color);
+    /// <remarks>
+    /// A class: the framework's lists, spans and queries have their code for classes compiled ahead, whereas for a value
+    /// type of the game's they compile it as the first texts of a battle are laid out, and run slowly for a while after.
+    /// </remarks>
+    sealed record Letter(string Text, float Width, Color? Color);
 
     readonly record struct Run(SKTextBlob? Blob, float X, Color? Color);
 
@@ -104,16 +108,26 @@ public sealed partial class TextLayout
     List<Letter> Letters(string text, bool richText)
     {
         List<Letter> letters = [];
-        Stack<Color?> colors = new([null]);
+        // The colours of the tags still open, innermost last, over none of its own: a plain array rather than a framework
+        // stack of a value type, for the reason given at Letter.
+        var (colors, depth) = (new Color?[4], 1);
         int at = 0;
         foreach (var tag in richText ? ColorTag.Matches(text) : Enumerable.Empty<Match>())
         {
             AddUpTo(tag.Index);
             at += tag.Length;
             if (tag.Groups[1].Success)
-                colors.Push(Color.Parse(tag.Groups[1].Value));
-            else if (colors.Count > 1)
-                colors.Pop();
+            {
+                if (depth == colors.Length)
+                {
+                    var deeper = new Color?[2 * depth];
+                    Array.Copy(colors, deeper, depth);
+                    colors = deeper;
+                }
+                colors[depth++] = Color.Parse(tag.Groups[1].Value);
+            }
+            else if (depth > 1)
+                depth--;
         }
         AddUpTo(text.Length);
         return letters;
@@ -128,7 +142,7 @@ public sealed partial class TextLayout
             // no pair at all is its own encoding.
             if (part.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') >= 0)
                 part = string.Concat(part.EnumerateRunes());
-            var color = colors.Peek();
+            var color = colors[depth - 1];
             var known = widthsByFont.GetValue(font, _ => new());
             float[]? asked = null;
             foreach (var rune in part.EnumerateRunes())
