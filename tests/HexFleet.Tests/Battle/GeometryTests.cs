@@ -133,6 +133,24 @@ public sealed class GeometryTests : BareRun
         Assert.Equal("acb", $"{heap.Dequeue()}{heap.Dequeue()}{heap.Dequeue()}");
     }
 
+    [Theory]
+    [InlineData(17)]
+    [InlineData(300)]
+    public void A_heap_grown_past_its_first_room_drains_lowest_first_and_a_cleared_one_holds_nothing(int count)
+    {
+        var heap = new HeapPriorityQueue<int>();
+        var priorities = Enumerable.Range(0, count).Select(i => i * 7919 % 23).ToList();
+        priorities.ForEach(priority => heap.Enqueue(priority, priority));
+        Assert.Equal(priorities.Order(), Enumerable.Range(0, count).Select(_ => heap.Dequeue()));
+
+        priorities.ForEach(priority => heap.Enqueue(priority, priority));
+        heap.Clear();
+        Assert.Equal(0, heap.Count);
+        Assert.Throws<InvalidOperationException>(() => heap.Dequeue());
+        heap.Enqueue(5, 5);
+        Assert.Equal((1, 5), (heap.Count, heap.Dequeue()));
+    }
+
     [Fact]
     public void Every_stock_shape_has_neighbours_exactly_where_its_cells_touch()
     {

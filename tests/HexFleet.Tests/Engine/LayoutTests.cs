@@ -42,6 +42,35 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(wrappedWidth, label.Bounds.Width);
     }
 
+    [Theory]
+    [InlineData("一{0}二", 0xD800, false)]
+    [InlineData("舰a{0}", 0xDC00, false)]
+    [InlineData("一<color=#FF0000>{0}</color>二", 0xDBFF, true)]
+    public void A_broken_surrogate_pair_is_laid_out_as_a_replacement(string form, int broken, bool richText)
+    {
+        var font = Fonts.Get(20);
+        var text = string.Format(form, (char)broken);
+        var replaced = TextLayout.WithoutTags(string.Format(form, '\uFFFD'));
+        var layout = new TextLayout(text, richText, font, float.PositiveInfinity, wraps: false);
+        Assert.Equal(replaced, layout.Text);
+        Assert.Equal(new TextLayout(replaced, false, font, float.PositiveInfinity, wraps: false).Size, layout.Size);
+    }
+
+    [Theory]
+    [InlineData("一二三", "三二一四")]
+    [InlineData("舰队 A1", "A舰1队，iW")]
+    [InlineData("\U0001F600舰", "舰\U0001F600A\U0001F600")]
+    public void A_text_laid_out_after_others_with_its_letters_is_as_wide_as_its_font_measures_it(
+        string before,
+        string text
+    )
+    {
+        var font = Fonts.Get(17, isBold: true);
+        _ = new TextLayout(before, richText: false, font, float.PositiveInfinity, wraps: false);
+        var layout = new TextLayout(text, richText: false, font, float.PositiveInfinity, wraps: false);
+        Assert.Equal(MathF.Ceiling(font.GetGlyphWidths(text).Sum()), layout.Size.X);
+    }
+
     [Fact]
     public void A_long_list_makes_few_cells_and_each_shows_its_own_item_after_scrolling_and_shrinking()
     {

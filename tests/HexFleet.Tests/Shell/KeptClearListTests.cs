@@ -21,4 +21,26 @@ public class KeptClearListTests
         Assert.False(list.AnyCoveredBy(onTheLast));
         Assert.Throws<ArgumentOutOfRangeException>(() => list[0]);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 70)]
+    [InlineData(64, 1)]
+    [InlineData(100, 200)]
+    public void A_list_added_whole_follows_what_was_there_in_its_own_order(int before, int added)
+    {
+        KeptClear At(int i) => new(new Rect(i * 10, 0, 5, 5));
+        var (list, other) = (new KeptClearList(), new KeptClearList());
+        Enumerable.Range(0, before).Select(At).ToList().ForEach(list.Add);
+        Enumerable.Range(before, added).Select(At).ToList().ForEach(other.Add);
+
+        list.AddAll(other);
+        list.AddAll(new KeptClearList());
+
+        Assert.Equal(
+            Enumerable.Range(0, before + added).Select(At),
+            Enumerable.Range(0, list.Count).Select(i => list[i])
+        );
+        Assert.Equal(added, other.Count);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -12,9 +13,19 @@ public sealed partial class TextLayout
     const string Closers = "，。、；：！？）》」』”’…—%,.;:!?)",
         Openers = "（《「『“‘(";
 
-    readonly record struct Letter(string Text, float Width, Color? Color);
+    /// <remarks>
+    /// A class: the framework's lists, spans and queries have their code for classes compiled ahead, whereas for a value
+    /// type of the game's they compile it as the first texts of a battle are laid out, and run slowly for a while after.
+    /// </remarks>
+    sealed record Letter(string Text, float Width, Color? Color);
 
     readonly record struct Run(SKTextBlob? Blob, float X, Color? Color);
+
+    /// <summary>
+    /// The width of each character in each font, as the font last gave it: a font's widths are the same wherever a
+    /// character stands, and asking the font costs more than all the rest of laying out a line.
+    /// </summary>
+    static readonly ConditionalWeakTable<SKFont, Widths> widthsByFont = [];
 
     readonly SKFont font;
     readonly List<Letter[]> lines = [];
@@ -38,7 +49,10 @@ public sealed partial class TextLayout
                 lines.Add(Shorten(paragraph, width));
             paragraph.Clear();
         }
-        Size = new(MathF.Ceiling(lines.Max(WidthOf)), MathF.Ceiling(lines.Count * LineHeight));
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, WidthOf(line));
+        Size = new(MathF.Ceiling(widest), MathF.Ceiling(lines.Count * LineHeight));
     }
 
     public Vector2 Size { get; }
@@ -77,7 +91,14 @@ public sealed partial class TextLayout
     [GeneratedRegex("<color=(#[0-9A-Fa-f]{6,8})>|</color>")]
     private static partial Regex ColorTag { get; }
 
-    static float WidthOf(IEnumerable<Letter> letters) => letters.Sum(letter => letter.Width);
+    /// <summary>Summed as a query over floats would sum them, in doubles: a label is laid out at each change of its text.</summary>
+    static float WidthOf(Letter[] letters)
+    {
+        var width = 0.0;
+        foreach (var letter in letters)
+            width += letter.Width;
+        return (float)width;
+    }
 
     static bool CanBreakBetween(Letter before, Letter after) =>
         !Closers.Contains(after.Text)
@@ -87,16 +108,26 @@ public sealed partial class TextLayout
     List<Letter> Letters(string text, bool richText)
     {
         List<Letter> letters = [];
-        Stack<Color?> colors = new([null]);
+        // The colours of the tags still open, innermost last, over none of its own: a plain array rather than a framework
+        // stack of a value type, for the reason given at Letter.
+        var (colors, depth) = (new Color?[4], 1);
         int at = 0;
         foreach (var tag in richText ? ColorTag.Matches(text) : Enumerable.Empty<Match>())
         {
             AddUpTo(tag.Index);
             at += tag.Length;
             if (tag.Groups[1].Success)
-                colors.Push(Color.Parse(tag.Groups[1].Value));
-            else if (colors.Count > 1)
-                colors.Pop();
+            {
+                if (depth == colors.Length)
+                {
+                    var deeper = new Color?[2 * depth];
+                    Array.Copy(colors, deeper, depth);
+                    colors = deeper;
+                }
+                colors[depth++] = Color.Parse(tag.Groups[1].Value);
+            }
+            else if (depth > 1)
+                depth--;
         }
         AddUpTo(text.Length);
         return letters;
@@ -104,11 +135,68 @@ public sealed partial class TextLayout
         void AddUpTo(int end)
         {
             string part = text[at..end].Replace("\r", "");
-            System.Text.Rune[] runes = [.. part.EnumerateRunes()];
-            // Re-encoding replaces any broken surrogate pair, for which the font would give no widths at all.
-            float[] widths = runes.Length == 0 ? [] : font.GetGlyphWidths(string.Concat(runes));
-            letters.AddRange(runes.Select((rune, i) => new Letter(rune.ToString(), widths[i], colors.Peek())));
             at = end;
+            if (part.Length == 0)
+                return;
+            // Re-encoding replaces any broken surrogate pair, for which the font would give no widths at all; a text with
+            // no pair at all is its own encoding.
+            if (part.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') >= 0)
+                part = string.Concat(part.EnumerateRunes());
+            var color = colors[depth - 1];
+            var known = widthsByFont.GetValue(font, _ => new());
+            float[]? asked = null;
+            foreach (var rune in part.EnumerateRunes())
+                if (!known.Has(rune.Value))
+                {
+                    asked = font.GetGlyphWidths(part);
+                    break;
+                }
+            var i = 0;
+            foreach (var rune in part.EnumerateRunes())
+            {
+                var width = asked is null ? known[rune.Value] : known[rune.Value] = asked[i];
+                letters.Add(new Letter(rune.ToString(), width, color));
+                i++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// One font's widths of the characters it has measured, a page of them at a time; those beyond the first plane, which
+    /// are rare, it measures every time.
+    /// </summary>
+    /// <remarks>
+    /// Plain arrays rather than a framework dictionary of numbers, whose code would be compiled as the first texts of a
+    /// battle are laid out, and run slowly until then. Texts are laid out on other cores too: a page, once there, stays,
+    /// and a width once known never changes.
+    /// </remarks>
+    sealed class Widths
+    {
+        const int PageSize = 256;
+        const int Plane = 0x10000;
+
+        readonly float[]?[] pages = new float[]?[Plane / PageSize];
+
+        public bool Has(int character) =>
+            character < Plane && pages[character / PageSize] is { } page && !float.IsNaN(page[character % PageSize]);
+
+        public float this[int character]
+        {
+            get => pages[character / PageSize]![character % PageSize];
+            set
+            {
+                if (character >= Plane)
+                    return;
+                ref var slot = ref pages[character / PageSize];
+                if (slot is null)
+                {
+                    var fresh = new float[PageSize];
+                    for (var i = 0; i < PageSize; i++)
+                        fresh[i] = float.NaN;
+                    Interlocked.CompareExchange(ref slot, fresh, null);
+                }
+                slot[character % PageSize] = value;
+            }
         }
     }
 

@@ -28,6 +28,19 @@ public sealed class KeptClearList
         items[Count++] = place;
     }
 
+    /// <summary>Adds every place of another list, in its order.</summary>
+    public void AddAll(KeptClearList other)
+    {
+        if (Count + other.Count > items.Length)
+        {
+            var larger = new KeptClear[Math.Max(2 * items.Length, Count + other.Count)];
+            Array.Copy(items, larger, Count);
+            items = larger;
+        }
+        Array.Copy(other.items, 0, items, Count, other.Count);
+        Count += other.Count;
+    }
+
     /// <summary>Empties the list, and lets go of the ships it named.</summary>
     public void Clear()
     {

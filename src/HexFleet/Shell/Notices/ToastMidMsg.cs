@@ -813,16 +813,25 @@ public sealed class ToastMidMsg : Component
     {
         var (step, width) = (MSG_HEIGHT, footprint.Width);
         var screen = new Rect(Vector2.Zero, Viewport.Size);
+        taken = WithinReach(footprint, taken);
         // The nearest clear place, and the one that covers least, nearer first among equals.
         var (clear, clearDistance, anyClear) = (Vector2.Zero, float.MaxValue, false);
         var (leastShift, leastCovered, leastDistance) = (Vector2.Zero, float.MaxValue, float.MaxValue);
         void Try(Vector2 shift)
         {
             float distance = MathF.Abs(shift.Y) * (shift.Y > 0 ? 1.5f : 1) + MathF.Abs(shift.X) * aside;
+            // Once a clear place is known, only a nearer one counts, and the one that covers least no longer does.
+            if (anyClear && distance >= clearDistance)
+                return;
             var moved = footprint with { X = footprint.X + shift.X, Y = footprint.Y + shift.Y };
             float covered = Math.Max(0, moved.Width * moved.Height - Overlap(moved, screen));
             for (var i = 0; i < taken.Count; i++)
+            {
                 covered += Overlap(moved, taken[i].Area);
+                // The sum only grows: past this it can be neither clear nor the least covered.
+                if (covered >= 0.01f && (anyClear || covered > leastCovered))
+                    return;
+            }
             // Areas of a whole text minus its part on the screen leave a crumb of rounding.
             if (covered < 0.01f && distance < clearDistance)
                 (clear, clearDistance, anyClear) = (shift, distance, true);
@@ -839,6 +848,31 @@ public sealed class ToastMidMsg : Component
         least = leastShift;
         return anyClear ? clear : null;
     }
+
+    /// <summary>Of the places taken, those that some place <see cref="ClearShift"/> tries may cover, in their order.</summary>
+    /// <remarks>
+    /// In a crowd seen from afar the names and bars fill the screen, and a text told away from its ship tries four starts
+    /// of forty places each: the places out of reach would only add nothing to each sum. A pixel more all round keeps
+    /// in what rounding might otherwise leave out.
+    /// </remarks>
+    static KeptClearList WithinReach(Rect footprint, KeptClearList taken)
+    {
+        var (rises, side) = (PlacesTried / 4, footprint.Width * 0.6f);
+        var reach = new Rect(
+            footprint.X - side - 1,
+            footprint.Y - (rises - 1) * MSG_HEIGHT - 1,
+            footprint.Width + 2 * side + 2,
+            footprint.Height + (2 * rises - 1) * MSG_HEIGHT + 2
+        );
+        var near = reachable.Value;
+        near.Clear();
+        for (var i = 0; i < taken.Count; i++)
+            if (Overlap(reach, taken[i].Area) > 0)
+                near.Add(taken[i]);
+        return near;
+    }
+
+    static readonly RunLocal<KeptClearList> reachable = new(() => new());
 
     static float Overlap(Rect one, Rect other) =>
         Math.Max(0, Math.Min(one.Right, other.Right) - Math.Max(one.X, other.X))

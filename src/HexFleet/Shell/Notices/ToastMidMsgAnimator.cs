@@ -28,8 +28,21 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>How far the outline reaches out of the letters, on both sides together.</summary>
     const float OutlineRoom = 3;
 
-    /// <summary>One label measures every text: a text is measured once, as it is raised.</summary>
+    /// <summary>One label measures every text: each wording is measured once, as it is first raised.</summary>
     static readonly RunLocal<Label> measure = new(() => new Label(fontSize: FontSize).Bolded());
+
+    /// <summary>
+    /// What each wording measured, since a battle raises the same few numbers and words again and again, and laying a
+    /// text out costs more than placing it. All texts share one font, so the wording alone tells the size.
+    /// </summary>
+    /// <remarks>
+    /// Sizes held in a class: a framework dictionary of a value type has its code compiled the first time it is used,
+    /// which would be as the first text of a battle is raised.
+    /// </remarks>
+    static readonly RunLocal<Dictionary<string, Measured>> measured = new(() => []);
+
+    /// <summary>Past this many wordings the sizes are measured afresh, so that a long session holds no more of them.</summary>
+    const int MostMeasured = 1024;
 
     // Where the message is heading, so that several pushes in one frame add up and the texts never overlap.
     Vector2 place;
@@ -60,9 +73,18 @@ public sealed class ToastMidMsgAnimator(ToastMidMsg UICtrler) : Component
     /// <summary>How much room a text takes on the screen, its outline included.</summary>
     public static Vector2 SizeOf(string msgStr)
     {
+        var known = measured.Value;
+        if (known.TryGetValue(msgStr, out var size))
+            return size.Room;
+        if (known.Count >= MostMeasured)
+            known.Clear();
         measure.Value.Text = msgStr;
-        return new(measure.Value.Measure(float.PositiveInfinity).X + OutlineRoom, FontSize + OutlineRoom);
+        size = new(new(measure.Value.Measure(float.PositiveInfinity).X + OutlineRoom, FontSize + OutlineRoom));
+        known[msgStr] = size;
+        return size.Room;
     }
+
+    sealed record Measured(Vector2 Room);
 
     /// <param name="room">What <see cref="SizeOf"/> gave for the text.</param>
     /// <param name="at">Where the middle of the text stands, from the middle of the screen.</param>

@@ -84,5 +84,9 @@ public sealed class PropHandler(Role myRole) : MySerializable
         from row in buff.PropTemplates
         select new Effect(row, myRole, BuffLevel);
 
-    readonly record struct Effect(PropTemplate Row, Role Source, int Level);
+    /// <remarks>
+    /// A class: the queries over effects have their code for classes compiled ahead, whereas for a value type of the
+    /// game's they compile it in the first shots of a battle.
+    /// </remarks>
+    sealed record Effect(PropTemplate Row, Role Source, int Level);
 }

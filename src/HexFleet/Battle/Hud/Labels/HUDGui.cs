@@ -48,6 +48,13 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
     Standing keptFor;
     bool labelsMoved = true;
 
+    /// <summary>
+    /// All the labels' places of <see cref="kept"/> in one list, in the order the labels are gone over: while no label
+    /// has changed, texts are handed that list whole rather than gathered label by label.
+    /// </summary>
+    readonly KeptClearList allKept = new();
+    bool isAllKeptWhole;
+
     public IReadOnlyCollection<HudTemplate> Labels => hudDictionary.Values;
 
     /// <summary>A key by start position. Summoned ships have none, so labels go by <see cref="Unit.UID"/>.</summary>
@@ -60,6 +67,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         foreach (var unit in joined)
         {
             (hudDictionary[unit.UID] = Node.Add(new Node(nameof(HudTemplate))).Attach<HudTemplate>()).Init(unit);
+            isAllKeptWhole = false;
             unit.UnitDestroyed += HandleOnUnitDestory;
             unit.UnitRetreated += HandleOnUnitRetreated;
         }
@@ -154,20 +162,25 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
         FindCrowds();
         var all = labelsMoved || !standing.Equals(keptFor);
         (labelsMoved, keptFor) = (false, standing);
-        foreach (var label in hudDictionary.Values)
+        if (all || keptMoved.Count > 0 || !isAllKeptWhole)
         {
-            if (!kept.TryGetValue(label, out var own))
-                kept[label] = own = new KeptClearList();
-            // Every label keeps its cell clear, so an empty list is one not yet filled.
-            if (all || own.Count == 0 || keptMoved.Contains(label))
+            allKept.Clear();
+            foreach (var label in hudDictionary.Values)
             {
-                own.Clear();
-                KeepClear(own, label, label.followUnit.Node, screen, view, room);
+                if (!kept.TryGetValue(label, out var own))
+                    kept[label] = own = new KeptClearList();
+                // Every label keeps its cell clear, so an empty list is one not yet filled.
+                if (all || own.Count == 0 || keptMoved.Contains(label))
+                {
+                    own.Clear();
+                    KeepClear(own, label, label.followUnit.Node, screen, view, room);
+                }
+                allKept.AddAll(own);
             }
-            for (var i = 0; i < own.Count; i++)
-                places.Add(own[i]);
+            keptMoved.Clear();
+            isAllKeptWhole = true;
         }
-        keptMoved.Clear();
+        places.AddAll(allKept);
         for (var i = gone.Count - 1; i >= 0; i--)
         {
             var (label, ship, map, place) = gone[i];
@@ -349,6 +362,7 @@ public sealed class HUDGui(CellGrid CellGrid) : Component
                 label.Node.Destroy();
             kept.Remove(label);
             keptMoved.Remove(label);
+            isAllKeptWhole = false;
         }
         (crowdsMoved, crowdsChanged) = (true, true);
     }
