@@ -275,7 +275,10 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder, bool textFram
     static Unit? TargetFor(Unit ship) =>
         Grid.GameStage is GameStageSelectAttackTarget aiming
             ? Grid
-                .Units.Where(unit => aiming.IsFirstEquipTarget(unit) && aiming.IsUnitInAttackableRange(unit))
+                // Touching the ship herself moves her without acting, so a repair ship never aims at herself.
+                .Units.Where(unit =>
+                    unit != ship && aiming.IsFirstEquipTarget(unit) && aiming.IsUnitInAttackableRange(unit)
+                )
                 .FirstOrDefault(IsOnScreen)
             : null;
 
