@@ -1,16 +1,11 @@
 using HexFleet.Authoring;
+using static HexFleet.Tests.Sightings;
 using Rule = HexFleet.Authoring.FirepowerCheck.Rule;
 
 namespace HexFleet.Tests;
 
 public sealed class FirepowerCheckTests
 {
-    // Types and weights as role_type gives them.
-    const int Destroyer = 4;
-    const int LightCruiser = 5;
-    const int Battleship = 8;
-    const int Submarine = 11;
-
     static Sighting Ship(double firepower, int type = Destroyer, int pieces = 6, bool flagship = false) =>
         new(
             Ship: 1000 + (int)firepower,
@@ -24,58 +19,50 @@ public sealed class FirepowerCheckTests
             pieces
         );
 
-    static int Weight(int type) =>
-        type switch
-        {
-            Destroyer => 11,
-            LightCruiser => 15,
-            Battleship => 30,
-            _ => 6,
-        };
-
-    static SightedBattle Battle(int chapter, params Sighting[] ships) => new(1000 + chapter, chapter, ships);
-
     public static TheoryData<string, SightedBattle[], Rule[]> Cases =>
         new()
         {
             {
                 "the line hits harder as the hull grows",
-                [Battle(2, Ship(1000), Ship(1100, LightCruiser), Ship(3000, Battleship))],
+                [InChapter(2, Ship(1000), Ship(1100, LightCruiser), Ship(3000, Battleship))],
                 []
             },
             {
                 "a cruiser with a single gun",
-                [Battle(2, Ship(1000), Ship(1100, LightCruiser, pieces: 1))],
+                [InChapter(2, Ship(1000), Ship(1100, LightCruiser, pieces: 1))],
                 [Rule.Pieces]
             },
             {
                 "a flagship may go as she likes",
-                [Battle(2, Ship(1000), Ship(1100, LightCruiser), Ship(900, Battleship, pieces: 1, flagship: true))],
+                [InChapter(2, Ship(1000), Ship(1100, LightCruiser), Ship(900, Battleship, pieces: 1, flagship: true))],
                 []
             },
             {
                 "a battleship a tenth under the cruisers is the most",
-                [Battle(3, Ship(1000, LightCruiser), Ship(900, Battleship))],
+                [InChapter(3, Ship(1000, LightCruiser), Ship(900, Battleship))],
                 []
             },
             {
                 "and further under breaks the chapter's line",
-                [Battle(3, Ship(1000, LightCruiser), Ship(899, Battleship))],
+                [InChapter(3, Ship(1000, LightCruiser), Ship(899, Battleship))],
                 [Rule.Median]
             },
             {
                 "the line is read over the chapter's battles, a pair within one battle",
-                [Battle(3, Ship(1000), Ship(5000, LightCruiser)), Battle(3, Ship(4000), Ship(1000, LightCruiser))],
+                [
+                    InChapter(3, Ship(1000), Ship(5000, LightCruiser)),
+                    InChapter(3, Ship(4000), Ship(1000, LightCruiser)),
+                ],
                 [Rule.Overmatched]
             },
             {
                 "a destroyer over twice a battleship in one battle",
-                [Battle(4, Ship(2001), Ship(500), Ship(500), Ship(1000, Battleship), Ship(1500, Battleship))],
+                [InChapter(4, Ship(2001), Ship(500), Ship(500), Ship(1000, Battleship), Ship(1500, Battleship))],
                 [Rule.Overmatched]
             },
             {
                 "a submarine is read otherwise",
-                [Battle(4, Ship(9000, Submarine), Ship(1000), Ship(1500, Battleship))],
+                [InChapter(4, Ship(9000, Submarine), Ship(1000), Ship(1500, Battleship))],
                 []
             },
         };

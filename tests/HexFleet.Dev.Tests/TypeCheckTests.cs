@@ -1,15 +1,11 @@
 using HexFleet.Authoring;
+using static HexFleet.Tests.Sightings;
 using Rule = HexFleet.Authoring.TypeCheck.Rule;
 
 namespace HexFleet.Tests;
 
 public sealed class TypeCheckTests
 {
-    // Weights as role_type gives them: a destroyer is lighter than a light cruiser, and both are of the ladder.
-    const int Destroyer = 4;
-    const int LightCruiser = 5;
-    const int Submarine = 11;
-
     static Sighting Ship(
         int hitPoints,
         int type = Destroyer,
@@ -18,52 +14,45 @@ public sealed class TypeCheckTests
         int hull = 4
     ) => new(Ship: 1000 + hitPoints, hitPoints, type, Weight(type), hull, flagship, opening);
 
-    static int Weight(int type) =>
-        type switch
-        {
-            Destroyer => 11,
-            LightCruiser => 15,
-            _ => 6,
-        };
-
-    static SightedBattle Battle(int chapter, params Sighting[] ships) => new(1000 + chapter, chapter, ships);
-
     public static TheoryData<string, SightedBattle[], Rule[]> Cases =>
         new()
         {
-            { "even line", [Battle(1, Ship(900), Ship(1000), Ship(1100, LightCruiser))], [] },
-            { "ten times the median is the most", [Battle(1, Ship(100), Ship(100), Ship(1000))], [] },
-            { "a hulk among skiffs", [Battle(1, Ship(100), Ship(100), Ship(1001))], [Rule.Spread] },
+            { "even line", [InChapter(1, Ship(900), Ship(1000), Ship(1100, LightCruiser))], [] },
+            { "ten times the median is the most", [InChapter(1, Ship(100), Ship(100), Ship(1000))], [] },
+            { "a hulk among skiffs", [InChapter(1, Ship(100), Ship(100), Ship(1001))], [Rule.Spread] },
             {
                 "a hulk that comes later is not on the map at the opening",
-                [Battle(1, Ship(100), Ship(100), Ship(5000, opening: false))],
+                [InChapter(1, Ship(100), Ship(100), Ship(5000, opening: false))],
                 []
             },
             {
                 "a destroyer twice a light cruiser of a later wave",
-                [Battle(1, Ship(2001), Ship(1000, LightCruiser, opening: false))],
+                [InChapter(1, Ship(2001), Ship(1000, LightCruiser, opening: false))],
                 [Rule.Heavier]
             },
             {
                 "a destroyer above a light cruiser at the opening",
-                [Battle(1, Ship(1300), Ship(1000, LightCruiser))],
+                [InChapter(1, Ship(1300), Ship(1000, LightCruiser))],
                 [Rule.Opening]
             },
-            { "and far above her", [Battle(1, Ship(2500), Ship(1000, LightCruiser))], [Rule.Heavier, Rule.Opening] },
+            { "and far above her", [InChapter(1, Ship(2500), Ship(1000, LightCruiser))], [Rule.Heavier, Rule.Opening] },
             {
                 "a submarine is read otherwise, and a flagship may stand out",
-                [Battle(1, Ship(5000, Submarine), Ship(3000, flagship: true), Ship(1000), Ship(1000, LightCruiser))],
+                [InChapter(1, Ship(5000, Submarine), Ship(3000, flagship: true), Ship(1000), Ship(1000, LightCruiser))],
                 []
             },
             {
                 "but not over three times a plain ship of her hull",
-                [Battle(1, Ship(3001, flagship: true), Ship(1000), Ship(1000, LightCruiser))],
+                [InChapter(1, Ship(3001, flagship: true), Ship(1000), Ship(1000, LightCruiser))],
                 [Rule.Flagship]
             },
-            { "a tenth down from one chapter to the next", [Battle(1, Ship(1000)), Battle(2, Ship(900))], [] },
+            { "a tenth down from one chapter to the next", [InChapter(1, Ship(1000)), InChapter(2, Ship(900))], [] },
             {
                 "more than a tenth down, in a wave",
-                [Battle(1, Ship(1000)), Battle(2, Ship(1000), Ship(500, opening: false), Ship(500, opening: false))],
+                [
+                    InChapter(1, Ship(1000)),
+                    InChapter(2, Ship(1000), Ship(500, opening: false), Ship(500, opening: false)),
+                ],
                 [Rule.Growth]
             },
         };
