@@ -19,26 +19,26 @@ public sealed class KeptClearList
 
     public void Add(KeptClear place)
     {
-        if (Count == items.Length)
-        {
-            var larger = new KeptClear[2 * items.Length];
-            Array.Copy(items, larger, Count);
-            items = larger;
-        }
+        MakeRoom(Count + 1);
         items[Count++] = place;
     }
 
     /// <summary>Adds every place of another list, in its order.</summary>
     public void AddAll(KeptClearList other)
     {
-        if (Count + other.Count > items.Length)
-        {
-            var larger = new KeptClear[Math.Max(2 * items.Length, Count + other.Count)];
-            Array.Copy(items, larger, Count);
-            items = larger;
-        }
+        MakeRoom(Count + other.Count);
         Array.Copy(other.items, 0, items, Count, other.Count);
         Count += other.Count;
+    }
+
+    /// <summary>Grows the array to hold so many places, at least doubling it so that adding one by one stays cheap.</summary>
+    void MakeRoom(int needed)
+    {
+        if (needed <= items.Length)
+            return;
+        var larger = new KeptClear[Math.Max(2 * items.Length, needed)];
+        Array.Copy(items, larger, Count);
+        items = larger;
     }
 
     /// <summary>Empties the list, and lets go of the ships it named.</summary>
