@@ -72,10 +72,12 @@ sealed class StagesVerb : IVerb
         );
         var closingLost = closings.Count == 0 ? 0 : 100.0 * closings.Count(report => !report.IsWin) / closings.Count;
         var stalemates = runs.Count(report => report.Outcome == StageOutcome.Stalemate);
+        var unfought = runs.Count(IsWonBeforeItsWaves);
         Console.WriteLine(
             $"stages={stages.Count} winnable={winnable} stalemates={stalemates} errors={errors.Count} "
                 + $"runs={runs.Count} won={runs.Count(report => report.IsWin)} starting_fleet_wins={gatesPassed.Count} "
-                + string.Create(CultureInfo.InvariantCulture, $"closing_lost={closingLost:F1}")
+                + string.Create(CultureInfo.InvariantCulture, $"closing_lost={closingLost:F1} ")
+                + $"won_before_waves={unfought}"
         );
         return stages.Count > 0
             && winnable == stages.Count
@@ -84,8 +86,24 @@ sealed class StagesVerb : IVerb
             && gatesPassed.Count == 0;
     }
 
-    static string Describe(IGrouping<int, TrialReport> runs) =>
-        $"{runs.Key}{(Stage.Find(runs.Key)?.IsClosing == true ? " closing" : "")}: {string.Join(' ', runs.Select(run => $"{run.Outcome}/{run.Rounds}"))} "
-        + $"damage={runs.Average(run => run.Damage) * 100:F0}% ammo={runs.Average(run => run.AmmoSpent) * 100:F0}% "
-        + $"achievements={string.Join(',', runs.SelectMany(run => run.Goals).Distinct())}";
+    static string Describe(IGrouping<int, TrialReport> runs)
+    {
+        var stage = Stage.Find(runs.Key);
+        var met = stage is { IsEndurance: true }
+            ? $" met={string.Join(',', runs.Select(run => run.EnemiesMet))} of {SurelyMet(stage)}"
+            : "";
+        return $"{runs.Key}{(stage?.IsClosing == true ? " closing" : "")}: {string.Join(' ', runs.Select(run => $"{run.Outcome}/{run.Rounds}"))} "
+            + $"damage={runs.Average(run => run.Damage) * 100:F0}% ammo={runs.Average(run => run.AmmoSpent) * 100:F0}%{met} "
+            + $"achievements={string.Join(',', runs.SelectMany(run => run.Goals).Distinct())}";
+    }
+
+    /// <summary>
+    /// An endurance battle won before the enemies that its waves surely bring had all come: the fleet sank every ship
+    /// afloat while waves were still due, which ends the battle, and those waves were never fought.
+    /// </summary>
+    static bool IsWonBeforeItsWaves(TrialReport run) =>
+        run.IsWin && Stage.Find(run.Trial.Stage) is { IsEndurance: true } stage && run.EnemiesMet < SurelyMet(stage);
+
+    static int SurelyMet(Stage stage) =>
+        stage.Enemies.Count + stage.Summons(side: 1).Count(step => !ScriptFacts.IsByChance(step.When));
 }

@@ -10,6 +10,9 @@ public sealed record TrialReport(Trial Trial, StageOutcome Outcome, int Rounds, 
     /// <summary>The share of its ammunition that the fleet fired.</summary>
     public double AmmoSpent { get; init; }
 
+    /// <summary>How many enemy ships came into the battle, those that its script brought included.</summary>
+    public int EnemiesMet { get; init; }
+
     /// <summary>The battle's achievements that were earned.</summary>
     public List<int> Goals { get; init; } = [];
 
