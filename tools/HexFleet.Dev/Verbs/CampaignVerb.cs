@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HexFleet.Authoring;
 using HexFleet.Data;
 using HexFleet.Game.Account;
@@ -16,9 +17,14 @@ sealed class CampaignVerb : IVerb
 
     public string Name => "campaign";
     public string Usage =>
-        "[--seed N] [--until 3-2] [--no-routes] [--save DIR]  a new account plays the campaign by taps";
+        "[--seed N | --seeds 1-10,61,64 [--workers N] [--logs DIR]] [--until 3-2] [--no-routes] [--save DIR]  a new account plays the campaign by taps, and is judged against the bands; with --seeds, one in its own process for each seed, whose whole output --logs keeps";
 
-    public bool Run(Arguments arguments)
+    public bool Run(Arguments arguments) =>
+        arguments.Text("--seeds") is { } seeds
+            ? RunSeeds(Seeds(seeds), arguments.Number("--workers", Environment.ProcessorCount), arguments)
+            : RunOne(arguments);
+
+    bool RunOne(Arguments arguments)
     {
         var goal = Sea.Named(arguments.Text("--until") ?? Sea.All[^1].Name);
         using var game = new HeadlessGame(arguments.Number("--seed", 1));
@@ -68,17 +74,107 @@ sealed class CampaignVerb : IVerb
         if (goal == Sea.All[^1] && missed.Count > 0)
             game.Errors.Add($"never reached: {string.Join(' ', missed)}");
         game.Errors.Distinct().ToList().ForEach(error => Console.WriteLine($"error: {error}"));
-        Console.WriteLine(
+        string[] summary =
+        [
             $"scripts={scripted.Count - missed.Count}/{scripted.Count} repeats={log.Repeats} "
-                + $"first_try_lost_by_chapter={figures.FirstTryLossesByChapter}"
-        );
-        Console.WriteLine(
+                + $"first_try_lost_by_chapter={figures.FirstTryLossesByChapter}",
             $"completed={game.Player.MyCompletedMainChapter}-{game.Player.MyCompletedSubChapter} battles={log.Fights.Count} "
                 + $"chapter_battles={log.ChapterBattles.Count()} drills={log.Fights.Count - log.ChapterBattles.Count()} "
-                + $"lost={log.Lost} {figures} days={log.Days} errors={game.Errors.Count}"
+                + $"lost={log.Lost} {figures} days={log.Days} errors={game.Errors.Count}",
+        ];
+        foreach (var line in summary)
+            Console.WriteLine(line);
+        // The bands are told, not judged here: one seed's figures move by a point from one small change to the next.
+        // Judging them is for a run over many seeds.
+        Console.WriteLine(
+            goal == Sea.All[^1]
+                ? CampaignBands.Verdict(CampaignBands.Figures(summary))
+                : $"bands=unjudged: they are of a whole campaign, and this one ended at {goal.Name}"
         );
         return game.Errors.Count == 0 && log.Repeats <= MostRepeats * (log.Fights.Count - log.Repeats);
     }
+
+    /// <summary>
+    /// Every seed's campaign in a process of its own, so many at a time, each judged against the bands: true if every one
+    /// held them all.
+    /// </summary>
+    static bool RunSeeds(IReadOnlyList<int> seeds, int workers, Arguments arguments)
+    {
+        if (arguments.Has("--save"))
+            throw new ArgumentException("--save keeps one account; play one seed with --seed to keep it");
+        List<string> passed = [];
+        var whole = arguments.Text("--until") is not { } last || Sea.Named(last) == Sea.All[^1];
+        if (arguments.Has("--no-routes"))
+            passed.Add("--no-routes");
+        if (arguments.Text("--until") is { } until)
+            passed.AddRange(["--until", until]);
+
+        var logs = arguments.Text("--logs");
+        if (logs is not null)
+            Directory.CreateDirectory(logs);
+        var results = new SortedDictionary<int, (List<string> Lines, int Exit)>();
+        Parallel.ForEach(
+            seeds,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, workers) },
+            seed =>
+            {
+                var result = Play(seed, passed);
+                if (logs is not null)
+                    File.WriteAllLines(Path.Combine(logs, $"seed-{seed}.txt"), result.Lines);
+                lock (results)
+                {
+                    results[seed] = result;
+                    Console.WriteLine($"{results.Count} of {seeds.Count} campaigns played (seed {seed})");
+                }
+            }
+        );
+
+        List<int> broken = [];
+        foreach (var (seed, (lines, exit)) in results)
+        {
+            var told = lines.Where(line => line.StartsWith("error: ") || line.Contains('=')).ToList();
+            // The sea table's rows hold no '=', so what is left is the errors and the summary.
+            foreach (var line in told)
+                Console.WriteLine($"seed {seed}: {line}");
+            var held = whole ? CampaignBands.Broken(CampaignBands.Figures(told)).Count == 0 : exit == 0;
+            if (exit != 0 && held)
+                Console.WriteLine($"seed {seed}: the campaign ended with exit code {exit}");
+            if (!held || exit != 0)
+                broken.Add(seed);
+        }
+        Console.WriteLine(
+            $"seeds={seeds.Count} held={seeds.Count - broken.Count} broken={(broken.Count == 0 ? "none" : string.Join(',', broken))}"
+        );
+        return broken.Count == 0;
+    }
+
+    static (List<string> Lines, int Exit) Play(int seed, IEnumerable<string> passed)
+    {
+        var start = ThisProgram.With(["campaign", "--seed", $"{seed}", .. passed]);
+        start.RedirectStandardOutput = true;
+        using var campaign = Process.Start(start)!;
+        List<string> lines = [];
+        while (campaign.StandardOutput.ReadLine() is { } line)
+            lines.Add(line);
+        campaign.WaitForExit();
+        return (lines, campaign.ExitCode);
+    }
+
+    /// <summary>Seeds as <c>1-10,61,64</c>: single seeds and ranges, with commas.</summary>
+    static List<int> Seeds(string text) =>
+        [
+            .. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .SelectMany(part =>
+                    part.Split('-') is [var from, var to]
+                        ? int.Parse(to) >= int.Parse(from)
+                            ? Enumerable.Range(int.Parse(from), int.Parse(to) - int.Parse(from) + 1)
+                            : throw new ArgumentException(
+                                $"{part}: a range of seeds runs from the smaller to the larger"
+                            )
+                        : [int.Parse(part)]
+                )
+                .Distinct(),
+        ];
 
     /// <summary>`ships` is the average chapter of the fleets' hulls, and `stock` that of their equipment.</summary>
     static void Report(
