@@ -26,7 +26,7 @@ sealed class CampaignVerb : IVerb
 
     bool RunOne(Arguments arguments)
     {
-        var goal = Sea.Named(arguments.Text("--until") ?? Sea.All[^1].Name);
+        var goal = Goal(arguments);
         using var game = new HeadlessGame(arguments.Number("--seed", 1));
         var admiral = new Admiral(game, usesRoutes: !arguments.Has("--no-routes"));
         var (log, told) = (admiral.Log, 0);
@@ -103,7 +103,7 @@ sealed class CampaignVerb : IVerb
         if (arguments.Has("--save"))
             throw new ArgumentException("--save keeps one account; play one seed with --seed to keep it");
         List<string> passed = [];
-        var whole = arguments.Text("--until") is not { } last || Sea.Named(last) == Sea.All[^1];
+        var whole = Goal(arguments) == Sea.All[^1];
         if (arguments.Has("--no-routes"))
             passed.Add("--no-routes");
         if (arguments.Text("--until") is { } until)
@@ -132,8 +132,8 @@ sealed class CampaignVerb : IVerb
         List<int> broken = [];
         foreach (var (seed, (lines, exit)) in results)
         {
+            // The sea table's rows hold no '=', so what is left is the errors, the summary and the verdict.
             var told = lines.Where(line => line.StartsWith("error: ") || line.Contains('=')).ToList();
-            // The sea table's rows hold no '=', so what is left is the errors and the summary.
             foreach (var line in told)
                 Console.WriteLine($"seed {seed}: {line}");
             var held = whole ? CampaignBands.Broken(CampaignBands.Figures(told)).Count == 0 : exit == 0;
@@ -165,16 +165,20 @@ sealed class CampaignVerb : IVerb
         [
             .. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .SelectMany(part =>
-                    part.Split('-') is [var from, var to]
-                        ? int.Parse(to) >= int.Parse(from)
-                            ? Enumerable.Range(int.Parse(from), int.Parse(to) - int.Parse(from) + 1)
-                            : throw new ArgumentException(
-                                $"{part}: a range of seeds runs from the smaller to the larger"
-                            )
+                    part.Split('-') is [var first, var last]
+                        ? Range(int.Parse(first), int.Parse(last), part)
                         : [int.Parse(part)]
                 )
                 .Distinct(),
         ];
+
+    static IEnumerable<int> Range(int first, int last, string part) =>
+        last >= first
+            ? Enumerable.Range(first, last - first + 1)
+            : throw new ArgumentException($"{part}: a range of seeds runs from the smaller to the larger");
+
+    /// <summary>The sea that the campaign is played until: the last one, unless <c>--until</c> names another.</summary>
+    static Sea Goal(Arguments arguments) => Sea.Named(arguments.Text("--until") ?? Sea.All[^1].Name);
 
     /// <summary>`ships` is the average chapter of the fleets' hulls, and `stock` that of their equipment.</summary>
     static void Report(
