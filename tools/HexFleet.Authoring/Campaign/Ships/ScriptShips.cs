@@ -28,11 +28,44 @@ public sealed class ScriptShips
     const double LeastAim = 0.1;
     const double MostAim = 1.3;
 
+    /// <summary>
+    /// A lighter enemy is made to hit at most so many times as hard as a heavier one beside her: under twice, since the
+    /// batteries come only near the firepower wanted.
+    /// </summary>
+    const double MostOverHeavier = 1.5;
+
+    /// <summary>As a player meets them in battle, where the batteries made are weighed, a lighter enemy hits at most so many times as hard as a heavier.</summary>
+    const double MostOverHeavierFound = 1.9;
+
+    const int MostPasses = 8;
+
+    /// <summary>A heavier type's middle ship in a chapter hits at least so many times as hard as a lighter type's.</summary>
+    const double LeastOfLighterFound = 0.93;
+
+    /// <summary>How far past the middle ship of the other type a ship in the way is moved.</summary>
+    const double MedianMargin = 0.97;
+
     /// <summary>So many ids in a row are sisters from one yard.</summary>
     const int Sisters = 4;
 
+    /// <summary>The fighting types whose firepower follows their fighting value, from the torpedo boat to the carrier.</summary>
+    static readonly Hull[] LadderHulls = [.. Enumerable.Range((int)Hull.Boat, 10).Select(type => (Hull)type)];
+
+    static readonly Dictionary<(Hull, int, Fit, int), double> HullShares = [];
+
+    /// <summary>Destroyers, light and heavy cruisers, battlecruisers and battleships.</summary>
+    static readonly Hull[] SurfaceLine =
+    [
+        Hull.Destroyer,
+        Hull.LightCruiser,
+        Hull.HeavyCruiser,
+        Hull.Battlecruiser,
+        Hull.Battleship,
+    ];
+
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
+    readonly Dictionary<int, Made> builds = [];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
@@ -41,9 +74,16 @@ public sealed class ScriptShips
     {
         var appearances = Stage.All.SelectMany(Appearances).ToLookup(appearance => appearance.Ship);
         foreach (var ship in ScriptHulls.All)
+            Grade(ship, [.. appearances[ship.Id]]);
+        KeepTypesInStep();
+        foreach (var ship in ScriptHulls.All)
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
             AddExtras(stage);
+        KeepFirepowerInStep();
+        foreach (var stage in Stage.All)
+        foreach (var (ship, piece) in stage.Exhibits)
+            FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
         foreach (var speaker in StoryBook.Current.Speakers)
             rows[speaker.Ship] = Archetype.Row(
                 speaker.Ship,
@@ -90,7 +130,7 @@ public sealed class ScriptShips
     /// One row serves every battle that a ship is in, so the battle that can bear least decides her guns; her hit points
     /// are those of her hull in the middle chapter of her battles.
     /// </summary>
-    void AddScriptShip(StageShip ship, List<Appearance> appearances)
+    void Grade(StageShip ship, List<Appearance> appearances)
     {
         var deciding = Deciding(ship, appearances);
         var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
@@ -118,6 +158,13 @@ public sealed class ScriptShips
         if (gauntlets.Count > 0)
             might = Math.Min(might, MightIn(gauntlets));
         grades[ship.Id] = (home.Chapter, might);
+    }
+
+    void AddScriptShip(StageShip ship, List<Appearance> appearances)
+    {
+        var deciding = Deciding(ship, appearances);
+        var home = deciding.MinBy(appearance => appearance.Stage.Chapter)!.Stage;
+        var might = grades[ship.Id].Might;
         var isWard = appearances.Exists(appearance => appearance.Stage.Wards.Contains(ship.Id));
         (Fit Fit, double Strength) build = isWard ? (Fit.Ward, WardStrength) : FitFor(ship, might);
         // An enemy's hit points are her hull's, her chapter's and her fit's, whatever battle she is in, so that her type
@@ -127,6 +174,59 @@ public sealed class ScriptShips
             : build.Strength * deciding.Min(appearance => appearance.Stamina);
         Add(ship, home, build, toughness, HullChapter(appearances));
     }
+
+    /// <summary>
+    /// No enemy hits far harder than a heavier one that she sails with, so that a player who reads the heavier type as
+    /// the greater threat is not misled: a script ship that sails beside a weaker heavier one is made as weak as that
+    /// allows, in every battle that she is in. Only a lighter ship is ever made weaker, so it settles.
+    /// </summary>
+    void KeepTypesInStep()
+    {
+        var battles = Stage
+            .All.Where(stage => stage.Kind == RoomType.Battle)
+            .Select(stage =>
+                (
+                    stage.Chapter,
+                    Ships: stage
+                        .Enemies.Where(ship => !ship.IsExtra)
+                        .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
+                        .Where(ship => IsInLine(ship) && grades.ContainsKey(ship.Id))
+                        .DistinctBy(ship => ship.Id)
+                        .OrderBy(ship => ship.Worth)
+                        .ToList()
+                )
+            )
+            .Where(battle => battle.Ships.Count > 1)
+            .ToList();
+        for (var changed = true; changed; )
+        {
+            changed = false;
+            foreach (var (chapter, ships) in battles)
+            {
+                // The heaviest first, so that one pass takes each lighter ship down to what all heavier ones allow.
+                for (var heavier = ships.Count - 1; heavier > 0; heavier--)
+                {
+                    var most = FirepowerIn(ships[heavier], chapter) * MostOverHeavier;
+                    for (var lighter = heavier - 1; lighter >= 0; lighter--)
+                    {
+                        var ship = ships[lighter];
+                        if (ship.Worth >= ships[heavier].Worth || FirepowerIn(ship, chapter) <= most)
+                            continue;
+                        var (home, might) = grades[ship.Id];
+                        grades[ship.Id] = (home, might * most / FirepowerIn(ship, chapter));
+                        changed = true;
+                    }
+                }
+            }
+        }
+
+        // Firepower follows might times fighting value, as the hull's share makes it.
+        double FirepowerIn(StageShip ship, int chapter) =>
+            Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, chapter) * ship.Worth;
+    }
+
+    /// <summary>A ship of the line or a carrier that is no flagship: one whose type tells a player how hard she hits.</summary>
+    static bool IsInLine(StageShip ship) => !ship.IsBoss && LadderHulls.Contains(ship.Hull);
 
     /// <summary>
     /// The chapter whose hull an enemy met in several chapters has: the middle one of the chapter battles that she is in,
@@ -172,25 +272,45 @@ public sealed class ScriptShips
     void AddExtras(Stage stage)
     {
         double MightOfScriptShip(int id) => Rescale(grades[id].Might, grades[id].Chapter, stage.Chapter);
-        var might = stage.ExtraMight(MightOfScriptShip);
+        var inLine = stage
+            .Enemies.Where(ship => !ship.IsExtra)
+            .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
+            .Where(ship => IsInLine(ship) && grades.ContainsKey(ship.Id))
+            .DistinctBy(ship => ship.Id)
+            .Select(ship => (ship.Worth, Firepower: MightOfScriptShip(ship.Id) * ship.Worth))
+            .ToList();
+        // An extra hits neither far harder than a heavier script ship beside her nor far softer than a lighter one.
+        double Bound(StageShip ship, double might)
+        {
+            if (!IsInLine(ship))
+                return might;
+            var heavier = inLine.Where(other => other.Worth > ship.Worth).Select(other => other.Firepower);
+            var lighter = inLine.Where(other => other.Worth < ship.Worth).Select(other => other.Firepower);
+            var most = heavier.Select(firepower => firepower * MostOverHeavier / ship.Worth).Append(double.MaxValue).Min();
+            var least = lighter.Select(firepower => firepower / MostOverHeavier / ship.Worth).Append(0).Max();
+            return Math.Max(least, Math.Min(most, might));
+        }
+        var might = stage.ExtraMight(MightOfScriptShip, bound: Bound);
         // Heavier hulls than the sea would have drawn are as strong together as those would have been, which cannot be
         // made stronger than a ship may be.
         if (stage.LighterEnemies is { } lighter)
         {
-            var lighterMight = Math.Clamp(stage.ExtraMight(MightOfScriptShip, lighter), LeastMight, MostMight);
+            var lighterMight = Math.Clamp(
+                stage.ExtraMight(MightOfScriptShip, lighter, Bound),
+                LeastMight,
+                MostMight
+            );
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         // The battle's force is in their number and their guns; their hit points are their hulls'.
         might *= stage.ExtrasShare;
         foreach (var ship in stage.Enemies.Where(ship => ship.IsExtra))
-            Add(ship, stage, FitFor(ship, might), toughness: 1);
+            Add(ship, stage, FitFor(ship, Bound(ship, might)), toughness: 1);
         foreach (var ship in stage.Lent.Where(ship => ship.IsExtra))
         {
             Add(ship, stage, (Fit.Elite, 1), toughness: 1);
             rows[ship.Id].Ammo = (int)(rows[ship.Id].Ammo * stage.Magazines);
         }
-        foreach (var (ship, piece) in stage.Exhibits)
-            FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
     }
 
     static double ExtrasWorth(IEnumerable<StageShip> lineUp) =>
@@ -208,11 +328,161 @@ public sealed class ScriptShips
         var (name, nation) = StoryBook.Current.ShipNames.TryGetValue(ship.Id, out var given)
             ? (given, yard)
             : namer.Christen(ship, yard);
-        var (row, reached) = Make(ship, home, build, toughness, name, nation, hullChapter ?? home.Chapter);
+        var made = new Made(ship, home, build, toughness, name, nation, hullChapter ?? home.Chapter);
+        var (row, reached) = made.Row();
         rows[ship.Id] = row;
+        builds[ship.Id] = made;
         // Her battery comes only so near a very weak or very strong might: the stages' own ships make up the rest.
         if (grades.TryGetValue(ship.Id, out var grade))
             grades[ship.Id] = grade with { Might = grade.Might * reached };
+    }
+
+    /// <summary>
+    /// The batteries come only near the firepower wanted, and a ship's row, made for the chapter where she is first met,
+    /// hits softer in a later one, where armour is thicker. So each battle is looked at as a player meets it, and where a
+    /// lighter enemy hits far harder than a heavier one, the lighter is made weaker; where she cannot be, as a weapon
+    /// hits about once a turn however poor her aim, the heavier is made stronger.
+    /// </summary>
+    void KeepFirepowerInStep()
+    {
+        var battles = Stage
+            .All.Where(stage => stage.Kind == RoomType.Battle)
+            .Select(stage =>
+                (
+                    stage.Chapter,
+                    Ships: stage
+                        .Enemies.Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
+                        .Where(ship => IsInLine(ship) && builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward)
+                        .DistinctBy(ship => ship.Id)
+                        .OrderBy(ship => ship.Worth)
+                        .ToList()
+                )
+            )
+            .ToList();
+        for (var round = 0; round < MostPasses; round++)
+        {
+            KeepBattlesInStep(battles);
+            if (!KeepChaptersInStep(battles))
+                break;
+        }
+        KeepBattlesInStep(battles);
+    }
+
+    /// <summary>In each battle, no lighter enemy hits far harder than a heavier one.</summary>
+    void KeepBattlesInStep(List<(int Chapter, List<StageShip> Ships)> battles)
+    {
+        for (var pass = 0; pass < MostPasses; pass++)
+        {
+            var changed = false;
+            foreach (var (chapter, ships) in battles)
+            {
+                double FirepowerOf(StageShip ship) => Firepower.Authored.Of(rows[ship.Id], chapter);
+                for (var heavier = ships.Count - 1; heavier > 0; heavier--)
+                for (var lighter = heavier - 1; lighter >= 0; lighter--)
+                {
+                    var (light, heavy) = (ships[lighter], ships[heavier]);
+                    var (lightFirepower, heavyFirepower) = (FirepowerOf(light), FirepowerOf(heavy));
+                    if (light.Worth >= heavy.Worth || lightFirepower <= MostOverHeavierFound * heavyFirepower)
+                        continue;
+                    var share = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
+                    changed |=
+                        Reweigh(heavy, lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1), chapter, heavyFirepower)
+                        || Reweigh(light, share, chapter, lightFirepower);
+                }
+            }
+            if (!changed)
+                break;
+        }
+    }
+
+    /// <summary>
+    /// In each chapter, the middle ship of each type of the surface line hits at least nearly as hard as that of every
+    /// lighter type: where she does not, the fewer of the ships that stand in the way are moved, the heavier type's weaker
+    /// ones made stronger or the lighter type's stronger ones weaker.
+    /// </summary>
+    /// <returns>Whether any ship was made again.</returns>
+    bool KeepChaptersInStep(List<(int Chapter, List<StageShip> Ships)> battles)
+    {
+        var changed = false;
+        foreach (var chapter in battles.GroupBy(battle => battle.Chapter))
+        {
+            var sightings = (
+                from battle in chapter
+                from ship in battle.Ships
+                where SurfaceLine.Contains(ship.Hull)
+                select (Ship: ship, Firepower: Firepower.Authored.Of(rows[ship.Id], chapter.Key))
+            ).ToLookup(sighting => sighting.Ship.Hull);
+            var medians = SurfaceLine
+                .Where(hull => sightings[hull].Any())
+                .ToDictionary(hull => hull, hull => Median([.. sightings[hull].Select(sighting => sighting.Firepower)]));
+            var fall = (
+                from lighter in medians
+                from heavier in medians
+                where Array.IndexOf(SurfaceLine, lighter.Key) < Array.IndexOf(SurfaceLine, heavier.Key)
+                where heavier.Value < LeastOfLighterFound * lighter.Value
+                orderby heavier.Value / lighter.Value
+                select (Lighter: lighter, Heavier: heavier)
+            ).FirstOrDefault();
+            if (fall.Lighter.Value == 0)
+                continue;
+            var (least, most) = (fall.Lighter.Value * MedianMargin, fall.Heavier.Value / MedianMargin);
+            var raise = sightings[fall.Heavier.Key].Where(sighting => sighting.Firepower < least).ToList();
+            var lower = sightings[fall.Lighter.Key].Where(sighting => sighting.Firepower > most).ToList();
+            (List<(StageShip Ship, double Firepower)> Ships, double To)[] ways = [(raise, least), (lower, most)];
+            // A ship at the weakest battery of her hull cannot be made weaker, so the other way is tried where one fails.
+            foreach (var (ships, to) in ways.OrderBy(way => way.Ships.DistinctBy(sighting => sighting.Ship.Id).Count()))
+            {
+                var moved = false;
+                foreach (var (ship, firepower) in ships.DistinctBy(sighting => sighting.Ship.Id))
+                    moved |= Reweigh(ship, to / Math.Max(firepower, 1), chapter.Key, firepower);
+                changed |= moved;
+                if (moved)
+                    break;
+            }
+        }
+        return changed;
+    }
+
+    static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return (values[(values.Length - 1) / 2] + values[values.Length / 2]) / 2;
+    }
+
+    /// <summary>Makes a ship again at a share of her might, if that moves her firepower in the chapter that way.</summary>
+    /// <remarks>Near the weakest battery that a hull can carry a small share moves nothing, so it is tried greater.</remarks>
+    bool Reweigh(StageShip ship, double share, int chapter, double firepower)
+    {
+        var made = builds[ship.Id];
+        for (var tries = 0; tries < 4; tries++, share *= share)
+        {
+            var again = made with { Build = FitFor(ship, made.Might(ship) * share) };
+            var (row, _) = again.Row();
+            var now = Firepower.Authored.Of(row, chapter);
+            if (share < 1 ? now >= firepower * 0.97 : now <= firepower * 1.03)
+                continue;
+            (rows[ship.Id], builds[ship.Id]) = (row, again);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>What a ship was made of, to make her again.</summary>
+    sealed record Made(
+        StageShip Ship,
+        Stage Home,
+        (Fit Fit, double Strength) Build,
+        double Toughness,
+        string Name,
+        int Nation,
+        int HullChapter
+    )
+    {
+        /// <summary>The might that her fit and strength come to.</summary>
+        public double Might(StageShip ship) => Build.Strength * Archetype.Worth(ship.Hull, Build.Fit) / ship.Worth;
+
+        public (RoleTemplate Row, double Reached) Row() =>
+            Make(Ship, Home, Build, Toughness, Name, Nation, HullChapter);
     }
 
     /// <param name="toughness">What a friend's hit points are multiplied by; an enemy's are her hull's.</param>
@@ -257,7 +527,9 @@ public sealed class ScriptShips
     )
     {
         var plain = Archetype.PlainBattery(build.Fit, chapter);
-        var wanted = FirepowerOf(Archetype.WeighedBattery(hull, hullChapter, build.Fit, build.Strength, chapter));
+        var wanted =
+            FirepowerOf(Archetype.WeighedBattery(hull, hullChapter, build.Fit, build.Strength, chapter))
+            * HullShare(hull, hullChapter, build.Fit, chapter);
         if (wanted <= 0 || FirepowerOf(plain) <= 0)
             return (plain, 1);
         var best = (
@@ -283,6 +555,29 @@ public sealed class ScriptShips
                 Archetype.Row(0, "", hull, hullChapter, build.Fit, nation: 1, battery: battery),
                 chapter
             );
+    }
+
+    /// <summary>
+    /// What a hull's plain firepower is multiplied by so that it follows her fighting value: the plain batteries of the
+    /// hulls do not grow with the hull, a torpedo boat's torpedoes hitting harder than a gunboat's guns and a destroyer's
+    /// than a battleship's for what each is worth, and a player who reads a heavier type as the greater threat would be
+    /// misled. Ships of the line and carriers only; the others are read otherwise.
+    /// </summary>
+    static double HullShare(Hull hull, int hullChapter, Fit fit, int chapter)
+    {
+        if (!LadderHulls.Contains(hull))
+            return 1;
+        var key = (hull, hullChapter, fit, chapter);
+        if (HullShares.TryGetValue(key, out var share))
+            return share;
+        double PerWorth(Hull of) => PlainFirepower(of) / Archetype.Worth(of, fit);
+        var perWorth = LadderHulls.Select(PerWorth).Order().ToList();
+        var usual = (perWorth[(perWorth.Count - 1) / 2] + perWorth[perWorth.Count / 2]) / 2;
+        var own = PerWorth(hull);
+        return HullShares[key] = own > 0 ? usual / own : 1;
+
+        double PlainFirepower(Hull of) =>
+            Firepower.Authored.Of(Archetype.Row(0, "", of, hullChapter, fit, nation: 1), chapter);
     }
 
     /// <summary>The fit that comes nearest to a might, and the strength that makes up the rest.</summary>

@@ -81,13 +81,20 @@ public sealed partial class Stage
     /// extras make up what those leave, and are far weaker where those are strong.
     /// </summary>
     /// <param name="lineUp">The starting enemies, if not the stage's own.</param>
-    public double ExtraMight(Func<int, double> mightOfScriptShip, IReadOnlyList<StageShip>? lineUp = null)
+    /// <param name="bound">What an extra's might comes to where the battle would have it at the might given.</param>
+    public double ExtraMight(
+        Func<int, double> mightOfScriptShip,
+        IReadOnlyList<StageShip>? lineUp = null,
+        Func<StageShip, double, double>? bound = null
+    )
     {
+        bound ??= (_, might) => might;
         var (budget, low, high) = (Budget, EvenMight / 16, Math.Max(4 * EvenMight, 2));
         for (var halving = 0; halving < 12; halving++)
         {
             var middle = (low + high) / 2;
-            var tooMuch = Force(ship => ship.IsExtra ? middle : mightOfScriptShip(ship.Id), lineUp) > budget;
+            var tooMuch =
+                Force(ship => ship.IsExtra ? bound(ship, middle) : mightOfScriptShip(ship.Id), lineUp) > budget;
             (low, high) = tooMuch ? (low, middle) : (middle, high);
         }
         return low;
