@@ -384,10 +384,15 @@ public sealed class ScriptShips
                     var (lightFirepower, heavyFirepower) = (FirepowerOf(light), FirepowerOf(heavy));
                     if (light.Worth >= heavy.Worth || lightFirepower <= MostOverHeavierFound * heavyFirepower)
                         continue;
-                    var share = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
-                    changed |=
-                        Reweigh(heavy, lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1), chapter, heavyFirepower)
-                        || Reweigh(light, share, chapter, lightFirepower);
+                    var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
+                    var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
+                    // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several,
+                    // and making her weaker would only move the fault to the battles where she is the heavier.
+                    changed |= light.IsExtra
+                        ? Reweigh(light, lowered, chapter, lightFirepower)
+                            || Reweigh(heavy, raised, chapter, heavyFirepower)
+                        : Reweigh(heavy, raised, chapter, heavyFirepower)
+                            || Reweigh(light, lowered, chapter, lightFirepower);
                 }
             }
             if (!changed)
