@@ -39,6 +39,9 @@ public sealed class ScriptShips
 
     const int MostPasses = 8;
 
+    /// <summary>A heavier script ship is made at most so many times as strong, at once, to keep a lighter one in step.</summary>
+    const double MostRaise = 2.5;
+
     /// <summary>A heavier type's middle ship in a chapter hits at least so many times as hard as a lighter type's.</summary>
     const double LeastOfLighterFound = 0.93;
 
@@ -52,6 +55,14 @@ public sealed class ScriptShips
     static readonly Hull[] LadderHulls = [.. Enumerable.Range((int)Hull.Boat, 10).Select(type => (Hull)type)];
 
     static readonly Dictionary<(Hull, int, Fit, int), double> HullShares = [];
+
+    /// <summary>
+    /// How heavy a player reads each type to be, by the compartments that her picture shows: a battlecruiser and a carrier
+    /// weigh alike.
+    /// </summary>
+    static readonly Dictionary<Hull, int> Weights = SourceTable
+        .Read("ships/ship-types.md")
+        .ToDictionary(row => (Hull)row.Whole("ClassID"), row => row.Whole("Bays"));
 
     /// <summary>Destroyers, light and heavy cruisers, battlecruisers and battleships.</summary>
     static readonly Hull[] SurfaceLine =
@@ -192,7 +203,7 @@ public sealed class ScriptShips
                         .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
                         .Where(ship => IsInLine(ship) && grades.ContainsKey(ship.Id))
                         .DistinctBy(ship => ship.Id)
-                        .OrderBy(ship => ship.Worth)
+                        .OrderBy(ship => Weights[ship.Hull])
                         .ToList()
                 )
             )
@@ -210,7 +221,7 @@ public sealed class ScriptShips
                     for (var lighter = heavier - 1; lighter >= 0; lighter--)
                     {
                         var ship = ships[lighter];
-                        if (ship.Worth >= ships[heavier].Worth || FirepowerIn(ship, chapter) <= most)
+                        if (!IsLighter(ship, ships[heavier]) || FirepowerIn(ship, chapter) <= most)
                             continue;
                         var (home, might) = grades[ship.Id];
                         grades[ship.Id] = (home, might * most / FirepowerIn(ship, chapter));
@@ -224,6 +235,8 @@ public sealed class ScriptShips
         double FirepowerIn(StageShip ship, int chapter) =>
             Rescale(grades[ship.Id].Might, grades[ship.Id].Chapter, chapter) * ship.Worth;
     }
+
+    static bool IsLighter(StageShip ship, StageShip than) => Weights[ship.Hull] < Weights[than.Hull];
 
     /// <summary>A ship of the line or a carrier that is no flagship: one whose type tells a player how hard she hits.</summary>
     static bool IsInLine(StageShip ship) => !ship.IsBoss && LadderHulls.Contains(ship.Hull);
@@ -277,15 +290,15 @@ public sealed class ScriptShips
             .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
             .Where(ship => IsInLine(ship) && grades.ContainsKey(ship.Id))
             .DistinctBy(ship => ship.Id)
-            .Select(ship => (ship.Worth, Firepower: MightOfScriptShip(ship.Id) * ship.Worth))
+            .Select(ship => (Ship: ship, Firepower: MightOfScriptShip(ship.Id) * ship.Worth))
             .ToList();
         // An extra hits neither far harder than a heavier script ship beside her nor far softer than a lighter one.
         double Bound(StageShip ship, double might)
         {
             if (!IsInLine(ship))
                 return might;
-            var heavier = inLine.Where(other => other.Worth > ship.Worth).Select(other => other.Firepower);
-            var lighter = inLine.Where(other => other.Worth < ship.Worth).Select(other => other.Firepower);
+            var heavier = inLine.Where(other => IsLighter(ship, other.Ship)).Select(other => other.Firepower);
+            var lighter = inLine.Where(other => IsLighter(other.Ship, ship)).Select(other => other.Firepower);
             var most = heavier.Select(firepower => firepower * MostOverHeavier / ship.Worth).Append(double.MaxValue).Min();
             var least = lighter.Select(firepower => firepower / MostOverHeavier / ship.Worth).Append(0).Max();
             return Math.Max(least, Math.Min(most, might));
@@ -354,7 +367,7 @@ public sealed class ScriptShips
                         .Enemies.Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
                         .Where(ship => IsInLine(ship) && builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward)
                         .DistinctBy(ship => ship.Id)
-                        .OrderBy(ship => ship.Worth)
+                        .OrderBy(ship => Weights[ship.Hull])
                         .ToList()
                 )
             )
@@ -382,13 +395,14 @@ public sealed class ScriptShips
                 {
                     var (light, heavy) = (ships[lighter], ships[heavier]);
                     var (lightFirepower, heavyFirepower) = (FirepowerOf(light), FirepowerOf(heavy));
-                    if (light.Worth >= heavy.Worth || lightFirepower <= MostOverHeavierFound * heavyFirepower)
+                    if (!IsLighter(light, heavy) || lightFirepower <= MostOverHeavierFound * heavyFirepower)
                         continue;
                     var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
                     var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
                     // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several,
-                    // and making her weaker would only move the fault to the battles where she is the heavier.
-                    changed |= light.IsExtra
+                    // and making her weaker would only move the fault to the battles where she is the heavier, unless
+                    // the heavier would have to be made far stronger, in every battle that she is in.
+                    changed |= light.IsExtra || raised > MostRaise
                         ? Reweigh(light, lowered, chapter, lightFirepower)
                             || Reweigh(heavy, raised, chapter, heavyFirepower)
                         : Reweigh(heavy, raised, chapter, heavyFirepower)
