@@ -39,9 +39,6 @@ public sealed class ScriptShips
 
     const int MostPasses = 8;
 
-    /// <summary>A heavier script ship is made at most so many times as strong, at once, to keep a lighter one in step.</summary>
-    const double MostRaise = 2.5;
-
     /// <summary>A heavier type's middle ship in a chapter hits at least so many times as hard as a lighter type's.</summary>
     const double LeastOfLighterFound = 0.93;
 
@@ -77,6 +74,7 @@ public sealed class ScriptShips
     readonly SortedDictionary<int, RoleTemplate> rows = [];
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
     readonly Dictionary<int, Made> builds = [];
+    readonly Dictionary<RoleTemplate, double[]> weighed = new(ReferenceEqualityComparer.Instance);
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
@@ -221,7 +219,8 @@ public sealed class ScriptShips
                     for (var lighter = heavier - 1; lighter >= 0; lighter--)
                     {
                         var ship = ships[lighter];
-                        if (!IsLighter(ship, ships[heavier]) || FirepowerIn(ship, chapter) <= most)
+                        // A little over, as what was just made as weak as allowed reads a rounding above it.
+                        if (!IsLighter(ship, ships[heavier]) || FirepowerIn(ship, chapter) <= most * 1.001)
                             continue;
                         var (home, might) = grades[ship.Id];
                         grades[ship.Id] = (home, might * most / FirepowerIn(ship, chapter));
@@ -388,30 +387,35 @@ public sealed class ScriptShips
         {
             var changed = false;
             foreach (var (chapter, ships) in battles)
+            for (var heavier = ships.Count - 1; heavier > 0; heavier--)
+            for (var lighter = heavier - 1; lighter >= 0; lighter--)
             {
-                double FirepowerOf(StageShip ship) => Firepower.Authored.Of(rows[ship.Id], chapter);
-                for (var heavier = ships.Count - 1; heavier > 0; heavier--)
-                for (var lighter = heavier - 1; lighter >= 0; lighter--)
-                {
-                    var (light, heavy) = (ships[lighter], ships[heavier]);
-                    var (lightFirepower, heavyFirepower) = (FirepowerOf(light), FirepowerOf(heavy));
-                    if (!IsLighter(light, heavy) || lightFirepower <= MostOverHeavierFound * heavyFirepower)
-                        continue;
-                    var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
-                    var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
-                    // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several,
-                    // and making her weaker would only move the fault to the battles where she is the heavier, unless
-                    // the heavier would have to be made far stronger, in every battle that she is in.
-                    changed |= light.IsExtra || raised > MostRaise
-                        ? Reweigh(light, lowered, chapter, lightFirepower)
-                            || Reweigh(heavy, raised, chapter, heavyFirepower)
-                        : Reweigh(heavy, raised, chapter, heavyFirepower)
-                            || Reweigh(light, lowered, chapter, lightFirepower);
-                }
+                var (light, heavy) = (ships[lighter], ships[heavier]);
+                var (lightFirepower, heavyFirepower) = (FirepowerOf(light, chapter), FirepowerOf(heavy, chapter));
+                if (!IsLighter(light, heavy) || lightFirepower <= MostOverHeavierFound * heavyFirepower)
+                    continue;
+                var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
+                var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
+                // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several, and
+                // making her weaker would only move the fault to the battles where she is the heavier.
+                changed |= light.IsExtra
+                    ? Reweigh(light, lowered, chapter, lightFirepower) || Reweigh(heavy, raised, chapter, heavyFirepower)
+                    : Reweigh(heavy, raised, chapter, heavyFirepower) || Reweigh(light, lowered, chapter, lightFirepower);
             }
             if (!changed)
                 break;
         }
+    }
+
+    /// <summary>Her firepower in a battle of the chapter, weighed once for each row that she is given.</summary>
+    double FirepowerOf(StageShip ship, int chapter)
+    {
+        var row = rows[ship.Id];
+        if (!weighed.TryGetValue(row, out var byChapter))
+            weighed[row] = byChapter = [.. Enumerable.Repeat(double.NaN, Growth.LastChapter + 1)];
+        return double.IsNaN(byChapter[chapter])
+            ? byChapter[chapter] = Firepower.Authored.Of(row, chapter)
+            : byChapter[chapter];
     }
 
     /// <summary>
@@ -429,7 +433,7 @@ public sealed class ScriptShips
                 from battle in chapter
                 from ship in battle.Ships
                 where SurfaceLine.Contains(ship.Hull)
-                select (Ship: ship, Firepower: Firepower.Authored.Of(rows[ship.Id], chapter.Key))
+                select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
             ).ToLookup(sighting => sighting.Ship.Hull);
             var medians = SurfaceLine
                 .Where(hull => sightings[hull].Any())
@@ -469,22 +473,29 @@ public sealed class ScriptShips
     }
 
     /// <summary>Makes a ship again at a share of her might, if that moves her firepower in the chapter that way.</summary>
-    /// <remarks>Near the weakest battery that a hull can carry a small share moves nothing, so it is tried greater.</remarks>
+    /// <remarks>
+    /// A battery comes only near the firepower wanted, and near the weakest one that a hull can carry a small share moves
+    /// nothing, so the share is tried greater, a step at a time, until she has come at least half the way.
+    /// </remarks>
     bool Reweigh(StageShip ship, double share, int chapter, double firepower)
     {
         var made = builds[ship.Id];
-        for (var tries = 0; tries < 4; tries++, share *= share)
+        var wanted = firepower * share;
+        var step = share < 1 ? 1 / ReweighStep : ReweighStep;
+        for (var (tries, tried) = (0, share); tries < 6; tries++, tried *= step)
         {
-            var again = made with { Build = FitFor(ship, made.Might(ship) * share) };
+            var again = made with { Build = FitFor(ship, made.Might(ship) * tried) };
             var (row, _) = again.Row();
             var now = Firepower.Authored.Of(row, chapter);
-            if (share < 1 ? now >= firepower * 0.97 : now <= firepower * 1.03)
+            if ((now - firepower) / (wanted - firepower) < 0.5)
                 continue;
             (rows[ship.Id], builds[ship.Id]) = (row, again);
             return true;
         }
         return false;
     }
+
+    const double ReweighStep = 1.4;
 
     /// <summary>What a ship was made of, to make her again.</summary>
     sealed record Made(
