@@ -38,6 +38,7 @@ public sealed class ScriptShips
     const double MostOverHeavierFound = 1.9;
 
     const int MostPasses = 8;
+    const int MostRounds = 30;
 
     /// <summary>A heavier type's middle ship in a chapter hits at least so many times as hard as a lighter type's.</summary>
     const double LeastOfLighterFound = 0.93;
@@ -75,6 +76,12 @@ public sealed class ScriptShips
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
     readonly Dictionary<int, Made> builds = [];
     readonly Dictionary<RoleTemplate, double[]> weighed = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The enemies that endurance battles bring back.</summary>
+    readonly HashSet<int> gauntleted =
+    [
+        .. Stage.All.Where(stage => stage.IsEndurance).SelectMany(stage => stage.Summons(side: 1)).Select(step => step.Action.Ship),
+    ];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
     );
@@ -371,10 +378,11 @@ public sealed class ScriptShips
                 )
             )
             .ToList();
-        for (var round = 0; round < MostPasses; round++)
+        for (var round = 0; round < MostRounds; round++)
         {
             KeepBattlesInStep(battles);
-            if (!KeepChaptersInStep(battles))
+            var raised = KeepFloorsInStep(battles);
+            if (!KeepChaptersInStep(battles) && !raised)
                 break;
         }
         KeepBattlesInStep(battles);
@@ -397,14 +405,49 @@ public sealed class ScriptShips
                 var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
                 var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
                 // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several, and
-                // making her weaker would only move the fault to the battles where she is the heavier.
-                changed |= light.IsExtra
+                // making her weaker would only move the fault to the battles where she is the heavier. But a ship that
+                // an endurance battle brings back is not made stronger first: that battle brings dozens like her.
+                changed |= light.IsExtra || gauntleted.Contains(heavy.Id)
                     ? Reweigh(light, lowered, chapter, lightFirepower) || Reweigh(heavy, raised, chapter, heavyFirepower)
                     : Reweigh(heavy, raised, chapter, heavyFirepower) || Reweigh(light, lowered, chapter, lightFirepower);
             }
             if (!changed)
                 break;
         }
+    }
+
+    /// <summary>
+    /// However poor her aim, each of her weapons hits about once a turn, so a light ship's weakest battery hits harder
+    /// than a heavy ship's, whose old guns the armour of later chapters turns: no ship of the surface line is weaker
+    /// than the weakest of a lighter type in the chapter.
+    /// </summary>
+    /// <returns>Whether any ship was made again.</returns>
+    bool KeepFloorsInStep(List<(int Chapter, List<StageShip> Ships)> battles)
+    {
+        var changed = false;
+        foreach (var chapter in battles.GroupBy(battle => battle.Chapter))
+        {
+            var sightings = (
+                from battle in chapter
+                from ship in battle.Ships
+                where SurfaceLine.Contains(ship.Hull)
+                select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
+            ).ToList();
+            var weakest = sightings
+                .GroupBy(sighting => sighting.Ship.Hull)
+                .ToDictionary(hull => hull.Key, hull => hull.Min(sighting => sighting.Firepower));
+            foreach (var (ship, firepower) in sightings.DistinctBy(sighting => sighting.Ship.Id))
+            {
+                var floor = weakest
+                    .Where(type => Weights[type.Key] < Weights[ship.Hull])
+                    .Select(type => type.Value * MedianMargin)
+                    .Append(0)
+                    .Max();
+                if (firepower < floor * MedianMargin)
+                    changed |= Reweigh(ship, floor / Math.Max(firepower, 1), chapter.Key, firepower);
+            }
+        }
+        return changed;
     }
 
     /// <summary>Her firepower in a battle of the chapter, weighed once for each row that she is given.</summary>
@@ -449,14 +492,16 @@ public sealed class ScriptShips
             if (fall.Lighter.Value == 0)
                 continue;
             var (least, most) = (fall.Lighter.Value * MedianMargin, fall.Heavier.Value / MedianMargin);
-            var raise = sightings[fall.Heavier.Key].Where(sighting => sighting.Firepower < least).ToList();
-            var lower = sightings[fall.Lighter.Key].Where(sighting => sighting.Firepower > most).ToList();
-            (List<(StageShip Ship, double Firepower)> Ships, double To)[] ways = [(raise, least), (lower, most)];
+            (List<(StageShip Ship, double Firepower)> Ships, double To)[] ways =
+            [
+                (Fewest([.. sightings[fall.Heavier.Key]], sighting => sighting.Firepower < least, least), least),
+                (Fewest([.. sightings[fall.Lighter.Key]], sighting => sighting.Firepower > most, most), most),
+            ];
             // A ship at the weakest battery of her hull cannot be made weaker, so the other way is tried where one fails.
-            foreach (var (ships, to) in ways.OrderBy(way => way.Ships.DistinctBy(sighting => sighting.Ship.Id).Count()))
+            foreach (var (ships, to) in ways.OrderBy(way => way.Ships.Count))
             {
                 var moved = false;
-                foreach (var (ship, firepower) in ships.DistinctBy(sighting => sighting.Ship.Id))
+                foreach (var (ship, firepower) in ships)
                     moved |= Reweigh(ship, to / Math.Max(firepower, 1), chapter.Key, firepower);
                 changed |= moved;
                 if (moved)
@@ -464,6 +509,35 @@ public sealed class ScriptShips
             }
         }
         return changed;
+    }
+
+    /// <summary>
+    /// The fewest ships whose sightings, moved to the firepower given, carry the middle of the type over it: those
+    /// nearest it first, and those that endurance battles bring back last, as those battles bring dozens like them.
+    /// </summary>
+    List<(StageShip Ship, double Firepower)> Fewest(
+        List<(StageShip Ship, double Firepower)> sightings,
+        Func<(StageShip Ship, double Firepower), bool> inTheWay,
+        double to
+    )
+    {
+        // A few more than half, as some cannot be moved and others are moved back by the battles that they are in.
+        var wanted = sightings.Count * 6 / 10 + 1 - sightings.Count(sighting => !inTheWay(sighting));
+        List<(StageShip Ship, double Firepower)> fewest = [];
+        foreach (
+            var ship in sightings
+                .Where(inTheWay)
+                .GroupBy(sighting => sighting.Ship.Id)
+                .OrderBy(ship => gauntleted.Contains(ship.Key))
+                .ThenBy(ship => Math.Abs(Math.Log(to / Math.Max(ship.First().Firepower, 1))) / ship.Count())
+        )
+        {
+            if (wanted <= 0)
+                break;
+            fewest.Add(ship.First());
+            wanted -= ship.Count();
+        }
+        return fewest;
     }
 
     static double Median(double[] values)
@@ -481,18 +555,23 @@ public sealed class ScriptShips
     {
         var made = builds[ship.Id];
         var wanted = firepower * share;
-        var step = share < 1 ? 1 / ReweighStep : ReweighStep;
-        for (var (tries, tried) = (0, share); tries < 6; tries++, tried *= step)
+        (RoleTemplate Row, Made Made, double Miss)? best = null;
+        for (var tries = -2; tries < 6; tries++)
         {
-            var again = made with { Build = FitFor(ship, made.Might(ship) * tried) };
+            var again = made with
+            {
+                Build = FitFor(ship, made.Might(ship) * share * Math.Pow(share < 1 ? 1 / ReweighStep : ReweighStep, tries)),
+            };
             var (row, _) = again.Row();
             var now = Firepower.Authored.Of(row, chapter);
-            if ((now - firepower) / (wanted - firepower) < 0.5)
-                continue;
-            (rows[ship.Id], builds[ship.Id]) = (row, again);
-            return true;
+            var miss = Math.Abs(Math.Log(Math.Max(now, 1) / Math.Max(wanted, 1)));
+            if ((now - firepower) / (wanted - firepower) >= 0.5 && (best is null || miss < best.Value.Miss))
+                best = (row, again, miss);
         }
-        return false;
+        if (best is not { } found)
+            return false;
+        (rows[ship.Id], builds[ship.Id]) = (found.Row, found.Made);
+        return true;
     }
 
     const double ReweighStep = 1.4;
