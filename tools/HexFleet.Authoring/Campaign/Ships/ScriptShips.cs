@@ -96,7 +96,6 @@ public sealed class ScriptShips
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
             AddExtras(stage);
-        KeepFirepowerInStep();
         foreach (var stage in Stage.All)
         foreach (var (ship, piece) in stage.Exhibits)
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
