@@ -38,13 +38,16 @@ public sealed class ScriptShips
     const double MostOverHeavierFound = 1.9;
 
     const int MostPasses = 8;
-    const int MostRounds = 30;
+    const int MostRounds = 10;
 
     /// <summary>A heavier type's middle ship in a chapter hits at least so many times as hard as a lighter type's.</summary>
     const double LeastOfLighterFound = 0.93;
 
     /// <summary>How far past the middle ship of the other type a ship in the way is moved.</summary>
     const double MedianMargin = 0.97;
+
+    /// <summary>A ship in the way of a chapter's types is moved at most so far at a time.</summary>
+    const double MostMedianStep = 2;
 
     /// <summary>So many ids in a row are sisters from one yard.</summary>
     const int Sisters = 4;
@@ -96,6 +99,7 @@ public sealed class ScriptShips
             AddScriptShip(ship, [.. appearances[ship.Id]]);
         foreach (var stage in Stage.All)
             AddExtras(stage);
+        KeepFirepowerInStep();
         foreach (var stage in Stage.All)
         foreach (var (ship, piece) in stage.Exhibits)
             FitLastSlot(rows[ship.Id], Armoury.All.First(known => known.Row.ClassID == piece).Row);
@@ -496,12 +500,23 @@ public sealed class ScriptShips
                 (Fewest([.. sightings[fall.Heavier.Key]], sighting => sighting.Firepower < least, least), least),
                 (Fewest([.. sightings[fall.Lighter.Key]], sighting => sighting.Firepower > most, most), most),
             ];
-            // A ship at the weakest battery of her hull cannot be made weaker, so the other way is tried where one fails.
-            foreach (var (ships, to) in ways.OrderBy(way => way.Ships.Count))
+            // The way that moves the ships least, and a little at a time, so that a few strong ships of a lighter type
+            // are not met with dozens of heavier ones made far stronger. A ship at the weakest battery of her hull
+            // cannot be made weaker, so the other way is tried where one fails.
+            foreach (
+                var (ships, to) in ways.OrderBy(way =>
+                    way.Ships.Sum(sighting => Math.Abs(Math.Log(way.To / Math.Max(sighting.Firepower, 1))))
+                )
+            )
             {
                 var moved = false;
                 foreach (var (ship, firepower) in ships)
-                    moved |= Reweigh(ship, to / Math.Max(firepower, 1), chapter.Key, firepower);
+                    moved |= Reweigh(
+                        ship,
+                        Math.Clamp(to / Math.Max(firepower, 1), 1 / MostMedianStep, MostMedianStep),
+                        chapter.Key,
+                        firepower
+                    );
                 changed |= moved;
                 if (moved)
                     break;
@@ -552,6 +567,10 @@ public sealed class ScriptShips
     /// </remarks>
     bool Reweigh(StageShip ship, double share, int chapter, double firepower)
     {
+        // The ships that endurance battles bring back come in dozens, each of whose weapons hits about once a turn
+        // however poor her aim: made stronger, they would make those battles a fleet's grave.
+        if (share > 1 && gauntleted.Contains(ship.Id))
+            return false;
         var made = builds[ship.Id];
         var wanted = firepower * share;
         (RoleTemplate Row, Made Made, double Miss)? best = null;

@@ -44,8 +44,19 @@ public sealed partial class Stage
     /// </summary>
     public double EvenMight => Budget / Force(_ => 1, LighterEnemies);
 
+    /// <summary>
+    /// The most that the allies of an endurance battle are worth together. Its waves bring dozens of ships, each of whose
+    /// weapons hits about once a turn however poor her aim, and the fleet that fights them alone is worn down.
+    /// </summary>
+    const double EnduranceAlliedShare = 2;
+
     public double AlliedMight =>
-        Math.Min(1, AlliedShare * FleetWorth / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth));
+        Math.Min(
+            IsEndurance ? 2 : 1,
+            (IsEndurance ? EnduranceAlliedShare : AlliedShare)
+                * FleetWorth
+                / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth)
+        );
 
     double FleetWorth =>
         Kind == RoomType.Battle
