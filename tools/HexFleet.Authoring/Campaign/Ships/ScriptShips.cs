@@ -79,6 +79,8 @@ public sealed class ScriptShips
     readonly Dictionary<int, (int Chapter, double Might)> grades = [];
     readonly Dictionary<int, Made> builds = [];
     readonly Dictionary<RoleTemplate, double[]> weighed = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(int Ship, bool Up), RoleTemplate> unmoved = [];
+    bool raisingFloors;
 
     /// <summary>The enemies that endurance battles bring back.</summary>
     readonly HashSet<int> gauntleted =
@@ -384,7 +386,9 @@ public sealed class ScriptShips
         for (var round = 0; round < MostRounds; round++)
         {
             KeepBattlesInStep(battles);
+            raisingFloors = true;
             var raised = KeepFloorsInStep(battles);
+            raisingFloors = false;
             if (!KeepChaptersInStep(battles) && !raised)
                 break;
         }
@@ -568,8 +572,12 @@ public sealed class ScriptShips
     bool Reweigh(StageShip ship, double share, int chapter, double firepower)
     {
         // The ships that endurance battles bring back come in dozens, each of whose weapons hits about once a turn
-        // however poor her aim: made stronger, they would make those battles a fleet's grave.
-        if (share > 1 && gauntleted.Contains(ship.Id))
+        // however poor her aim: made stronger than the weakest of a lighter type, they would make those battles a
+        // fleet's grave.
+        if (share > 1 && gauntleted.Contains(ship.Id) && !raisingFloors)
+            return false;
+        // What could not be moved is not tried again until she is made again.
+        if (unmoved.TryGetValue((ship.Id, share > 1), out var tried) && ReferenceEquals(tried, rows[ship.Id]))
             return false;
         var made = builds[ship.Id];
         var wanted = firepower * share;
@@ -587,7 +595,10 @@ public sealed class ScriptShips
                 best = (row, again, miss);
         }
         if (best is not { } found)
+        {
+            unmoved[(ship.Id, share > 1)] = rows[ship.Id];
             return false;
+        }
         (rows[ship.Id], builds[ship.Id]) = (found.Row, found.Made);
         return true;
     }
