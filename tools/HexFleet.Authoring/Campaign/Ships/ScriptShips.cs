@@ -8,7 +8,7 @@ namespace HexFleet.Authoring;
 /// <summary>The rows of every ship that the campaign brings: those that scripts name, each stage's extras, and the cast.</summary>
 public sealed class ScriptShips
 {
-    const double LeastMight = 0.04;
+    const double LeastMight = 0.02;
     const double MostMight = 3;
     const double WardStrength = 1.6;
 
