@@ -393,6 +393,7 @@ public sealed class ScriptShips
                 break;
         }
         KeepBattlesInStep(battles);
+        for (var round = 0; round < MostRounds && KeepChaptersInStep(battles); round++) { }
     }
 
     /// <summary>In each battle, no lighter enemy hits far harder than a heavier one.</summary>
