@@ -394,6 +394,85 @@ public sealed class ScriptShips
         }
         KeepBattlesInStep(battles);
         for (var round = 0; round < MostRounds && KeepChaptersInStep(battles); round++) { }
+        SoftenTheGauntlets(battles);
+    }
+
+    /// <summary>
+    /// The ships that endurance battles bring back come in dozens, and the passes above leave many of them stronger than
+    /// the chapters' types need: each is made weaker, a step at a time, for as long as no chapter's types and none of her
+    /// battles fall further out of step for it.
+    /// </summary>
+    void SoftenTheGauntlets(List<(int Chapter, List<StageShip> Ships)> battles)
+    {
+        var sightings = battles
+            .SelectMany(battle => battle.Ships, (battle, ship) => (Battle: battle, Ship: ship))
+            .ToLookup(sighting => sighting.Ship.Id);
+        var endurance = Stage
+            .All.Where(stage => stage.IsEndurance)
+            .SelectMany(stage => stage.Summons(side: 1), (stage, step) => (Ship: step.Action.Ship, stage.Chapter))
+            .ToLookup(wave => wave.Ship, wave => wave.Chapter);
+        foreach (
+            var ship in gauntleted
+                .Where(builds.ContainsKey)
+                .Select(id => builds[id].Ship)
+                .Where(IsInLine)
+                .OrderByDescending(ship => endurance[ship.Id].Count())
+        )
+        {
+            var seen = sightings[ship.Id].ToList();
+            if (seen.Count == 0)
+                continue;
+            var chapters = seen.Select(sighting => sighting.Battle.Chapter).Distinct().ToList();
+            var chapter = endurance[ship.Id].Min();
+            for (var step = 0; step < MostSofteningSteps; step++)
+            {
+                var (row, made) = (rows[ship.Id], builds[ship.Id]);
+                var before = Faults();
+                if (!Reweigh(ship, 1 / ReweighStep, chapter, FirepowerOf(ship, chapter)))
+                    break;
+                if (Faults() > before)
+                {
+                    (rows[ship.Id], builds[ship.Id]) = (row, made);
+                    break;
+                }
+            }
+
+            int Faults() =>
+                chapters.Sum(of => MedianFalls(battles, of))
+                + seen.Sum(sighting => Overmatches(sighting.Battle.Chapter, sighting.Battle.Ships, ship));
+        }
+    }
+
+    const int MostSofteningSteps = 6;
+
+    /// <summary>The pairs of the surface line whose heavier type's middle ship in the chapter hits under nine tenths as hard as the lighter's.</summary>
+    int MedianFalls(List<(int Chapter, List<StageShip> Ships)> battles, int chapter)
+    {
+        var medians = (
+            from battle in battles
+            where battle.Chapter == chapter
+            from ship in battle.Ships
+            where SurfaceLine.Contains(ship.Hull)
+            group FirepowerOf(ship, chapter) by ship.Hull into type
+            select (Hull: type.Key, Median: Median([.. type]))
+        ).ToList();
+        return (
+            from lighter in medians
+            from heavier in medians
+            where Array.IndexOf(SurfaceLine, lighter.Hull) < Array.IndexOf(SurfaceLine, heavier.Hull)
+            where heavier.Median < LeastOfLighterFound * lighter.Median
+            select 0
+        ).Count();
+    }
+
+    /// <summary>The ships of a battle that hit far harder than her though lighter, or far softer though heavier.</summary>
+    int Overmatches(int chapter, List<StageShip> ships, StageShip ship)
+    {
+        var own = FirepowerOf(ship, chapter);
+        return ships.Count(other =>
+            IsLighter(other, ship) ? FirepowerOf(other, chapter) > MostOverHeavierFound * own
+            : IsLighter(ship, other) && own > MostOverHeavierFound * FirepowerOf(other, chapter)
+        );
     }
 
     /// <summary>In each battle, no lighter enemy hits far harder than a heavier one.</summary>
@@ -583,7 +662,7 @@ public sealed class ScriptShips
         var made = builds[ship.Id];
         var wanted = firepower * share;
         (RoleTemplate Row, Made Made, double Miss)? best = null;
-        for (var tries = -2; tries < 6; tries++)
+        for (var tries = -4; tries < 12; tries++)
         {
             var again = made with
             {
@@ -604,7 +683,7 @@ public sealed class ScriptShips
         return true;
     }
 
-    const double ReweighStep = 1.4;
+    const double ReweighStep = 1.18;
 
     /// <summary>What a ship was made of, to make her again.</summary>
     sealed record Made(
@@ -678,14 +757,14 @@ public sealed class ScriptShips
             let firepower = FirepowerOf(battery)
             where firepower > 0
             let aim = wanted / firepower
-            let kept = Math.Clamp(aim, LeastAim, MostAim)
-            orderby Math.Abs(Math.Log(kept / aim)), Math.Abs(Math.Log(kept)), Math.Abs(spare), Math.Abs(
+            let kept = battery with { Aim = Math.Clamp(aim, LeastAim, MostAim) }
+            // However poor her aim, a weapon hits about once a turn, so her firepower follows her aim only so far: the
+            // battery is chosen by what it comes to at the aim given.
+            let reached = FirepowerOf(kept)
+            orderby Math.Abs(Math.Log(Math.Max(reached, 1) / wanted)), Math.Abs(Math.Log(kept.Aim)), Math.Abs(spare), Math.Abs(
                 weaponsChapter - plain.WeaponsChapter
             )
-            select battery with
-            {
-                Aim = kept,
-            }
+            select kept
         ).First();
         return (best, FirepowerOf(best) / wanted);
 
