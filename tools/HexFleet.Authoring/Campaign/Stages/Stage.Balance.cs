@@ -48,11 +48,11 @@ public sealed partial class Stage
     /// The most that the allies of an endurance battle are worth together. Its waves bring dozens of ships, each of whose
     /// weapons hits about once a turn however poor her aim, and the fleet that fights them alone is worn down.
     /// </summary>
-    const double EnduranceAlliedShare = 5;
+    const double EnduranceAlliedShare = 2;
 
     public double AlliedMight =>
         Math.Min(
-            IsEndurance ? 3 : 1,
+            IsEndurance ? 2 : 1,
             (IsEndurance ? EnduranceAlliedShare : AlliedShare)
                 * FleetWorth
                 / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth)
