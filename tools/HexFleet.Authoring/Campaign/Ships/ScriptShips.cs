@@ -85,7 +85,10 @@ public sealed class ScriptShips
     /// <summary>The enemies that endurance battles bring back.</summary>
     readonly HashSet<int> gauntleted =
     [
-        .. Stage.All.Where(stage => stage.IsEndurance).SelectMany(stage => stage.Summons(side: 1)).Select(step => step.Action.Ship),
+        .. Stage
+            .All.Where(stage => stage.IsEndurance)
+            .SelectMany(stage => stage.Summons(side: 1))
+            .Select(step => step.Action.Ship),
     ];
     readonly ShipNamer namer = new(
         StoryBook.Current.ShipNames.Values.Concat(OwnableShips.All.Select(ship => ship.Row.Name))
@@ -310,7 +313,10 @@ public sealed class ScriptShips
                 return might;
             var heavier = inLine.Where(other => IsLighter(ship, other.Ship)).Select(other => other.Firepower);
             var lighter = inLine.Where(other => IsLighter(other.Ship, ship)).Select(other => other.Firepower);
-            var most = heavier.Select(firepower => firepower * MostOverHeavier / ship.Worth).Append(double.MaxValue).Min();
+            var most = heavier
+                .Select(firepower => firepower * MostOverHeavier / ship.Worth)
+                .Append(double.MaxValue)
+                .Min();
             var least = lighter.Select(firepower => firepower / MostOverHeavier / ship.Worth).Append(0).Max();
             return Math.Max(least, Math.Min(most, might));
         }
@@ -319,11 +325,7 @@ public sealed class ScriptShips
         // made stronger than a ship may be.
         if (stage.LighterEnemies is { } lighter)
         {
-            var lighterMight = Math.Clamp(
-                stage.ExtraMight(MightOfScriptShip, lighter, Bound),
-                LeastMight,
-                MostMight
-            );
+            var lighterMight = Math.Clamp(stage.ExtraMight(MightOfScriptShip, lighter, Bound), LeastMight, MostMight);
             might = Math.Min(might, lighterMight * ExtrasWorth(lighter) / ExtrasWorth(stage.Enemies));
         }
         // The battle's force is in their number and their guns; their hit points are their hulls'.
@@ -376,7 +378,9 @@ public sealed class ScriptShips
                     stage.Chapter,
                     Ships: stage
                         .Enemies.Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
-                        .Where(ship => IsInLine(ship) && builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward)
+                        .Where(ship =>
+                            IsInLine(ship) && builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward
+                        )
                         .DistinctBy(ship => ship.Id)
                         .OrderBy(ship => Weights[ship.Hull])
                         .ToList()
@@ -395,6 +399,94 @@ public sealed class ScriptShips
         KeepBattlesInStep(battles);
         for (var round = 0; round < MostRounds && KeepChaptersInStep(battles); round++) { }
         SoftenTheGauntlets(battles);
+        MendOvermatchedBattles(battles);
+    }
+
+    /// <summary>
+    /// The chapters' types are kept in step last, which can leave a battle where a lighter ship hits far harder than a
+    /// heavier one. Each such battle's worst pair is mended, the lighter made weaker or else the heavier stronger, where
+    /// that leaves fewer faults over every battle and chapter that the ship moved is in.
+    /// </summary>
+    void MendOvermatchedBattles(List<(int Chapter, List<StageShip> Ships)> battles)
+    {
+        var sightings = battles
+            .SelectMany(battle => battle.Ships, (battle, ship) => (Battle: battle, Ship: ship))
+            .ToLookup(sighting => sighting.Ship.Id);
+        for (var round = 0; round < MostRounds; round++)
+        {
+            var mended = false;
+            foreach (var battle in battles)
+            {
+                if (WorstPair(battle) is not { } pair)
+                    continue;
+                var chapter = battle.Chapter;
+                var heavyFirepower = Math.Max(pair.HeavyFirepower, 1);
+                // Every lighter ship that hits far harder than the heavier one is made weaker together, or the heavier
+                // one is made stronger, as far as her battery allows, over them all.
+                var over = battle
+                    .Ships.Where(ship =>
+                        IsLighter(ship, pair.Heavy)
+                        && FirepowerOf(ship, chapter) > MostOverHeavierFound * heavyFirepower
+                    )
+                    .ToList();
+                var hardest = over.Max(ship => FirepowerOf(ship, chapter));
+                List<List<(StageShip Ship, double Share)>> ways =
+                [
+                    [
+                        .. over.Select(ship =>
+                            (ship, MostOverHeavierFound * heavyFirepower / FirepowerOf(ship, chapter))
+                        ),
+                    ],
+                    .. Enumerable
+                        .Range(0, 4)
+                        .Select(step => new List<(StageShip, double)>
+                        {
+                            (pair.Heavy, hardest / MostOverHeavierFound / heavyFirepower * Math.Pow(ReweighStep, step)),
+                        }),
+                ];
+                foreach (var way in ways)
+                {
+                    var moved = way.Select(step => step.Ship).ToList();
+                    var kept = moved.Select(ship => (rows[ship.Id], builds[ship.Id])).ToList();
+                    var before = Faults(moved);
+                    var any = false;
+                    foreach (var (ship, share) in way)
+                        any |= Reweigh(ship, share, chapter, FirepowerOf(ship, chapter));
+                    if (any && Faults(moved) < before)
+                    {
+                        mended = true;
+                        break;
+                    }
+                    foreach (var (ship, (row, made)) in moved.Zip(kept))
+                        (rows[ship.Id], builds[ship.Id]) = (row, made);
+                }
+            }
+            if (!mended)
+                break;
+        }
+
+        int Faults(List<StageShip> ships)
+        {
+            var seen = ships.SelectMany(ship => sightings[ship.Id]).Select(sighting => sighting.Battle).ToList();
+            return seen.Select(battle => battle.Chapter).Distinct().Sum(of => MedianFalls(battles, of))
+                + seen.DistinctBy(battle => battle.Ships).Count(battle => WorstPair(battle) is not null);
+        }
+    }
+
+    /// <summary>The pair of a battle whose lighter ship hits hardest over the heavier, where she hits far harder.</summary>
+    (StageShip Light, StageShip Heavy, double LightFirepower, double HeavyFirepower)? WorstPair(
+        (int Chapter, List<StageShip> Ships) battle
+    )
+    {
+        var worst = (
+            from light in battle.Ships
+            from heavy in battle.Ships
+            where IsLighter(light, heavy)
+            let pair = (light, heavy, FirepowerOf(light, battle.Chapter), FirepowerOf(heavy, battle.Chapter))
+            orderby pair.Item3 / Math.Max(pair.Item4, 1) descending
+            select pair
+        ).FirstOrDefault();
+        return worst.light is not null && worst.Item3 > MostOverHeavierFound * Math.Max(worst.Item4, 1) ? worst : null;
     }
 
     /// <summary>
@@ -470,8 +562,9 @@ public sealed class ScriptShips
     {
         var own = FirepowerOf(ship, chapter);
         return ships.Count(other =>
-            IsLighter(other, ship) ? FirepowerOf(other, chapter) > MostOverHeavierFound * own
-            : IsLighter(ship, other) && own > MostOverHeavierFound * FirepowerOf(other, chapter)
+            IsLighter(other, ship)
+                ? FirepowerOf(other, chapter) > MostOverHeavierFound * own
+                : IsLighter(ship, other) && own > MostOverHeavierFound * FirepowerOf(other, chapter)
         );
     }
 
@@ -482,22 +575,25 @@ public sealed class ScriptShips
         {
             var changed = false;
             foreach (var (chapter, ships) in battles)
-            for (var heavier = ships.Count - 1; heavier > 0; heavier--)
-            for (var lighter = heavier - 1; lighter >= 0; lighter--)
-            {
-                var (light, heavy) = (ships[lighter], ships[heavier]);
-                var (lightFirepower, heavyFirepower) = (FirepowerOf(light, chapter), FirepowerOf(heavy, chapter));
-                if (!IsLighter(light, heavy) || lightFirepower <= MostOverHeavierFound * heavyFirepower)
-                    continue;
-                var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
-                var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
-                // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several, and
-                // making her weaker would only move the fault to the battles where she is the heavier. But a ship that
-                // an endurance battle brings back is not made stronger first: that battle brings dozens like her.
-                changed |= light.IsExtra || gauntleted.Contains(heavy.Id)
-                    ? Reweigh(light, lowered, chapter, lightFirepower) || Reweigh(heavy, raised, chapter, heavyFirepower)
-                    : Reweigh(heavy, raised, chapter, heavyFirepower) || Reweigh(light, lowered, chapter, lightFirepower);
-            }
+                for (var heavier = ships.Count - 1; heavier > 0; heavier--)
+                for (var lighter = heavier - 1; lighter >= 0; lighter--)
+                {
+                    var (light, heavy) = (ships[lighter], ships[heavier]);
+                    var (lightFirepower, heavyFirepower) = (FirepowerOf(light, chapter), FirepowerOf(heavy, chapter));
+                    if (!IsLighter(light, heavy) || lightFirepower <= MostOverHeavierFound * heavyFirepower)
+                        continue;
+                    var lowered = MostOverHeavierFound * Math.Max(heavyFirepower, 1) / lightFirepower;
+                    var raised = lightFirepower / MostOverHeavierFound / Math.Max(heavyFirepower, 1);
+                    // A stage's own ship is in that battle alone, so she is made weaker; a script ship is in several, and
+                    // making her weaker would only move the fault to the battles where she is the heavier. But a ship that
+                    // an endurance battle brings back is not made stronger first: that battle brings dozens like her.
+                    changed |=
+                        light.IsExtra || gauntleted.Contains(heavy.Id)
+                            ? Reweigh(light, lowered, chapter, lightFirepower)
+                                || Reweigh(heavy, raised, chapter, heavyFirepower)
+                            : Reweigh(heavy, raised, chapter, heavyFirepower)
+                                || Reweigh(light, lowered, chapter, lightFirepower);
+                }
             if (!changed)
                 break;
         }
@@ -522,7 +618,10 @@ public sealed class ScriptShips
             ).ToList();
             var weakest = sightings
                 .GroupBy(sighting => sighting.Ship.Hull)
-                .ToDictionary(hull => hull.Key, hull => hull.Min(sighting => sighting.Firepower));
+                .ToDictionary(
+                    hull => hull.Key,
+                    hull => hull.Select(sighting => sighting.Firepower).Order().ElementAt(hull.Count() / 4)
+                );
             foreach (var (ship, firepower) in sightings.DistinctBy(sighting => sighting.Ship.Id))
             {
                 var floor = weakest
@@ -567,7 +666,10 @@ public sealed class ScriptShips
             ).ToLookup(sighting => sighting.Ship.Hull);
             var medians = SurfaceLine
                 .Where(hull => sightings[hull].Any())
-                .ToDictionary(hull => hull, hull => Median([.. sightings[hull].Select(sighting => sighting.Firepower)]));
+                .ToDictionary(
+                    hull => hull,
+                    hull => Median([.. sightings[hull].Select(sighting => sighting.Firepower)])
+                );
             var fall = (
                 from lighter in medians
                 from heavier in medians
@@ -666,7 +768,10 @@ public sealed class ScriptShips
         {
             var again = made with
             {
-                Build = FitFor(ship, made.Might(ship) * share * Math.Pow(share < 1 ? 1 / ReweighStep : ReweighStep, tries)),
+                Build = FitFor(
+                    ship,
+                    made.Might(ship) * share * Math.Pow(share < 1 ? 1 / ReweighStep : ReweighStep, tries)
+                ),
             };
             var (row, _) = again.Row();
             var now = Firepower.Authored.Of(row, chapter);
@@ -757,13 +862,16 @@ public sealed class ScriptShips
             let firepower = FirepowerOf(battery)
             where firepower > 0
             let aim = wanted / firepower
-            let kept = battery with { Aim = Math.Clamp(aim, LeastAim, MostAim) }
+            let kept = battery with
+            {
+                Aim = Math.Clamp(aim, LeastAim, MostAim),
+            }
             // However poor her aim, a weapon hits about once a turn, so her firepower follows her aim only so far: the
             // battery is chosen by what it comes to at the aim given.
             let reached = FirepowerOf(kept)
-            orderby Math.Abs(Math.Log(Math.Max(reached, 1) / wanted)), Math.Abs(Math.Log(kept.Aim)), Math.Abs(spare), Math.Abs(
-                weaponsChapter - plain.WeaponsChapter
-            )
+            orderby Math.Abs(Math.Log(Math.Max(reached, 1) / wanted)), Math.Abs(Math.Log(kept.Aim)), Math.Abs(
+                spare
+            ), Math.Abs(weaponsChapter - plain.WeaponsChapter)
             select kept
         ).First();
         return (best, FirepowerOf(best) / wanted);

@@ -37,7 +37,21 @@ public sealed partial class Stage
         if ((ListedHulls("enemies") ?? (drill == null ? null : [])) is { } listed)
             return (WithFlagship(LineUp(named, listed, firstNumber: 1)), null);
         var count = ExtrasWanted(named.Count);
-        var (drawn, heavier) = (DrawHulls(count, heaviest: null), DrawHulls(count, HeaviestOf(IsEndurance ? named : [.. named, .. Summons(side: 1).Select(step => step.Action.Ship).Where(ScriptHulls.IsScriptShip)])));
+        var (drawn, heavier) = (
+            DrawHulls(count, heaviest: null),
+            DrawHulls(
+                count,
+                HeaviestOf(
+                    IsEndurance
+                        ? named
+                        :
+                        [
+                            .. named,
+                            .. Summons(side: 1).Select(step => step.Action.Ship).Where(ScriptHulls.IsScriptShip),
+                        ]
+                )
+            )
+        );
         return drawn.SequenceEqual(heavier)
             ? (WithFlagship(LineUp(named, drawn, firstNumber: 1)), null)
             : (
