@@ -602,7 +602,7 @@ public sealed class ScriptShips
     /// <summary>
     /// However poor her aim, each of her weapons hits about once a turn, so a light ship's weakest battery hits harder
     /// than a heavy ship's, whose old guns the armour of later chapters turns: no ship of the surface line is weaker
-    /// than the weakest of a lighter type in the chapter.
+    /// than the floor of a lighter type in the chapter.
     /// </summary>
     /// <returns>Whether any ship was made again.</returns>
     bool KeepFloorsInStep(List<(int Chapter, List<StageShip> Ships)> battles)
@@ -616,11 +616,22 @@ public sealed class ScriptShips
                 where SurfaceLine.Contains(ship.Hull)
                 select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
             ).ToList();
+            // The floor of a type is where the most of its weakest ships stand, those that endurance battles bring back by
+            // the dozen where it has any: a quarter of the way up them, so that a few weaker ones do not leave the middle
+            // of a heavier type under the middle of a lighter one, and a few strong ones do not lift it.
             var weakest = sightings
                 .GroupBy(sighting => sighting.Ship.Hull)
                 .ToDictionary(
                     hull => hull.Key,
-                    hull => hull.Select(sighting => sighting.Firepower).Order().ElementAt(hull.Count() / 4)
+                    hull =>
+                    {
+                        var brought = hull.Where(sighting => gauntleted.Contains(sighting.Ship.Id)).ToList();
+                        var floor = (brought.Count > 0 ? brought : hull.ToList())
+                            .Select(sighting => sighting.Firepower)
+                            .Order()
+                            .ToList();
+                        return floor[floor.Count / 4];
+                    }
                 );
             foreach (var (ship, firepower) in sightings.DistinctBy(sighting => sighting.Ship.Id))
             {
