@@ -537,6 +537,12 @@ public sealed class ScriptShips
 
     const int MostSofteningSteps = 6;
 
+    /// <summary>
+    /// A ship stands at least at this share of a lighter type's floor: so much under it as still keeps the middle of
+    /// her type over nine tenths of the lighter's, as a battery comes only in steps and the next one up may be far above.
+    /// </summary>
+    const double LeastOfFloor = 0.91;
+
     /// <summary>The pairs of the surface line whose heavier type's middle ship in the chapter hits under nine tenths as hard as the lighter's.</summary>
     int MedianFalls(List<(int Chapter, List<StageShip> Ships)> battles, int chapter)
     {
@@ -616,31 +622,24 @@ public sealed class ScriptShips
                 where SurfaceLine.Contains(ship.Hull)
                 select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
             ).ToList();
-            // The floor of a type is where the most of its weakest ships stand, those that endurance battles bring back by
-            // the dozen where it has any: a quarter of the way up them, so that a few weaker ones do not leave the middle
-            // of a heavier type under the middle of a lighter one, and a few strong ones do not lift it.
+            // The floor of a type is where the most of the ships that endurance battles bring back by the dozen stand, a
+            // quarter of the way up them, so that a few weaker ones do not leave the middle of a heavier type under the
+            // middle of a lighter one. A type that they do not bring has no floor: its ships can be moved every way.
             var weakest = sightings
+                .Where(sighting => gauntleted.Contains(sighting.Ship.Id))
                 .GroupBy(sighting => sighting.Ship.Hull)
                 .ToDictionary(
                     hull => hull.Key,
-                    hull =>
-                    {
-                        var brought = hull.Where(sighting => gauntleted.Contains(sighting.Ship.Id)).ToList();
-                        var floor = (brought.Count > 0 ? brought : hull.ToList())
-                            .Select(sighting => sighting.Firepower)
-                            .Order()
-                            .ToList();
-                        return floor[floor.Count / 4];
-                    }
+                    hull => hull.Select(sighting => sighting.Firepower).Order().ElementAt(hull.Count() / 4)
                 );
             foreach (var (ship, firepower) in sightings.DistinctBy(sighting => sighting.Ship.Id))
             {
                 var floor = weakest
                     .Where(type => Weights[type.Key] < Weights[ship.Hull])
-                    .Select(type => type.Value * MedianMargin)
+                    .Select(type => type.Value * LeastOfFloor)
                     .Append(0)
                     .Max();
-                if (firepower < floor * MedianMargin)
+                if (firepower < floor)
                     changed |= Reweigh(ship, floor / Math.Max(firepower, 1), chapter.Key, firepower);
             }
         }
