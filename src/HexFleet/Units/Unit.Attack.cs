@@ -71,6 +71,14 @@ partial class Unit
         }
     }
 
+    /// <summary>She carries a weapon, repairs aside, that could fire now: one with the ammunition it needs, or one needing none.</summary>
+    public bool CanStillFire => Armament.Any(weapon => ReasonNotToFire(weapon) is null);
+
+    /// <summary>She was armed and can no longer fire: her magazine is spent.</summary>
+    public bool HasFiredHerLast => Armament.Any() && !CanStillFire;
+
+    IEnumerable<EquipMent> Armament => Role.myEquipMents.Values.Where(weapon => weapon.IsWeapon && !weapon.Repairs);
+
     bool IsReadyToAim(EquipMent weapon)
     {
         if (HasLeft || !weapon.IsWeapon)

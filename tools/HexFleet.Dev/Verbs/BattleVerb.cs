@@ -43,6 +43,12 @@ sealed class BattleVerb : IVerb
             Console.WriteLine(
                 $"side {side.Key}: {side.Count()} ships, {side.Count(result.Grid.DestoryUnits.Contains)} sunk"
             );
+        // What is still afloat tells why a battle that ran out of rounds never ended.
+        foreach (var unit in result.Grid.AllUnits.Where(unit => !result.Grid.DestoryUnits.Contains(unit)))
+            Console.WriteLine(
+                $"afloat: side {unit.CommanderNumber} {unit.Role.Id} {unit.Role.TypeName} "
+                    + $"hp={unit.Role.Hp}/{unit.Role.MaxHp} ammo={unit.Role.RemainderAmmo}/{unit.Role.Ammo}"
+            );
         foreach (var error in result.Errors.Distinct())
             Console.WriteLine($"error: {error}");
         Console.WriteLine(result);

@@ -77,7 +77,7 @@ sealed class StagesVerb : IVerb
             $"stages={stages.Count} winnable={winnable} stalemates={stalemates} errors={errors.Count} "
                 + $"runs={runs.Count} won={runs.Count(report => report.IsWin)} starting_fleet_wins={gatesPassed.Count} "
                 + string.Create(CultureInfo.InvariantCulture, $"closing_lost={closingLost:F1} ")
-                + $"won_before_waves={unfought}"
+                + $"won_before_waves={unfought} fired_their_last={runs.Count(report => report.FiredItsLast)}"
         );
         return stages.Count > 0
             && winnable == stages.Count
@@ -92,7 +92,7 @@ sealed class StagesVerb : IVerb
         var met = stage is { IsEndurance: true }
             ? $" met={string.Join(',', runs.Select(run => run.EnemiesMet))} of {SurelyMet(stage)}"
             : "";
-        return $"{runs.Key}{(stage?.IsClosing == true ? " closing" : "")}: {string.Join(' ', runs.Select(run => $"{run.Outcome}/{run.Rounds}"))} "
+        return $"{runs.Key}{(stage?.IsClosing == true ? " closing" : "")}: {string.Join(' ', runs.Select(run => $"{run.Outcome}{(run.FiredItsLast ? "(dry)" : "")}/{run.Rounds}"))} "
             + $"damage={runs.Average(run => run.Damage) * 100:F0}% ammo={runs.Average(run => run.AmmoSpent) * 100:F0}%{met} "
             + $"achievements={string.Join(',', runs.SelectMany(run => run.Goals).Distinct())}";
     }

@@ -14,6 +14,9 @@ public sealed record StageResult(
     TextCount Texts
 )
 {
+    /// <summary>The fleet was left when its ships afloat could no longer fire, which is also a loss.</summary>
+    public bool FiredItsLast { get; init; }
+
     public override string ToString() =>
         $"result={Outcome.ToString().ToLowerInvariant()} rounds={Rounds} errors={Errors.Count} speed={Speed:F0} {Texts}";
 }

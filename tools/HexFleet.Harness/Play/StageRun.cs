@@ -52,7 +52,11 @@ public sealed class StageRun(HeadlessGame game)
         // A pointer resting on the map is hit-tested every frame, which costs more than the battle itself.
         InputQueue.RemovePointer();
         var (began, gameBegan) = (Stopwatch.GetTimestamp(), game.Host.Elapsed);
-        while (!grid.IsOver && grid.RoundNum <= RoundLimit && PlayRound(grid)) { }
+        while (!grid.IsOver && grid.RoundNum <= RoundLimit && !HasFiredItsLast(grid) && PlayRound(grid)) { }
+        // A player whose ships can no longer fire has nothing left to do there, and leaves.
+        var firedItsLast = !grid.IsOver && HasFiredItsLast(grid);
+        if (firedItsLast)
+            game.Taps(CellGrid.FleeCause);
         SkipStories();
 
         var speed = (game.Host.Elapsed - gameBegan) / Stopwatch.GetElapsedTime(began);
@@ -70,7 +74,17 @@ public sealed class StageRun(HeadlessGame game)
             grid,
             speed,
             TextCount.Of(ToastMidMsg.Instance)
-        );
+        )
+        {
+            FiredItsLast = firedItsLast,
+        };
+    }
+
+    /// <summary>Some of the fleet's ships afloat have spent their magazines, and none of them can fire any more.</summary>
+    public static bool HasFiredItsLast(CellGrid grid)
+    {
+        var afloat = grid.Units.FindAll(unit => unit is { CommanderNumber: CellGrid.PlayerSide, HasLeft: false });
+        return afloat.Exists(unit => unit.HasFiredHerLast) && !afloat.Exists(unit => unit.CanStillFire);
     }
 
     /// <inheritdoc cref="Staging.SkipStories"/>

@@ -19,6 +19,7 @@ public sealed record Trial(int Stage, int Seed, bool StartingFleet = false)
             Damage = 1 - (double)fleet.Sum(unit => unit.Hp) / fleet.Sum(unit => unit.MaxHp),
             AmmoSpent = 1 - (double)fleet.Sum(unit => unit.AmmoCount) / fleet.Sum(unit => unit.Role.Ammo),
             EnemiesMet = result.Grid.AllUnits.Count(unit => unit.CommanderNumber == CellGrid.EnemySide),
+            FiredItsLast = result.FiredItsLast,
             Goals = [.. game.Player.completedAchievement],
         };
     }

@@ -13,6 +13,9 @@ public sealed record TrialReport(Trial Trial, StageOutcome Outcome, int Rounds, 
     /// <summary>How many enemy ships came into the battle, those that its script brought included.</summary>
     public int EnemiesMet { get; init; }
 
+    /// <inheritdoc cref="StageResult.FiredItsLast"/>
+    public bool FiredItsLast { get; init; }
+
     /// <summary>The battle's achievements that were earned.</summary>
     public List<int> Goals { get; init; } = [];
 

@@ -3,6 +3,7 @@ using HexFleet.Battle.Hud.Spoils;
 using HexFleet.Battle.Registry;
 using HexFleet.Game.Account;
 using HexFleet.Game.Tables.Campaign;
+using HexFleet.Harness;
 using HexFleet.Screens.Port.Chapters;
 using HexFleet.Screens.Port.Sortie;
 using HexFleet.Shell.Settings;
@@ -11,7 +12,10 @@ namespace HexFleet.Dev;
 
 partial class Admiral
 {
-    /// <summary>Automatic play can circle for ever; he flees from a battle that has not ended by this round.</summary>
+    /// <summary>
+    /// Automatic play can circle for ever; he flees from a battle that has not ended by this round, or sooner once his
+    /// ships can no longer fire.
+    /// </summary>
     const int Patience = 60;
 
     bool HasEntryFor(RoomTemplate drill) =>
@@ -53,7 +57,7 @@ partial class Admiral
         // The account's ships that sailed; they may have set out scratched.
         var fleets = isDrill ? [] : Player.GetEnterCombatRoles();
         double hp = fleets.Sum(ship => ship.Hp);
-        game.ReadOnUntil(() => battle.IsOver || battle.RoundNum > Patience);
+        game.ReadOnUntil(() => battle.IsOver || battle.RoundNum > Patience || StageRun.HasFiredItsLast(battle));
         if (!battle.IsOver)
             game.Taps("逃跑");
         game.ReadOnUntil(game.Gui.IsOpen<VictorySpoilsGui>);
