@@ -56,7 +56,7 @@ public sealed class StageRun(HeadlessGame game)
         // A player whose ships can no longer fire has nothing left to do there, and leaves.
         var firedItsLast = !grid.IsOver && HasFiredItsLast(grid);
         if (firedItsLast)
-            game.Taps(CellGrid.FleeCause);
+            Leave(grid);
         SkipStories();
 
         var speed = (game.Host.Elapsed - gameBegan) / Stopwatch.GetElapsedTime(began);
@@ -78,6 +78,20 @@ public sealed class StageRun(HeadlessGame game)
         {
             FiredItsLast = firedItsLast,
         };
+    }
+
+    /// <summary>Taps the escape button until the battle ends: a tap can land while a banner or a shot holds the screen.</summary>
+    public void Leave(CellGrid grid)
+    {
+        const int MostTaps = 60;
+        for (var tap = 0; tap < MostTaps && !grid.IsOver; tap++)
+        {
+            SkipStories();
+            game.Taps(CellGrid.FleeCause);
+            game.RunSeconds(1);
+        }
+        if (!grid.IsOver)
+            throw new InvalidOperationException($"The battle was not left. {game.Describe()}");
     }
 
     /// <summary>Some of the fleet's ships afloat have spent their magazines, and none of them can fire any more.</summary>

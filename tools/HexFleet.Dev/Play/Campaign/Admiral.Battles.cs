@@ -59,7 +59,7 @@ partial class Admiral
         double hp = fleets.Sum(ship => ship.Hp);
         game.ReadOnUntil(() => battle.IsOver || battle.RoundNum > Patience || StageRun.HasFiredItsLast(battle));
         if (!battle.IsOver)
-            game.Taps("逃跑");
+            new StageRun(game).Leave(battle);
         game.ReadOnUntil(game.Gui.IsOpen<VictorySpoilsGui>);
         // A drill sails lent ships, whole at the start, as their bars show at its end.
         var lent = battle.AllUnits.FindAll(unit => unit is { CommanderNumber: CellGrid.PlayerSide, MapOrder: > 0 });
