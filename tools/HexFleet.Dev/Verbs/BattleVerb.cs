@@ -15,10 +15,11 @@ sealed class BattleVerb : IVerb
 {
     public string Name => "battle";
     public string Usage =>
-        "STAGE [--seed N] [--strike] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR [--text-frames]]]  "
+        "STAGE [--seed N] [--strike] [--window [--mode manual|halfauto|auto] [--sprites] [--flee] [--shots DIR [--text-frames]] [--by-hand MINUTES]]  "
         + "play one stage in automatic mode with its chapter's reference fleet; --strike first calls the stage's shore "
         + "battery down on the thickest of the enemy in view; --window plays it with the mouse in the real window, under "
-        + "xvfb-run, and calls the strike where the stage has one; --text-frames also keeps every frame of the first three "
+        + "xvfb-run, and calls the strike where the stage has one, or with --by-hand opens it and leaves the mouse to a "
+        + "person for that many minutes; --text-frames also keeps every frame of the first three "
         + "rounds with floating texts up, and tells what a text covers. Both tell how many of the ships' floating texts "
         + "there were and how many of those of ships in view were never drawn for their time (texts=N unseen=K)";
 
@@ -96,6 +97,12 @@ sealed class BattleVerb : IVerb
             var player = new WindowPlayer(host);
             WindowVerb.LogIn(player);
             var battle = new WindowBattle(player, shots, arguments.Has("--text-frames"));
+            if (arguments.Has("--by-hand"))
+            {
+                var outcome = battle.Hold(stage, TimeSpan.FromMinutes(arguments.Number("--by-hand", 20)));
+                Console.WriteLine($"won={outcome?.ToString() ?? "undecided"} errors={host.Errors}");
+                return host.Errors == 0;
+            }
             var won = battle.Play(stage, mode, model: !arguments.Has("--sprites"), flee: arguments.Has("--flee"));
             Console.WriteLine($"won={won} clicks={player.Clicks} errors={host.Errors} {battle.Texts}");
             return host.Errors == 0;

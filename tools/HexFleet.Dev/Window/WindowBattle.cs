@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HexFleet.Battle;
 using HexFleet.Battle.Cells;
 using HexFleet.Battle.Hud;
@@ -47,6 +48,21 @@ sealed class WindowBattle(WindowPlayer player, string? shotFolder, bool textFram
         Staging.Muster(stage);
         Staging.Request(stage);
         return Fight(mode, flee);
+    }
+
+    /// <summary>Opens the stage as <see cref="Play"/> does, and leaves it to whoever sits at the window, until it ends or the time is up.</summary>
+    /// <returns>Whether the battle was won, or none when the time ran out first.</returns>
+    public bool? Hold(int stage, TimeSpan limit)
+    {
+        ChooseMode(PlayMode.Manual, model: true);
+        BattleStageD.Instance.GetSupportRole(stage)?.ForEach(Global.Player.AddCompletedEvent);
+        Staging.Muster(stage);
+        Staging.Request(stage);
+        player.Expect("the battle opens", () => CombatInfoManager.getInstance().CurCombat is { GameStage: not null });
+        var began = Stopwatch.GetTimestamp();
+        while (!Grid.IsOver && Stopwatch.GetElapsedTime(began) < limit)
+            player.RunFrames(1);
+        return Grid.IsOver ? Grid.WinTheGame : null;
     }
 
     /// <summary>The settings that a battle reads as it opens: the play mode, and ship models or sprites.</summary>
