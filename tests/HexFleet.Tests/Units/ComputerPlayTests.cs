@@ -118,7 +118,9 @@ public sealed class ComputerPlayTests
     [InlineData(int.MaxValue, false)]
     public void The_workbench_leaves_a_battle_once_its_fleet_can_no_longer_fire(int ammo, bool leaves)
     {
-        using var game = TestGame.InBattle(new([(Gunboat, 0, 0), (Barge, 0, 2)], [(Barge, 9, 0)]) { Mode = PlayMode.Auto });
+        using var game = TestGame.InBattle(
+            new([(Gunboat, 0, 0), (Barge, 0, 2)], [(Barge, 9, 0)]) { Mode = PlayMode.Auto }
+        );
         game.Ours[0].AmmoCount = ammo;
         var result = new StageRun(game) { RoundLimit = 3 }.PlayOut(game.Grid);
         Assert.Equal(
