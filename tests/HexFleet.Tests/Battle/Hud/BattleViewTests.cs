@@ -292,13 +292,15 @@ public sealed class BattleViewTests
         RoundChangeGui.ShowRoundChange(2, CellGrid.EnemySide);
         Assert.True(banner.Band!.Value.Overlaps(under));
         Assert.Empty(ToastMidMsg.Instance.OnScreen());
-        var shown = WatchTexts(
+        var watch = WatchAllTexts(
             game,
             grid,
             [(0, () => middle.ShowText("炮击578", TextTone.Harm)), (0, () => other.ShowText("扫射192", TextTone.Harm))]
         );
-        // The text it came over shows again once it has gone, before the ship's next.
-        Assert.Equal(["扫射192", "炮击192", "炮击578"], shown.Select(text => text.Text).Order(StringComparer.Ordinal));
+        var shown = watch.Shown;
+        // The text it came over shows again once it has gone, before the ship's next. The ship beside her may have
+        // no room left for hers, which is then told with her name.
+        Assert.Equal(["扫射192"], TextsOf(watch, other));
         Assert.Equal(["炮击192", "炮击578"], shown.Where(text => text.Ship == middle.Node).Select(text => text.Text));
 
         // A text that a pan of the map carries under the banner waits there.
