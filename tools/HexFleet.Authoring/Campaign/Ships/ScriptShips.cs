@@ -544,24 +544,42 @@ public sealed class ScriptShips
     const double LeastOfFloor = 0.91;
 
     /// <summary>The pairs of the surface line whose heavier type's middle ship in the chapter hits under nine tenths as hard as the lighter's.</summary>
-    int MedianFalls(List<(int Chapter, List<StageShip> Ships)> battles, int chapter)
-    {
-        var medians = (
-            from battle in battles
-            where battle.Chapter == chapter
+    int MedianFalls(List<(int Chapter, List<StageShip> Ships)> battles, int chapter) =>
+        Falls(
+                Medians(
+                    SurfaceSightings(battles.Where(battle => battle.Chapter == chapter), chapter)
+                        .ToLookup(sighting => sighting.Ship.Hull)
+                )
+            )
+            .Count();
+
+    /// <summary>Every sighting of a ship of the surface line in the chapter's battles, with her firepower there.</summary>
+    List<(StageShip Ship, double Firepower)> SurfaceSightings(
+        IEnumerable<(int Chapter, List<StageShip> Ships)> battles,
+        int chapter
+    ) =>
+        [
+            .. from battle in battles
             from ship in battle.Ships
             where SurfaceLine.Contains(ship.Hull)
-            group FirepowerOf(ship, chapter) by ship.Hull into type
-            select (Hull: type.Key, Median: Median([.. type]))
-        ).ToList();
-        return (
-            from lighter in medians
-            from heavier in medians
-            where Array.IndexOf(SurfaceLine, lighter.Hull) < Array.IndexOf(SurfaceLine, heavier.Hull)
-            where heavier.Median < LeastOfLighterFound * lighter.Median
-            select 0
-        ).Count();
-    }
+            select (ship, FirepowerOf(ship, chapter)),
+        ];
+
+    /// <summary>The middle firepower of each type of the surface line that was sighted, lightest type first.</summary>
+    static Dictionary<Hull, double> Medians(ILookup<Hull, (StageShip Ship, double Firepower)> sightings) =>
+        SurfaceLine
+            .Where(hull => sightings[hull].Any())
+            .ToDictionary(hull => hull, hull => Median([.. sightings[hull].Select(sighting => sighting.Firepower)]));
+
+    /// <summary>The pairs of types whose heavier one's middle ship hits under nine tenths as hard as the lighter's.</summary>
+    static IEnumerable<(KeyValuePair<Hull, double> Lighter, KeyValuePair<Hull, double> Heavier)> Falls(
+        Dictionary<Hull, double> medians
+    ) =>
+        from lighter in medians
+        from heavier in medians
+        where Array.IndexOf(SurfaceLine, lighter.Key) < Array.IndexOf(SurfaceLine, heavier.Key)
+        where heavier.Value < LeastOfLighterFound * lighter.Value
+        select (lighter, heavier);
 
     /// <summary>The ships of a battle that hit far harder than her though lighter, or far softer though heavier.</summary>
     int Overmatches(int chapter, List<StageShip> ships, StageShip ship)
@@ -616,12 +634,7 @@ public sealed class ScriptShips
         var changed = false;
         foreach (var chapter in battles.GroupBy(battle => battle.Chapter))
         {
-            var sightings = (
-                from battle in chapter
-                from ship in battle.Ships
-                where SurfaceLine.Contains(ship.Hull)
-                select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
-            ).ToList();
+            var sightings = SurfaceSightings(chapter, chapter.Key);
             // The floor of a type is where the most of the ships that endurance battles bring back by the dozen stand, a
             // quarter of the way up them, so that a few weaker ones do not leave the middle of a heavier type under the
             // middle of a lighter one. A type that they do not bring has no floor: its ships can be moved every way.
@@ -668,26 +681,10 @@ public sealed class ScriptShips
         var changed = false;
         foreach (var chapter in battles.GroupBy(battle => battle.Chapter))
         {
-            var sightings = (
-                from battle in chapter
-                from ship in battle.Ships
-                where SurfaceLine.Contains(ship.Hull)
-                select (Ship: ship, Firepower: FirepowerOf(ship, chapter.Key))
-            ).ToLookup(sighting => sighting.Ship.Hull);
-            var medians = SurfaceLine
-                .Where(hull => sightings[hull].Any())
-                .ToDictionary(
-                    hull => hull,
-                    hull => Median([.. sightings[hull].Select(sighting => sighting.Firepower)])
-                );
-            var fall = (
-                from lighter in medians
-                from heavier in medians
-                where Array.IndexOf(SurfaceLine, lighter.Key) < Array.IndexOf(SurfaceLine, heavier.Key)
-                where heavier.Value < LeastOfLighterFound * lighter.Value
-                orderby heavier.Value / lighter.Value
-                select (Lighter: lighter, Heavier: heavier)
-            ).FirstOrDefault();
+            var sightings = SurfaceSightings(chapter, chapter.Key).ToLookup(sighting => sighting.Ship.Hull);
+            var fall = Falls(Medians(sightings))
+                .OrderBy(pair => pair.Heavier.Value / pair.Lighter.Value)
+                .FirstOrDefault();
             if (fall.Lighter.Value == 0)
                 continue;
             var (least, most) = (fall.Lighter.Value * MedianMargin, fall.Heavier.Value / MedianMargin);
