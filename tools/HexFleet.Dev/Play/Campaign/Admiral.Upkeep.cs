@@ -26,7 +26,7 @@ partial class Admiral
         {
             if (errands == MostErrands)
                 throw new InvalidOperationException($"There is no way to come by item {item}.");
-            Log.Waits++;
+            Log.Wait(sea.Chapter, item);
             CallAtPort(() => Earn(item, sea.Chapter));
         }
         if (mends)

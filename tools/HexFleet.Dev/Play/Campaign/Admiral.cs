@@ -77,7 +77,7 @@ public sealed partial class Admiral(HeadlessGame game, bool usesRoutes = true)
         TryNewDrills();
         if (shipyard.RefitShortOf(chapter) is { } item && BestDrillFor(item) is { } drill)
         {
-            Log.Waits++;
+            Log.Wait(chapter, item);
             PlayDrill(drill);
             shipyard.Refit(chapter);
         }

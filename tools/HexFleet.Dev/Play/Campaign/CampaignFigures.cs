@@ -95,7 +95,28 @@ public sealed class CampaignFigures(Logbook log)
         string.Create(
             CultureInfo.InvariantCulture,
             $"first_try_loss_rate={FirstTryLossRate:F1} damage_rise={DamageRise:F2} closing_damage={ClosingDamage:F1} "
-                + $"cover_max={CoverMax:F2} waits={log.Waits}"
+                + $"cover_max={CoverMax:F2} waits={log.Waits} waits_for={WaitsFor}"
+        );
+
+    /// <summary>
+    /// The waits by what they were for and in which chapter, as <c>fuel:0,2,5,...</c>, so that the short stock can be told.
+    /// </summary>
+    string WaitsFor =>
+        string.Join(
+            ';',
+            log.WaitsFor.Select(wait => wait.Item)
+                .Distinct()
+                .Order()
+                .Select(item =>
+                    (Resources.FirstOrDefault(resource => resource.Item == item).Heading ?? item.ToString())
+                    + ":"
+                    + string.Join(
+                        ',',
+                        Enumerable
+                            .Range(1, Growth.LastChapter)
+                            .Select(chapter => log.WaitsFor.Count(wait => wait == (chapter, item)))
+                    )
+                )
         );
 
     double MeanDamage(Func<int, bool> chapters)

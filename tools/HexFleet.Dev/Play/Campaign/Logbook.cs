@@ -9,7 +9,12 @@ public sealed class Logbook
     public int Days { get; set; }
 
     /// <summary>The times that he could not pay for what he wanted next, and went to earn it first.</summary>
-    public int Waits { get; set; }
+    public int Waits => WaitsFor.Count;
+
+    /// <summary>Each wait, by the chapter that he was in and the item that he went to earn.</summary>
+    public List<(int Chapter, int Item)> WaitsFor { get; } = [];
+
+    public void Wait(int chapter, int item) => WaitsFor.Add((chapter, item));
 
     public Ledger Ledger { get; } = new();
 
