@@ -206,19 +206,9 @@ public sealed class ScriptShips
     /// </summary>
     void KeepTypesInStep()
     {
-        var battles = Stage
-            .All.Where(stage => stage.Kind == RoomType.Battle)
-            .Select(stage =>
-                (
-                    stage.Chapter,
-                    Ships: stage
-                        .Enemies.Where(ship => !ship.IsExtra)
-                        .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
-                        .Where(ship => IsInLine(ship) && grades.ContainsKey(ship.Id))
-                        .DistinctBy(ship => ship.Id)
-                        .OrderBy(ship => Weights[ship.Hull])
-                        .ToList()
-                )
+        var battles = LineBattles(
+                stage => stage.Enemies.Where(ship => !ship.IsExtra),
+                ship => grades.ContainsKey(ship.Id)
             )
             .Where(battle => battle.Ships.Count > 1)
             .ToList();
@@ -253,6 +243,28 @@ public sealed class ScriptShips
     static bool IsLighter(StageShip ship, StageShip than) => Weights[ship.Hull] < Weights[than.Hull];
 
     /// <summary>A ship of the line or a carrier that is no flagship: one whose type tells a player how hard she hits.</summary>
+    /// <summary>
+    /// Each chapter battle with the ships of its line that a player meets there, the stage's own that <paramref name="own"/>
+    /// gives and those that its script brings, such as <paramref name="keeps"/> takes, lightest first.
+    /// </summary>
+    static IEnumerable<(int Chapter, List<StageShip> Ships)> LineBattles(
+        Func<Stage, IEnumerable<StageShip>> own,
+        Func<StageShip, bool> keeps
+    ) =>
+        Stage
+            .All.Where(stage => stage.Kind == RoomType.Battle)
+            .Select(stage =>
+                (
+                    stage.Chapter,
+                    Ships: own(stage)
+                        .Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
+                        .Where(ship => IsInLine(ship) && keeps(ship))
+                        .DistinctBy(ship => ship.Id)
+                        .OrderBy(ship => Weights[ship.Hull])
+                        .ToList()
+                )
+            );
+
     static bool IsInLine(StageShip ship) => !ship.IsBoss && LadderHulls.Contains(ship.Hull);
 
     /// <summary>
@@ -371,20 +383,9 @@ public sealed class ScriptShips
     /// </summary>
     void KeepFirepowerInStep()
     {
-        var battles = Stage
-            .All.Where(stage => stage.Kind == RoomType.Battle)
-            .Select(stage =>
-                (
-                    stage.Chapter,
-                    Ships: stage
-                        .Enemies.Concat(stage.Summons(side: 1).Select(step => ScriptHulls.Of(step.Action.Ship)))
-                        .Where(ship =>
-                            IsInLine(ship) && builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward
-                        )
-                        .DistinctBy(ship => ship.Id)
-                        .OrderBy(ship => Weights[ship.Hull])
-                        .ToList()
-                )
+        var battles = LineBattles(
+                stage => stage.Enemies,
+                ship => builds.ContainsKey(ship.Id) && builds[ship.Id].Build.Fit != Fit.Ward
             )
             .ToList();
         for (var round = 0; round < MostRounds; round++)
