@@ -50,9 +50,12 @@ public sealed partial class Stage
     /// </summary>
     const double EnduranceAlliedShare = 2;
 
+    /// <summary>So that they can come to that share, an endurance battle's allies may be made up to so many times as mighty.</summary>
+    const double MostEnduranceAllyMight = 2;
+
     public double AlliedMight =>
         Math.Min(
-            IsEndurance ? 2 : 1,
+            IsEndurance ? MostEnduranceAllyMight : 1,
             (IsEndurance ? EnduranceAlliedShare : AlliedShare)
                 * FleetWorth
                 / Summons(side: 0).Sum(step => ScriptHulls.Of(step.Action.Ship).Worth)

@@ -9,12 +9,14 @@ public sealed class Logbook
     public int Days { get; set; }
 
     /// <summary>The times that he could not pay for what he wanted next, and went to earn it first.</summary>
-    public int Waits => WaitsFor.Count;
+    public int Waits => waits.Count;
 
     /// <summary>Each wait, by the chapter that he was in and the item that he went to earn.</summary>
-    public List<(int Chapter, int Item)> WaitsFor { get; } = [];
+    public IReadOnlyList<(int Chapter, int Item)> WaitsFor => waits;
 
-    public void Wait(int chapter, int item) => WaitsFor.Add((chapter, item));
+    readonly List<(int Chapter, int Item)> waits = [];
+
+    public void Wait(int chapter, int item) => waits.Add((chapter, item));
 
     public Ledger Ledger { get; } = new();
 
