@@ -242,7 +242,6 @@ public sealed class ScriptShips
 
     static bool IsLighter(StageShip ship, StageShip than) => Weights[ship.Hull] < Weights[than.Hull];
 
-    /// <summary>A ship of the line or a carrier that is no flagship: one whose type tells a player how hard she hits.</summary>
     /// <summary>
     /// Each chapter battle with the ships of its line that a player meets there, the stage's own that <paramref name="own"/>
     /// gives and those that its script brings, such as <paramref name="keeps"/> takes, lightest first.
@@ -265,6 +264,7 @@ public sealed class ScriptShips
                 )
             );
 
+    /// <summary>A ship of the line or a carrier that is no flagship: one whose type tells a player how hard she hits.</summary>
     static bool IsInLine(StageShip ship) => !ship.IsBoss && LadderHulls.Contains(ship.Hull);
 
     /// <summary>
